@@ -1,0 +1,33 @@
+using System.Reflection;
+using Kelvane.Data;
+
+namespace Kelvane.KDStruct;
+
+/// <summary>
+/// A row of a table. Its public fields are the table's columns, so their order is part of the file format.
+/// An integer called Name or Desc is a text id. A record of an absent id keeps zeros and null strings.
+/// </summary>
+public abstract class TableRecord : IKDStruct
+{
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, FieldInfo[]> columnsByType = new();
+
+    /// <summary>The fields of a record class in the order of their declaration.</summary>
+    public static FieldInfo[] ColumnsOf(Type type) =>
+        columnsByType.GetOrAdd(type, static type => [.. type.GetFields().OrderBy(field => field.MetadataToken)]);
+
+    public void Init(Row row)
+    {
+        var columns = ColumnsOf(GetType());
+        for (var i = 0; i < columns.Length; i++)
+        {
+            var column = columns[i];
+            var cell = row.GetField(i) ?? throw new InvalidDataException($"No column for {GetType().Name}.{column.Name}.");
+            column.SetValue(this, Type.GetTypeCode(column.FieldType) switch
+            {
+                TypeCode.Int32 => (object)cell.GetInt(),
+                TypeCode.Single => cell.GetFloat(),
+                _ => cell.GetString(),
+            });
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Kelvane.KDStruct;
+
+/// <summary>A planet and its range of sections.</summary>
+public sealed class region : TableRecord
+{
+    public int ID, Name;
+    public string Desc = null!, IconPath = null!;
+    public int SectionStart, SctionEnd;
+}
