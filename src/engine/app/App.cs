@@ -1,0 +1,39 @@
+namespace Kelvane.Engine;
+
+/// <summary>The running game: launches it on a host and fixes the order of a frame.</summary>
+public static class App
+{
+    public static IHost Host { get; private set; } = null!;
+
+    /// <summary>Starts the engine and, if one is named, loads and wakes the first scene.</summary>
+    public static void Launch(IHost host, Catalog catalog, string? firstScene = null)
+    {
+        Host = host;
+        Resources.Catalog = catalog;
+        Rng.Seed(host.Seed);
+        if (firstScene is not null)
+            World.ReplaceScene(firstScene);
+    }
+
+    /// <summary>Plays one frame, a sixtieth of a second.</summary>
+    public static void Step()
+    {
+        Clock.Advance();
+        Input.BeginFrame();
+        LifeCycle.StartNew();
+
+        while (Clock.TakeFixedStep())
+        {
+            LifeCycle.Run(Phase.FixedUpdate);
+        }
+
+        LifeCycle.Run(Phase.Update);
+        DelayedCalls.Step();
+        Routine.StepAll();
+        LifeCycle.Run(Phase.LateUpdate);
+        World.EndFrame();
+    }
+
+    /// <summary>Writes what the cameras see now into a draw list.</summary>
+    public static void Draw(DrawList list) => Painter.Paint(list);
+}

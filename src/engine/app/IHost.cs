@@ -1,0 +1,35 @@
+namespace Kelvane.Engine;
+
+/// <summary>Everything that the engine asks of the machine: a window's worth on the desktop, a script's worth in tests.</summary>
+public interface IHost
+{
+    /// <summary>The screen that the game sees, whatever the size of the window.</summary>
+    (int Width, int Height) ScreenSize { get; }
+
+    /// <summary>What the content build made.</summary>
+    string ContentFolder { get; }
+
+    /// <summary>Saves and the log.</summary>
+    string DataFolder { get; }
+
+    /// <summary>Downloaded files, which may be thrown away.</summary>
+    string CacheFolder { get; }
+
+    /// <summary>Seeds every random source of a launch.</summary>
+    int Seed { get; }
+
+    DateTimeOffset Now { get; }
+
+    /// <summary>The user's language as a culture name, such as "en-GB" or "zh-CN".</summary>
+    string SystemLanguage { get; }
+
+    void Write(LogLevel level, string message);
+
+    /// <summary>Fills the screen with a movie of the content folder and returns when it has ended.</summary>
+    void PlayMovie(string fileName);
+
+    void OpenLink(string url);
+
+    /// <summary>Ends the program after this frame.</summary>
+    void Quit();
+}

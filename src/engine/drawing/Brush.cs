@@ -1,0 +1,31 @@
+namespace Kelvane.Engine;
+
+/// <summary>What a <see cref="Drawable"/> draws with: takes shapes in its own space and adds them to the frame.</summary>
+/// <param name="Transform">From the space of the shapes to screen units from the top left.</param>
+/// <param name="WorldTransform">The same from the world.</param>
+public readonly record struct Brush(DrawList List, Matrix3x2 Transform, Matrix3x2 WorldTransform, Rect Clip, float Alpha)
+{
+    /// <summary>The renderer's pixels to a unit of the shapes' height.</summary>
+    public float PixelsPerUnit => new Vector2(Transform.M21, Transform.M22).Length() * List.PixelsPerUnit;
+
+    /// <summary>A brush for shapes given in the world.</summary>
+    public Brush InWorld() => this with { Transform = WorldTransform };
+
+    /// <summary>A brush whose shapes first go through another transform.</summary>
+    public Brush Through(Matrix3x2 local) => this with { Transform = local * Transform };
+
+    /// <summary>Fills a rectangle (y up) with a region of a texture (y down), or with plain colour.</summary>
+    public void Quad(Texture? texture, Rect shape, Rect region, Colour colour) => Quad(
+        texture,
+        new(new(shape.Min.X, shape.Max.Y), colour, region.Min),
+        new(shape.Max, colour, new(region.Max.X, region.Min.Y)),
+        new(new(shape.Max.X, shape.Min.Y), colour, region.Max),
+        new(shape.Min, colour, new(region.Min.X, region.Max.Y)));
+
+    /// <summary>Any four corners, in order round the shape. Giving the last one twice makes a triangle.</summary>
+    public void Quad(Texture? texture, Vertex a, Vertex b, Vertex c, Vertex d) =>
+        List.AddQuad(texture, Clip, Place(a), Place(b), Place(c), Place(d));
+
+    Vertex Place(Vertex vertex) =>
+        new(Vector2.Transform(vertex.Position, Transform), vertex.Colour.WithAlpha(vertex.Colour.A * Alpha), vertex.TexturePoint);
+}

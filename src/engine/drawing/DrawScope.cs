@@ -1,0 +1,13 @@
+namespace Kelvane.Engine;
+
+/// <summary>How an object is shown, as handed down the tree.</summary>
+/// <param name="Canvas">The camera of the canvas that the object is in; null in the world.</param>
+/// <param name="Clip">The part of the world outside which nothing shows; null for no limit.</param>
+public record struct DrawScope(Camera? Canvas, int Order, float Alpha, Rect? Clip);
+
+/// <summary>A component that changes how its object and all below it are shown.</summary>
+public interface IDrawScope
+{
+    /// <summary>Narrows the scope, or returns false to hide the subtree. It is asked even when disabled.</summary>
+    bool Enter(ref DrawScope scope);
+}

@@ -1,0 +1,22 @@
+namespace Kelvane.Engine;
+
+/// <summary>Shows a picture in the world, with its pivot on the owner.</summary>
+public sealed class SpriteRenderer : Drawable
+{
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Draws the picture's white twin in its place.</summary>
+    public bool Flash { get; set; }
+
+    /// <summary>The picture's size in world units, before the owner's scale.</summary>
+    public Vector2 Size => (Sprite?.Size ?? default) / Sprite.UnitsPerWorldUnit;
+
+    protected internal override void Draw(in Brush brush)
+    {
+        if (Sprite is null)
+            return;
+        var shown = Flash ? Sprite.WhiteTwin ?? Sprite : Sprite;
+        var shape = new Rect(shown.Bounds.Min / Sprite.UnitsPerWorldUnit, shown.Bounds.Max / Sprite.UnitsPerWorldUnit);
+        brush.Quad(shown.Texture, shape, shown.Region, Colour);
+    }
+}

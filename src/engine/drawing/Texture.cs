@@ -1,0 +1,14 @@
+namespace Kelvane.Engine;
+
+/// <summary>Pixels for the renderer, which asks for them when it first draws with them and again when they have changed.</summary>
+public abstract class Texture(int width, int height)
+{
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+
+    /// <summary>Goes up each time the pixels change.</summary>
+    public int Version { get; protected set; }
+
+    /// <summary>Rows of RGBA bytes from the top, with straight alpha.</summary>
+    public abstract ReadOnlyMemory<byte> ReadPixels();
+}

@@ -1,0 +1,21 @@
+namespace Kelvane;
+
+/// <summary>The way into the game, for the desktop program and for the tools that drive it.</summary>
+public static class KelvaneGame
+{
+    public const string Title = "Kelvane";
+
+    /// <summary>Every scene and template of the game.</summary>
+    public static Catalog Catalog { get; } = Catalog.Of(typeof(KelvaneGame).Assembly);
+
+    public static void Launch(IHost host) => App.Launch(host, Catalog, SceneNames.Start);
+}
+
+public static class SceneNames
+{
+    /// <summary>What lives for the whole run: the controller, the cameras and every page.</summary>
+    public const string Start = "start";
+
+    /// <summary>The town and the level being played; loaded afresh after each level.</summary>
+    public const string Game = "game";
+}

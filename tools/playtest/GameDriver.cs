@@ -1,0 +1,102 @@
+namespace Kelvane.Playtest;
+
+/// <summary>How a driven game is launched. With no save folder it gets a temporary one, which goes with the driver.</summary>
+public sealed record LaunchOptions(string? SaveFolder = null, int Seed = 1, int Width = 1080, int Height = 1920)
+{
+    /// <summary>Starts something other than the game, such as a bare engine.</summary>
+    public Action<IHost> Launch { get; init; } = KelvaneGame.Launch;
+}
+
+/// <summary>Plays the real game on a virtual clock, as fast as it will go. Any fault stops it with an exception.</summary>
+public sealed partial class GameDriver : IDisposable
+{
+    const float PatienceSeconds = 120;
+
+    readonly LaunchOptions options;
+
+    public GameDriver(LaunchOptions? options = null)
+    {
+        this.options = options ?? new();
+        SaveFolder = this.options.SaveFolder ?? Directory.CreateTempSubdirectory("kelvane-").FullName;
+        Directory.CreateDirectory(SaveFolder);
+        Relaunch();
+    }
+
+    public string SaveFolder { get; }
+
+    public HeadlessHost Host { get; private set; } = null!;
+
+    /// <summary>Drops the running game without warning, as a killed process would, and launches again on the same save.</summary>
+    public void Relaunch(TimeSpan later = default)
+    {
+        var now = Host?.Now;
+        HeadlessHost.ResetProcess();
+        Host = new() { DataFolder = SaveFolder, Seed = options.Seed, ScreenSize = (options.Width, options.Height) };
+        Host.LaunchTime = (now ?? Host.LaunchTime) + later;
+        options.Launch(Host);
+        ThrowOnFault();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            App.Step();
+            ThrowOnFault();
+        }
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Round(seconds * Clock.FramesPerSecond));
+
+    /// <summary>Runs until a condition holds, and fails if it has not within the time.</summary>
+    public void Until(
+        Func<bool> condition,
+        float seconds = PatienceSeconds,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames >= seconds * Clock.FramesPerSecond)
+                throw new PlaytestException($"still not true after {seconds} s: {what}");
+            Step();
+        }
+    }
+
+    // The pointer, in screen units from the top left. Each of these plays one frame.
+    public void Press(float x, float y) => Play(new(InputKind.PointerDown, new(x, y)));
+
+    public void Move(float x, float y) => Play(new(InputKind.PointerMove, new(x, y)));
+
+    public void Release() => Play(new(InputKind.PointerUp, Engine.Screen.FlipY(Input.PointerPosition)));
+
+    /// <summary>Presses and lets go within one frame; the game sees the release in the next.</summary>
+    public void Tap(float x, float y) => Play(new(InputKind.PointerDown, new(x, y)), new(InputKind.PointerUp, new(x, y)));
+
+    public void PressKey(Key key) => Play(new(InputKind.KeyDown, Key: key), new(InputKind.KeyUp, Key: key));
+
+    public void Type(string text) => Play(new(InputKind.Text, Text: text));
+
+    public void ThrowOnFault()
+    {
+        if (Host.Faults.Count == 0)
+            return;
+        var faults = string.Join('\n', Host.Faults.Distinct());
+        Host.Faults.Clear();
+        throw new PlaytestException(faults);
+    }
+
+    public void Dispose()
+    {
+        if (options.SaveFolder is null && Directory.Exists(SaveFolder))
+            Directory.Delete(SaveFolder, recursive: true);
+        ThrowOnFault();
+    }
+
+    void Play(InputEvent first, InputEvent? second = null)
+    {
+        Input.Post(first);
+        if (second is { } next)
+            Input.Post(next);
+        Step();
+    }
+}
