@@ -1,0 +1,12 @@
+namespace Kelvane.Engine;
+
+/// <summary>A sound in memory: 16-bit samples, mono or interleaved stereo, at <see cref="Mixer.SampleRate"/>.</summary>
+public sealed class AudioClip(short[] samples, int channels)
+{
+    public ReadOnlySpan<short> Samples => samples;
+    public int Channels => channels;
+    public int Frames { get; } = samples.Length / channels;
+
+    /// <summary>In seconds, at pitch 1.</summary>
+    public double Length => (double)Frames / Mixer.SampleRate;
+}

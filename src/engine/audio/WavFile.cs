@@ -1,0 +1,47 @@
+using System.Runtime.InteropServices;
+
+namespace Kelvane.Engine;
+
+/// <summary>Reads and writes the one kind of WAV file that the content holds: 16-bit PCM at the mixer's rate.</summary>
+public static class WavFile
+{
+    const int HeaderSize = 44;
+    const int ChannelsOffset = 22;
+
+    /// <exception cref="InvalidDataException">The file is of another kind, or is cut short.</exception>
+    public static AudioClip Read(ReadOnlySpan<byte> file)
+    {
+        var channels = file.Length > HeaderSize ? file[ChannelsOffset] : 0;
+        if (channels is not (1 or 2) || !file.StartsWith(Header(channels, file.Length - HeaderSize)))
+            throw new InvalidDataException($"Not a whole 16-bit WAV file at {Mixer.SampleRate} Hz.");
+        return new AudioClip(MemoryMarshal.Cast<byte, short>(file[HeaderSize..]).ToArray(), channels);
+    }
+
+    public static byte[] Write(AudioClip clip)
+    {
+        var data = MemoryMarshal.AsBytes(clip.Samples);
+        return [.. Header(clip.Channels, data.Length), .. data];
+    }
+
+    static byte[] Header(int channels, int dataSize)
+    {
+        const int formatSize = 16;
+        const short pcm = 1, bitsPerSample = 16;
+        var frameSize = channels * sizeof(short);
+        var header = new byte[HeaderSize];
+        using var writer = new BinaryWriter(new MemoryStream(header));
+        writer.Write("RIFF"u8);
+        writer.Write(HeaderSize - 8 + dataSize);
+        writer.Write("WAVEfmt "u8);
+        writer.Write(formatSize);
+        writer.Write(pcm);
+        writer.Write((short)channels);
+        writer.Write(Mixer.SampleRate);
+        writer.Write(Mixer.SampleRate * frameSize);
+        writer.Write((short)frameSize);
+        writer.Write(bitsPerSample);
+        writer.Write("data"u8);
+        writer.Write(dataSize);
+        return header;
+    }
+}
