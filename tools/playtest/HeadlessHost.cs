@@ -15,6 +15,9 @@ public sealed class HeadlessHost : IHost
     public DateTimeOffset LaunchTime { get; set; } = new DateTime(2030, 6, 1, 9, 0, 0, DateTimeKind.Local);
     public DateTimeOffset Now => LaunchTime.AddSeconds(Clock.PreciseRealTime);
 
+    /// <summary>Set by a test that wants to listen.</summary>
+    public Mixer? Mixer { get; set; }
+
     public List<(LogLevel Level, string Message)> Lines { get; } = [];
     public List<string> MoviesPlayed { get; } = [];
     public List<string> LinksOpened { get; } = [];

@@ -23,6 +23,9 @@ public interface IHost
     /// <summary>The user's language as a culture name, such as "en-GB" or "zh-CN".</summary>
     string SystemLanguage { get; }
 
+    /// <summary>What the speakers play, or null where there are none.</summary>
+    Mixer? Mixer { get; }
+
     void Write(LogLevel level, string message);
 
     /// <summary>Fills the screen with a movie of the content folder and returns when it has ended.</summary>

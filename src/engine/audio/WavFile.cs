@@ -8,6 +8,9 @@ public static class WavFile
     const int HeaderSize = 44;
     const int ChannelsOffset = 22;
 
+    /// <summary>The file in the content folder that holds the clip of a resource path.</summary>
+    public static string NameOf(string path) => ResourcePath.Normalise(path) + ".wav";
+
     /// <exception cref="InvalidDataException">The file is of another kind, or is cut short.</exception>
     public static AudioClip Read(ReadOnlySpan<byte> file)
     {
