@@ -1,1 +1,46 @@
-return 0;
+using Kelvane.Content;
+
+var workspace = Workspace.Find();
+try
+{
+    return args switch
+    {
+        ["build"] => Build(),
+        ["sheet", var output, .. var prefixes] => Sheet(output, prefixes is [] ? [""] : prefixes),
+        _ => Fail("Usage: content build | content sheet OUT.png [PREFIX...]"),
+    };
+}
+catch (Exception exception)
+{
+    return Fail(ContentException.Describe(exception).Distinct());
+}
+
+int Build()
+{
+    var report = ContentBuild.Run(workspace, ContentBuild.Steps);
+    if (report.Redone.Length > 0)
+        Console.WriteLine($"Content: {report.Redone.Length} redone.");
+    return report.Faults is [] ? 0 : Fail(report.Faults);
+}
+
+int Sheet(string output, string[] prefixes)
+{
+    var library = new ArtLibrary(workspace);
+    var pictures = prefixes
+        .SelectMany(prefix => library.All.Where(picture => picture.Path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)))
+        .Distinct()
+        .ToList();
+    if (pictures is [])
+        return Fail("No picture's path starts so.");
+
+    ContactSheet.Save(pictures, workspace["content/fonts/Play-Bold.ttf"], output);
+    Console.WriteLine($"{output}: {pictures.Count} pictures.");
+    return 0;
+}
+
+static int Fail(params IEnumerable<string> lines)
+{
+    foreach (var line in lines)
+        Console.Error.WriteLine(line);
+    return 1;
+}
