@@ -3,6 +3,5 @@ namespace Kelvane;
 /// <summary>Base of the plain-class managers: one instance for each launch, made on first use.</summary>
 public abstract class Singleton<T> where T : class, new()
 {
-    // UNWIRED: public static T me => PerLaunch<T>.Value;
-    public static T me => field ??= new T();
+    public static T me => PerLaunch<T>.Value;
 }
