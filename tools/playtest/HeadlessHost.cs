@@ -14,6 +14,8 @@ public sealed class HeadlessHost : IHost
     /// <summary>The date and time of the launch; the calendar moves on from it with the game's frames.</summary>
     public DateTimeOffset LaunchTime { get; set; } = new DateTime(2030, 6, 1, 9, 0, 0, DateTimeKind.Local);
     public DateTimeOffset Now => LaunchTime.AddSeconds(Clock.PreciseRealTime);
+    public bool HasVirtualClock { get; set; } = true;
+    public Platform Platform { get; set; }
 
     /// <summary>Set by a test that wants to listen.</summary>
     public Mixer? Mixer { get; set; }

@@ -1,5 +1,7 @@
 namespace Kelvane.Engine;
 
+public enum Platform { Desktop, Android, IPhone }
+
 /// <summary>Everything that the engine asks of the machine: a window's worth on the desktop, a script's worth in tests.</summary>
 public interface IHost
 {
@@ -19,6 +21,11 @@ public interface IHost
     int Seed { get; }
 
     DateTimeOffset Now { get; }
+
+    /// <summary>Frames are played as fast as they come, so nothing may depend on how long real work takes.</summary>
+    bool HasVirtualClock => false;
+
+    Platform Platform => Platform.Desktop;
 
     /// <summary>The user's language as a culture name, such as "en-GB" or "zh-CN".</summary>
     string SystemLanguage { get; }

@@ -10,7 +10,7 @@ public static class Settings
     public static string Screen => Read("KELVANE_SCREEN") ?? "1080x1920";
 
     /// <summary>The page that tells the time. Digits are appended to it, so it should end in a query parameter.</summary>
-    public static string TimeUrl => Read("KELVANE_TIME_URL") ?? "builtin:time?n=";
+    public static string TimeUrl => Read("KELVANE_TIME_URL") ?? Download.TimePage;
 
     /// <summary>The page where players rate the game; empty while there is none.</summary>
     public static string StoreUrl => Read("KELVANE_STORE_URL") ?? "";
