@@ -1,0 +1,8 @@
+namespace Kelvane.Resource;
+
+public enum E_Resource_State { waiting, downloading, done }
+
+public enum E_Resource_ErrorCode { Success, Cancel, Fail, Url_Null, Resource_Null }
+
+/// <summary>The outcome of a request: <paramref name="value"/> is the payload of a success, else null.</summary>
+public delegate void ResourceCallback(string url, object? value, E_Resource_ErrorCode result, string message, object? obj);
