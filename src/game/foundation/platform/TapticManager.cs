@@ -1,0 +1,20 @@
+using Kelvane;
+
+namespace Thrumwell;
+
+public enum ImpactFeedback { Light, Midium, Heavy }
+
+public enum NotificationFeedback { Success, Warning, Error }
+
+/// <summary>Passes the fight's bumps to the device's motor, where there is one and the player has left it on.</summary>
+public static class TapticManager
+{
+    // UNWIRED: Motor => Datapool.me.TapTicSwitch != 0 ? Services.Haptics : null;
+    static IHaptics? Motor => Services.Haptics;
+
+    public static void Impact(ImpactFeedback feedback) => Motor?.Impact(feedback);
+
+    public static void Notification(NotificationFeedback feedback) => Motor?.Notification(feedback);
+
+    public static bool IsSupport() => Services.Haptics != null;
+}
