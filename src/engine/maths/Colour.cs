@@ -12,10 +12,14 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 
     public static Colour FromBytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
+    public static Colour FromVector(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
+
     public static Colour Lerp(Colour from, Colour to, float t) => new(
         float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
 
     public static Colour operator *(Colour a, Colour b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+
+    public Vector4 ToVector() => new(R, G, B, A);
 
     public Colour WithAlpha(float alpha) => this with { A = alpha };
 }

@@ -124,7 +124,7 @@ public sealed class ObjectPool : Singleton<ObjectPool>
         item.IsIdle = true;
         obj.Send(ReturnMessage);
         obj.Active = false;
-        // UNWIRED: obj.KillTweens();
+        obj.KillTweens();
         obj.Position = farPos;
         obj.Parent = Cotainer;
 
