@@ -24,12 +24,16 @@ public static class App
 
         while (Clock.TakeFixedStep())
         {
+            Physics.Simulation.BeginStep();
             LifeCycle.Run(Phase.FixedUpdate);
+            Physics.Simulation.Step(Clock.FixedDelta);
         }
 
         LifeCycle.Run(Phase.Update);
         DelayedCalls.Step();
         Routine.StepAll();
+        Tweens.Update();
+        LifeCycle.Run(Phase.Animate);
         LifeCycle.Run(Phase.LateUpdate);
         World.EndFrame();
     }

@@ -16,3 +16,9 @@ public sealed record Sprite(string Path, Texture Texture, Rect Region, Rect Boun
     /// <summary>The same picture as a white silhouette, if it was built with one.</summary>
     public Sprite? WhiteTwin { get; init; }
 }
+
+/// <summary>Something that shows one sprite, which a clip can flip through.</summary>
+public interface IHasSprite
+{
+    Sprite? Sprite { get; set; }
+}

@@ -1,7 +1,7 @@
 namespace Kelvane.Engine;
 
 /// <summary>Shows a picture in the world, with its pivot on the owner.</summary>
-public sealed class SpriteRenderer : Drawable
+public sealed class SpriteRenderer : Drawable, IHasSprite
 {
     public Sprite? Sprite { get; set; }
 

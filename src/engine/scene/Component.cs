@@ -88,6 +88,11 @@ public abstract class Component
     {
     }
 
+    /// <summary>The turn of clips and particles, between the updates and the late updates.</summary>
+    internal virtual void Animate()
+    {
+    }
+
     internal virtual void OwnerDeactivated()
     {
     }
@@ -131,6 +136,7 @@ public abstract class Component
     {
         Phase.FixedUpdate => static component => component.FixedUpdate(),
         Phase.Update => static component => component.Update(),
+        Phase.Animate => static component => component.Animate(),
         _ => static component => component.LateUpdate(),
     });
 

@@ -7,6 +7,7 @@ enum Phase
 {
     FixedUpdate,
     Update,
+    Animate,
     LateUpdate,
 }
 
@@ -18,6 +19,7 @@ static class LifeCycle
     static Queue<Component> unstarted = [];
     static List<Component> fixedUpdating = [];
     static List<Component> updating = [];
+    static List<Component> animating = [];
     static List<Component> lateUpdating = [];
 
     public static void Enlist(Component component, bool mustStart)
@@ -87,6 +89,7 @@ static class LifeCycle
     {
         Phase.FixedUpdate => fixedUpdating,
         Phase.Update => updating,
+        Phase.Animate => animating,
         _ => lateUpdating,
     };
 }
