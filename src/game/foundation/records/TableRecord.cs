@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using Kelvane.Data;
 
@@ -9,7 +10,7 @@ namespace Kelvane.KDStruct;
 /// </summary>
 public abstract class TableRecord : IKDStruct
 {
-    static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, FieldInfo[]> columnsByType = new();
+    static readonly ConcurrentDictionary<Type, FieldInfo[]> columnsByType = new();
 
     /// <summary>The fields of a record class in the order of their declaration.</summary>
     public static FieldInfo[] ColumnsOf(Type type) =>
@@ -21,7 +22,7 @@ public abstract class TableRecord : IKDStruct
         for (var i = 0; i < columns.Length; i++)
         {
             var column = columns[i];
-            var cell = row.GetField(i) ?? throw new InvalidDataException($"No column for {GetType().Name}.{column.Name}.");
+            var cell = row[i];
             column.SetValue(this, Type.GetTypeCode(column.FieldType) switch
             {
                 TypeCode.Int32 => (object)cell.GetInt(),
