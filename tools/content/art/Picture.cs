@@ -27,8 +27,9 @@ public sealed class Picture
             ? SKRect.Create(x, y, width, height)
             : throw Place.Fault($"'{Path}' needs a viewBox with a width and a height.");
 
-        Slice = Numbers("data-slice", 4) is { } slice ? new Vector4(slice) : Vector4.Zero;
-        if (Slice != Vector4.Abs(Slice) || Slice.X + Slice.Z > width || Slice.Y + Slice.W > height)
+        var slice = Numbers("data-slice", 4) ?? new float[4];
+        Border = new Border(slice[0], slice[1], slice[2], slice[3]);
+        if (slice.Min() < 0 || Border.Left + Border.Right > width || Border.Top + Border.Bottom > height)
             throw Place.Fault($"The slices of '{Path}' do not fit inside it.");
 
         var scale = Numbers("data-scale", 1)?[0] ?? 1;
@@ -41,9 +42,7 @@ public sealed class Picture
     public SourceLine Place { get; }
     public SKRect Bounds { get; }
     public SKSizeI PixelSize { get; }
-
-    /// <summary>The nine-slice borders: left, top, right, bottom.</summary>
-    public Vector4 Slice { get; }
+    public Border Border { get; }
 
     /// <summary>Whether it has a white twin.</summary>
     public bool Flashes { get; }

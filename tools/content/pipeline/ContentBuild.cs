@@ -12,6 +12,9 @@ public static class ContentBuild
     [
         new FontStep(),
         new TableStep(Implementations.Of<ITableFormula>()),
+        new RasterStep(),
+        new AtlasStep(),
+        new MovieStep(Implementations.Of<IMovie>()),
     ];
 
     public static BuildReport Run(Workspace workspace, params IContentStep[] steps)
