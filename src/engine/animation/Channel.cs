@@ -113,7 +113,7 @@ sealed class Channel
         {
             var path = index < 0 ? null : pictures![(int)index];
             if (path != current)
-                holder.Sprite = home; // UNWIRED: holder.Sprite = path is null ? home : Resources.Sprite(path);
+                holder.Sprite = path is null ? home : Resources.Sprite(path);
             current = path;
         };
     }

@@ -78,7 +78,7 @@ public sealed class ObjectPool : Singleton<ObjectPool>
     public Sprite? GetSprite(string path)
     {
         if (!cacheSprite.TryGetValue(path, out var sprite))
-            cacheSprite[path] = sprite; // UNWIRED: cacheSprite[path] = sprite = Resources.Sprite(path);
+            cacheSprite[path] = sprite = Resources.Sprite(path);
         return sprite;
     }
 
