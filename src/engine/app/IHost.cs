@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Kelvane.Engine;
 
 public enum Platform { Desktop, Android, IPhone }
@@ -26,6 +29,9 @@ public interface IHost
     bool HasVirtualClock => false;
 
     Platform Platform => Platform.Desktop;
+
+    /// <summary>Tells this machine from others without naming it.</summary>
+    string DeviceId => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Environment.MachineName)));
 
     /// <summary>The user's language as a culture name, such as "en-GB" or "zh-CN".</summary>
     string SystemLanguage { get; }

@@ -1,0 +1,81 @@
+namespace Kelvane;
+
+/// <summary>
+/// Every saved value of the game, typed, under string keys. Reads and writes work in memory; <see cref="Flush"/> rewrites
+/// the file. A key of another type reads as absent, and a read with a default stores that default when the key is absent.
+/// </summary>
+public static class Pref3
+{
+    static Store? store;
+
+    static Store Current => store ??= new Store();
+
+    public static bool HasKey(string key) => Current.Table.TryGet(key, out _);
+
+    public static void SetString(string key, string? value) => Set(key, PrefValue.Of(value ?? ""));
+    public static void SetInt(string key, int value) => Set(key, PrefValue.Of(value));
+    public static void SetLong(string key, long value) => Set(key, PrefValue.Of(value));
+    public static void SetFloat(string key, float value) => Set(key, PrefValue.Of(value));
+    public static void SetBool(string key, bool value) => Set(key, PrefValue.Of(value));
+
+    /// <summary>The text form of the value, whatever its type.</summary>
+    public static string? GetString(string key) => Current.Table.TryGet(key, out var value) ? value.ToString() : null;
+    public static int GetInt(string key) => Get(key, PrefType.Int).Int;
+    public static long GetLong(string key) => Get(key, PrefType.Long).Bits;
+    public static float GetFloat(string key) => Get(key, PrefType.Float).Float;
+    public static bool GetBool(string key) => Get(key, PrefType.Bool).Bool;
+
+    public static string GetString(string key, string? defaultValue) =>
+        GetString(key) ?? GetOrStore(key, PrefValue.Of(defaultValue ?? "")).ToString();
+    public static int GetInt(string key, int defaultValue) => GetOrStore(key, PrefValue.Of(defaultValue)).Int;
+    public static long GetLong(string key, long defaultValue) => GetOrStore(key, PrefValue.Of(defaultValue)).Bits;
+    public static float GetFloat(string key, float defaultValue) => GetOrStore(key, PrefValue.Of(defaultValue)).Float;
+    public static bool GetBool(string key, bool defaultValue) => GetOrStore(key, PrefValue.Of(defaultValue)).Bool;
+
+    /// <summary>Removes the key. On its own this does not count as a change for <see cref="Flush"/>.</summary>
+    public static void DeleteKey(string key) => Current.Table.Remove(key);
+
+    public static void DeleteAll()
+    {
+        Current.Table.Clear();
+        Flush();
+    }
+
+    /// <summary>Rewrites the file, once anything has been stored in this run.</summary>
+    public static void Flush()
+    {
+        if (Current.Changed)
+            Current.File.Save(Current.Table.Encode(), Current.Enciphers);
+    }
+
+    public static bool WasReadPlayerPrefsFileEncrypted() => Current.File.WasEnciphered;
+
+    public static void EnableEncryption(bool enabled) => Current.Enciphers = enabled;
+
+    static void Set(string key, PrefValue value)
+    {
+        Current.Table.Set(key, value);
+        Current.Changed = true;
+    }
+
+    static PrefValue Get(string key, PrefType type) =>
+        Current.Table.TryGet(key, out var value) && value.Type == type ? value : default;
+
+    static PrefValue GetOrStore(string key, PrefValue fallback)
+    {
+        if (Current.Table.TryGet(key, out var value) && value.Type == fallback.Type)
+            return value;
+        Set(key, fallback);
+        return fallback;
+    }
+
+    sealed class Store
+    {
+        public readonly PrefTable Table = new();
+        public readonly PrefFile File = new(App.Host.DataFolder, new PrefCipher(Settings.CipherText, App.Host.DeviceId));
+        public bool Changed;
+        public bool Enciphers;
+
+        public Store() => File.Load(Table);
+    }
+}

@@ -1,0 +1,38 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Kelvane;
+
+/// <summary>The enciphered form of the save: Base64 of DES-CBC. It deters casual editing and protects nothing more.</summary>
+sealed class PrefCipher(string cipherText, string deviceId)
+{
+    const int HalfKey = 4;
+
+    readonly byte[] key =
+        Encoding.ASCII.GetBytes(cipherText.PadRight(HalfKey)[..HalfKey] + deviceId.PadRight(HalfKey)[..HalfKey]);
+
+    public byte[] Encipher(ReadOnlySpan<byte> plain)
+    {
+        if (plain.IsEmpty)
+            return [];
+        using var des = Create();
+        return Encoding.ASCII.GetBytes(Convert.ToBase64String(des.EncryptCbc(plain, key)));
+    }
+
+    /// <summary>Throws a format or cryptographic exception when the text was not made under this key.</summary>
+    public string Decipher(string text)
+    {
+        if (text.Length == 0)
+            return "";
+        using var des = Create();
+        using var reader = new StreamReader(new MemoryStream(des.DecryptCbc(Convert.FromBase64String(text), key)));
+        return reader.ReadToEnd();
+    }
+
+    DES Create()
+    {
+        var des = DES.Create();
+        des.Key = key;
+        return des;
+    }
+}

@@ -1,0 +1,87 @@
+using System.Security.Cryptography;
+
+namespace Kelvane;
+
+/// <summary>The save on disk, plain or enciphered. Whatever goes wrong, a whole save stays behind and the game goes on.</summary>
+sealed class PrefFile(string folder, PrefCipher cipher)
+{
+    const string UnfinishedSuffix = ".new";
+    const string DamagedSuffix = ".damaged";
+
+    readonly string fileName = Path.Combine(folder, "PlayerPrefs.txt");
+    readonly string secureFileName = Path.Combine(folder, "AdvancedPlayerPrefs.txt");
+
+    /// <summary>Files that could not be read whole and have not been copied aside yet.</summary>
+    readonly Queue<string> damaged = [];
+
+    public bool WasEnciphered { get; private set; }
+
+    public void Load(PrefTable table)
+    {
+        // A wrong key now and then deciphers without complaint, into text that holds no entry.
+        WasEnciphered = File.Exists(secureFileName) && (Read(secureFileName, table) || table.Count > 0);
+        if (!WasEnciphered && File.Exists(fileName))
+            Read(fileName, table);
+    }
+
+    public void Save(ReadOnlySpan<byte> text, bool enciphered)
+    {
+        var (target, other) = enciphered ? (secureFileName, fileName) : (fileName, secureFileName);
+        try
+        {
+            if (!Directory.Exists(folder))
+                Directory.CreateDirectory(folder);
+            KeepDamaged();
+            Replace(target, enciphered ? cipher.Encipher(text) : text);
+            if (File.Exists(other))
+                File.Delete(other);
+        }
+        catch (Exception error) when (IsFileFault(error))
+        {
+            Log.Warning("PlayerPrefs::Flush() opening file for writing failed: " + fileName);
+        }
+    }
+
+    /// <summary>True when the file was read whole.</summary>
+    bool Read(string path, PrefTable table)
+    {
+        try
+        {
+            var text = File.ReadAllText(path);
+            if (PrefFormat.Read(path == secureFileName ? cipher.Decipher(text) : text, table))
+                return true;
+        }
+        catch (Exception error) when (IsFileFault(error))
+        {
+            Log.Warning($"The save {path} cannot be read: {error.Message}");
+        }
+
+        damaged.Enqueue(path);
+        return false;
+    }
+
+    void KeepDamaged()
+    {
+        for (; damaged.TryPeek(out var path); damaged.Dequeue())
+        {
+            if (!File.Exists(path))
+                continue;
+            var copy = path + DamagedSuffix;
+            for (var number = 2; File.Exists(copy); number++)
+                copy = path + DamagedSuffix + number;
+            Replace(copy, File.ReadAllBytes(path));
+            Log.Warning("The damaged save is kept as " + copy);
+        }
+    }
+
+    // The rename is atomic. Nothing waits for the disk, because the game saves in the middle of fights.
+    static void Replace(string path, ReadOnlySpan<byte> content)
+    {
+        var unfinished = path + UnfinishedSuffix;
+        File.WriteAllBytes(unfinished, content);
+        File.Move(unfinished, path, overwrite: true);
+    }
+
+    static bool IsFileFault(Exception error) =>
+        error is IOException or UnauthorizedAccessException or FormatException or CryptographicException;
+}
