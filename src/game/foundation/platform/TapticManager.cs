@@ -9,8 +9,7 @@ public enum NotificationFeedback { Success, Warning, Error }
 /// <summary>Passes the fight's bumps to the device's motor, where there is one and the player has left it on.</summary>
 public static class TapticManager
 {
-    // UNWIRED: Motor => Datapool.me.TapTicSwitch != 0 ? Services.Haptics : null;
-    static IHaptics? Motor => Services.Haptics;
+    static IHaptics? Motor => Datapool.me.TapTicSwitch != 0 ? Services.Haptics : null;
 
     public static void Impact(ImpactFeedback feedback) => Motor?.Impact(feedback);
 

@@ -5,6 +5,7 @@ public static class RowId
 {
     public const int EquipmentBase = 30_000_000;
     public const int JewelBase = 1_000_000_000;
+    public const int JewelStarStep = 100;
 
     public static int GunLevel(int star, int level) => 1_000_000 + star * 1000 + level;
 
@@ -16,5 +17,5 @@ public static class RowId
         idBase + quality * 100_000 + kind * 1000 + level;
 
     public static int Jewel(int kind, int gun, int attribute, int star, int skill, int idBase = JewelBase) =>
-        idBase + kind * 100_000_000 + gun * 1_000_000 + attribute * 10_000 + star * 100 + skill;
+        idBase + kind * 100_000_000 + gun * 1_000_000 + attribute * 10_000 + star * JewelStarStep + skill;
 }

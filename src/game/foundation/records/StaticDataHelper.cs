@@ -27,8 +27,7 @@ public sealed class StaticDataHelper : Behaviour
 
     /// <summary>Null above the highest gun level.</summary>
     public gunlevel? GetGunLevelData(int gunid, int level, int star) =>
-        // UNWIRED: Contant.maxGunLevel in place of 60.
-        level > 60 ? null : Find<gunlevel>(RowId.GunLevel(star, level), $"gunlevel{gunid}");
+        level > Contant.maxGunLevel ? null : Find<gunlevel>(RowId.GunLevel(star, level), $"gunlevel{gunid}");
 
     static T Find<T>(int id, string? table = null) where T : TableRecord, new()
     {

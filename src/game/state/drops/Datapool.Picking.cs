@@ -1,0 +1,101 @@
+namespace Kelvane;
+
+// Picking a drop up.
+public sealed partial class Datapool
+{
+    // UNWIRED: public int pick(Item item, bool saveToDropList) => pick(item.info, saveToDropList);
+
+    /// <summary>
+    /// Gives the player a drop and announces it. The result is the slot of an item that goes into a bag
+    /// (<see cref="NoSlot"/> when it does not fit), and 0 for anything else.
+    /// </summary>
+    public int pick(DropInfo drop, bool saveToDropList)
+    {
+        var recorded = saveToDropList ? 1 : 0;
+        switch (drop.type)
+        {
+            case E_DropType.stone:
+                return PickJewel(drop, saveToDropList);
+            case E_DropType.closing:
+                return PickEquipment(drop, Txt.PickedClothing, saveToDropList ? DropClosingPackageIndexList : null);
+            case E_DropType.glass:
+                return PickEquipment(drop, Txt.PickedGlasses, saveToDropList ? DropGlassPackageIndexList : null);
+            case E_DropType.safecover:
+                return PickEquipment(drop, Txt.PickedCover, saveToDropList ? DropSaveCoverPackageIndexList : null);
+            case E_DropType.commonpart:
+                return PickPart(drop, Txt.PickedCommonPart, saveToDropList);
+            case E_DropType.specialpart:
+                return PickPart(drop, Txt.PickedSpecialPart, saveToDropList);
+            case E_DropType.coin:
+                Announce($"{Text(Txt.Got).Trim()} {drop.number} {Text(Txt.Coins).Trim()}", Contant.CoinPath, Sfx.Coin);
+                Coin += drop.number;
+                TempGetCoin += drop.number;
+                LevelDrop_CoinNumber += recorded * drop.number;
+                break;
+            case E_DropType.updatepart1:
+                Announce(Text(Txt.PickedJuniorPart), Contant.JuniorPartIconPath, Sfx.PickUpgrade);
+                UpdatePart1++;
+                LevelDrop_UpdatePart1Number += recorded;
+                break;
+            case E_DropType.updatepart2:
+                Announce(Text(Txt.PickedMiddlePart), Contant.MiddlePartIconPath, Sfx.PickUpgrade);
+                UpdatePart2++;
+                LevelDrop_UpdatePart2Number += recorded;
+                break;
+            case E_DropType.updatepart3:
+                Announce(Text(Txt.PickedSeniorPart), Contant.SeniorPartIconPath, Sfx.PickUpgrade);
+                UpdatePart3++;
+                LevelDrop_UpdatePart3Number += recorded;
+                break;
+        }
+
+        return 0;
+    }
+
+    int PickJewel(DropInfo drop, bool record)
+    {
+        var row = StaticDataHelper.me.GetStoreData(drop.dataid);
+        var message = Text(Txt.Got) + row.Star + Text(Txt.PickedJewelStars);
+        var slot = Stow(E_PackageType.stone, drop, message, row.CellIncoPath, Sfx.PickJewel);
+        if (slot != NoSlot && record)
+            DropStonePackageIndexList.Add(slot);
+        return slot;
+    }
+
+    int PickEquipment(DropInfo drop, int message, List<int>? record)
+    {
+        var slot = Stow((E_PackageType)drop.type, drop, Text(message), drop.equipment!.IconPath, Sfx.PickEquipment);
+        if (slot == NoSlot)
+            return slot;
+        TempGetEquiment++;
+        record?.Add(slot);
+        return slot;
+    }
+
+    int PickPart(DropInfo drop, int message, bool record)
+    {
+        var slot = Stow(E_PackageType.part, drop, Text(message), drop.part!.IconPath, Sfx.PickPart);
+        if (slot == NoSlot || !record)
+            return slot;
+        if (DropPartList.Find(picked => picked.PackageIndex == slot) is { } earlier)
+            earlier.number++;
+        else
+            DropPartList.Add(new DropPart { PackageIndex = slot, number = 1 });
+        return slot;
+    }
+
+    int Stow(E_PackageType bag, DropInfo drop, string message, string iconPath, int sound)
+    {
+        var slot = AddPackageItem(bag, drop.dataid, 1);
+        Announce(slot == NoSlot ? Text(Txt.BagFull) : message, iconPath, sound);
+        return slot;
+    }
+
+    static void Announce(string message, string iconPath, int sound)
+    {
+        // UNWIRED: Startup.me.BattleMsg.ShowMsg(message, iconPath);
+        // UNWIRED: Startup.playSound(sound, 0, false, 1);
+    }
+
+    static string Text(int id) => GUtil.GetLanguageString(id);
+}

@@ -1,0 +1,79 @@
+namespace Kelvane;
+
+/// <summary>The computed save keys, built once so that reading a saved value never builds a string.</summary>
+public static class StringCache1
+{
+    /// <summary>The last slot of a bag that has every cell bought. Slot 0 has keys too: previews use it.</summary>
+    public const int LastSlot = Contant.PackageBaseNumber + Contant.MaxExtraPackageNumber;
+
+    // By bag, then slot.
+    public static string[][] PackageItemHas { get; private set; } = [];
+    public static string[][] PackageItemGUID { get; private set; } = [];
+    public static string[][] PackageItemTypeId { get; private set; } = [];
+    public static string[][] PackageItemLocked { get; private set; } = [];
+    public static string[][] PackageItemEquiped { get; private set; } = [];
+    public static string[][] PackageItemCount { get; private set; } = [];
+    public static string[][] PackageItemNew { get; private set; } = [];
+    public static string[][] PackageItemAttrType1 { get; private set; } = [];
+    public static string[][] PackageItemAttrType2 { get; private set; } = [];
+    public static string[][] PackageItemAttrType3 { get; private set; } = [];
+    public static string[][] PackageItemAttrType4 { get; private set; } = [];
+    public static string[][] PackageItemAttrType5 { get; private set; } = [];
+    public static string[][] PackageItemAttrValue1 { get; private set; } = [];
+    public static string[][] PackageItemAttrValue2 { get; private set; } = [];
+    public static string[][] PackageItemAttrValue3 { get; private set; } = [];
+    public static string[][] PackageItemAttrValue4 { get; private set; } = [];
+    public static string[][] PackageItemAttrValue5 { get; private set; } = [];
+
+    // By id - 1; the sockets then by socket - 1.
+    public static string[] GunLevel { get; private set; } = [];
+    public static string[] GunStar { get; private set; } = [];
+    public static string[] GunHas { get; private set; } = [];
+    public static string[][] GunSolt { get; private set; } = [];
+    public static string[] RoleUnlock { get; private set; } = [];
+    public static string[] LastOutRegioId { get; private set; } = [];
+    public static string[] SignUp { get; private set; } = [];
+
+    // By achievement kind, and by offer number.
+    public static string[] AchievementLevel { get; private set; } = [];
+    public static string[] ShopDailyStoneId { get; private set; } = [];
+    public static string[] ShopDailyStoneState { get; private set; } = [];
+
+    public static void Init()
+    {
+        PackageItemHas = SlotKeys("H");
+        PackageItemGUID = SlotKeys("G");
+        PackageItemTypeId = SlotKeys("T");
+        PackageItemLocked = SlotKeys("L");
+        PackageItemEquiped = SlotKeys("E");
+        PackageItemCount = SlotKeys("C");
+        PackageItemNew = SlotKeys("N");
+        PackageItemAttrType1 = SlotKeys("AT1");
+        PackageItemAttrType2 = SlotKeys("AT2");
+        PackageItemAttrType3 = SlotKeys("AT3");
+        PackageItemAttrType4 = SlotKeys("AT4");
+        PackageItemAttrType5 = SlotKeys("AT5");
+        PackageItemAttrValue1 = SlotKeys("AV1");
+        PackageItemAttrValue2 = SlotKeys("AV2");
+        PackageItemAttrValue3 = SlotKeys("AV3");
+        PackageItemAttrValue4 = SlotKeys("AV4");
+        PackageItemAttrValue5 = SlotKeys("AV5");
+
+        GunLevel = Numbered("GL", 0, Contant.gunNumber);
+        GunStar = Numbered("GST", 0, Contant.gunNumber);
+        GunHas = Numbered("GH", 0, Contant.gunNumber);
+        GunSolt = [.. Numbered("G", 0, Contant.gunNumber).Select(gun => Numbered(gun + "SO", 0, Contant.GunSockets))];
+        RoleUnlock = Numbered("ROLE", 0, Contant.RoleCount);
+        LastOutRegioId = Numbered("REGIO", 1, Contant.MaxRegio);
+        SignUp = Numbered("signup", 1, Contant.SignInDays);
+
+        AchievementLevel = Numbered("ACH", 0, Contant.AchievementKinds + 1);
+        ShopDailyStoneId = Numbered("DailyStoneId", 0, Contant.DailyStoneOffers);
+        ShopDailyStoneState = Numbered("DailyStoneState", 0, Contant.DailyStoneOffers);
+    }
+
+    static string[][] SlotKeys(string field) =>
+        [.. Enum.GetValues<E_PackageType>().Select(bag => Numbered($"P{(int)bag}{field}", 0, LastSlot + 1))];
+
+    static string[] Numbered(string prefix, int first, int count) => [.. Enumerable.Range(first, count).Select(n => prefix + n)];
+}
