@@ -83,7 +83,8 @@ sealed class Channel
 
     static (float, Action<float>) Fader(SceneObject part)
     {
-        // UNWIRED: GroupAlpha
+        if (part.TryGet<GroupAlpha>(out var group))
+            return (group.Alpha, alpha => group.Alpha = Math.Clamp(alpha, 0, 1));
         if (part.TryGet<Drawable>(out var drawable))
             return (drawable.Alpha, alpha => drawable.Alpha = Math.Clamp(alpha, 0, 1));
         return (1, Shader(part, channel: 3));

@@ -21,6 +21,7 @@ public static class App
         Clock.Advance();
         Input.BeginFrame();
         LifeCycle.StartNew();
+        PointerRouter.Step();
 
         while (Clock.TakeFixedStep())
         {

@@ -3,7 +3,8 @@ namespace Kelvane.Engine;
 /// <summary>What a <see cref="Drawable"/> draws with: takes shapes in its own space and adds them to the frame.</summary>
 /// <param name="Transform">From the space of the shapes to screen units from the top left.</param>
 /// <param name="WorldTransform">The same from the world.</param>
-public readonly record struct Brush(DrawList List, Matrix3x2 Transform, Matrix3x2 WorldTransform, Rect Clip, float Alpha)
+/// <param name="Tint">Multiplies every colour.</param>
+public readonly record struct Brush(DrawList List, Matrix3x2 Transform, Matrix3x2 WorldTransform, Rect Clip, Colour Tint)
 {
     /// <summary>The renderer's pixels to a unit of the shapes' height.</summary>
     public float PixelsPerUnit => new Vector2(Transform.M21, Transform.M22).Length() * List.PixelsPerUnit;
@@ -27,5 +28,5 @@ public readonly record struct Brush(DrawList List, Matrix3x2 Transform, Matrix3x
         List.AddQuad(texture, Clip, Place(a), Place(b), Place(c), Place(d));
 
     Vertex Place(Vertex vertex) =>
-        new(Vector2.Transform(vertex.Position, Transform), vertex.Colour.WithAlpha(vertex.Colour.A * Alpha), vertex.TexturePoint);
+        new(Vector2.Transform(vertex.Position, Transform), vertex.Colour * Tint, vertex.TexturePoint);
 }

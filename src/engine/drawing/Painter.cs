@@ -68,11 +68,12 @@ public static class Painter
             if (item.Scope.Clip is { IsEmpty: true } || clip.IsEmpty)
                 continue;
 
+            var fromWorld = item.Scope.Distortion * toPicture;
             var components = item.Object.Components;
             for (var i = 0; i < components.Count; i++)
             {
                 if (components[i] is Drawable { IsLive: true, Alpha: > 0 } drawable)
-                    drawable.Draw(new(list, item.Object.ToWorldPlane * toPicture, toPicture, clip, item.Scope.Alpha));
+                    drawable.Draw(new(list, item.Object.ToWorldPlane * fromWorld, fromWorld, clip, item.Scope.Tint));
             }
         }
     }

@@ -1,0 +1,37 @@
+namespace Kelvane.Engine;
+
+/// <summary>Answers presses on its object's rectangle or collider, and on those below that have no control.</summary>
+public abstract class Control : Component
+{
+    /// <summary>From a press to its release.</summary>
+    public bool IsHeld { get; private set; }
+
+    /// <summary>Whether a press would do anything now.</summary>
+    public virtual bool Responds => true;
+
+    internal void Press()
+    {
+        IsHeld = true;
+        Log.Guard(OnPress);
+    }
+
+    internal void Release(bool clicks)
+    {
+        IsHeld = false;
+        Log.Guard(OnRelease);
+        if (clicks && IsLive && Responds)
+            Log.Guard(OnClick);
+    }
+
+    protected virtual void OnPress()
+    {
+    }
+
+    protected virtual void OnRelease()
+    {
+    }
+
+    protected virtual void OnClick()
+    {
+    }
+}

@@ -1,0 +1,47 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Kelvane.Engine;
+
+/// <summary>A white texture whose alpha is filled with glyphs, shelf by shelf.</summary>
+sealed class GlyphPage : Texture
+{
+    const int Side = 1024;
+    const int BytesPerPixel = 4;
+
+    readonly byte[] pixels = new byte[Side * Side * BytesPerPixel];
+    int nextX;
+    int shelfTop;
+    int shelfBottom;
+
+    public GlyphPage() : base(Side, Side) => Clear();
+
+    public override ReadOnlyMemory<byte> ReadPixels() => pixels;
+
+    public void Clear()
+    {
+        MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()).Fill(BitConverter.ToUInt32([255, 255, 255, 0]));
+        nextX = shelfTop = shelfBottom = 0;
+        Version++;
+    }
+
+    /// <summary>Copies an alpha mask in and gives its texture coordinates, or null if there is no room.</summary>
+    public Rect? TryAdd(SKBitmap mask)
+    {
+        var (left, top) = nextX + mask.Width <= Side ? (nextX, shelfTop) : (0, shelfBottom);
+        if (top + mask.Height > Side)
+            return null;
+
+        var coverage = mask.GetPixelSpan();
+        var (width, height, stride) = (mask.Width, mask.Height, mask.RowBytes);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+                pixels[((top + y) * Side + left + x) * BytesPerPixel + 3] = coverage[y * stride + x];
+        }
+
+        (nextX, shelfTop, shelfBottom) = (left + width, top, Math.Max(shelfBottom, top + height));
+        Version++;
+        return new Rect(new Vector2(left, top) / Side, new Vector2(left + width, top + height) / Side);
+    }
+}
