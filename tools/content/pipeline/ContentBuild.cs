@@ -14,6 +14,7 @@ public static class ContentBuild
         new TableStep(Implementations.Of<ITableFormula>()),
         new RasterStep(),
         new AtlasStep(),
+        new SoundStep(),
         new MovieStep(Implementations.Of<IMovie>()),
     ];
 

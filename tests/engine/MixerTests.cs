@@ -1,0 +1,86 @@
+namespace Kelvane.Tests;
+
+public sealed class MixerTests
+{
+    const float Step = 1f / 32768;
+
+    readonly Mixer mixer = new();
+
+    [Theory]
+    [InlineData(1f, false, new[] { 100, 200, 300, 400, 0, 0 })]
+    [InlineData(1f, true, new[] { 100, 200, 300, 400, 100, 200 })]
+    [InlineData(2f, false, new[] { 100, 300, 0, 0, 0, 0 })]
+    [InlineData(0.5f, true, new[] { 100, 150, 200, 250, 300, 350, 400, 250, 100, 150 })]
+    public void PitchAndLoopHoldAcrossBuffers(float pitch, bool loop, int[] expected)
+    {
+        mixer.Start(new([100, 200, 300, 400], channels: 1), new(Volume: 1, pitch, loop));
+
+        float[] heard = [.. Pull(expected.Length / 2), .. Pull(expected.Length / 2)];
+
+        Assert.Equal(expected.SelectMany(sample => new[] { sample * Step, sample * Step }), heard);
+    }
+
+    [Fact]
+    public void VoicesAddUpAtTheirVolumesAndKeepTheirSides()
+    {
+        mixer.Start(new([1000, -2000], channels: 2), new(Volume: 0.5f));
+        mixer.Start(new([100], channels: 1), new(Volume: 1));
+        mixer.Start(new([9000], channels: 1), new(Volume: 0));
+
+        Assert.Equal([600 * Step, -900 * Step], Pull(1));
+    }
+
+    [Fact]
+    public void ACrowdIsTurnedDownRatherThanClippedAndTheLevelComesBack()
+    {
+        var wave = Enumerable.Range(0, 4000).Select(i => (short)(30000 * Math.Sin(Math.Tau * i / 100))).ToArray();
+        for (var i = 0; i < 20; i++)
+            mixer.Start(new(wave, channels: 1), new(Volume: 1));
+
+        var loud = Pull(wave.Length)[1000..];
+        Assert.InRange(loud.Max(Math.Abs), 0.8f, 0.99f);
+        // A sine's mean square is half its peak's square; a clipped one's is nearly all of it.
+        Assert.InRange(loud.Average(sample => sample * sample), 0.35f, 0.55f);
+
+        mixer.Start(Steady(), new(Volume: 1, Loop: true));
+        Assert.Equal(0.5f, Pull(Mixer.SampleRate)[^1]);
+    }
+
+    [Fact]
+    public void ChangesOfVolumeAndEndingsDoNotClick()
+    {
+        var voice = mixer.Start(Steady(), new(Volume: 1, Loop: true));
+        var before = Pull(10);
+        mixer.Adjust(voice, new(Volume: 0.5f, Loop: true));
+        var lowered = Pull(500);
+        mixer.Release(voice);
+        float[] heard = [.. before, .. lowered, .. Pull(500)];
+
+        Assert.Equal((0.5f, 0.25f, 0f), (heard[0], lowered[^1], heard[^1]));
+        Assert.All(heard.Zip(heard.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, 0, 0.005f));
+        Assert.Null(mixer.Release(voice));
+    }
+
+    [Fact]
+    public void AWavFileReadsBackAndADamagedOneIsRefused()
+    {
+        var file = WavFile.Write(new([1, -2, 3, short.MinValue], channels: 2));
+
+        var clip = WavFile.Read(file);
+
+        Assert.Equal([1, -2, 3, short.MinValue], clip.Samples.ToArray());
+        Assert.Equal(2, clip.Frames);
+        Assert.Throws<InvalidDataException>(() => WavFile.Read(file.AsSpan(..^2)));
+        Assert.Throws<InvalidDataException>(() => WavFile.Read("RIFF"u8));
+    }
+
+    static AudioClip Steady() => new([16384, 16384], channels: 1);
+
+    float[] Pull(int frames)
+    {
+        var buffer = new float[frames * Mixer.Channels];
+        Array.Fill(buffer, float.NaN);
+        mixer.Mix(buffer);
+        return buffer;
+    }
+}
