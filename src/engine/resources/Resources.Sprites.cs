@@ -19,9 +19,11 @@ public static partial class Resources
     static Dictionary<string, Sprite> LoadSprites(string folder)
     {
         var sprites = new Dictionary<string, Sprite>(ResourcePath.Comparer);
+        if (!Directory.Exists(folder))
+            return sprites;
+
         var twins = new List<Sprite>();
-        var files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + AtlasIndex.Suffix, SearchOption.AllDirectories) : [];
-        foreach (var file in files)
+        foreach (var file in Directory.GetFiles(folder, "*" + AtlasIndex.Suffix, SearchOption.AllDirectories))
         {
             if (ReadIndex(file) is not { } index)
                 continue;

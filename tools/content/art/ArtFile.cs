@@ -40,7 +40,9 @@ public sealed class ArtFile
         try
         {
             var file = new ArtFile(path, XDocument.Load(workspace[path], LoadOptions.SetLineInfo).Root!, shared);
-            return file.Root.Name == Svg + "svg" ? file : throw PlaceOf(file.Root).Fault($"The root must be <svg xmlns=\"{Svg}\">.");
+            return file.Root.Name == Svg + "svg"
+                ? file
+                : throw PlaceOf(file.Root).Fault($"The root must be <svg xmlns=\"{Svg}\">.");
         }
         catch (XmlException fault)
         {

@@ -49,13 +49,15 @@ public static class ContactSheet
     static SKSizeI Fit(Picture picture, SKSizeI cell)
     {
         var (width, height) = (picture.Bounds.Width, picture.Bounds.Height);
-        var zoom = Math.Min(LargestZoom, Math.Min((cell.Width - 2 * Margin) / width, (cell.Height - Margin - LabelHeight) / height));
+        var room = new SKSize(cell.Width - 2 * Margin, cell.Height - Margin - LabelHeight);
+        var zoom = Math.Min(LargestZoom, Math.Min(room.Width / width, room.Height / height));
         return new SKSizeI(Math.Max(1, (int)MathF.Round(width * zoom)), Math.Max(1, (int)MathF.Round(height * zoom)));
     }
 
     static void DrawCell(SKCanvas canvas, Picture picture, SKImage image, SKSizeI cell, SKTypeface typeface)
     {
-        var box = SKRect.Create((cell.Width - image.Width) / 2, cell.Height - LabelHeight - image.Height, image.Width, image.Height);
+        var corner = new SKPoint((cell.Width - image.Width) / 2, cell.Height - LabelHeight - image.Height);
+        var box = SKRect.Create(corner, image.Info.Size);
         using var paint = new SKPaint { Color = Frame, IsAntialias = true };
         canvas.DrawRect(box, paint);
         canvas.DrawImage(image, box.Location, SKSamplingOptions.Default);

@@ -33,7 +33,8 @@ sealed partial class Variant(Dictionary<string, string> values)
     }
 
     /// <summary>Replaces each "{name}" by its value.</summary>
-    public string Fill(string text, SourceLine place) => Placeholder().Replace(text, match => Value(match.Groups[1].Value, place));
+    public string Fill(string text, SourceLine place) =>
+        Placeholder().Replace(text, match => Value(match.Groups[1].Value, place));
 
     /// <summary>Like <see cref="Fill"/>, but leaves the parameters of other families as they are.</summary>
     public string FillKnown(string text) =>

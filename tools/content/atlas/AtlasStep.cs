@@ -1,6 +1,6 @@
 namespace Kelvane.Content;
 
-/// <summary>Packs the small pictures of each source folder into pages, since those are the ones that are shown together.</summary>
+/// <summary>Packs the small pictures of each source folder into pages, since those are shown together.</summary>
 public sealed class AtlasStep : IContentStep
 {
     public IEnumerable<Job> Plan(Workspace workspace) =>
@@ -10,8 +10,8 @@ public sealed class AtlasStep : IContentStep
 
     static void Pack(Workspace workspace, IGrouping<string, string> folder, JobRun run)
     {
-        var cutouts = folder.SelectMany(file => Cutout.Load(workspace[$"{Workspace.CacheFolder}/{RasterStep.CutoutsName(file)}"]));
-        var pages = PageLayout.Pack(cutouts);
+        var files = folder.Select(file => workspace[$"{Workspace.CacheFolder}/{RasterStep.CutoutsName(file)}"]);
+        var pages = PageLayout.Pack(files.SelectMany(Cutout.Load));
         ContentBuild.RunAll(pages.Index(), page => page.Item.Write(run, $"{RasterStep.OutputName(folder.Key)}/{page.Index}"));
     }
 }

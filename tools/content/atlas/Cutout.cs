@@ -17,7 +17,8 @@ sealed record Cutout(AtlasEntry Entry, Raster Raster)
             Pixels: new Rect(0, 0, raster.Width, raster.Height),
             Bounds: new Rect(box.Left, -box.Bottom, box.Width, box.Height),
             picture.Border);
-        return picture.Flashes ? [new(entry, raster), new(entry with { IsTwin = true }, raster.Whitened())] : [new(entry, raster)];
+        var cutout = new Cutout(entry, raster);
+        return picture.Flashes ? [cutout, new(entry with { IsTwin = true }, raster.Whitened())] : [cutout];
     }
 
     public static void Save(IReadOnlyCollection<Cutout> cutouts, string file)

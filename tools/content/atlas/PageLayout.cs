@@ -1,6 +1,6 @@
 namespace Kelvane.Content;
 
-/// <summary>One atlas page being filled. Each cutout goes to the highest place that the skyline of the earlier ones leaves.</summary>
+/// <summary>One atlas page being filled. Each cutout goes to the highest place that the earlier ones leave free.</summary>
 sealed class PageLayout(int side)
 {
     const int Padding = 2; // pixels round each picture

@@ -1,6 +1,6 @@
 namespace Kelvane.Content;
 
-/// <summary>Rasterises each SVG file. A large picture becomes a page at once; the rest wait for <see cref="AtlasStep"/>.</summary>
+/// <summary>Rasterises each SVG file. A large picture becomes a page at once; the rest wait to be packed.</summary>
 public sealed class RasterStep : IContentStep
 {
     /// <summary>What every picture depends on beside its own file.</summary>

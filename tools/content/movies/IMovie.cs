@@ -10,7 +10,7 @@ public interface IMovie
 }
 
 /// <summary>A stretch of a movie.</summary>
-/// <param name="Draw">Paints one frame. Frames are drawn side by side in any order, so it must follow from the time alone.</param>
+/// <param name="Draw">Paints one frame. Frames are drawn in parallel, so it must follow from the time alone.</param>
 public sealed record Shot(float Seconds, Action<Stage> Draw)
 {
     /// <summary>Seconds that it takes to appear over the end of the shot before, or out of black if it is the first.</summary>

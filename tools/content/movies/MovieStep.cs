@@ -26,7 +26,8 @@ public sealed class MovieStep(params IMovie[] movies) : IContentStep
                 .Select(frame => (Shot: shot, Before: shots.ElementAtOrDefault(index - 1), Time: (float)frame / FramesPerSecond)))
             .ToList();
         var frames = new byte[moments.Count][];
-        ContentBuild.RunAll(moments.Index(), each => frames[each.Index] = Frame(art, each.Item.Shot, each.Item.Before, each.Item.Time));
+        ContentBuild.RunAll(moments.Index(), each =>
+            frames[each.Index] = Frame(art, each.Item.Shot, each.Item.Before, each.Item.Time));
         return frames;
     }
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kelvane.Content;
 
-/// <summary>One frame of a shot. The canvas is 1080 x 1920 units with its origin in the centre, and y runs down as in SVG.</summary>
+/// <summary>One frame of a shot. The canvas is 1080 x 1920 units round its origin, and y runs down as in SVG.</summary>
 public sealed class Stage(SKCanvas canvas, MovieArt art, Shot shot, float time)
 {
     public static readonly SKRect Bounds = new(-540, -960, 540, 960);
@@ -17,7 +17,8 @@ public sealed class Stage(SKCanvas canvas, MovieArt art, Shot shot, float time)
     public float Progress => time / shot.Seconds;
 
     /// <summary>Draws one of the game's pictures with its pivot at a point, turned clockwise. It is sharp at any scale.</summary>
-    public void Draw(string path, float x = 0, float y = 0, float scale = 1, float degrees = 0, float alpha = 1, bool mirror = false)
+    public void Draw(
+        string path, float x = 0, float y = 0, float scale = 1, float degrees = 0, float alpha = 1, bool mirror = false)
     {
         var picture = art.Picture(path);
         using var restore = new SKAutoCanvasRestore(canvas);

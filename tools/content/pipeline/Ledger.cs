@@ -31,9 +31,12 @@ sealed class Ledger
     public void Save(Workspace workspace)
     {
         Directory.CreateDirectory(workspace[Workspace.CacheFolder]);
-        File.WriteAllLines(workspace[FilePath], Receipts.Select(each =>
-            $"{each.Key}\t{each.Value.Key}\t{string.Join('|', each.Value.LateInputs)}\t{string.Join('|', each.Value.Outputs)}\t"));
+        File.WriteAllLines(workspace[FilePath], Receipts.Select(each => Line(each.Key, each.Value)));
     }
+
+    // The closing tab tells a whole line from one that was cut off.
+    static string Line(string name, Receipt receipt) =>
+        $"{name}\t{receipt.Key}\t{string.Join('|', receipt.LateInputs)}\t{string.Join('|', receipt.Outputs)}\t";
 
     static string[] Paths(string list) => list.Split('|', StringSplitOptions.RemoveEmptyEntries);
 }

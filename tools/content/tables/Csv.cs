@@ -79,8 +79,8 @@ public static class Csv
         }
         if (column.FieldType == typeof(float))
         {
-            return float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
-                ? number
+            return float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out var real) && float.IsFinite(real)
+                ? real
                 : throw place.Fault($"{column.Name} must be a number, not '{cell}'.");
         }
         return cell;

@@ -42,7 +42,7 @@ public sealed class TableSet
         }
     }
 
-    /// <summary>Adds a row to the table named like its class, or to the one given. A <see cref="language"/> row is a text.</summary>
+    /// <summary>Adds a row to the table named like its class, or to the one given. A language row is a text.</summary>
     public void Add(TableRecord row, string? table = null, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
     {
         var place = new SourceLine(file, line);

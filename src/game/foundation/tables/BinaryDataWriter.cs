@@ -1,6 +1,6 @@
 namespace Kelvane.Data;
 
-/// <summary>Writes the files that <see cref="BinaryDataReader"/> reads. For authoring: the game itself never writes one.</summary>
+/// <summary>Writes the files that <see cref="BinaryDataReader"/> reads. For authoring: the game never writes one.</summary>
 public sealed class BinaryDataWriter(string? a_path) : IDataWriter
 {
     // Collects the file in memory, so that a bad cell leaves neither half a file nor an open stream.

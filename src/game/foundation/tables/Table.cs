@@ -54,7 +54,8 @@ public sealed class Table
         if (keys.Length != values.Length)
             return null;
 
-        return [.. m_DataRows.Where(row => keys.Zip(values).All(pair => Matches(row, pair.First, pair.Second))).Select(Record<T>)];
+        var matches = m_DataRows.Where(row => keys.Zip(values).All(pair => Matches(row, pair.First, pair.Second)));
+        return [.. matches.Select(Record<T>)];
 
         bool Matches(Row row, string key, object value)
         {
