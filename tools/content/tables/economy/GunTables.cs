@@ -1,0 +1,82 @@
+using Kelvane.KDStruct;
+
+namespace Kelvane.Content;
+
+/// <summary>The guns and their levels. Raising a gun from level n costs most of what level n yields.</summary>
+public static class GunTables
+{
+    const float CoinShare = 0.6f;
+    const float PartShare = 0.8f;
+
+    // From each star to the next. The last entry is only ever shown.
+    static readonly int[] ownPartsForStar = [2, 4, 7, 10, 10];
+    static readonly int[] generalPartsForStar = [2, 3, 5, 7, 7];
+    static readonly int[] coinsForStar = [500, 1500, 5000, 12000, 12000];
+
+    public static IEnumerable<gun> Guns() => GunDesign.All.Select(design => new gun
+    {
+        ID = design.Id,
+        Name = design.Name,
+        Desc = TextIds.GunDescription + design.Id,
+        Color = design.Colour,
+        Coin = 500 * design.Id * (design.Id - 1),
+        Part1 = design.OwnPart,
+        Part1Number = 5,
+        Part2 = design.GeneralPart(0),
+        Part2Number = 3,
+        Part3 = design.GeneralPart(1),
+        Part3Number = 2,
+        Part4 = design.GeneralPart(2),
+        Part4Number = 2,
+    });
+
+    public static IEnumerable<gunlevel> Levels(GunDesign design) =>
+        from star in Curves.AllStars
+        from level in Curves.AllLevels
+        select Row(design, star, level);
+
+    static gunlevel Row(GunDesign design, int star, int level)
+    {
+        var loot = new Loot(level);
+        var reloadRate = Curves.Ramp(level, 0, 0.3f) + 0.05f * (star - 1);
+        var attack = design.Attack(level, star);
+        return new gunlevel
+        {
+            ID = RowId.GunLevel(star, level),
+            Star = star,
+            Level = level,
+            GunPrefab = $"gun{design.Id}_{star}",
+            GunUIImgPath = $"gun/gun{design.Id}_{star}",
+
+            UpdateGold = Curves.Price(CoinShare * Curves.Coins(level)),
+            UpdatePartNumber1 = Curves.Whole(loot.JuniorParts),
+            UpdatePartNumber2 = (int)(PartShare * loot.MiddleParts),
+            UpdatePartNumber3 = (int)(PartShare * loot.SeniorParts),
+
+            AddStarGold = coinsForStar[star - 1],
+            AddStarPart1 = design.OwnPart,
+            AddStarPart1Number = ownPartsForStar[star - 1],
+            AddStarPart2 = design.GeneralPart(0),
+            AddStarPart2Number = generalPartsForStar[star - 1],
+            AddStarPart3 = design.GeneralPart(1),
+            AddStarPart3Number = generalPartsForStar[star - 1],
+            // The fourth part must be held but is never taken, so one is enough.
+            AddStarPart4 = design.GeneralPart(2),
+            AddStarPart4Number = 1,
+
+            BaseLoadTime = design.Reload,
+            LoadTimeGunRate = reloadRate,
+            ReLoadTime = MathF.Round(design.Reload / (1 + reloadRate), 2),
+            DobbleAttackRate = MathF.Round(design.CriticalChance + 0.001f * (level - 1) + 0.01f * (star - 1), 3),
+            DobbleAttackNumber = MathF.Round(1.5f + 0.1f * (star - 1), 2),
+
+            Desc1Number = attack,
+            Desc3 = Txt.GunMagazine,
+            Desc3Number = design.Magazine + (star - 1) / 2,
+            Desc4 = TextIds.GunSpeciality + design.Id,
+            Desc4Number = design.Speciality[star - 1],
+            Desc5 = Txt.GunAttack,
+            Desc5Number = attack,
+        };
+    }
+}
