@@ -1,1 +1,29 @@
-return 0;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Kelvane.Desktop;
+
+// Saves and texts hold numbers in one form, whatever the user's region.
+CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+// A request to end is treated as closing the window, so that it never cuts a save short.
+var closing = new CancellationTokenSource();
+using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+
+try
+{
+    using var host = new DesktopHost(closing);
+    host.Run();
+    return 0;
+}
+catch (Exception error) when (error is DesktopException or IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}
+
+void Close(PosixSignalContext signal)
+{
+    signal.Cancel = true;
+    closing.Cancel();
+}

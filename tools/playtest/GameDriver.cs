@@ -5,12 +5,15 @@ public sealed record LaunchOptions(string? SaveFolder = null, int Seed = 1, int 
 {
     /// <summary>Starts something other than the game, such as a bare engine.</summary>
     public Action<IHost> Launch { get; init; } = KelvaneGame.Launch;
+
+    /// <summary>The pixels of a picture to a screen unit.</summary>
+    public float PictureScale { get; init; } = 0.5f;
 }
 
 /// <summary>Plays the real game on a virtual clock, as fast as it will go. Any fault stops it with an exception.</summary>
 public sealed partial class GameDriver : IDisposable
 {
-    const float PatienceSeconds = 120;
+    public const float PatienceSeconds = 120;
 
     readonly LaunchOptions options;
 
@@ -54,12 +57,20 @@ public sealed partial class GameDriver : IDisposable
         float seconds = PatienceSeconds,
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
+        if (!TryUntil(condition, seconds))
+            throw new PlaytestException($"still not true after {seconds} s: {what}");
+    }
+
+    /// <summary>Runs until a condition holds, and tells whether it did within the time.</summary>
+    public bool TryUntil(Func<bool> condition, float seconds = PatienceSeconds)
+    {
         for (var frames = 0; !condition(); frames++)
         {
             if (frames >= seconds * Clock.FramesPerSecond)
-                throw new PlaytestException($"still not true after {seconds} s: {what}");
+                return false;
             Step();
         }
+        return true;
     }
 
     // The pointer, in screen units from the top left. Each of these plays one frame.
@@ -87,6 +98,7 @@ public sealed partial class GameDriver : IDisposable
 
     public void Dispose()
     {
+        studio?.Dispose();
         if (options.SaveFolder is null && Directory.Exists(SaveFolder))
             Directory.Delete(SaveFolder, recursive: true);
         ThrowOnFault();

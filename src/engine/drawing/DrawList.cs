@@ -9,8 +9,8 @@ public readonly record struct Vertex(Vector2 Position, Colour Colour, Vector2 Te
 /// <summary>A run of quads with one texture (none for plain colour) and one clip rectangle, in screen units from the top left.</summary>
 public readonly record struct Batch(Texture? Texture, Rect Clip, int FirstQuad, int QuadCount);
 
-/// <summary>The batches that one camera drew.</summary>
-public readonly record struct Pass(Camera Camera, int FirstBatch, int BatchCount);
+/// <summary>The batches that one camera drew, and the effects to apply after them.</summary>
+public readonly record struct Pass(Camera Camera, int FirstBatch, int BatchCount, CameraEffects? Effects);
 
 /// <summary>A frame as the renderer takes it: passes of batches of quads, from back to front, four vertices to a quad.</summary>
 public sealed class DrawList
@@ -34,7 +34,7 @@ public sealed class DrawList
         passes.Clear();
     }
 
-    internal void BeginPass(Camera camera) => passes.Add(new(camera, batches.Count, 0));
+    internal void BeginPass(Camera camera) => passes.Add(new(camera, batches.Count, 0, CameraEffects.Of(camera.Owner)));
 
     internal void AddQuad(Texture? texture, Rect clip, Vertex a, Vertex b, Vertex c, Vertex d)
     {

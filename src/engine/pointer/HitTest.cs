@@ -24,7 +24,11 @@ public static class HitTest
     {
         List<Shown> shown = [];
         Painter.Collect(shown);
-        return [.. from item in shown let point = Middle(item) where point is not null select (item.Object, point.Value)];
+        return [..
+            from item in shown
+            let point = Middle(item)
+            where point is not null && item.Scope.Alpha > 0
+            select (item.Object, point.Value)];
     }
 
     /// <summary>The objects that would answer a tap now, each with a screen point that reaches it.</summary>

@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace Kelvane.Desktop;
+
+/// <summary>The player's machine as the engine sees it. Making one claims the data folder and opens the window.</summary>
+sealed class DesktopHost : IHost, IDisposable
+{
+    readonly CancellationTokenSource closing;
+    readonly FolderLock folderLock;
+    readonly Display display;
+    readonly LogFile log;
+    readonly GameWindow window;
+
+    public DesktopHost(CancellationTokenSource closing)
+    {
+        this.closing = closing;
+        folderLock = new(DataFolder);
+        display = Display.Open(ScreenSize);
+        log = new(DataFolder);
+        window = new(display, closing);
+        Write(LogLevel.Info, $"Drawing with {display.DeviceName}.");
+        if (Mixer is null)
+            Write(LogLevel.Warning, "There is no sound device; the game runs silent.");
+    }
+
+    public (int Width, int Height) ScreenSize { get; } = ScreenShape.Parse(Settings.Screen);
+
+    public string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public string DataFolder { get; } = Path.GetFullPath(Settings.DataFolder);
+    public string CacheFolder => Path.Combine(DataFolder, "cache");
+
+    public int Seed { get; } = Random.Shared.Next();
+    public DateTimeOffset Now => DateTimeOffset.Now;
+    public string SystemLanguage { get; } = CultureInfo.CurrentUICulture.Name;
+    public Mixer? Mixer => window.Mixer;
+
+    /// <summary>Plays the game until the window is closed.</summary>
+    public void Run()
+    {
+        try
+        {
+            KelvaneGame.Launch(this);
+            window.Run();
+        }
+        catch (Exception crash)
+        {
+            Write(LogLevel.Fault, crash.ToString());
+            throw new DesktopException($"Kelvane had to stop; see {Path.Combine(DataFolder, LogFile.Name)}.");
+        }
+    }
+
+    public void Write(LogLevel level, string message) => log.Write(level, message);
+
+    public void PlayMovie(string fileName) => window.PlayMovie(Path.Combine(ContentFolder, "movies", fileName));
+
+    public void OpenLink(string url) => Links.Open(url);
+
+    public void Quit() => closing.Cancel();
+
+    public void Dispose()
+    {
+        window.Dispose();
+        display.Dispose();
+        log.Dispose();
+        folderLock.Dispose();
+    }
+}

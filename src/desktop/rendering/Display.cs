@@ -1,0 +1,122 @@
+using System.Runtime.InteropServices;
+
+namespace Kelvane.Desktop;
+
+/// <summary>An SDL window with its renderer: the player's, or one that is nowhere to be seen and only gives pictures.</summary>
+public sealed unsafe class Display : IDisposable
+{
+    // The share of the desktop that a new window may take, leaving room for its title bar.
+    const float DesktopShare = 0.92f;
+    const uint GlRendererName = 0x1F01;
+
+    readonly SDL_Renderer* device;
+    readonly Renderer renderer;
+    Action? paint;
+
+    Display(Vector2 screen, Vector2 size, SDL_WindowFlags flags, bool forPictures)
+    {
+        Window = Sdl.Check(SDL_CreateWindow(KelvaneGame.Title, (int)size.X, (int)size.Y, flags), "Cannot open a window");
+        device = Sdl.Check(SDL_CreateRenderer(Window, (byte*)null), "Cannot draw in the window");
+
+        // Of the stand-ins for a graphics card, llvmpipe is about three times as fast as SDL's own and the others far slower.
+        var card = CardName();
+        if (!forPictures && card is "softpipe" or "GDI Generic")
+        {
+            SDL_DestroyRenderer(device);
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            device = Sdl.Check(SDL_CreateRenderer(Window, "software"), "Cannot draw in the window");
+            card = "";
+        }
+
+        DeviceName = $"{SDL_GetRendererName(device)} {card}".Trim();
+        var onCard = DeviceName != "software" && !card.StartsWith("llvmpipe", StringComparison.Ordinal);
+        SDL_SetRenderVSync(device, onCard && !forPictures ? 1 : 0);
+        Graphics = new(device, screen);
+        renderer = new(Graphics, supersample: onCard || forPictures);
+    }
+
+    public string DeviceName { get; }
+
+    /// <summary>What was drawn last.</summary>
+    public DrawList Frame { get; } = new();
+
+    internal SDL_Window* Window { get; }
+
+    internal Graphics Graphics { get; }
+
+    /// <summary>Opens a window of the screen's shape, as large as fits the desktop.</summary>
+    public static Display Open((int Width, int Height) screenSize)
+    {
+        // Probing for a compositor that is not there only prints a complaint.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        else
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "wayland,x11,windows,cocoa");
+        StartVideo("Kelvane needs a display to open its window on, and found none");
+
+        var screen = new Vector2(screenSize.Width, screenSize.Height);
+        SDL_Rect desktop;
+        var fit = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? Math.Min(1, DesktopShare * Math.Min(desktop.w / screen.X, desktop.h / screen.Y))
+            : 0.5f;
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        return new(screen, Vector2.Round(screen * fit), flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN, forPictures: false);
+    }
+
+    /// <summary>Needs no display, and draws what a player with a graphics card would see in a window of that scale.</summary>
+    public static Display ForPictures((int Width, int Height) screenSize, float scale)
+    {
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        StartVideo("Cannot draw pictures");
+        var screen = new Vector2(screenSize.Width, screenSize.Height);
+        return new(screen, Vector2.Round(screen * scale), default, forPictures: true);
+    }
+
+    /// <summary>Draws what the game's cameras see now.</summary>
+    public void DrawGame()
+    {
+        Frame.PixelsPerUnit = renderer.PixelsPerUnit;
+        Log.Guard(paint ??= () => App.Draw(Frame));
+        Redraw();
+    }
+
+    public void Redraw() => renderer.Draw(Frame);
+
+    public void Present() => SDL_RenderPresent(device);
+
+    /// <summary>What has been drawn and not yet presented, as rows of RGBA bytes.</summary>
+    public (int Width, int Height, byte[] Pixels) ReadPixels()
+    {
+        var shot = Sdl.Check(SDL_RenderReadPixels(device, null), "Cannot read the picture");
+        var (width, height) = (shot->w, shot->h);
+        var pixels = new byte[width * height * 4];
+        fixed (byte* first = pixels)
+            SDL_ConvertPixels(width, height, shot->format, shot->pixels, shot->pitch, SDL_PIXELFORMAT_RGBA32, (nint)first, width * 4);
+        SDL_DestroySurface(shot);
+        return (width, height, pixels);
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        SDL_DestroyRenderer(device);
+        SDL_DestroyWindow(Window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    internal void RecoverLostDevice() => renderer.Dispose();
+
+    static void StartVideo(string failure)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        Sdl.Check(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), failure);
+    }
+
+    string CardName()
+    {
+        if (SDL_GetRendererName(device) is not ("opengl" or "opengles2"))
+            return "";
+        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        return getString == null ? "" : Marshal.PtrToStringUTF8(getString(GlRendererName)) ?? "";
+    }
+}

@@ -1,0 +1,77 @@
+using System.Reflection;
+
+namespace Kelvane.Playtest;
+
+/// <summary>
+/// A walk through one part of the game that takes pictures on the way. Every class derived from it is found by itself:
+/// <c>ShopTour</c> is the tour "shop".
+/// </summary>
+abstract class Tour
+{
+    Album album = null!;
+    LaunchOptions options = null!;
+    int? language;
+    GameDriver? game;
+
+    public string Name => GetType().Name.Replace(nameof(Tour), "").ToLowerInvariant();
+
+    /// <summary>The running game, which is launched when first asked for.</summary>
+    protected GameDriver Game => game ?? Launch();
+
+    public static IEnumerable<Tour> All() => Assembly.GetExecutingAssembly().GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract)
+        .Select(type => (Tour)Activator.CreateInstance(type)!)
+        .OrderBy(tour => tour.Name, StringComparer.Ordinal);
+
+    public void Take(Album album, LaunchOptions options, int? language)
+    {
+        (this.album, this.options, this.language) = (album, options, language);
+        try
+        {
+            Walk();
+        }
+        finally
+        {
+            game?.Dispose();
+        }
+    }
+
+    protected abstract void Walk();
+
+    /// <summary>Starts afresh, in the language asked for. A save that was given is copied, so no tour spoils it for the next.</summary>
+    protected GameDriver Launch()
+    {
+        game?.Dispose();
+        game = null;
+        game = new(options with { SaveFolder = null, Launch = Begin });
+        return game;
+    }
+
+    protected void Shot(string name) => album.Add(name, Game.Picture());
+
+    /// <summary>Saves a strip of frames that lie <paramref name="seconds"/> apart; <paramref name="before"/> acts ahead of each.</summary>
+    protected void Strip(string name, int frames = 10, float seconds = 0.1f, Action<int>? before = null)
+    {
+        var pictures = new List<(string Caption, Picture Picture)>();
+        for (var i = 0; i < frames; i++)
+        {
+            before?.Invoke(i);
+            pictures.Add(($"{name} {i * seconds:0.00} s", Game.Picture()));
+            Game.Wait(seconds);
+        }
+        album.AddStrip(name, pictures);
+    }
+
+    void Begin(IHost host)
+    {
+        // A relaunch goes on from the save that the tour has made.
+        if (game is null && options.SaveFolder is { } given)
+        {
+            foreach (var file in Directory.GetFiles(given))
+                File.Copy(file, Path.Combine(host.DataFolder, Path.GetFileName(file)));
+        }
+        options.Launch(host);
+        if (language is { } chosen)
+            Datapool.me.Language = chosen;
+    }
+}
