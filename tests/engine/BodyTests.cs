@@ -1,0 +1,161 @@
+namespace Kelvane.Tests;
+
+public sealed class BodyTests : PhysicsTest
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void GravityForceAndDragMoveABodyAlikeWithOrWithoutASolidShape(bool trigger)
+    {
+        var body = Ball("ball", 0, 0, trigger: trigger).AddComponent<Body>(b => (b.GravityScale, b.Mass) = (2, 4));
+        body.AddForce(new(240, 0));
+        Game.Wait(1);
+        AssertNear(new(1, -9.97f, 0), body.Position, 0.01f);
+
+        body.Drag = 20;
+        Game.Wait(1);
+        AssertNear(new(0, -0.981f, 0), body.Velocity.WithZ());
+
+        body.IsKinematic = true;
+        var held = body.Position;
+        Game.Wait(1);
+        Assert.Equal(held, body.Position);
+    }
+
+    [Fact]
+    public void AFastFallEndsOnAThinFloorWhichASensorOfTheSameSizeThenTouchesSteadily()
+    {
+        BuildRoom();
+        var hero = Box("hero", 0, 5).With<Body>(body => body.Velocity = new(0, -100));
+        var sensor = Box("sensor", 0, 5, trigger: true);
+        sensor.Parent = hero;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            hero.LocalScale = new(frame % 2 * 2 - 1, 1, 1);
+            Game.Step();
+        }
+
+        AssertNear(new(0, -8.5f, 0), hero.Position, 0.02f);
+        Assert.Equal(("enter floor", "hit floor, enter floor"), (Heard(sensor), Heard(hero)));
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(3, 10)]
+    [InlineData(20, 5)]
+    public void ABoxPressedToAWallOfManyPiecesSlidesPastTheSeams(float speed, float push)
+    {
+        for (var y = 0; y > -70; y--)
+            Box("wall", 1, y);
+        var body = Box("hero", -0.05f, 0, 1, 0.83f).AddComponent<Body>(b => b.GravityScale = 0);
+        for (var frame = 0; frame < 180; frame++)
+        {
+            body.Velocity = new(push, -speed);
+            Game.Step();
+            Assert.Equal(-speed, body.Velocity.Y, 0.01);
+        }
+        AssertNear(new(0, -3 * speed, 0), body.Position, 0.05f);
+    }
+
+    [Fact]
+    public void AFloorWithFrictionStopsASlide()
+    {
+        Box("floor", 0, -1, 100).Get<Collider>().Friction = 1;
+        var body = Box("hero", 0, 0).AddComponent<Body>(b => b.Velocity = new(4, 0));
+        Game.Wait(1);
+        Assert.Equal(0, body.Velocity.X, 0.01);
+    }
+
+    [Fact]
+    public void TeleportsAndKinematicBodiesPassWallsAndADisabledWallStopsNothing()
+    {
+        var wall = Box("wall", 0, 0);
+        var body = Box("hero", -1.5f, 0).AddComponent<Body>(b => b.GravityScale = 0);
+        float XAfter(float seconds, float speed)
+        {
+            body.Velocity = new(speed, 0);
+            Game.Wait(seconds);
+            return MathF.Round(body.Position.X, 1);
+        }
+
+        Assert.Equal(-1, XAfter(1, 3));
+        body.Position = new(2, 0, 0);
+        Assert.Equal(1, XAfter(1, -3));
+        body.IsKinematic = true;
+        Assert.Equal(-2, XAfter(1, -3));
+        body.IsKinematic = false;
+        Assert.Equal(-1, XAfter(1, 3));
+        wall.Active = false;
+        Assert.Equal(2, XAfter(1, 3));
+    }
+
+    [Theory]
+    [InlineData(8)]
+    [InlineData(60)]
+    public void ASteeredBulletBouncesByExactNormalsAndNeitherEscapesNorSticksInACorner(float speed)
+    {
+        BuildRoom();
+        var bullet = Ball("bullet", 4, 8).With<Body>(body => body.GravityScale = 0).Get<Probe>();
+        var random = new Random(1);
+        var bounces = 0;
+        float OrAny(float part) => part == 0 ? random.NextSingle() * 2 - 1 : part;
+        bullet.Flight = new(speed);
+        bullet.Collided = collision =>
+        {
+            var inward = -Vector2.Normalize(collision.Collider.Position.XY());
+            Assert.Equal(inward, collision.Normal);
+            bullet.Flight = new Vector2(OrAny(collision.Normal.X), OrAny(collision.Normal.Y)) * speed;
+            bounces++;
+        };
+
+        for (var frame = 0; frame < 6000; frame++)
+        {
+            Game.Step();
+            Assert.True(Math.Abs(bullet.Position.X) < 5 && Math.Abs(bullet.Position.Y) < 9, $"at {bullet.Position}");
+        }
+        Assert.True(bounces > 100 * speed / 18, $"{bounces} bounces");
+    }
+
+    [Fact]
+    public void ABusyFightRepeatsExactlyAndAllocatesNothingOnceWarm()
+    {
+        var first = Fight();
+        Game.Relaunch();
+        var second = Fight();
+        Assert.Equal(first.Places, second.Places);
+        Assert.Equal(0, second.Allocated);
+    }
+
+    (Vector3[] Places, long Allocated) Fight()
+    {
+        BuildRoom();
+        var random = new Random(1);
+        float Any(float reach) => (random.NextSingle() * 2 - 1) * reach;
+        for (var i = 0; i < 30; i++)
+            Box("enemy", Any(4), Any(8), trigger: true).Get<Probe>().Quiet = true;
+        Physics.SetLayersMeet(1, 1, false);
+        var bullets = Enumerable.Range(0, 60).Select(i => Ball("bullet", 0, 0, trigger: i >= 10).Get<Probe>()).ToArray();
+        foreach (var bullet in bullets)
+        {
+            (bullet.Quiet, bullet.Flight, bullet.Owner.Layer) = (true, new(Any(15), Any(15)), 1);
+            bullet.Owner.With<Body>(body => body.GravityScale = 0);
+            bullet.Collided = collision => collision.Collider.Get<Probe>().Quiet = true;
+        }
+
+        var before = 0L;
+        var watch = new System.Diagnostics.Stopwatch(); // TEMP
+        for (var frame = 0; frame < 30600; frame++)
+        {
+            if (frame == 30000)
+                { watch.Start(); before = GC.GetAllocatedBytesForCurrentThread(); }
+            var reused = bullets[frame % bullets.Length].Owner;
+            reused.Active = false;
+            reused.Position = Vector3.Zero;
+            reused.Active = true;
+            App.Step();
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        File.AppendAllText("/tmp/motion/t", $"{watch.Elapsed.TotalMilliseconds / 600} {allocated}\n"); // TEMP
+        return ([.. bullets.Select(bullet => bullet.Position)], allocated);
+    }
+}
