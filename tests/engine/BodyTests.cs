@@ -147,7 +147,9 @@ public sealed class BodyTests : PhysicsTest
         for (var frame = 0; frame < 30600; frame++)
         {
             if (frame == 30000)
-                { watch.Start(); before = GC.GetAllocatedBytesForCurrentThread(); }
+                before = GC.GetAllocatedBytesForCurrentThread();
+            if (frame == 30000) // TEMP
+                watch.Start(); // TEMP
             var reused = bullets[frame % bullets.Length].Owner;
             reused.Active = false;
             reused.Position = Vector3.Zero;

@@ -45,13 +45,16 @@ sealed class Playhead(SceneObject rig)
         fresh = false;
         time += seconds;
         Pose();
-        foreach (var (due, message, argument) in playing.Events)
+        var lastPass = playing.Loops ? (int)(time / playing.Length) : 0;
+        for (var pass = (int)(from / playing.Length); pass <= lastPass; pass++)
         {
-            var passesBefore = playing.Loops ? Math.Max(0, Math.Floor((time - due) / playing.Length)) : 0;
-            var moment = due + passesBefore * playing.Length;
-            // A receiver may have started another clip.
-            if (!fresh && from < moment && moment <= time)
-                rig.Send(message, argument);
+            foreach (var (due, message, argument) in playing.Events)
+            {
+                // A receiver may have started another clip.
+                var moment = (double)pass * playing.Length + due;
+                if (!fresh && from < moment && moment <= time)
+                    rig.Send(message, argument);
+            }
         }
     }
 

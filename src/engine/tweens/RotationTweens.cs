@@ -65,7 +65,8 @@ sealed class ShakeTween(SceneObject target, Vector3 strength, int swings, bool f
     private protected override void Apply(double progress)
     {
         var swing = (int)(progress * swings);
-        var angles = strength * (float)double.Lerp(Reach(swing), Reach(swing + 1), progress * swings - swing);
+        var share = Engine.Ease.InOutSine.At(progress * swings - swing);
+        var angles = strength * (float)double.Lerp(Reach(swing), Reach(swing + 1), share);
         Target.LocalRotation = start * Rotations.Euler(angles);
     }
 
