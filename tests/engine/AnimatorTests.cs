@@ -2,7 +2,8 @@ namespace Kelvane.Tests;
 
 public sealed class AnimatorTests : EngineTest
 {
-    readonly SceneObject arm = new SceneObject("arm") { LocalPosition = new(1, 2, 0), LocalScale = new(2) }.With<SpriteRenderer>();
+    readonly SceneObject arm =
+        new SceneObject("arm") { LocalPosition = new(1, 2, 0), LocalScale = new(2) }.With<SpriteRenderer>();
     readonly SceneObject spark = new("spark") { Active = false };
     readonly SceneObject rig;
     readonly Listener listener;
@@ -41,7 +42,8 @@ public sealed class AnimatorTests : EngineTest
     [Fact]
     public void AStateBlendsInAndWhatItDoesNotKeyReturnsToRestAndIsThenLeftAlone()
     {
-        var animator = Animate(a => a.State("idle", Clip.Rest).State("hit", Clip.Once(0.5f).X("arm", 4).Show("spark"), then: "idle"));
+        var animator = Animate(a => a.State("idle", Clip.Rest)
+            .State("hit", Clip.Once(0.5f).X("arm", 4).Show("spark"), then: "idle"));
         Game.Step();
         animator.SetTrigger("hit");
         Game.Step();

@@ -33,4 +33,30 @@ public sealed class ParticleTests : EngineTest
         Game.Step();
         Assert.Equal(expected, Rng.Value);
     }
+
+    [Theory]
+    [InlineData(true, 640)]
+    [InlineData(false, 840)]
+    public void ParticlesFlyAlongTheirConeAndFollowTheEmitterOnlyInItsOwnSpace(bool worldSpace, float screenX)
+    {
+        Spawn("camera").With<Camera>();
+        var emitter = Spawn().With<ParticleEmitter>(e =>
+        {
+            e.Sprite = new("dot", new BlankTexture(), new(0, 0, 1, 1), new(-10, -10, 20, 20));
+            (e.Burst, e.Direction, e.Spread, e.Speed, e.Life) = (1, 0, 0, (2, 2), (1, 1));
+            (e.WorldSpace, e.EndSize, e.FadeOut) = (worldSpace, 3, 1);
+        });
+        Game.Step(31);
+        emitter.Position = new(2, 0, 0);
+
+        var frame = new DrawList();
+        App.Draw(frame);
+        AssertNear(new(screenX - 20, 940, 0), frame.Vertices[0].Position.WithZ(), 0.1f);
+        Assert.Equal(0.5f, frame.Vertices[0].Colour.A, 1e-3);
+    }
+
+    sealed class BlankTexture() : Texture(1, 1)
+    {
+        public override ReadOnlyMemory<byte> ReadPixels() => new byte[4];
+    }
 }

@@ -28,8 +28,10 @@ public abstract class PhysicsTest : EngineTest
     /// <summary>Notes its contacts, and flies as a bullet does: by its transform, in each fixed update.</summary>
     protected sealed class Probe : Behaviour
     {
+        /// <summary>Notes cost memory, which one test counts.</summary>
+        public static bool Quiet { get; set; }
+
         public List<string> Heard { get; } = [];
-        public bool Quiet { get; set; }
         public int Stays { get; private set; }
         public Vector2 Flight { get; set; }
         public Action? Entered { get; set; }

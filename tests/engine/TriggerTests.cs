@@ -77,7 +77,8 @@ public sealed class TriggerTests : PhysicsTest
         Game.Step();
 
         Assert.All(probes, probe => Assert.Equal(touches, Heard(probe) != ""));
-        Assert.Equal(touches, Physics.RaycastAll(new Ray(new(x, y, -10), Vector3.UnitZ)).Any(hit => hit.Collider.Owner == diamond));
+        var hits = Physics.RaycastAll(new Ray(new(x, y, -10), Vector3.UnitZ));
+        Assert.Equal(touches, hits.Any(hit => hit.Collider.Owner == diamond));
     }
 
     [Fact]

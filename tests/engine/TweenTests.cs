@@ -160,5 +160,16 @@ public sealed class TweenTests : EngineTest
         Assert.Equal(0, angles[^1], 0.01);
     }
 
+    [Fact]
+    public void TheTypewriterSkipsTagsAndShowsEverythingWhenStopped()
+    {
+        var label = Spawn().With<UiRect>().AddComponent<Label>();
+        var typing = label.Typewrite("<color=red>Swarm</color>!", 1);
+        Game.Wait(0.6f);
+        Assert.Equal(3, label.VisibleCharacters);
+        typing.Kill();
+        Assert.Equal(int.MaxValue, label.VisibleCharacters);
+    }
+
     sealed class Plain : Behaviour;
 }

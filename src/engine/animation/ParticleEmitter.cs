@@ -55,7 +55,7 @@ public sealed class ParticleEmitter : Drawable
     /// <summary>The factor of its size at which a particle dies.</summary>
     public float EndSize { get; set; } = 1;
 
-    /// <summary>Over its life a particle runs from the first colour to the second, both times <see cref="Drawable.Colour"/>.</summary>
+    /// <summary>A particle runs from the first colour to the second, both times <see cref="Drawable.Colour"/>.</summary>
     public Colour StartColour { get; set; } = Colour.White;
     public Colour EndColour { get; set; } = Colour.White;
 

@@ -18,8 +18,12 @@ sealed record Track(string Path, Trait Trait, Func<float, float> ValueAt, string
             if (time < times[0])
                 return keys[0].Value;
             for (var i = 1; i < keys.Length; i++)
-                if (time < times[i])
-                    return keys[i].Ease.Between(keys[i - 1].Value, keys[i].Value, (time - times[i - 1]) / (times[i] - times[i - 1]));
+            {
+                if (time >= times[i])
+                    continue;
+                var share = (time - times[i - 1]) / (times[i] - times[i - 1]);
+                return keys[i].Ease.Between(keys[i - 1].Value, keys[i].Value, share);
+            }
             return keys[^1].Value;
         };
     }

@@ -95,5 +95,5 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction);
 
 public readonly record struct RayHit(Collider Collider, Vector2 Point, float Distance);
 
-/// <summary>A solid contact as one side sees it: the normal points away from the other side's <paramref name="Collider"/>.</summary>
+/// <summary>A solid contact as one side sees it: the normal points away from the other side's collider.</summary>
 public readonly record struct Collision2D(Collider Collider, Vector2 Point, Vector2 Normal);

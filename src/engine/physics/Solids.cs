@@ -41,7 +41,7 @@ sealed class Solids
         }
     }
 
-    /// <summary>A steered body travels its steering as a velocity, so that walls stop it; its own velocity is left alone.</summary>
+    /// <summary>A steered body travels its steering as a velocity, so that walls stop it; its own velocity is kept.</summary>
     public void Move(List<Body> bodies, float seconds)
     {
         foreach (var body in bodies)

@@ -30,9 +30,5 @@ sealed class PropertyTween<T>(Tweenable<T> property, T target, Vector4 end, floa
 sealed class ValueTween(Component owner, string key, float from, float to, float seconds, Action<float> set)
     : Tween(owner, key, Axes.All, seconds)
 {
-    private protected override void ReadStart()
-    {
-    }
-
     private protected override void Apply(double progress) => set((float)double.Lerp(from, to, progress));
 }

@@ -80,7 +80,7 @@ public abstract class Tween : IWaitable
     public void Resume() => paused = false;
 
     /// <summary>Stops where it is.</summary>
-    public void Kill() => IsRunning = false;
+    public virtual void Kill() => IsRunning = false;
 
     internal void Begin()
     {
@@ -119,7 +119,9 @@ public abstract class Tween : IWaitable
             completed?.Invoke();
     }
 
-    private protected abstract void ReadStart();
+    private protected virtual void ReadStart()
+    {
+    }
 
     private protected abstract void Apply(double progress);
 }
