@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kelvane.Engine;
 
 /// <summary>What text in the interface and text in the world share. Lengths are in canvas units.</summary>
@@ -6,7 +8,8 @@ public abstract class TextDrawable : Drawable
     readonly TextLayout layout = new();
 
     /// <summary>May hold line breaks and colour tags: &lt;color=red&gt;, &lt;color=#RRGGBB[AA]&gt; and &lt;/color&gt;.</summary>
-    public string Text { get; set; } = "";
+    [AllowNull]
+    public string Text { get; set => field = value ?? ""; } = "";
 
     public Font Font
     {

@@ -34,7 +34,7 @@ public static partial class Contant
     static bool Grant(int message, Action pay)
     {
         pay();
-        // UNWIRED: Startup.ShowMessage(GUtil.GetLanguageString(message));
+        Startup.ShowMessage(GUtil.GetLanguageString(message));
         return true;
     }
 }

@@ -53,9 +53,9 @@ public static partial class GUtil
 
     public static T[] GetAllStruct<T>(string table) where T : IKDStruct, new() => KDRoot.me.getTable(table)!.GetAllStruct<T>();
 
-    // UNWIRED: public static void SetGunImg(int id, Image image) => image.Sprite = Resources.Sprite(@"gunimg\gun" + id);
+    public static void SetGunImg(int id, Image image) => image.Sprite = Resources.Sprite(@"gunimg\gun" + id);
 
-    // UNWIRED: public static void playSound(string name) => SoundManager.Me.Play("sound/" + name, false, 1, 1, 0);
+    public static void playSound(string name) => SoundManager.Me.Play(SoundManager.EffectFolder + name);
 
     /// <summary>The key of a cell in the grid of rooms, such as "3_-2".</summary>
     public static string GetPos(int x, int y) => FormattableString.Invariant($"{x}_{y}");

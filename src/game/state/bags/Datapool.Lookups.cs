@@ -78,7 +78,7 @@ public sealed partial class Datapool
     {
         if (Fits(goods))
             return true;
-        // UNWIRED: Startup.ShowMessage(GUtil.GetLanguageString(Txt.BagFull));
+        Startup.ShowMessage(GUtil.GetLanguageString(Txt.BagFull));
         return false;
     }
 

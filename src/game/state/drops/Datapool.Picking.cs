@@ -94,7 +94,7 @@ public sealed partial class Datapool
     static void Announce(string message, string iconPath, int sound)
     {
         // UNWIRED: Startup.me.BattleMsg.ShowMsg(message, iconPath);
-        // UNWIRED: Startup.playSound(sound, 0, false, 1);
+        Startup.playSound(sound);
     }
 
     static string Text(int id) => GUtil.GetLanguageString(id);

@@ -1,0 +1,127 @@
+using Kelvane.Data;
+using Kelvane.KDStruct;
+using Kelvane.Resource;
+
+namespace Kelvane;
+
+// Loading is done when the tables and the game scene are both there, whichever comes last.
+public sealed partial class Startup
+{
+    /// <summary>A tablet sees the town from a little lower down.</summary>
+    const float TabletCameraY = -0.95f;
+
+    /// <summary>In the order in which they are requested.</summary>
+    public static readonly IReadOnlyList<string> TableNames =
+    [
+        "levelgroup", "gunlevel1", "gunlevel2", "gunlevel3", "gunlevel4", "gunlevel5", "gunlevel6", "gun", "level", "Part",
+        "Stone", "packageextraprice", "equipment", "region", "section", "enemy", "Skill", "achievement", "roleinfo", "dialog",
+        "adboxreward", "sound", "language", "mission",
+    ];
+
+    public SceneObject LoadingUI = null!;
+
+    /// <summary>On the loading screen: names the tables that could not be loaded.</summary>
+    public Label LoadingError = null!;
+
+    readonly List<string> failedTables = [];
+
+    /// <summary>The tables opened so far, of <see cref="targetStaticNum"/> requested.</summary>
+    public int staticNum { get; private set; }
+    public int targetStaticNum { get; private set; }
+
+    /// <summary>The game scene has been loaded at least once.</summary>
+    public bool isLevelLoaded { get; private set; }
+
+    public bool preloaded { get; private set; }
+
+    void InitExcelData()
+    {
+        foreach (var name in TableNames)
+            LoadStaticDataExt(name);
+    }
+
+    void LoadStaticDataExt(string name) =>
+        LoadStaticData(Path.DirectorySeparatorChar + Path.Join("assets", "bytes", name + ".byte"), name);
+
+    void LoadStaticData(string path, object obj)
+    {
+        targetStaticNum++;
+        KResRoot.me.Init(new KResAdapter());
+        KResRoot.me.AddRequest(LocationHelper.GetLoadFileURL(path), KResAdapter.Binary, ResourceCallback, obj);
+    }
+
+    void ResourceCallback(string url, object? value, E_Resource_ErrorCode result, string message, object? obj)
+    {
+        var name = (string)obj!;
+        if (value is byte[] bytes && TryOpen(bytes, name))
+        {
+            staticNum++;
+            CheckLoadingDone();
+            return;
+        }
+
+        // In English alone: the table of texts may be the very one that is missing.
+        failedTables.Add(name);
+        LoadingError.Text = $"Game data is missing or damaged: {string.Join(", ", failedTables)}";
+        LoadingError.Owner.Active = true;
+    }
+
+    static bool TryOpen(byte[] bytes, string name)
+    {
+        try
+        {
+            return KDRoot.me.Open(bytes, name);
+        }
+        catch (InvalidDataException refusal)
+        {
+            Log.Error($"The table \"{name}\" is refused: {refusal.Message}");
+            return false;
+        }
+    }
+
+    void OnLoadCallback(string scene)
+    {
+        if (scene != SceneNames.Game)
+            return;
+        if (GUtil.IsIpad())
+            mainCamera.Position = mainCamera.Position with { Y = TabletCameraY };
+        isLevelLoaded = true;
+        CheckLoadingDone();
+    }
+
+    void CheckLoadingDone()
+    {
+        if (!isLevelLoaded || staticNum < targetStaticNum)
+            return;
+        PreLoad();
+        InitGame();
+    }
+
+    /// <summary>Does the first-time work of sounds and templates behind the loading screen, once a run.</summary>
+    void PreLoad()
+    {
+        if (preloaded)
+            return;
+        preloaded = true;
+
+        foreach (var row in KDRoot.me.getTable(nameof(sound))!.GetAllStruct<sound>())
+        {
+            SoundStructMap.Add(row.ID, row);
+            SoundManager.Me.Load(ClipPath(row));
+        }
+        SoundManager.Me.LoadBgm("bg");
+        SoundManager.Me.LoadBgm("bg1");
+        LocalisedText.SetAllShown();
+        // UNWIRED: WarmUp.Run();
+    }
+
+    /// <summary>Shows the start screen and the town, after every load of the game scene.</summary>
+    void InitGame()
+    {
+        // UNWIRED: startUI.Begin();
+        // UNWIRED: MainPageBuildingClick.SetBudingText();
+        // UNWIRED: UI_Prepare.Active = true;
+        LoadingUI.Active = false;
+        // UNWIRED: CreateUIPlayer1();
+    }
+}
