@@ -51,6 +51,7 @@ public sealed class DrawList
             passes[^1] = pass with { BatchCount = pass.BatchCount + 1 };
         }
         batches[^1] = batches[^1] with { QuadCount = batches[^1].QuadCount + 1 };
-        vertices.AddRange([a, b, c, d]);
+        ReadOnlySpan<Vertex> corners = [a, b, c, d];
+        vertices.AddRange(corners);
     }
 }
