@@ -12,15 +12,15 @@ public abstract class Control : Component
     internal void Press()
     {
         IsHeld = true;
-        Log.Guard(OnPress);
+        Call(static self => ((Control)self).OnPress());
     }
 
     internal void Release(bool clicks)
     {
         IsHeld = false;
-        Log.Guard(OnRelease);
+        Call(static self => ((Control)self).OnRelease());
         if (clicks && IsLive && Responds)
-            Log.Guard(OnClick);
+            Call(static self => ((Control)self).OnClick());
     }
 
     protected virtual void OnPress()

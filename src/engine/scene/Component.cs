@@ -151,7 +151,7 @@ public abstract class Component
         IsGone = true;
     }
 
-    void Call(Action<Component> hook)
+    private protected void Call(Action<Component> hook)
     {
         try
         {

@@ -5,7 +5,11 @@ namespace Kelvane.Engine;
 
 /// <summary>All that decides where a text's characters go. Lengths are in canvas units.</summary>
 readonly record struct TextFormat(
-    Font Font, float Size, Align Align, float LineSpacing, Vector2 Box, bool Wrap, float ShrinkTo, bool ReadsTags);
+    Font Font, float Size, Align Align, float LineSpacing, Vector2 Box, bool Wrap, float ShrinkTo, bool ReadsTags)
+{
+    /// <summary>The width that a line may take. A box with no width is a point to align on, and sets no limit.</summary>
+    public float Room => Box.X > 0 ? Box.X : float.PositiveInfinity;
+}
 
 /// <summary>A character, with the start of its baseline measured from the bottom left of the box, and its tag's colour.</summary>
 record struct PlacedCharacter(int CodePoint, Glyph Glyph, Colour? Colour, Vector2 Position = default);
@@ -66,7 +70,7 @@ sealed class TextLayout
 
     // One line is centred on its box however low that is, which is how captions are usually set.
     bool Fits(Vector2 extent) =>
-        extent.X <= format.Box.X + Tolerance && (lines.Count == 1 || extent.Y <= format.Box.Y + Tolerance);
+        extent.X <= format.Room + Tolerance && (lines.Count == 1 || extent.Y <= format.Box.Y + Tolerance);
 
     void Parse(ReadOnlySpan<char> rest)
     {
@@ -103,7 +107,7 @@ sealed class TextLayout
         splitsWord = false;
         lines.Clear();
 
-        var limit = format.Wrap ? (format.Box.X + Tolerance) / size : float.PositiveInfinity;
+        var limit = format.Wrap ? (format.Room + Tolerance) / size : float.PositiveInfinity;
         var widest = 0f;
         for (var start = 0; start < characters.Count; start = lines[^1].End)
         {

@@ -77,12 +77,14 @@ public sealed class CanvasTests : InterfaceTest
         }
 
         DragAndDraw();
+        DragAndDraw();
         var before = GC.GetAllocatedBytesForCurrentThread();
         DragAndDraw();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
         void DragAndDraw()
         {
+            view.Get<ScrollView>().NormalisedPosition = Vector2.UnitY;
             Game.Press(50, 800);
             for (var y = 800; y > 200; y -= 15)
             {

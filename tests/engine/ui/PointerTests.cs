@@ -115,7 +115,8 @@ public sealed class PointerTests : InterfaceTest
         Assert.Equal("金", field.Text);
     }
 
-    Button Clickable(string name, SceneObject obj) => obj.AddComponent<Button>(button => button.Clicked += () => events.Add(name));
+    Button Clickable(string name, SceneObject obj) =>
+        obj.AddComponent<Button>(button => button.Clicked += () => events.Add(name));
 
     SceneObject Watched(SceneObject obj) => obj.With<PressArea>(area =>
     {

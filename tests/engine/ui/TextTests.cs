@@ -68,6 +68,9 @@ public sealed class TextTests : InterfaceTest
         (label.Text, label.Wrap, label.ShrinkTo) = ("Congratulations", true, 30);
         label.Rect.Size = new(605, 1000);
         Assert.Equal(1, label.LineCount);
+
+        label.Rect.Size = Vector2.Zero;
+        Assert.Equal((Em, 1, false), (label.ShownSize, label.LineCount, label.Overflows));
     }
 
     [Theory]
