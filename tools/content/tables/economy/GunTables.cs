@@ -46,7 +46,7 @@ public static class GunTables
             Star = star,
             Level = level,
             GunPrefab = $"gun{design.Id}_{star}",
-            GunUIImgPath = $"gun/gun{design.Id}_{star}",
+            GunUIImgPath = $"gunimg/gun{design.Id}_{star}",
 
             UpdateGold = Curves.Price(CoinShare * Curves.Coins(level)),
             UpdatePartNumber1 = Curves.Whole(loot.JuniorParts),
