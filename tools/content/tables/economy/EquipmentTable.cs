@@ -3,11 +3,12 @@ using static Kelvane.E_AttributeType;
 
 namespace Kelvane.Content;
 
-/// <summary>Suits, goggles and shields. The level sets a piece's name and look; the quality its strength and its extras.</summary>
+/// <summary>Suits, goggles and shields. The level sets a piece's name and look, the quality its strength.</summary>
 public static class EquipmentTable
 {
     const int Qualities = 5;
     const int LevelsInTier = 10;
+    const float QualityStep = 0.15f;
     const float Spread = 0.1f; // a roll lies this far either side of the typical value
     const float ExtraShare = 0.35f; // an extra attribute, against the same as a base attribute
 
@@ -24,7 +25,10 @@ public static class EquipmentTable
     static readonly E_AttributeType[] extras =
         [Hp, Defense, Shield, ShieldRecoverTime, AttackRate, ReloadRate, DoubleHitRate, DoubleHitNumber];
 
-    public static float Typical(E_AttributeType attribute, int level, int quality) => (1 + 0.15f * (quality - 1)) * attribute switch
+    public static float Typical(E_AttributeType attribute, int level, int quality) =>
+        (1 + QualityStep * (quality - 1)) * Plain(attribute, level);
+
+    static float Plain(E_AttributeType attribute, int level) => attribute switch
     {
         Hp => 250 * Curves.Power(level),
         Defense => 6 * (level + 1),

@@ -3,7 +3,7 @@ namespace Kelvane.Content;
 /// <summary>What sets one gun apart. Its attack is not among it: that is whatever brings the gun to the common curve.</summary>
 /// <param name="Interval">Seconds between shots, which the gun's template must match.</param>
 /// <param name="Speciality">By star: pellets, arrows, bounces, blasts, chain power or passes.</param>
-/// <param name="Hits">By star: the hits that an aimed shot lands on average. Raise it to weaken a gun that proves too good.</param>
+/// <param name="Hits">By star: the hits that an aimed shot lands on average. Raising it weakens the gun.</param>
 /// <param name="GeneralParts">The three general parts that go into it, counted from 1.</param>
 public sealed record GunDesign(
     int Id, int Name, int Colour, int Magazine, float Interval, float Reload, float CriticalChance,

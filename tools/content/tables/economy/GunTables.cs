@@ -5,7 +5,7 @@ namespace Kelvane.Content;
 /// <summary>The guns and their levels. Raising a gun from level n costs most of what level n yields.</summary>
 public static class GunTables
 {
-    const float CoinShare = 0.6f;
+    const float CoinShare = 0.52f;
     const float PartShare = 0.8f;
 
     // From each star to the next. The last entry is only ever shown.
@@ -49,7 +49,7 @@ public static class GunTables
             GunUIImgPath = $"gunimg/gun{design.Id}_{star}",
 
             UpdateGold = Curves.Price(CoinShare * Curves.Coins(level)),
-            UpdatePartNumber1 = Curves.Whole(loot.JuniorParts),
+            UpdatePartNumber1 = (int)(PartShare * loot.JuniorParts),
             UpdatePartNumber2 = (int)(PartShare * loot.MiddleParts),
             UpdatePartNumber3 = (int)(PartShare * loot.SeniorParts),
 

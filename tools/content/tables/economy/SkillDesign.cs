@@ -5,7 +5,8 @@ namespace Kelvane.Content;
 /// <param name="Gun">0 for every gun.</param>
 /// <param name="Number">Tells apart the skills of one kind and gun.</param>
 public sealed record SkillDesign(
-    int Id, int Kind, int Gun, int Number, SkillTrigger Trigger, ByStar Chance, params (SkillEffect Kind, ByStar Number)[] Effects)
+    int Id, int Kind, int Gun, int Number, SkillTrigger Trigger, ByStar Chance,
+    params (SkillEffect Kind, ByStar Number)[] Effects)
 {
     static readonly ByStar always = 1;
 

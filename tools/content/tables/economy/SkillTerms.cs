@@ -37,7 +37,7 @@ public enum SkillEffect
     RocketDrone = 23,
 }
 
-/// <summary>A number that runs evenly from one star to five. Between whole ends it stays whole, for the game counts with it.</summary>
+/// <summary>A number that runs evenly from one star to five. Between whole ends it stays whole.</summary>
 public readonly record struct ByStar(float First, float Last)
 {
     public static implicit operator ByStar(float always) => new(always, always);
