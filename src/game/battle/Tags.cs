@@ -1,0 +1,24 @@
+namespace Kelvane;
+
+/// <summary>What an object is to whatever touches it; contact relays choose by these.</summary>
+public static class Tags
+{
+    // The room: its sides, its ceiling, what can be stood on, and the ways out.
+    public const string Wall = "wall";
+    public const string Top = "top";
+    public const string Land = "land";
+    public const string Spikes = "spikes";
+    public const string Door = "door";
+
+    public const string Player = "player";
+
+    /// <summary>Anything of the player's that damages enemies: bullets, blasts, the screen bomb.</summary>
+    public const string PlayerShot = "player shot";
+
+    public const string Enemy = "enemy";
+
+    /// <summary>Anything of an enemy's that damages the player: bullets, beams, blasts, shells.</summary>
+    public const string EnemyShot = "enemy shot";
+
+    public const string Item = "item";
+}
