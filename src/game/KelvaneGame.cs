@@ -8,7 +8,11 @@ public static class KelvaneGame
     /// <summary>Every scene and template of the game.</summary>
     public static Catalog Catalog { get; } = Catalog.Of(typeof(KelvaneGame).Assembly);
 
-    public static void Launch(IHost host) => App.Launch(host, Catalog, SceneNames.Start);
+    public static void Launch(IHost host)
+    {
+        Layers.SetUpContacts();
+        App.Launch(host, Catalog, SceneNames.Start);
+    }
 }
 
 public static class SceneNames

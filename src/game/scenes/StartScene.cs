@@ -1,10 +1,71 @@
 namespace Kelvane.Scenes;
 
-/// <summary>The first scene, whose objects live for the whole run.</summary>
+/// <summary>The first scene, whose objects live for the whole run: the services, the cameras and every page.</summary>
 sealed class StartScene : ITemplateSet
 {
+    const float CameraZ = -10;
+
     public void Register(Catalog catalog) => catalog.AddScene(SceneNames.Start, Build);
 
-    static IEnumerable<SceneObject> Build() =>
-        [new SceneObject("MainCamera").With<Camera>(camera => camera.Background = Colour.Hex(0x12102b))];
+    static IEnumerable<SceneObject> Build()
+    {
+        var controller = new SceneObject("Startup").With(out Startup startup);
+        startup.font_en = startup.font_en_Border = Resources.Font(Font.LatinPath);
+        startup.font_zh = startup.font_zh_Border = Resources.Font(Font.ChinesePath);
+
+        var state = Props.Node("Datapool").With<Datapool>().With<StaticDataHelper>().With<Language>();
+        SceneObject[] rest = [Services(), WorldCamera(startup), InterfaceCamera(startup), Interface(startup)];
+        startup.DontDestoryList = [state, .. rest];
+
+        // Components wake in this order, and the controller already reads the state as it does.
+        return [state, controller, .. rest];
+    }
+
+    static SceneObject Services() => Props.Node("Services")
+        .With<SoundManager>()
+        .With<GameCenterManager>()
+        .With<AdManager>();
+
+    static SceneObject WorldCamera(Startup startup) => new SceneObject("MainCamera") { Position = new(0, 0, CameraZ) }
+        .With(out startup.mainCamera, camera => camera.Background = Palette.Ink)
+        .With<IphoneXCamera>();
+
+    static SceneObject InterfaceCamera(Startup startup) => new SceneObject("UiCamera") { Position = new(0, 0, CameraZ) }
+        .With(out startup.UiCamera, camera => (camera.Depth, camera.Layers) = (1, 0))
+        .With<IphoneXUICamera>();
+
+    /// <summary>The interface, from back to front.</summary>
+    static SceneObject Interface(Startup startup) => Kit.Box("UICanvas")
+        .With(out startup.UICanvas, canvas => canvas.Camera = startup.UiCamera)
+        .Add(Kit.Layer("Town", Town(startup)))
+        .Add(Kit.Layer("Battle", Battle(startup)))
+        .Add(Kit.Layer("Pages", Pages(startup)))
+        .Add(Kit.Layer("Dialogs", Dialogs(startup)))
+        .Add(Kit.Layer("Covers", Covers(startup)));
+
+    /// <summary>What lies over the town.</summary>
+    static SceneObject[] Town(Startup startup) =>
+    [
+    ];
+
+    /// <summary>What lies over a fight, and what ends one.</summary>
+    static SceneObject[] Battle(Startup startup) =>
+    [
+    ];
+
+    /// <summary>The full-screen pages, and last the currency bar that shows over them all.</summary>
+    static SceneObject[] Pages(Startup startup) =>
+    [
+    ];
+
+    /// <summary>Dialogs, pop-ups and rewards.</summary>
+    static SceneObject[] Dialogs(Startup startup) =>
+    [
+    ];
+
+    /// <summary>Stories, masks, messages and the screens that hide the game.</summary>
+    static SceneObject[] Covers(Startup startup) =>
+    [
+        LoadingScreen.Build(out startup.LoadingError).Take(out startup.LoadingUI),
+    ];
 }
