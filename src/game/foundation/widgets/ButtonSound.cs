@@ -5,5 +5,5 @@ public sealed class ButtonSound : Behaviour
 {
     public int SoundId = Sfx.Button;
 
-    public void Play() => Startup.me.playSound(SoundId, 0, false, 1);
+    public void Play() => Startup.playSound(SoundId, 0, false, 1);
 }

@@ -39,7 +39,7 @@ public static partial class Kit
     {
         var placeholder = Label("Placeholder", 36, 0, Align.Left).Plain().Tinted(Palette.Mist.WithAlpha(0.6f)).Saying(placeholderId);
         return Picture("ui/pill", width, height).Named(name).With(out InputField field).Add(
-            placeholder.Fill(32, 0, 32, 0).Take(out field.Placeholder),
+            placeholder.Fill(32, 0, 32, 0).Set<Label>(label => field.Placeholder = label),
             Label("Typed", 40, 0, Align.Left).Plain().Fill(32, 0, 32, 0).Take(out field.Label));
     }
 }
