@@ -9,8 +9,17 @@ public sealed class ErrorTextHide : Behaviour
     const float LeaveAfterSeconds = 2;
     const float FreeAfterSeconds = 3;
     const float ParkSeconds = 0.05f;
+    const float PlateMargin = 50;
 
     public Label Text = null!;
+    public UiRect Plate = null!;
+
+    /// <summary>Writes the line and cuts its plate to fit.</summary>
+    public void SetText(string text)
+    {
+        Text.Text = text;
+        Plate.Size = Plate.Size with { X = Math.Min(Text.PreferredSize.X, Text.Rect.Size.X) + 2 * PlateMargin };
+    }
 
     public void AutoHide()
     {

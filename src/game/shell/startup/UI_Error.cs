@@ -26,7 +26,7 @@ public sealed class UI_Error : Behaviour
         if (GetAnimObj() is not { } line)
             return;
 
-        line.Text.Text = info;
+        line.SetText(info);
         line.Owner.Active = true;
         line.Rect.AnchorYTo(TextAnimList.Count * LineStep, ArriveSeconds);
         line.Get<ClipPlayer>().Play(AlphaIn);

@@ -1,0 +1,25 @@
+namespace Kelvane.Scenes;
+
+/// <summary>The short messages: slips that fly up to the top third of the screen.</summary>
+static class MessageLayer
+{
+    const int Lines = 4;
+    const float LineHeight = 88;
+    const float TextWidth = 900;
+
+    public static SceneObject Build(out UI_Error messages)
+    {
+        var layer = Kit.Box("Messages").At(0, 480).With(out messages).Add(Enumerable.Range(1, Lines).Select(Line));
+        messages.TextList = layer.AllInChildren<ErrorTextHide>();
+        messages.AlphaIn = Clip.Once(0.4f).Alpha("", 0, (0.25f, 1)).Scale("Plate", 0.7f, (0.4f, 1, Ease.OutBack));
+        messages.AlphaOut = Clip.Once(0.4f).Alpha("", 1, 0);
+        return layer;
+    }
+
+    static SceneObject Line(int number) => Kit.Box($"Message{number}").At(0, ErrorTextHide.ParkedY).Hidden()
+        .With<GroupAlpha>()
+        .With<ClipPlayer>(player => player.PlayOnEnable = false)
+        .With(out ErrorTextHide line)
+        .Add(Kit.Picture("ui/message", TextWidth, LineHeight).Named("Plate").Take(out line.Plate).Add(
+            Kit.Paragraph("Text", 40, TextWidth, LineHeight - 8).Take(out line.Text)));
+}
