@@ -109,6 +109,21 @@ public sealed class SceneBehaviourTests : EngineTest
         Assert.Equal([false, true, true, false], items.Select(item => item.Active));
     }
 
+    [Fact]
+    public void Chained_pieces_take_their_numbers_in_turn_along_the_forward_axis()
+    {
+        foreach (var number in "123")
+            Catalog.Add($"piece{number}", () => new SceneObject("").Add(new SceneObject($"{number}")));
+        var chain = Spawn().AddComponent<LoopElement>(
+            loop => (loop.PrefabName, loop.Tag, loop.AddIndex, loop.MinIndex, loop.MaxIndex) = ("piece", "Piece", true, 1, 3));
+        for (var i = 0; i < 4; i++)
+            chain.Create();
+
+        Assert.Equal(
+            [("1", 0), ("2", 10), ("3", 20), ("1", 30)],
+            World.Roots.Where(root => root.Tag == "Piece").Select(piece => (piece.Children[0].Name, piece.Position.Z)));
+    }
+
     static SceneObject Box(string tag) => World.Add(new SceneObject(tag) { Tag = tag }.With<BoxCollider>());
 
     sealed class Receiver : Behaviour

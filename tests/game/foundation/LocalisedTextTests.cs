@@ -1,0 +1,51 @@
+using Kelvane.KDStruct;
+
+namespace Kelvane.Tests;
+
+public sealed class LocalisedTextTests : GameTest
+{
+    static language Row => GUtil.GetStruct<language>(nameof(language), Txt.BagFull);
+
+    static Label Spawn<T>(int id = Txt.BagFull) where T : LocalisedText, new() =>
+        World.Add(new SceneObject("label").With<UiRect>().With<Label>().With<T>(text => text.langId = id)).Get<Label>();
+
+    [Fact]
+    public void A_label_follows_the_language_and_its_font_until_it_is_destroyed()
+    {
+        var label = Spawn<LanguageText>();
+        Assert.Equal((Row.English, Startup.me.font_en), (label.Text, label.Font));
+
+        Datapool.me.Language = Datapool.SimplifiedChinese;
+        Assert.Equal((Row.SimplifiedChinese, Startup.me.font_zh), (label.Text, label.Font));
+
+        label.Owner.Active = false;
+        Datapool.me.Language = Datapool.TraditionalChinese;
+        Assert.Equal(Row.TraditionalChinese, label.Text);
+
+        label.Owner.Destroy();
+        Game.Step();
+        Datapool.me.Language = Datapool.English;
+        Assert.Equal(Row.TraditionalChinese, label.Text);
+    }
+
+    [Fact]
+    public void A_text_in_the_world_waits_to_be_asked_and_keeps_its_font()
+    {
+        var sign = Spawn<TextMeshLanguageText>();
+        Assert.Equal("", sign.Text);
+
+        Datapool.me.Language = Datapool.SimplifiedChinese;
+        Assert.Equal((Row.SimplifiedChinese, Font.Default), (sign.Text, sign.Font));
+    }
+
+    [Fact]
+    public void A_label_shown_while_the_game_loads_is_filled_when_the_tables_arrive()
+    {
+        Game.Relaunch();
+        var (label, unknown) = (Spawn<LanguageText_Border>(), Spawn<LanguageText_Border>(id: 999_999_999));
+        World.Keep(label.Owner);
+        World.Keep(unknown.Owner);
+        FinishLoading();
+        Assert.Equal((Row.English, ""), (label.Text, unknown.Text));
+    }
+}

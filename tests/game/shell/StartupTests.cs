@@ -1,0 +1,63 @@
+using Kelvane.Data;
+using Kelvane.Playtest;
+
+namespace Kelvane.Tests;
+
+public sealed class StartupTests
+{
+    static string TableFile(string folder, string name) => Path.Combine(folder, "assets", "bytes", name + ".byte");
+
+    [Fact]
+    public void The_tables_arrive_one_a_frame_and_the_last_ends_the_loading()
+    {
+        using var game = new GameDriver();
+        game.Step(23);
+        Assert.True(Startup.me is { isLevelLoaded: true, staticNum: 23, LoadingUI.Active: true });
+
+        game.Step();
+        Assert.False(Startup.me.LoadingUI.Active);
+        Assert.All(Startup.TableNames, name => Assert.NotNull(KDRoot.me.getTable(name)));
+    }
+
+    [Fact]
+    public void Loading_the_game_scene_again_keeps_the_controller_and_completes_again()
+    {
+        using var game = new GameDriver();
+        game.Until(() => Startup.me.preloaded);
+        Startup.me.LoadingUI.Active = true;
+        World.LoadScene(SceneNames.Game);
+        game.Step(2);
+
+        Assert.False(Startup.me.LoadingUI.Active);
+        Assert.All<Component?>(
+            [Startup.me, Startup.me.mainCamera, Startup.me.ErrorInfo, Datapool.me, AdManager.instance, GameCenterManager.me],
+            component => Assert.True(component.Exists()));
+    }
+
+    [Fact]
+    public void Missing_and_damaged_tables_are_named_on_a_loading_screen_that_stays()
+    {
+        using var game = new GameDriver();
+        var (damaged, locked) = (TableFile(game.Host.CacheFolder, "gun"), TableFile(game.Host.CacheFolder, "language"));
+        Directory.CreateDirectory(Path.GetDirectoryName(damaged)!);
+        File.WriteAllBytes(damaged, File.ReadAllBytes(TableFile(game.Host.ContentFolder, "gun"))[..40]);
+        using var unreadable = new FileStream(locked, FileMode.Create, FileAccess.Write, FileShare.None);
+
+        game.Relaunch();
+        game.Wait(2);
+        Assert.True(Startup.me is { staticNum: 22, preloaded: false, LoadingUI.Active: true });
+        Assert.Contains("gun, language", game.Screen());
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, 0, 9.6f, 1)]
+    [InlineData(1536, 2048, -0.95f, 9.6f, 1)]
+    [InlineData(1125, 2436, 0, 11.7f, 0.965f)]
+    public void The_cameras_suit_the_screen(int width, int height, float y, float size, float interfaceHeight)
+    {
+        using var game = new GameDriver(new(Width: width, Height: height));
+        game.Step();
+        var (world, ui) = (Startup.me.mainCamera, Startup.me.UiCamera);
+        Assert.Equal((y, size, interfaceHeight), (world.Position.Y, world.Size, ui.Viewport.Height));
+    }
+}
