@@ -19,6 +19,7 @@ public static partial class Contant
     public const int AchievementKinds = 15;
     public const int MaxAchievementLevel = 9;
     public const int DailyStoneOffers = 6;
+    public const int DailyAds = 10;
     public const int SignInDays = 12;
 
     // The gun list's random box: its price in coins and in diamonds, and its chances.

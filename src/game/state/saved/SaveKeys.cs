@@ -37,7 +37,7 @@ static class SaveKeys
     public static readonly SavedInt[] OfferSold = Three(n => Switch($"DailySell{n}State", 0));
     public static readonly SavedInt[] OfferPart = Three(n => new($"DailySell{n}ID"));
     public static readonly SavedInt[] BuyCount = Three(n => new($"Part{n}BuyCount", Default: 1, Min: 1, Max: MaxBuyCount));
-    public static readonly SavedCount AdsWatched = new("adgetboxcount");
+    public static readonly SavedInt AdsWatched = new("adgetboxcount", Max: Contant.DailyAds);
     public static readonly SavedCount Conversions = new("AlreadtConverNum");
     public static readonly SavedInt ConversionPrice = new("NeedDimond", Default: 20, Min: 1);
     public static readonly SavedInt ConversionCoins = new("GiveCoin", Default: 1000, Max: 1_000_000_000);

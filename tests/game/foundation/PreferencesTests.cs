@@ -1,0 +1,210 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Kelvane.Tests;
+
+public sealed class PreferencesTests : EngineTest
+{
+    const string WriteFailed = "PlayerPrefs::Flush() opening file for writing failed: ";
+
+    static readonly string HandWritten = Entries(
+        "Coin1:-250:I", "GH0:True:B", "P0AV11:12.25:F", "tiny:1E-05:F", "LastSavedTime:17000000000000000:L",
+        @"k:a\:b;c:S", @"tail\\:宝石:S", $@"lines:one\;{Environment.NewLine}two:S", "empty::S");
+
+    string Plain => Path.Combine(Game.SaveFolder, "PlayerPrefs.txt");
+    string Enciphered => Path.Combine(Game.SaveFolder, "AdvancedPlayerPrefs.txt");
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\n")]
+    [InlineData("\r\n")]
+    public void A_hand_written_file_loads(string ending)
+    {
+        LaunchWith("\uFEFF" + HandWritten + ending);
+
+        Assert.Equal((-250, true, 12.25f), (Pref3.GetInt("Coin1"), Pref3.GetBool("GH0"), Pref3.GetFloat("P0AV11")));
+        Assert.Equal((1e-5f, 17000000000000000), (Pref3.GetFloat("tiny"), Pref3.GetLong("LastSavedTime")));
+        Assert.Equal(
+            ["a:b;c", "宝石", $"one;{Environment.NewLine}two", "", "-250", "True", null],
+            new[] { "k", @"tail\", "lines", "empty", "Coin1", "GH0", "absent" }.Select(Pref3.GetString));
+        Assert.Empty(Game.Host.Lines);
+    }
+
+    [Fact]
+    public void The_file_is_written_byte_for_byte_even_where_the_decimal_mark_is_a_comma()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "−" } };
+        try
+        {
+            Pref3.SetInt("Coin1", 7);
+            Pref3.SetBool("GH0", true);
+            Pref3.SetFloat("P0AV11", 12.250001f);
+            Pref3.GetFloat("tiny", 0.00001f);
+            Pref3.SetLong("LastSavedTime", 17000000000000000);
+            Pref3.Flush();
+            Pref3.SetString("k", "a:b;c");
+            Pref3.SetString(@"tail\", "宝石");
+            Pref3.SetString("lines", $"one;{Environment.NewLine}two");
+            Pref3.SetString("empty", null);
+            Pref3.SetInt("Coin1", -250);
+            Pref3.Flush();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+
+        Assert.Equal(Encoding.UTF8.GetBytes(HandWritten), File.ReadAllBytes(Plain));
+        Assert.Equal([Plain], Directory.GetFiles(Game.SaveFolder));
+    }
+
+    [Fact]
+    public void Any_mixture_of_separators_and_backslashes_comes_back_unchanged()
+    {
+        var random = new Random(1);
+        var texts = Enumerable.Range(0, 2000).Select(_ => random.GetString("\\:;\r\na", random.Next(8))).Distinct().ToList();
+        texts.ForEach(text => Pref3.SetString(text, text));
+        Pref3.Flush();
+        Game.Relaunch();
+
+        Assert.Equal(texts, texts.Select(Pref3.GetString));
+    }
+
+    [Fact]
+    public void Only_storing_makes_a_flush_write_and_a_key_of_another_type_reads_as_absent()
+    {
+        var original = Entries("a:text:S", "b:1:I");
+        LaunchWith(original);
+        Assert.Equal((0, false, 0f, 0L), (Pref3.GetInt("a"), Pref3.GetBool("b"), Pref3.GetFloat("b"), Pref3.GetLong("b")));
+        Pref3.DeleteKey("b");
+        Pref3.Flush();
+        Assert.Equal(original, File.ReadAllText(Plain));
+
+        Assert.Equal(5, Pref3.GetInt("a", 5));
+        Pref3.Flush();
+        Assert.Equal("a:5:I", File.ReadAllText(Plain));
+
+        Pref3.DeleteAll();
+        Assert.Empty(File.ReadAllText(Plain));
+    }
+
+    [Theory]
+    [InlineData("x:1:U", "Unsupported type: U", null)]
+    [InlineData("x:abc:I", "'x' holds no value", null)]
+    [InlineData("x:99999999999:I", "'x' holds no value", null)]
+    [InlineData("x:NaN:F", "'x' holds no value", null)]
+    [InlineData("x:1", "'x' has no type", null)]
+    [InlineData("x:1:I:more", "PlayerPrefs::Deserialize() parameterContent has 4 elements", "1")]
+    public void A_damaged_entry_is_logged_and_the_file_is_copied_before_it_is_replaced(string entry, string logged, string? value)
+    {
+        var original = Entries("before:0,5:F", entry, "after: TRUE :B");
+        File.WriteAllText(Plain + ".damaged", "an earlier copy");
+        LaunchWith(original);
+
+        Assert.Equal((0.5f, value, true), (Pref3.GetFloat("before"), Pref3.GetString("x"), Pref3.GetBool("after")));
+        Assert.Contains(logged, Assert.Single(Game.Host.Lines).Message);
+
+        SaveCoins(1);
+        SaveCoins(2);
+        var copies = Directory.GetFiles(Game.SaveFolder, "*.damaged*");
+        Assert.Equal(["an earlier copy", original], copies.Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void Mutated_files_load_and_are_never_lost()
+    {
+        var random = new Random(1);
+        for (var round = 0; round < 2000; round++)
+        {
+            var bytes = Encoding.UTF8.GetBytes(HandWritten).ToList();
+            for (var edits = random.Next(1, 6); edits > 0; edits--)
+            {
+                var at = random.Next(bytes.Count);
+                bytes.RemoveRange(at, Math.Min(random.Next(4), bytes.Count - at));
+                bytes.InsertRange(at, random.GetItems([.. "\\:;\n\0-,9EIF"u8, (byte)random.Next(256)], random.Next(4)));
+            }
+
+            File.WriteAllBytes(Plain, [.. bytes]);
+            Game.Relaunch();
+            SaveCoins(round);
+            if (Game.Host.Lines.Count > 0)
+                Assert.Equal(bytes, File.ReadAllBytes(Plain + ".damaged"));
+            File.Delete(Plain + ".damaged");
+
+            Game.Relaunch();
+            Assert.Equal(round, Pref3.GetInt("Coin1"));
+            Assert.Empty(Game.Host.Lines);
+        }
+    }
+
+    [Fact]
+    public void An_enciphered_file_wins_and_gives_way_to_the_plain_one_at_the_first_write()
+    {
+        SaveCoins(1);
+        Pref3.EnableEncryption(true);
+        SaveCoins(2);
+        using var des = DES.Create();
+        des.Key = Encoding.ASCII.GetBytes(Settings.CipherText + App.Host.DeviceId[..4]);
+        Assert.Equal(Convert.ToBase64String(des.EncryptCbc("Coin1:2:I"u8, des.Key)), File.ReadAllText(Enciphered));
+        Assert.False(File.Exists(Plain));
+
+        LaunchWith("Coin1:1:I");
+        Assert.Equal((2, true), (Pref3.GetInt("Coin1"), Pref3.WasReadPlayerPrefsFileEncrypted()));
+        SaveCoins(3);
+        Assert.Equal(("Coin1:3:I", false), (File.ReadAllText(Plain), File.Exists(Enciphered)));
+    }
+
+    [Theory]
+    [InlineData("not Base64!")]
+    [InlineData("AAECAwQFBgcICQoLDA0ODw==")]
+    public void An_enciphered_file_that_cannot_be_read_falls_back_to_the_plain_one(string text)
+    {
+        File.WriteAllText(Enciphered, text);
+        LaunchWith("Coin1:1:I");
+        Assert.Equal((1, false), (Pref3.GetInt("Coin1"), Pref3.WasReadPlayerPrefsFileEncrypted()));
+
+        SaveCoins(2);
+        Assert.Equal((text, false), (File.ReadAllText(Enciphered + ".damaged"), File.Exists(Enciphered)));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_write_that_fails_leaves_the_old_save_whole_and_is_tried_again(bool diskFull, bool enciphered)
+    {
+        Pref3.EnableEncryption(enciphered);
+        SaveCoins(1);
+        var obstacle = diskFull && OperatingSystem.IsLinux()
+            ? File.CreateSymbolicLink(Plain + ".new", "/dev/full")
+            : Directory.CreateDirectory(Plain + ".new");
+
+        Game.Relaunch();
+        SaveCoins(2);
+        Assert.Equal([(LogLevel.Warning, WriteFailed + Plain)], Game.Host.Lines);
+        Assert.Equal(2, Pref3.GetInt("Coin1"));
+
+        Game.Relaunch();
+        Assert.Equal(1, Pref3.GetInt("Coin1"));
+        SaveCoins(3);
+        obstacle.Delete();
+        Pref3.Flush();
+        Assert.Equal("Coin1:3:I", File.ReadAllText(Plain));
+    }
+
+    static string Entries(params string[] entries) => string.Join(";" + Environment.NewLine, entries);
+
+    static void SaveCoins(int coins)
+    {
+        Pref3.SetInt("Coin1", coins);
+        Pref3.Flush();
+    }
+
+    void LaunchWith(string save)
+    {
+        File.WriteAllText(Plain, save);
+        Game.Relaunch();
+    }
+}

@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using Kelvane.Playtest;
+using static Kelvane.E_PackageType;
+
+namespace Kelvane.Tests;
+
+public sealed class SaveTests : StateTest
+{
+    [Fact]
+    public void Computed_keys_keep_their_stored_form()
+    {
+        LaunchWith("P0H12:True:B", $"P0T12:{Jewel}:I", "P0G12:77:S", "P0AT112:4:I", "P0AV112:0.5:F", "G5SO2:77:S", "GL5:12:I",
+            "GST5:3:I", "GH5:True:B", "ROLE3:True:B", "ACH15:4:I", "REGIO4:113:I", "signup12:1:I", "ExtraNumber_part:31:I",
+            "P4H60:True:B", "P4C60:8:I");
+
+        var (jewel, gun, profile) = (State.GetGunEquipStoneInfo(6, 3)!, State.GetGunData(6), PlayerData.me);
+        Assert.Equal((12, Jewel, 4, 0.5f), (jewel.index, jewel.store.ID, jewel.AttrType1, jewel.Attr1));
+        Assert.Equal((12, 3, true, true), (gun.Level, gun.Star, gun.Has, State.GetRoleHave(4)));
+        Assert.Equal((4, 113, 1), (profile.GetAchievementLevel(15), profile.GetLastSectionId(4), profile.GetSignUpData(11)));
+        Assert.Equal(8, Assert.Single(State.GetPackItemList(part)).Count);
+    }
+
+    [Theory]
+    [InlineData(99)]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MinValue)]
+    public void Saved_numbers_outside_their_range_leave_a_game_that_works(int wild)
+    {
+        string[] keys =
+        [
+            "SelectGunId", "SelectActorId", "LastRegioId", "PassLevelNumber", "GL0", "GST0", "ACH1", "Coin1", "language", "GUID",
+            "SignIn", "ExtraNumber_part", "ExtraNumber_stone", "P4C1", "P0T1", "P0AT11", "P0C1",
+        ];
+        LaunchWith([.. keys.Select(key => $"{key}:{wild}:I"),
+            "P4H1:True:B", $"P4T1:{Bolt}:I", "P0H1:True:B", "P0G1:x:S", "G0SO0:x:S"]);
+
+        Assert.Equal((1, 1, 1), (State.SelectGunId, PlayerData.me.SelectActorId, PlayerData.me.LastRegioId));
+        Assert.InRange(PlayerData.me.PassLevelNumber, 0, 60);
+        Assert.InRange(State.Coin, 0, int.MaxValue);
+        Assert.True(State.GetPlayerAttribute() is { Attack: > 0, Hp: > 0, ReloadTime: > 0, DamageReduction: 0 });
+        Assert.NotEmpty(GUtil.GetLanguageString(Txt.BagFull));
+
+        var held = State.GetPackageItemNumberByStaticDataId(part, Bolt);
+        State.AddPackageItem(part, Bolt, 20000);
+        Assert.Equal(held + 20000, State.GetPackageItemNumberByStaticDataId(part, Bolt));
+        State.DecomposeStore(1);
+        Assert.Equal(State.GetPackageUsableNumber(stone), State.GetItemCanAddNumber(stone));
+    }
+
+    [Fact]
+    public void The_language_is_saved_before_the_texts_hear_of_it()
+    {
+        var heard = "";
+        State.OnLanguageChanged += () => heard = GUtil.GetLanguageString(Txt.AttributeDefence);
+        State.Language = Datapool.TraditionalChinese;
+        Assert.Equal("防禦", heard);
+
+        Relaunch();
+        Assert.Equal(Datapool.TraditionalChinese, State.Language);
+    }
+
+    [Fact]
+    public void Reading_saved_values_allocates_nothing()
+    {
+        var serial = Give(stone, Jewel).GUID;
+        int Read() => State.Coin + State.Reversal + State.Language + State.SelectGunId + State.GetGunLevel(1)
+            + State.GetPackageIndex(stone, serial) + State.GetItemCanAddNumber(part);
+
+        Read();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Read();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void A_process_killed_while_it_saves_leaves_a_whole_save()
+    {
+        foreach (var bag in new[] { stone, clothing, glasses, safecover })
+        {
+            PlayerData.me.SetExtraPackageNumber(bag, Contant.MaxExtraPackageNumber);
+            State.AddPackageItem(bag, bag == stone ? Jewel : KDStruct.RowId.Equipment(5, (int)bag, 60), 89);
+        }
+
+        using var folder = new TempFolder();
+        File.WriteAllLines(folder["loop.txt"], Enumerable.Range(1, 20_000).Select(n => $"set Datapool.me.Coin {n}"));
+        var random = new Random(1);
+        for (var kill = 0; kill < 8; kill++)
+        {
+            State.Coin = 0;
+            using var process = Process.Start("dotnet",
+                [typeof(GameDriver).Assembly.Location, "run", folder["loop.txt"], "--save", Game.SaveFolder]);
+            while (File.ReadAllText(SaveFile).Contains("Coin1:0:I") && !process.HasExited)
+                Thread.Sleep(random.Next(5, 50));
+            Assert.False(process.HasExited);
+            process.Kill();
+            process.WaitForExit();
+
+            Relaunch();
+            Assert.True(State.Coin > 0);
+            Assert.Equal(0, State.GetItemCanAddNumber(safecover));
+            Assert.DoesNotContain(Game.Host.Lines, line => line.Level >= LogLevel.Warning);
+        }
+    }
+}
