@@ -49,6 +49,17 @@ public sealed class UpdaterTests : ResourceTest
     }
 
     [Fact]
+    public void The_packaged_manifest_lists_every_table()
+    {
+        File.Delete(LocalManifest);
+        var packaged = File.ReadAllText(Root.GetBundlePath() + UpdateMgr.ManifestPath);
+
+        var names = new VersionInfo(packaged).infos.Keys.Select(Path.GetFileNameWithoutExtension);
+        Assert.Equal(Startup.TableNames.Order(), names.Order());
+        Assert.Equal(doNotHaveUpdate, Check(packaged).Outcome);
+    }
+
+    [Fact]
     public void A_file_that_does_not_arrive_or_cannot_be_saved_is_still_owed()
     {
         var manifest = Manifest(("/data/changed", "2"), ("/new", "1"), ("/info", "1"));

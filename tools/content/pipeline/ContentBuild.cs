@@ -12,6 +12,7 @@ public static class ContentBuild
     [
         new FontStep(),
         new TableStep(Implementations.Of<ITableFormula>()),
+        new ManifestStep(),
         new RasterStep(),
         new AtlasStep(),
         new SoundStep(),
