@@ -56,7 +56,8 @@ public sealed class ResourceQueueTests : ResourceTest
         Pump();
 
         Assert.Equal(
-            ["Cancel at Downlading", "Cancel at Waiting", "Resource download Success."], answers.Select(answer => answer.Message));
+            ["Cancel at Downlading", "Cancel at Waiting", "Resource download Success."],
+            answers.Select(answer => answer.Message));
     }
 
     [Fact]

@@ -40,7 +40,8 @@ public sealed class SoundManagerTests : GameTest
         Startup.StopSound(Sfx.Footsteps);
         Assert.Equal((false, 2), (effect.audioSource.IsPlaying, effect.Acount));
 
-        static SceneObject Spawn() => World.Add(new SceneObject("holder").With<SoundOnEnable>(held => held.SoundId = Sfx.Footsteps));
+        static SceneObject Spawn() =>
+            World.Add(new SceneObject("holder").With<SoundOnEnable>(held => held.SoundId = Sfx.Footsteps));
     }
 
     [Fact]

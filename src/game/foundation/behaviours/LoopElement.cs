@@ -9,7 +9,7 @@ public sealed class LoopElement : Behaviour
     /// <summary>World units from one piece to the next.</summary>
     public float length = 10;
 
-    /// <summary>Whether a number follows <see cref="PrefabName"/>, and whether it is drawn at random instead of in turn.</summary>
+    /// <summary>Whether a number follows <see cref="PrefabName"/>, and whether it is random instead of the next.</summary>
     public bool AddIndex, RandomIndex;
     public int MinIndex, MaxIndex = 1;
 

@@ -1,6 +1,6 @@
 namespace Kelvane;
 
-/// <summary>Narrows or widens an element that was laid out for simplified Chinese, when it is shown in another language.</summary>
+/// <summary>Narrows or widens an element laid out for simplified Chinese, when it shows in another language.</summary>
 public sealed class SetUIScale : Behaviour
 {
     public float TargetScalX = 1;

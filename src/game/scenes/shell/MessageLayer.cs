@@ -21,5 +21,6 @@ static class MessageLayer
         .With<ClipPlayer>(player => player.PlayOnEnable = false)
         .With(out ErrorTextHide line)
         .Add(Kit.Picture("ui/message", TextWidth, LineHeight).Named("Plate").Take(out line.Plate).Add(
-            Kit.Paragraph("Text", 40, TextWidth, LineHeight - 8).Take(out line.Text)));
+            Kit.Paragraph("Text", 40, TextWidth, LineHeight - 20).Set<Label>(text => text.LineSpacing = 0.85f)
+                .Take(out line.Text)));
 }

@@ -1,6 +1,6 @@
 namespace Kelvane;
 
-/// <summary>The developers' shortcuts lie among the playing keys, so they act only while the diagnostics overlay is shown.</summary>
+/// <summary>These shortcuts lie among the playing keys, so they act only while the diagnostics overlay is shown.</summary>
 public static class DeveloperKeys
 {
     public static bool Enabled { get; set; }

@@ -103,6 +103,7 @@ public sealed partial class Startup
         if (preloaded)
             return;
         preloaded = true;
+        Log.Info($"Loaded {staticNum} tables in {Clock.Frame} frames.");
 
         foreach (var row in KDRoot.me.getTable(nameof(sound))!.GetAllStruct<sound>())
         {
