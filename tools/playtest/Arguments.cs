@@ -33,7 +33,8 @@ sealed class Arguments
         {
             var (width, height) = ScreenShape.Parse(Text("--size") ?? Settings.Screen);
             var launch = new LaunchOptions(Text("--save"), Width: width, Height: height);
-            return launch with { Seed = Number("--seed") ?? launch.Seed, PictureScale = Parse<float>("--scale") ?? launch.PictureScale };
+            var scale = Parse<float>("--scale") ?? launch.PictureScale;
+            return launch with { Seed = Number("--seed") ?? launch.Seed, PictureScale = scale };
         }
     }
 

@@ -11,12 +11,13 @@ public static partial class Sight
     public static List<Seen> All()
     {
         var pressable = HitTest.Pressable().Select(item => item.Object).ToHashSet();
-        return [.. HitTest.OnScreen().Select(item => new Seen(item.Object, Screen.FlipY(item.Point), pressable.Contains(item.Object)))];
+        return HitTest.OnScreen()
+            .ConvertAll(item => new Seen(item.Object, Screen.FlipY(item.Point), pressable.Contains(item.Object)));
     }
 
     public static List<Seen> Named(string name) => All().FindAll(seen => Matches(seen.Object, name));
 
-    /// <summary>A line for each text and each thing that can be pressed. A text behind another picture is marked as covered.</summary>
+    /// <summary>A line for each text and each thing that can be pressed. A text behind a picture is marked as covered.</summary>
     public static IEnumerable<string> Describe()
     {
         var all = All();
@@ -51,22 +52,29 @@ public static partial class Sight
             return only;
         if (found.Where(seen => seen.IsPressable).ToList() is [var pressable])
             return pressable;
-        throw new PlaytestException(found.Count == 0
-            ? WhyUnseen(name)
-            : $"{found.Count} visible objects are named {name}; write Parent/{name} or {name}[0]: {List(found.Select(seen => seen.Object))}");
+        if (found.Count == 0)
+            throw new PlaytestException(WhyUnseen(name));
+        var paths = List(found.Select(seen => seen.Object));
+        throw new PlaytestException($"{found.Count} visible objects are named {name}; write Parent/{name} or {name}[0]: {paths}");
     }
 
     public static Seen Find(SceneObject obj) =>
         All().Find(seen => seen.Object == obj) ?? throw new PlaytestException($"not visible: {WhyUnseen(obj)}");
 
     static bool Matches(SceneObject obj, string name) =>
-        obj.Name == name || name.EndsWith($"/{obj.Name}", StringComparison.Ordinal) && IsBelow(obj, name[..^(obj.Name.Length + 1)]);
+        obj.Name == name
+        || name.EndsWith($"/{obj.Name}", StringComparison.Ordinal) && IsBelow(obj, name[..^(obj.Name.Length + 1)]);
 
-    static bool IsBelow(SceneObject obj, string name) => obj.Parent is { } parent && (Matches(parent, name) || IsBelow(parent, name));
+    static bool IsBelow(SceneObject obj, string name) =>
+        obj.Parent is { } parent && (Matches(parent, name) || IsBelow(parent, name));
 
-    static string WhyUnseen(string name) => World.Objects.Where(obj => Matches(obj, name)).ToList() is { Count: > 0 } hidden
-        ? $"no {name} is visible: {List(hidden.Select(WhyUnseen))}"
-        : $"no object is named {name}; these can be pressed: {List(All().Where(seen => seen.IsPressable).Select(seen => seen.Object.Name), 40)}";
+    static string WhyUnseen(string name)
+    {
+        if (World.Objects.Where(obj => Matches(obj, name)).ToList() is { Count: > 0 } hidden)
+            return $"no {name} is visible: {List(hidden.Select(WhyUnseen))}";
+        var pressable = HitTest.Pressable().Select(item => item.Object.Name).Distinct();
+        return $"no object is named {name}; these can be pressed: {string.Join(", ", pressable)}";
+    }
 
     static string WhyUnseen(SceneObject obj)
     {
@@ -78,8 +86,8 @@ public static partial class Sight
         return $"{obj} is off the screen, clipped or faded out";
     }
 
-    static string List(IEnumerable<object> items, int most = MostListed) =>
-        string.Join(", ", items.Take(most)) + (items.Skip(most).Any() ? ", ..." : "");
+    static string List(IEnumerable<object> items) =>
+        string.Join(", ", items.Take(MostListed)) + (items.Skip(MostListed).Any() ? ", ..." : "");
 
     [GeneratedRegex(@"^(.+)\[([0-9]{1,6})\]$")]
     private static partial Regex Numbered();

@@ -13,7 +13,8 @@ public sealed class MoviePlayer : IDisposable
     Sheet? sheet;
     int frameOnSheet = -1;
 
-    MoviePlayer(string file, Graphics graphics) => (this.file, this.graphics, movie) = (file, graphics, new(File.ReadAllBytes(file)));
+    MoviePlayer(string file, Graphics graphics) =>
+        (this.file, this.graphics, movie) = (file, graphics, new(File.ReadAllBytes(file)));
 
     /// <summary>Null, with a line in the log, if the movie is missing or damaged.</summary>
     public static MoviePlayer? Open(string file, Display display)

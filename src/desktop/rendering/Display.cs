@@ -88,10 +88,10 @@ public sealed unsafe class Display : IDisposable
     public (int Width, int Height, byte[] Pixels) ReadPixels()
     {
         var shot = Sdl.Check(SDL_RenderReadPixels(device, null), "Cannot read the picture");
-        var (width, height) = (shot->w, shot->h);
-        var pixels = new byte[width * height * 4];
+        var (width, height, pitch) = (shot->w, shot->h, shot->w * 4);
+        var pixels = new byte[height * pitch];
         fixed (byte* first = pixels)
-            SDL_ConvertPixels(width, height, shot->format, shot->pixels, shot->pitch, SDL_PIXELFORMAT_RGBA32, (nint)first, width * 4);
+            SDL_ConvertPixels(width, height, shot->format, shot->pixels, shot->pitch, SDL_PIXELFORMAT_RGBA32, (nint)first, pitch);
         SDL_DestroySurface(shot);
         return (width, height, pixels);
     }

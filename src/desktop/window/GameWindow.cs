@@ -11,11 +11,10 @@ sealed unsafe class GameWindow(Display display, CancellationTokenSource closing)
     readonly InputReader input = new(display);
     readonly FramePacer pacer = new();
     readonly Speakers speakers = new();
+    readonly bool logsInput = Settings.LogsInput;
 
     long lastTick;
     bool minimised;
-    int presses;
-    int releases;
 
     public Mixer? Mixer => speakers.Mixer;
 
@@ -40,7 +39,7 @@ sealed unsafe class GameWindow(Display display, CancellationTokenSource closing)
             display.DrawGame();
             display.Present();
         }
-        Log.Info($"Closed after {Clock.Frame} frames, {presses} presses and {releases} releases.");
+        Log.Info($"Closed after {Clock.Frame} frames.");
     }
 
     /// <summary>Returns when the movie has ended or the window is closing. The game neither moves nor sounds meanwhile.</summary>
@@ -66,8 +65,8 @@ sealed unsafe class GameWindow(Display display, CancellationTokenSource closing)
     {
         App.Step();
         input.FollowFocus();
-        presses += Input.PointerPressed ? 1 : 0;
-        releases += Input.PointerReleased ? 1 : 0;
+        if (logsInput && (Input.PointerPressed || Input.PointerReleased))
+            Log.Info($"{(Input.PointerPressed ? "Press" : "Release")} at {Screen.FlipY(Input.PointerPosition):0}.");
     }
 
     /// <summary>Takes in what has happened, and stays here while the window is minimised. False once it is closing.</summary>

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Kelvane.Playtest;
 
-/// <summary>A path from a static member of a game class through members, indexes and calls: <c>Datapool.me.GetGunLevel(1)</c>.</summary>
+/// <summary>A path from a static member through members, indexes and calls: <c>Datapool.me.GetGunLevel(1)</c>.</summary>
 public sealed class Expression
 {
     static readonly ILookup<string, Type> Classes = new[] { typeof(Settings).Assembly, typeof(App).Assembly }

@@ -38,7 +38,7 @@ abstract class Tour
 
     protected abstract void Walk();
 
-    /// <summary>Starts afresh, in the language asked for. A save that was given is copied, so no tour spoils it for the next.</summary>
+    /// <summary>Starts afresh, in the language asked for. A given save is copied, so no tour spoils it for the next.</summary>
     protected GameDriver Launch()
     {
         game?.Dispose();
@@ -49,7 +49,7 @@ abstract class Tour
 
     protected void Shot(string name) => album.Add(name, Game.Picture());
 
-    /// <summary>Saves a strip of frames that lie <paramref name="seconds"/> apart; <paramref name="before"/> acts ahead of each.</summary>
+    /// <summary>Saves a strip of frames, some seconds apart; <paramref name="before"/> acts ahead of each.</summary>
     protected void Strip(string name, int frames = 10, float seconds = 0.1f, Action<int>? before = null)
     {
         var pictures = new List<(string Caption, Picture Picture)>();

@@ -9,6 +9,9 @@ public static class Settings
     /// <summary>The shape of the screen that the game sees, as width x height.</summary>
     public static string Screen => Read("KELVANE_SCREEN") ?? "1080x1920";
 
+    /// <summary>Whether every press and release that the game sees goes into the log.</summary>
+    public static bool LogsInput => Read("KELVANE_LOG_INPUT") == "1";
+
     /// <summary>The page that tells the time. Digits are appended to it, so it should end in a query parameter.</summary>
     public static string TimeUrl => Read("KELVANE_TIME_URL") ?? Download.TimePage;
 

@@ -1,0 +1,139 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Kelvane.Desktop;
+using Kelvane.Playtest;
+
+namespace Kelvane.Tests;
+
+/// <summary>Starts the real program, in a real window.</summary>
+public sealed class WindowTests : IDisposable
+{
+    readonly TempFolder data = new();
+    readonly VirtualDisplay display = new();
+
+    string LogText => File.ReadAllText(data[LogFile.Name]);
+
+    public void Dispose()
+    {
+        display.Dispose();
+        data.Dispose();
+    }
+
+    [Theory]
+    [InlineData("opengl")]
+    [InlineData("software")]
+    public void DrawsTheGameLetterboxed(string renderer)
+    {
+        var expected = PicturesOfALaunch();
+        using var game = Start(("SDL_RENDER_DRIVER", renderer));
+        var window = FindWindow();
+        Assert.Contains("Geometry: 530x942", display.Do($"getwindowgeometry {window}"));
+
+        display.Do($"windowmove {window} 0 0 windowsize {window} 900 640");
+
+        Eventually(game, "the window shows the game", () => expected.Any(LooksLike(display.Capture(270, 0, 360, 640))));
+        Assert.All(display.Capture(0, 0, 268, 640).Pixels, level => Assert.Equal(0, level));
+        Assert.Equal(0, game.Terminate());
+        Assert.Contains($"Drawing with {renderer}", LogText);
+        Assert.DoesNotContain("Fault", LogText);
+    }
+
+    [Fact]
+    public void TwentyClicksShorterThanAFrameAreTwentyPressesAndReleases()
+    {
+        using var game = Start(("KELVANE_LOG_INPUT", "1"));
+        var window = FindWindow();
+
+        // In the black bar, where a click sets nothing going.
+        display.Do($"windowmove {window} 0 0 windowsize --sync {window} 900 640 mousemove 20 300");
+        for (var i = 0; i < 20; i++)
+            display.Do("mousedown 1 mouseup 1");
+
+        Eventually(game, "the game has seen them", () => Clicks().Count() >= 40);
+        Assert.Equal(0, game.Terminate());
+        Assert.Equal(Enumerable.Repeat<string[]>(["Press", "Release"], 20).SelectMany(click => click), Clicks());
+
+        IEnumerable<string> Clicks() => Regex.Matches(LogText, @"(\w+) at <-750, 900>").Select(line => line.Groups[1].Value);
+    }
+
+    [Fact]
+    public void ASecondLaunchOnTheSameFolderSaysSoAndLeavesItAlone()
+    {
+        using var first = Start();
+        FindWindow();
+        var logSoFar = LogText;
+
+        using var second = Start();
+
+        AssertRefuses(second, "already running");
+        Assert.StartsWith(logSoFar, LogText);
+        Assert.Equal(0, first.Terminate());
+    }
+
+    [Fact]
+    public void WithoutADisplayItSaysSo()
+    {
+        using var game = Start(("DISPLAY", null));
+
+        AssertRefuses(game, "needs a display");
+    }
+
+    Child Start(params (string Name, string? Value)[] environment) => new(
+        "dotnet",
+        [Path.Combine(AppContext.BaseDirectory, "Kelvane.dll")],
+        [("DISPLAY", display.Name), ("WAYLAND_DISPLAY", null), ("KELVANE_DATA_DIR", data.Path), .. environment]);
+
+    string FindWindow() => display.Do($"search --sync --onlyvisible --name ^{KelvaneGame.Title}$");
+
+    static void AssertRefuses(Child game, string reason)
+    {
+        Assert.NotEqual(0, game.ExitCode());
+        Assert.Contains(reason, Assert.Single(game.Errors.Trim().Split('\n')));
+    }
+
+    static void Eventually(Child game, string what, Func<bool> holds)
+    {
+        for (var waiting = Stopwatch.StartNew(); !holds(); Thread.Sleep(50))
+        {
+            if (game.HasExited)
+                Assert.Fail($"The game ended: {game.Errors}");
+            Assert.True(waiting.Elapsed < Child.Patience, $"Gave up waiting until {what}.");
+        }
+    }
+
+    /// <summary>What the game shows in its first seconds, drawn without a window, leaving out any plain screen.</summary>
+    static List<Vector3[]> PicturesOfALaunch()
+    {
+        using var game = new GameDriver(new() { PictureScale = 1 / 3f });
+        var pictures = new List<Vector3[]>();
+        for (var i = 0; i < 8; i++)
+        {
+            game.Step(i == 0 ? 1 : Clock.FramesPerSecond);
+            pictures.Add(Mosaic(game.Picture()));
+        }
+        pictures.RemoveAll(tiles => tiles.All(tile => Vector3.Distance(tile, tiles[0]) < 0.3f));
+        Assert.NotEmpty(pictures);
+        return pictures;
+    }
+
+    static Func<Vector3[], bool> LooksLike(Picture picture)
+    {
+        var tiles = Mosaic(picture);
+        return other => tiles.Zip(other, Vector3.Distance).Average() < 0.03f;
+    }
+
+    /// <summary>The mean colours of 9 x 16 tiles, which hardly depend on filtering or on the moment of an animation.</summary>
+    static Vector3[] Mosaic(Picture picture)
+    {
+        var tiles = new Vector3[9 * 16];
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                var (r, g, b, _) = picture[x, y];
+                tiles[y * 16 / picture.Height * 9 + x * 9 / picture.Width] += new Vector3(r, g, b);
+            }
+        }
+        return [.. tiles.Select(sum => sum * tiles.Length / (picture.Width * picture.Height))];
+    }
+}
