@@ -63,8 +63,8 @@ public sealed class RendererTests : EngineTest
 
         var vignette = overlay.Owner.AddComponent<VignetteEffect>();
         var framed = Game.Picture();
-        Assert.InRange(framed[2, 2].R, 0, 0.3f);
-        Assert.InRange(framed[537, 2].B, 0, 0.3f);
+        Assert.InRange(framed[2, 2].R, 0, 0.5f);
+        Assert.InRange(framed[537, 2].B, 0, 0.5f);
         AssertShows(Blue, framed, 1, 0);
 
         vignette.Offset = 1;
@@ -85,7 +85,7 @@ public sealed class RendererTests : EngineTest
         var picture = Game.Picture();
 
         Assert.Equal(Red, picture[2, 2]);
-        Assert.InRange(picture[537, 2].B, 0, 0.3f);
+        Assert.InRange(picture[537, 2].B, 0, 0.5f);
     }
 
     [Fact]

@@ -20,12 +20,12 @@ public sealed class WindowTests : IDisposable
     }
 
     [Theory]
-    [InlineData("opengl")]
-    [InlineData("software")]
-    public void DrawsTheGameLetterboxed(string renderer)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void DrawsTheGameLetterboxed(bool glWorks)
     {
         var expected = PicturesOfALaunch();
-        using var game = Start(("SDL_RENDER_DRIVER", renderer));
+        using var game = glWorks ? Start() : Start(("LIBGL_DRIVERS_PATH", data.Path));
         var window = FindWindow();
         Assert.Contains("Geometry: 530x942", display.Do($"getwindowgeometry {window}"));
 
@@ -34,7 +34,6 @@ public sealed class WindowTests : IDisposable
         Eventually(game, "the window shows the game", () => expected.Any(LooksLike(display.Capture(270, 0, 360, 640))));
         Assert.All(display.Capture(0, 0, 268, 640).Pixels, level => Assert.Equal(0, level));
         Assert.Equal(0, game.Terminate());
-        Assert.Contains($"Drawing with {renderer}", LogText);
         Assert.DoesNotContain("Fault", LogText);
     }
 

@@ -13,6 +13,7 @@ sealed unsafe class Speakers : IDisposable
 
     public Speakers()
     {
+        LinuxLibraries.SilenceSoundErrors();
         // About 12 ms, so that a shot is heard with its flash.
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, "512");
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };

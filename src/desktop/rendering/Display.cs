@@ -11,26 +11,25 @@ public sealed unsafe class Display : IDisposable
 
     readonly SDL_Renderer* device;
     readonly Renderer renderer;
-    Action? paint;
+    readonly Action paint;
 
     Display(Vector2 screen, Vector2 size, SDL_WindowFlags flags, bool forPictures)
     {
         Window = Sdl.Check(SDL_CreateWindow(KelvaneGame.Title, (int)size.X, (int)size.Y, flags), "Cannot open a window");
         device = Sdl.Check(SDL_CreateRenderer(Window, (byte*)null), "Cannot draw in the window");
 
-        // Of the stand-ins for a graphics card, llvmpipe is about three times as fast as SDL's own and the others far slower.
         var card = CardName();
-        if (!forPictures && card is "softpipe" or "GDI Generic")
+        if (!forPictures && IsSlowerThanSoftware(card))
         {
             SDL_DestroyRenderer(device);
-            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             device = Sdl.Check(SDL_CreateRenderer(Window, "software"), "Cannot draw in the window");
             card = "";
         }
 
         DeviceName = $"{SDL_GetRendererName(device)} {card}".Trim();
-        var onCard = DeviceName != "software" && !card.StartsWith("llvmpipe", StringComparison.Ordinal);
+        var onCard = DeviceName != "software" && !IsLlvmPipe(card);
         SDL_SetRenderVSync(device, onCard && !forPictures ? 1 : 0);
+        paint = () => App.Draw(Frame);
         Graphics = new(device, screen);
         renderer = new(Graphics, supersample: onCard || forPictures);
     }
@@ -48,10 +47,9 @@ public sealed unsafe class Display : IDisposable
     public static Display Open((int Width, int Height) screenSize)
     {
         // Probing for a compositor that is not there only prints a complaint.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        else
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "wayland,x11,windows,cocoa");
+        var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, wayland ? "wayland,x11" : "windows,cocoa,x11");
+        LinuxLibraries.SurviveDisplayErrors();
         StartVideo("Kelvane needs a display to open its window on, and found none");
 
         var screen = new Vector2(screenSize.Width, screenSize.Height);
@@ -76,7 +74,7 @@ public sealed unsafe class Display : IDisposable
     public void DrawGame()
     {
         Frame.PixelsPerUnit = renderer.PixelsPerUnit;
-        Log.Guard(paint ??= () => App.Draw(Frame));
+        Log.Guard(paint);
         Redraw();
     }
 
@@ -110,7 +108,19 @@ public sealed unsafe class Display : IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         Sdl.Check(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), failure);
+
+        // Vulkan is left out: where GL is missing it is only an emulation, and one that crashes.
+        SDL_SetHint(SDL_HINT_RENDER_DRIVER, "direct3d11,metal,opengl,opengles2,software");
+        // SDL's own drawing goes straight to an X server, not by way of the GL that it replaces.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "offscreen")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     }
+
+    /// <summary>Of the stand-ins for a graphics card, only llvmpipe beats SDL's own drawing, and only with cores to spare.</summary>
+    static bool IsSlowerThanSoftware(string card) =>
+        card is "softpipe" or "GDI Generic" || IsLlvmPipe(card) && Environment.ProcessorCount <= 2;
+
+    static bool IsLlvmPipe(string card) => card.StartsWith("llvmpipe", StringComparison.Ordinal);
 
     string CardName()
     {

@@ -11,8 +11,8 @@ sealed class EffectPainter(Graphics graphics) : IDisposable
     const int ScanLines = 240;
 
     const int GlitchChangesPerSecond = 12;
-    const int GlitchChangesPerBurst = 3;
-    const float BurstChance = 0.3f;
+    const int BurstLength = 3;
+    const int BurstInterval = 17;
     const int GlitchBands = 5;
     const float MaxSlip = 0.1f;
 
@@ -52,7 +52,7 @@ sealed class EffectPainter(Graphics graphics) : IDisposable
     void DrawGlitch(CameraEffects effects, Sheet picture)
     {
         var change = (int)(effects.Time * GlitchChangesPerSecond);
-        if (Scatter(change / GlitchChangesPerBurst, -1) > BurstChance)
+        if (change % BurstInterval >= BurstLength)
             return;
         for (var band = 0; band < GlitchBands; band++)
         {
@@ -97,7 +97,7 @@ sealed class EffectPainter(Graphics graphics) : IDisposable
         var distance = MathF.Pow(squares.LengthSquared() / 2, 0.25f);
         // The border fades as it retreats, so that it does not vanish with a jump.
         var depth = Math.Clamp((distance - offset) / Math.Max(1 - offset, 0.5f), 0, 1);
-        return 1 - 0.85f * depth * depth;
+        return 1 - 0.8f * depth * depth;
     }
 
     /// <summary>A repeatable number from 0 to 1. Drawing must not draw on the game's random generator.</summary>
@@ -117,10 +117,10 @@ sealed class EffectPainter(Graphics graphics) : IDisposable
     }
 
     static Sheet MakeSnow(Graphics graphics) =>
-        Greys(graphics, SnowSize, SnowSize, (x, y) => (Grey: Scatter(x, y), Alpha: 0.3f));
+        Greys(graphics, SnowSize, SnowSize, (x, y) => (Grey: Scatter(x, y), Alpha: 0.25f));
 
     static Sheet MakeScanLines(Graphics graphics) =>
-        Greys(graphics, 1, 4 * ScanLines, (_, y) => (Grey: 0, Alpha: 0.25f + 0.25f * MathF.Cos(y * MathF.Tau / 4)));
+        Greys(graphics, 1, 4 * ScanLines, (_, y) => (Grey: 0, Alpha: 0.2f + 0.2f * MathF.Cos(y * MathF.Tau / 4)));
 
     static Sheet Greys(Graphics graphics, int width, int height, Func<int, int, (float Grey, float Alpha)> pixel)
     {
