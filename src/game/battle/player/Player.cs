@@ -1,0 +1,142 @@
+namespace Kelvane;
+
+/// <summary>
+/// The fighting character. It cannot walk: every tap is a jump and a shot. Contacts reach it as messages from the relays of its
+/// template. Its origin is at its feet, and at scale (1, 1, 1) it faces left.
+/// </summary>
+public sealed partial class Player : Behaviour
+{
+    public const string WeaponFolder = "Weapon/";
+
+    // The animator's triggers and its one boolean.
+    public const string IdleTrigger = "idle", JumpTrigger = "jump", FallTrigger = "xialuo", FlyTrigger = "fly";
+    public const string ClingTrigger = "onwall", WallShotTrigger = "onwall_shoot", LoadedFlag = "hasbullet";
+
+    const string PickUpEffect = "effect/effect_pickup";
+
+    public static Player me = null!;
+
+    public Animator anim = null!;
+    public Body rig = null!;
+    public BoxCollider Hull = null!;
+
+    /// <summary>The parent of the gun.</summary>
+    public SceneObject FireCotainer = null!;
+
+    /// <summary>Kicks the figure back at each shot, over whatever the animator is playing.</summary>
+    public ClipPlayer Recoil = null!;
+
+    // What the magazine reads: a chance, a share of the next reload, and seconds a jump.
+    public float Skill_DontSubtractBulletRate, Skill_NextReloadFastRate, Skill_ReloadJumpSubtractTime;
+
+    public float FirePerSecond = 3;
+
+    /// <summary>Input is taken and damage is possible.</summary>
+    public bool IsCantouch { get; set; }
+
+    public PlayerAttrData AttrData { get; set; } = new();
+
+    // UNWIRED: public Weapon? currentWeapon { get; private set; }
+    // UNWIRED: public Guard_RPG? RpgGuard { get; set; }
+    // UNWIRED: public Stone? stone1, stone2, stone3;
+
+    public float LastShootTime { get; private set; } = float.MinValue;
+
+    /// <summary>The middle of the body, which is what enemies should aim at.</summary>
+    public Vector3 Centre => Position + new Vector3(0, Hull.Size.Y / 2, 0);
+
+    protected override void Awake()
+    {
+        me = this;
+        WallFrictionParticle.Stop();
+        MakePowerUps();
+        KelvaneEventMgr.me.addEventCallBack(E_Event.ItemCollection, OnCollection);
+        // UNWIRED: make Startup.me.HeadPop follow Owner
+    }
+
+    protected override void Update()
+    {
+        // UNWIRED: Startup.me.BloodWarning.Active = Hp < MaxHp * LowHealthShare;
+        // UNWIRED: if (LevelManager.me.IsPause) return;
+        RecoverShield();
+
+        // UNWIRED: && !ConversationMask.me.FullScreenMask.Active
+        if (IsCantouch)
+        {
+            CheckTouch();
+            CheckKeyDown();
+        }
+        if (Input.KeyPressed(Key.Space))
+            SlipWall();
+        CheckWall();
+    }
+
+    protected override void OnDestroy() => KelvaneEventMgr.me.removeEventListener(E_Event.ItemCollection, OnCollection);
+
+    /// <summary>Takes up the gun of a template. An earlier gun is not removed.</summary>
+    public void Equip(string path)
+    {
+        if (Resources.TryTemplate(path) is null)
+            return;
+
+        var gun = ObjectPool.me.InstancePrefab(path, Position);
+        // UNWIRED: currentWeapon = gun.Get<Weapon>();
+        // UNWIRED: FirePerSecond = 1 / currentWeapon.FireInterval;
+        FireCotainer.Add(gun);
+        (gun.LocalPosition, gun.LocalRotation, gun.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+    }
+
+    public void UnEquip()
+    {
+        // UNWIRED: ObjectPool.me.DestoryObject(currentWeapon?.Owner);
+        // UNWIRED: currentWeapon = null;
+    }
+
+    /// <summary>Attaches the skills of the jewels in the carried gun.</summary>
+    public void InitStone()
+    {
+        // UNWIRED: (stone1, stone2, stone3) = for sockets 1 to 3 whose jewel has a SkillId: AddComponent<Stone>().Init(TypeId)
+    }
+
+    public void SetIsHaveBullet(bool has) => anim.SetBool(LoadedFlag, has);
+
+    public void GetWeapon(Collider other)
+    {
+        // UNWIRED: Equip(WeaponFolder + other.Get<WeaponItem>().WeaponName);
+        ObjectPool.me.DestoryObject(other.Owner);
+    }
+
+    public void GetCoin(Collider other)
+    {
+        // UNWIRED: Datapool.me.Coin += other.Get<Coin>().Number;
+        ObjectPool.me.DestoryObject(other.Owner);
+    }
+
+    public void EnterDoor(Collider other)
+    {
+        // UNWIRED: LevelManager.me.EnterDoor(direction), by the name "door_up", "door_right", "door_down" or "door_left"
+    }
+
+    void Fire()
+    {
+        LastShootTime = Clock.Time;
+        // UNWIRED: if (currentWeapon is null) return;
+        TapticManager.Impact(ImpactFeedback.Light);
+        // UNWIRED: only if (currentWeapon.IsCanFire)
+        Recoil.Play();
+        // UNWIRED: currentWeapon.Fire();
+    }
+
+    void OnCollection(E_Event id, object? value)
+    {
+        // UNWIRED: the height is currentWeapon.FireList[0].Position.Y
+        Attach(PickUpEffect, Position with { Y = FireCotainer.Position.Y });
+    }
+
+    SceneObject Attach(string effect, Vector3 position)
+    {
+        var obj = ObjectPool.me.InstancePrefab(effect, position);
+        obj.Parent = Owner;
+        return obj;
+    }
+}

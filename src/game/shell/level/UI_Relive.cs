@@ -1,0 +1,15 @@
+namespace Kelvane;
+
+/// <summary>The dialog that offers a dead character another go.</summary>
+public sealed class UI_Relive : Behaviour
+{
+    // UNWIRED: public void BtnCoinRelive() => Startup.me.OnReliveBuy();
+
+    // UNWIRED: public void BtnDiamondRelive() => Startup.me.OnReliveDiamond();
+
+    public void BtnFailVideoPageClose()
+    {
+        // UNWIRED: Startup.me.HeadPop.Owner.Active = false;
+        Startup.me.FailLevel();
+    }
+}

@@ -1,0 +1,100 @@
+using System.Collections;
+
+namespace Kelvane;
+
+// Into a level and out of it again.
+public sealed partial class Startup
+{
+    static readonly Vector3 PlayerStart = new(-1, -4.2f, 0);
+
+    /// <summary>Where the town's cameras stood when the level began.</summary>
+    public float LastMainCameraPosX { get; private set; }
+    public float LastUICameraPosX { get; private set; }
+
+    public SceneObject? tempPlayerGo { get; private set; }
+
+    /// <summary>The level has been won or lost, and its end screen is on its way.</summary>
+    public bool IsLevelOver { get; private set; }
+
+    /// <param name="levelid">0 stands for the first level.</param>
+    public void StartGame(int levelid)
+    {
+        var level = levelid == 0 ? 1 : levelid;
+        IsLevelOver = false;
+
+        // UNWIRED: UIPlayer1.Owner.Active = false;
+        tempPlayerGo = GUtil.InstancePrefab("player/player_" + PlayerData.me.SelectActorId, PlayerStart)!;
+        InitPlayer(tempPlayerGo);
+        Datapool.me.ClearLevelDrop();
+        GUtil.playSound("start2");
+        SoundManager.Me.PlayBgm(SoundManager.BattleMusic);
+        Datapool.me.Score = 0;
+
+        // UNWIRED: UI_Prepare.Active = false;
+        // UNWIRED: UI_CoinBar.Active = false;
+        // UNWIRED: LevelManager.me.startBg.Active = false;
+        // UNWIRED: HeadPop.Owner.Active = true;
+        Datapool.me.UpdateSelectGunData();
+        Player.me.Equip(Player.WeaponFolder + Datapool.me.selectGunLevelData.GunPrefab);
+        // UNWIRED: LevelManager.me.EnterLevel(level);
+        // UNWIRED: UI_Gaming.Active = true;
+
+        (LastMainCameraPosX, LastUICameraPosX) = (mainCamera.Position.X, UiCamera.Position.X);
+        mainCamera.Position = UiCamera.Position = ShakeScreen.RestingPlace;
+        // UNWIRED: UI_Prepare's Mission.MoveUI();
+        Datapool.me.CurrentOpenLevel = level;
+    }
+
+    /// <summary>Leaves the level for the town, by loading the game scene afresh.</summary>
+    public void RestartGame()
+    {
+        LoadingUI.Active = true;
+        KelvaneEventMgr.me.Clear();
+        // UNWIRED: LevelManager.me.ResetPause();
+        // UNWIRED: UI_Gaming.Active = false;
+        // UNWIRED: UI_Prepare.Active = true;
+        Datapool.me.Reset();
+        Datapool.me.ReStartGame = 1;
+        // UNWIRED: UI_BossProgress.Active = false;
+        // UNWIRED: HeadPop.Owner.Active = false;
+
+        ShakeScreen.me.Cancel();
+        mainCamera.Position = ShakeScreen.RestingPlace with { X = LastMainCameraPosX };
+        UiCamera.Position = ShakeScreen.RestingPlace with { X = LastUICameraPosX };
+        World.LoadScene(SceneNames.Game);
+        ObjectPool.me.Clear();
+    }
+
+    /// <summary>Claims the end of the level for one end screen. Only the first to ask gets it, be that victory or defeat.</summary>
+    public bool TryEndLevel()
+    {
+        if (IsLevelOver)
+            return false;
+        IsLevelOver = true;
+        // UNWIRED: UI_Relive.Owner.Active = false;
+        return true;
+    }
+
+    public void FailLevel()
+    {
+        // UNWIRED: if (TryEndLevel()) UI_FailClearup.ShowClearUpPage(0, 0);
+    }
+
+    public void OfferRelive()
+    {
+        // UNWIRED: UI_Relive.Owner.Active = !IsLevelOver;
+    }
+
+    /// <summary>Puts the picture of the carried gun into a character's hands and on its back.</summary>
+    public void InitPlayer(SceneObject playerGo)
+    {
+        var gun = Datapool.me.SelectGunId;
+        foreach (var name in (string[])["gun_front", "gunback"])
+        {
+            if (GUtil.FindGameObjectInChildren(name, playerGo) is { } holder)
+                holder.Get<IHasSprite>().Sprite = ObjectPool.me.GetSprite($"gunimg_small/GUN{gun}_{Datapool.me.GetGunStar(gun)}");
+        }
+    }
+
+    public IEnumerator ShowPlayerDIeFlashEffect() => Flashes.Triple(Owner, firstOutOfSight: false);
+}
