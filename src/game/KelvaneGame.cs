@@ -10,6 +10,7 @@ public static class KelvaneGame
 
     public static void Launch(IHost host)
     {
+        Physics.Gravity = new(0, -Player.Gravity);
         Layers.SetUpContacts();
         App.Launch(host, Catalog, SceneNames.Start);
     }

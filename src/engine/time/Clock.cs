@@ -24,6 +24,9 @@ public static class Clock
     public static float RealTime => (float)PreciseRealTime;
     public static double PreciseRealTime => (double)Frame / FramesPerSecond;
 
+    /// <summary>Whether a moment of game time has come. Rounding never makes the wait for it a frame longer.</summary>
+    public static bool HasCome(float moment) => Time >= moment - FixedDelta / 10;
+
     /// <summary>Whether a moment has come, forgiving the rounding of a delay that was written as a float.</summary>
     internal static bool HasReached(double now, double moment) => now >= moment - 1e-6;
 

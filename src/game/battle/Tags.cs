@@ -21,4 +21,9 @@ public static class Tags
     public const string EnemyShot = "enemy shot";
 
     public const string Item = "item";
+
+    // What the player's own relays pick up, and the area that draws items in.
+    public const string Coin = "coin";
+    public const string Weapon = "weapon";
+    public const string Magnet = "magnet";
 }

@@ -28,7 +28,13 @@ sealed class StartScene : ITemplateSet
 
     static SceneObject WorldCamera(Startup startup) => new SceneObject("MainCamera") { Position = new(0, 0, CameraZ) }
         .With(out startup.mainCamera, camera => camera.Background = Palette.Ink)
-        .With<IphoneXCamera>();
+        .With<IphoneXCamera>()
+        .With<ShakeScreen>(shake =>
+        {
+            (shake.SmallInterval, shake.SmallValue, shake.Smalltime) = (0.025f, 0.04f, 0.1f);
+            (shake.MiddleInterval, shake.MiddleValue, shake.Middletime) = (0.025f, 0.09f, 0.18f);
+            (shake.BigInterval, shake.BigValue, shake.Bigtime) = (0.025f, 0.16f, 0.28f);
+        });
 
     static SceneObject InterfaceCamera(Startup startup) => new SceneObject("UiCamera") { Position = new(0, 0, CameraZ) }
         .With(out startup.UiCamera, camera => (camera.Depth, camera.Layers) = (1, 0))

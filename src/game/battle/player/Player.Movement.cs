@@ -1,8 +1,13 @@
+using Thrumwell;
+
 namespace Kelvane;
 
 // Jumping, clinging to walls, and being carried by the level. A side is -1 for left and 1 for right.
 public sealed partial class Player
 {
+    /// <summary>Units a second squared. A jump rises two units and lasts 0.8 seconds.</summary>
+    public const float Gravity = 25;
+
     const string JumpEffect = "effect/bowen";
     const float JumpEffectHeight = 0.3f;
 

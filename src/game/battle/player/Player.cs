@@ -1,3 +1,5 @@
+using Thrumwell;
+
 namespace Kelvane;
 
 /// <summary>

@@ -1,0 +1,74 @@
+using Kelvane.Content;
+using Kelvane.KDStruct;
+
+namespace Kelvane.Playtest;
+
+/// <summary>Puts the running game's save into the states that playing would reach.</summary>
+public static class SavedGames
+{
+    const int Levels = 60, Guides = 4;
+
+    /// <summary>Makes the first launch's grants, unless they have been made.</summary>
+    public static void Welcome()
+    {
+        var pool = Datapool.me;
+        if (pool.IsFirstEnterGame != 0)
+            return;
+        pool.IsFirstEnterGame = 1;
+        (pool.Coin, pool.Coin2, pool.UpdatePart1) = (500, 0, 20);
+        Choose(gun: 1, role: 1);
+    }
+
+    public static void SkipStories()
+    {
+        var levels = Enumerable.Range(1, Levels).ToArray();
+        string[] keys =
+        [
+            StoryKeys.Opening,
+            .. Enumerable.Range(0, Guides).Select(StoryKeys.Guide),
+            .. levels.Select(StoryKeys.EnterLevel),
+            .. levels.Select(StoryKeys.LeaveLevel),
+        ];
+        foreach (var key in keys)
+            Pref3.SetBool(key, true);
+    }
+
+    /// <summary>Carries a gun as a role. A gun that was not owned comes like the first one: level 1, two stars.</summary>
+    public static void Choose(int gun, int role)
+    {
+        var pool = Datapool.me;
+        pool.SetRoleHave(role);
+        PlayerData.me.SelectActorId = role;
+        if (!pool.GetGunHave(gun))
+        {
+            pool.SetGunHave(gun);
+            pool.SetGunLevel(gun, 1);
+            pool.SetGunStar(gun, 2);
+        }
+        pool.SelectGunId = gun;
+        pool.UpdateSelectGunData();
+    }
+
+    /// <summary>Gives the progress, the carried gun's level and stars, and the equipment that fit a level; no jewels.</summary>
+    public static void GearFor(int level)
+    {
+        var (pool, profile, gear) = (Datapool.me, PlayerData.me, FittingGear.For(level));
+        profile.PassLevelNumber = level - 1;
+        pool.SetGunLevel(pool.SelectGunId, gear.GunLevel);
+        pool.SetGunStar(pool.SelectGunId, gear.GunStar);
+        pool.UpdateSelectGunData();
+        if (gear.EquipmentLevel == 0)
+            return;
+
+        profile.EquipClosingGUID = Wear(E_PackageType.clothing, gear);
+        profile.EquipGlassingGUID = Wear(E_PackageType.glasses, gear);
+        profile.EquipSafeCoverGUID = Wear(E_PackageType.safecover, gear);
+    }
+
+    static string? Wear(E_PackageType bag, FittingGear gear)
+    {
+        var slot = Datapool.me.AddPackageItem(bag, RowId.Equipment(gear.EquipmentQuality, (int)bag, gear.EquipmentLevel), 1);
+        Datapool.me.SetPackageItemEquip(bag, slot, true);
+        return Datapool.me.GetPackageItemGUID(bag, slot);
+    }
+}
