@@ -7,5 +7,6 @@ sealed class GameScene : ITemplateSet
 
     static IEnumerable<SceneObject> Build() =>
     [
+        LevelStage.Build(),
     ];
 }

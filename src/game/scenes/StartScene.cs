@@ -14,7 +14,8 @@ sealed class StartScene : ITemplateSet
         startup.font_zh = startup.font_zh_Border = Resources.Font(Font.ChinesePath);
 
         var state = Props.Node("Datapool").With<Datapool>().With<StaticDataHelper>().With<Language>();
-        SceneObject[] rest = [Services(), WorldCamera(startup), InterfaceCamera(startup), Interface(startup)];
+        var motes = LevelStage.Motes().Take(out startup.BattleParticle);
+        SceneObject[] rest = [Services(), motes, WorldCamera(startup), InterfaceCamera(startup), Interface(startup)];
         startup.DontDestoryList = [state, .. rest];
 
         // Components wake in this order, and the controller already reads the state as it does.
@@ -57,6 +58,7 @@ sealed class StartScene : ITemplateSet
     /// <summary>What lies over a fight, and what ends one.</summary>
     static SceneObject[] Battle(Startup startup) =>
     [
+        Titles.Build(startup),
     ];
 
     /// <summary>The full-screen pages, and last the currency bar that shows over them all.</summary>
