@@ -32,7 +32,7 @@ public static class CommandLine
             var reason = error.Message.Split('\n')[0].Trim();
             if ((error is PlaytestException or DesktopException ? error.InnerException : error) is { } cause)
                 output.WriteLine(cause);
-            else if (reason != error.Message)
+            else if (error.Message.Contains('\n'))
                 output.WriteLine(error.Message);
             output.WriteLine($"FAILED: {reason}");
             return 1;
