@@ -35,7 +35,7 @@ public sealed class Mp4Movie
         return Math.Min(found < 0 ? ~found : found + 1, frames.Count - 1);
     }
 
-    /// <summary>Frames lie back to back in chunks; the tables give each chunk's place and length, and each frame's size.</summary>
+    /// <summary>Frames lie back to back in chunks; the tables give their places, lengths and sizes.</summary>
     void ReadFrames(Mp4Box tables, byte[] file)
     {
         var sizes = tables["stsz"];

@@ -116,7 +116,7 @@ public sealed unsafe class Display : IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     }
 
-    /// <summary>Of the stand-ins for a graphics card, only llvmpipe beats SDL's own drawing, and only with cores to spare.</summary>
+    /// <summary>Of the emulated graphics cards only llvmpipe beats SDL's own drawing, given cores to spare.</summary>
     static bool IsSlowerThanSoftware(string card) =>
         card is "softpipe" or "GDI Generic" || IsLlvmPipe(card) && Environment.ProcessorCount <= 2;
 
