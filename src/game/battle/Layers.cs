@@ -19,11 +19,14 @@ public static class Layers
     /// <summary>The player's reach for items.</summary>
     public const int Magnet = 8;
 
-    const int Count = 9;
+    /// <summary>The part of an enemy that hurts to touch; shots meet the larger box on <see cref="Enemy"/>.</summary>
+    public const int EnemyTouch = 9;
+
+    const int Count = 10;
 
     static readonly (int, int)[] Meetings =
     [
-        (Player, Wall), (Player, Fixture), (Player, Enemy), (Player, EnemyShot), (Player, Item),
+        (Player, Wall), (Player, Fixture), (Player, EnemyTouch), (Player, EnemyShot), (Player, Item),
         (PlayerShot, Wall), (PlayerShot, Enemy),
         (EnemyShot, Wall),
         (Item, Magnet),

@@ -15,7 +15,11 @@ public static class Tags
     /// <summary>Anything of the player's that damages enemies: bullets, blasts, the screen bomb.</summary>
     public const string PlayerShot = "player shot";
 
+    /// <summary>An enemy as shots find it.</summary>
     public const string Enemy = "enemy";
+
+    /// <summary>The smaller part of an enemy that hurts to touch.</summary>
+    public const string EnemyTouch = "enemy touch";
 
     /// <summary>Anything of an enemy's that damages the player: bullets, beams, blasts, shells.</summary>
     public const string EnemyShot = "enemy shot";

@@ -1,0 +1,25 @@
+namespace Kelvane;
+
+/// <summary>Ends an enemy's bullet with an effect when it meets the player or a wall.</summary>
+public sealed class EnemyBullet : Behaviour
+{
+    public string PlayerBombEffect = null!, WallBombEffect = null!;
+
+    /// <summary>Sends off a bullet of an enemy's. The length of the direction scales its speed.</summary>
+    public static void Fire(string path, Enemy shooter, Vector3 from, Vector3 direction)
+    {
+        var shot = ObjectPool.me.InstancePrefab(path, from);
+        shot.Get<EnemyGet>().enemy = shooter;
+        shot.Get<Bullet>().ChangeDir(direction);
+    }
+
+    public void PlayerBomb(Collider other) => Burst(PlayerBombEffect);
+
+    public void WallBomb(Collider other) => Burst(WallBombEffect);
+
+    void Burst(string effect)
+    {
+        ObjectPool.me.InstancePrefab(effect, Position);
+        ObjectPool.me.DestoryObject(Owner);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Kelvane;
+
+/// <summary>Darts at the player every few seconds while the player is near.</summary>
+public sealed class Bee : EnemyBehaviour
+{
+    public float Interval = 3;
+    public float MoveTime = 0.5f;
+    public float Speed = 10;
+    public float LookDistance = 10;
+
+    /// <summary>Seconds from its arrival to its first dart; with none it darts on sight.</summary>
+    public float FirstDelay;
+
+    /// <summary>Seconds for which it shows that a dart is coming; with none it leaves the animator alone.</summary>
+    public float WindUpTime;
+
+    float lastMoveTime;
+    bool woundUp;
+
+    public bool IsMove { get; set; } = true;
+
+    protected override void OnEnable()
+    {
+        lastMoveTime = FirstDelay > 0 ? Clock.Time + FirstDelay - Interval : LongAgo;
+        woundUp = false;
+        Begin();
+        if (TryGet<MoveToTarget>(out var moveCtrl))
+            moveCtrl.Stop();
+    }
+
+    protected override void Update()
+    {
+        var wait = lastMoveTime + Interval - Clock.Time;
+        if (IsPaused || !IsMove || wait >= WindUpTime || !Sees(LookDistance))
+            return;
+
+        if (wait < 0)
+        {
+            Dart();
+        }
+        else if (!woundUp)
+        {
+            woundUp = true;
+            anim.SetTrigger("prepare");
+        }
+    }
+
+    public void Begin() => IsMove = true;
+
+    public void Stop() => IsMove = false;
+
+    public void MoveTo(Vector3 target, float time)
+    {
+        if (TryGet<MoveToTarget>(out var moveCtrl))
+            moveCtrl.DOMove(target, time);
+    }
+
+    void Dart()
+    {
+        lastMoveTime = Clock.Time;
+        woundUp = false;
+        MoveTo(TowardsPlayer(Speed * MoveTime), MoveTime);
+        if (WindUpTime > 0)
+            anim.SetTrigger("attack");
+    }
+}

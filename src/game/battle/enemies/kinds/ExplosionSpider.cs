@@ -1,0 +1,45 @@
+namespace Kelvane;
+
+/// <summary>Crawls along a wall, stops, and blows itself up unless it is shot first.</summary>
+public sealed class ExplosionSpider : EnemyBehaviour
+{
+    /// <summary>One that starts this high crawls down first.</summary>
+    const float Top = 8;
+
+    /// <summary>Seconds of crawling, and as many of the fuse.</summary>
+    public float LateExplosion = 2;
+    public float MoveSpeed = 3;
+    public float MaxRange = 8;
+
+    Tween? tweener;
+
+    protected override void Start()
+    {
+        FaceRoom();
+        CrawlTo(Position.Y < Top ? MaxRange : -MaxRange);
+        Invoke(nameof(Explosion), LateExplosion);
+    }
+
+    public float CalculateMoveTime(float range) => Math.Abs(range - Position.Y) / MoveSpeed;
+
+    public void Explosion()
+    {
+        anim.SetTrigger("bomb");
+        tweener?.Kill();
+        Invoke(nameof(DoExplosion), LateExplosion);
+    }
+
+    public void DoExplosion()
+    {
+        Blast.SetOff(Position, enemy);
+        enemy.Die();
+    }
+
+    public override void OnDie()
+    {
+        base.OnDie();
+        enemy.ShowBomb();
+    }
+
+    void CrawlTo(float y) => tweener = Owner.MoveYTo(y, CalculateMoveTime(y)).Ease(Ease.Linear).Then(() => CrawlTo(-y));
+}
