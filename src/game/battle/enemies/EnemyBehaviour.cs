@@ -28,7 +28,7 @@ public abstract class EnemyBehaviour : Behaviour
     /// <summary>Where a move of that length at the player ends. It stops short of the walls, behind which no shot could reach.</summary>
     protected Vector3 TowardsPlayer(float distance)
     {
-        var reach = new Vector2(4.7f, 9.2f) - Get<BoxCollider>().Bounds.Size / 2;
+        var reach = new Vector2(Arena.WallX, Arena.CeilingY) - Get<BoxCollider>().Bounds.Size / 2;
         return Vector2.Clamp((Position + ToPlayer.Normalised() * distance).XY(), -reach, reach).WithZ();
     }
 }

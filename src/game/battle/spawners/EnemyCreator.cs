@@ -41,8 +41,8 @@ public sealed class EnemyCreator : Spawner
     public void DoCreateEnemy()
     {
         var made = ObjectPool.me.InstancePrefab(EnemyName, readyPositionList.Dequeue());
-        // UNWIRED: if (made.TryGet<Enemy>(out var enemy))
-        // UNWIRED:     (enemy.IsBoss, enemy.IsCount, enemy.creator) = (IsBoss, IsCount, this);
+        if (made.TryGet<Enemy>(out var enemy))
+            (enemy.IsBoss, enemy.IsCount, enemy.creator) = (IsBoss, IsCount, this);
         Startup.playSound(Sfx.EnemySpawn);
     }
 
