@@ -69,6 +69,7 @@ sealed class StartScene : ITemplateSet
     /// <summary>Dialogs, pop-ups and rewards.</summary>
     static SceneObject[] Dialogs(Startup startup) =>
     [
+        DetailPopUps.Build(startup),
     ];
 
     /// <summary>Stories, masks, messages and the screens that hide the game.</summary>

@@ -19,5 +19,8 @@ public static class RichText
     /// <summary>Green when there is enough of something, red when it is short.</summary>
     public static string Enough(string text, bool enough) => Coloured(text, enough ? "green" : "red");
 
+    /// <summary>A count against what is needed, as in "12/20", with the count green or red.</summary>
+    public static string HaveNeed(int have, int need) => $"{Enough($"{have}", have >= need)}/{need}";
+
     static string Pick(string[] colours, int number) => colours[Math.Clamp(number, 1, colours.Length) - 1];
 }

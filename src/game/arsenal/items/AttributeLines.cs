@@ -1,0 +1,36 @@
+namespace Kelvane;
+
+/// <summary>The attributes of a piece of equipment, one to a line from the top. <c>Kit.AttributeLines</c> builds it.</summary>
+public sealed class AttributeLines : Behaviour
+{
+    /// <summary>The child of each line that shows while the line is filled.</summary>
+    public const string Mark = "lingxing";
+
+    public Label[] Lines = [];
+
+    /// <summary>What stands between a name and its value.</summary>
+    public string Separator = "  +";
+
+    /// <summary>How many lines are filled.</summary>
+    public int Count { get; private set; }
+
+    public void Show(PackageItemData equipment)
+    {
+        Clear();
+        foreach (var n in Enumerable.Range(1, PackageItemData.AttributeCount).Where(equipment.HasAttribute))
+            Write(Lines[Count++], ItemTexts.EquipmentAttribute(equipment, n, Separator));
+    }
+
+    public void Clear()
+    {
+        Count = 0;
+        foreach (var line in Lines)
+            Write(line, "");
+    }
+
+    static void Write(Label line, string text)
+    {
+        line.Text = text;
+        line.Owner.Child(Mark).Active = text != "";
+    }
+}

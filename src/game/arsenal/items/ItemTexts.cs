@@ -1,0 +1,35 @@
+using Kelvane.KDStruct;
+
+namespace Kelvane;
+
+/// <summary>The coloured words with which every page describes parts, jewels and equipment.</summary>
+public static class ItemTexts
+{
+    /// <summary>Whether a part belongs to one gun or fits them all.</summary>
+    public static string PartKind(Part part) => part.gunid != 0
+        ? RichText.Coloured(GUtil.GetLanguageString(Txt.GunPart), "green")
+        : RichText.Coloured(GUtil.GetLanguageString(Txt.CommonPart), "red");
+
+    public static string JewelName(Stone jewel) => RichText.OfJewel(GUtil.GetLanguageString(jewel.Name), jewel.StoneType);
+
+    public static string JewelSkill(Stone jewel) => RichText.OfJewel(GUtil.GetLanguageString(jewel.Desc), jewel.StoneType);
+
+    public static string JewelKind(Stone jewel) => RichText.OfJewel(Contant.GetStoneType(jewel.StoneType), jewel.StoneType);
+
+    /// <summary>The attribute that was rolled for a jewel, as in "Attack +5%".</summary>
+    public static string JewelAttribute(PackageItemData jewel)
+    {
+        var name = Contant.GetAttributeType((E_AttributeType)jewel.AttrType1);
+        return RichText.OfJewel(FormattableString.Invariant($"{name} +{jewel.Attr1 * 100:G7}%"), jewel.store.StoneType);
+    }
+
+    /// <summary>Attribute n of a piece of equipment: a base one in the colour of its quality, an extra one in cyan.</summary>
+    public static string EquipmentAttribute(PackageItemData item, int n, string separator)
+    {
+        var type = (E_AttributeType)item.GetAttrType(n);
+        var line = Contant.GetAttributeType(type) + separator + Contant.IsAttributePercentType(type, item.GetAttr(n));
+        return n <= PackageItemData.BaseAttributeCount
+            ? RichText.OfQuality(line, item.equipment.Quality)
+            : RichText.ExtraAttribute(line);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Kelvane;
+
+/// <summary>One of the three grades of part that raise a gun's level. They are counters, and have no row in any table.</summary>
+public sealed record UpgradePart(int Grade, string IconPath, int Name, int Desc)
+{
+    static readonly UpgradePart[] Grades =
+    [
+        new(1, Contant.JuniorPartIconPath, Txt.JuniorPart, Txt.JuniorPartDescription),
+        new(2, Contant.MiddlePartIconPath, Txt.MiddlePart, Txt.MiddlePartDescription),
+        new(3, Contant.SeniorPartIconPath, Txt.SeniorPart, Txt.SeniorPartDescription),
+    ];
+
+    public E_DropItemType Kind => E_DropItemType.part + Grade;
+
+    /// <summary>Junior is 1, middle 2 and senior 3, as in <see cref="E_PartType"/>.</summary>
+    public static UpgradePart OfGrade(int grade) => Grades[grade - 1];
+
+    public static UpgradePart Of(E_DropItemType kind) => OfGrade(kind - E_DropItemType.part);
+}
