@@ -61,8 +61,7 @@ public sealed partial class Startup : Behaviour
         KResRoot.me.Update();
         KelvaneEventMgr.me.Update();
         // UNWIRED: the resume countdown, while isStartCounting
-        // UNWIRED: the watch of a building's animation, while IsCanStartGetAnimTime
-        // UNWIRED: the watch of the approach to a building, while IsStartCaluDistant
+        WatchBuilding();
     }
 
     protected override void OnDestroy() => World.SceneLoaded -= OnLoadCallback;

@@ -1,0 +1,119 @@
+namespace Kelvane;
+
+// From the tap on the start screen into the town; on the first launch, by way of the introduction.
+public sealed partial class Startup
+{
+    const int FirstCoins = 500, FirstJuniorParts = 20;
+    const int FirstRole = 1, FirstGun = 1, FirstGunStars = 2;
+
+    // The stories of the introduction.
+    const int AnsweredStory = 171, DeclinedStory = 173, AlarmStory = 1, RoomStory = 3, OpeningStory = 27;
+
+    const float SlideInSeconds = 0.5f;
+    const float SignIconY = -100;
+
+    public StartUI startUI = null!;
+    public CameraEffectCtrl MainCameraEffect = null!, UICameraEffect = null!;
+
+    /// <summary>The dark bands above and below the picture, until the game is entered.</summary>
+    public SceneObject VideoMask1 = null!, VideoMask2 = null!;
+    public SceneObject PhonePage = null!;
+
+    /// <summary>These wait outside the screen until the game is entered.</summary>
+    public UiRect MainPageButton = null!, SignIcon = null!;
+
+    /// <summary>Marks the first launch as done, and hands out what a new player starts with.</summary>
+    public static void GrantStartingKit()
+    {
+        var state = Datapool.me;
+        state.SetRoleHave(FirstRole);
+        state.SelectGunId = FirstGun;
+        state.SetGunHave(FirstGun);
+        state.SetGunLevel(FirstGun, 1);
+        state.SetGunStar(FirstGun, FirstGunStars);
+        state.UpdateSelectGunData();
+        state.UpdatePart1 = FirstJuniorParts;
+        (state.Coin, state.Coin2) = (FirstCoins, 0);
+
+        // Last, so that no save holds the mark without the grants.
+        state.IsFirstEnterGame = 1;
+        Pref3.Flush();
+    }
+
+    public void EnterGame()
+    {
+        SoundManager.Me.PlayBgm(SoundManager.TownMusic);
+        if (Datapool.me.IsFirstEnterGame == 0)
+            BeginIntroduction();
+        else if (!Pref3.GetBool(StoryKeys.Opening, false))
+            PlayOpeningStory();
+
+        VideoMask1.Active = VideoMask2.Active = false;
+        // UNWIRED: TimeCompare.me.CheckTimeUpdateData();
+        // UNWIRED: gunContent.InitGuns();
+        // UNWIRED: UI_Achievement.InitAllItem();
+        MainPageButton.AnchorYTo(0, SlideInSeconds);
+        SignIcon.AnchorYTo(SignIconY, SlideInSeconds);
+        UI_CoinBar.Rect.AnchorYTo(0, SlideInSeconds);
+    }
+
+    public void PlayVideo(int videoid) => App.Host.PlayMovie($"{videoid}.mp4");
+
+    public void HidePhonePagePlayVideo(bool IsAnswer)
+    {
+        PhonePage.Active = false;
+        TellIntroduction(IsAnswer ? AnsweredStory : DeclinedStory, PlayVideo3);
+    }
+
+    void BeginIntroduction()
+    {
+        GrantStartingKit();
+        Datapool.me.isPlayFootsteps = false;
+        CreateUIPlayer1();
+        OpenTavern();
+        UIChangeMask.Get<Canvas>().Enabled = false;
+        SoundManager.Me.PauseBgm();
+        UI_CoinBar.Active = false;
+        PlayVideo(1);
+        PhonePage.Active = true;
+    }
+
+    void PlayVideo3()
+    {
+        PlayVideo(3);
+        TellIntroduction(AlarmStory, PlaySecondVideo);
+    }
+
+    void PlaySecondVideo()
+    {
+        PlayVideo(2);
+        // UNWIRED: ConversationController.me.RoomImg.Active = true;
+        TellIntroduction(RoomStory, AfterSecondVideo);
+    }
+
+    void AfterSecondVideo()
+    {
+        // UNWIRED: ConversationController.me.RoomImg.Active = false;
+        UIChangeMask.Get<Canvas>().Enabled = true;
+        SoundManager.Me.ContinueBgm();
+        UI_CoinBar.Active = true;
+        Datapool.me.isPlayFootsteps = true;
+
+        // A quick reader gets here before the avatar has reached the tavern.
+        SkipTavernWalk();
+        UI_Tavern.OnMaskAnimCallBack();
+        PlayOpeningStory();
+    }
+
+    static void TellIntroduction(int storyId, Action next)
+    {
+        // UNWIRED: ConversationController.me.PlayStory(storyId, next); in place of the line below
+        next();
+    }
+
+    static void PlayOpeningStory()
+    {
+        // UNWIRED: ConversationController.me.storageKey = StoryKeys.Opening;
+        // UNWIRED: ConversationController.me.PlayStory(OpeningStory);
+    }
+}
