@@ -3,8 +3,6 @@ namespace Kelvane;
 // The figures of the selected role outside a level.
 public sealed partial class Startup
 {
-    static readonly string[] GunHolders = ["gun_front", "gunback"];
-
     /// <summary>The avatar in the town, from the end of loading on.</summary>
     public UIPlayer UIPlayer1 { get; private set; } = null!;
 
@@ -28,14 +26,5 @@ public sealed partial class Startup
         InitPlayer(UIPlayer2);
         UIPlayer2.Parent = parent;
         (UIPlayer2.LocalPosition, UIPlayer2.LocalScale) = (pos, scale);
-    }
-
-    /// <summary>Puts the selected gun, as its stars make it look, into a figure's hands.</summary>
-    public void InitPlayer(SceneObject playerGo)
-    {
-        var gun = Datapool.me.SelectGunId;
-        var picture = ObjectPool.me.GetSprite($"gunimg_small/GUN{gun}_{Datapool.me.GetGunStar(gun)}");
-        foreach (var holder in GunHolders)
-            GUtil.FindGameObjectInChildren(holder, playerGo)!.Get<SpriteRenderer>().Sprite = picture;
     }
 }
