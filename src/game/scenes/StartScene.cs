@@ -15,7 +15,8 @@ sealed class StartScene : ITemplateSet
 
         var state = Props.Node("Datapool").With<Datapool>().With<StaticDataHelper>().With<Language>();
         var motes = LevelStage.Motes().Take(out startup.BattleParticle);
-        SceneObject[] rest = [Services(), motes, WorldCamera(startup), InterfaceCamera(startup), Interface(startup)];
+        var head = HeadDisplay.Build(startup);
+        SceneObject[] rest = [Services(), motes, head, WorldCamera(startup), InterfaceCamera(startup), Interface(startup)];
         startup.DontDestoryList = [state, .. rest];
 
         // Components wake in this order, and the controller already reads the state as it does.
@@ -58,6 +59,7 @@ sealed class StartScene : ITemplateSet
     /// <summary>What lies over a fight, and what ends one.</summary>
     static SceneObject[] Battle(Startup startup) =>
     [
+        BattleDisplay.Build(startup),
         Titles.Build(startup),
     ];
 

@@ -89,7 +89,7 @@ public sealed partial class Enemy
             if (Contant.GetDropItemPrefabPath(info.type) is not { } path)
                 continue;
             var scatter = IsBoss ? new Vector3(GUtil.Range(1f, 3f), GUtil.Range(1f, 3f), 0) : Vector3.Zero;
-            // UNWIRED: GUtil.InstancePrefab(path, Position + scatter)!.Get<Item>().info = info;
+            GUtil.InstancePrefab(path, Position + scatter)!.Get<Item>().info = info;
         }
     }
 
@@ -97,7 +97,7 @@ public sealed partial class Enemy
     {
         if (IsBoss && Datapool.me.BossHp <= 0)
         {
-            // UNWIRED: Startup.me.UI_BossProgress.Active = false;
+            Startup.me.UI_BossProgress.Active = false;
             Datapool.me.TempKillBoss++;
         }
         else

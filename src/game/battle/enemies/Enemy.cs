@@ -59,8 +59,8 @@ public sealed partial class Enemy : Behaviour
         if (!IsBoss)
             return;
 
-        // UNWIRED: Startup.me.UI_Progress.Active = false;
-        // UNWIRED: Startup.me.UI_BossProgress.Active = true;
+        Startup.me.UI_Progress.Active = false;
+        Startup.me.UI_BossProgress.Active = true;
         Datapool.me.BossMaxHp += MaxHp;
         Datapool.me.BossHp += Hp;
     }

@@ -48,7 +48,7 @@ public abstract class Ammunition : Behaviour
 
     protected void ShowCount()
     {
-        // UNWIRED: Startup.me.HeadPop.SetBulletNumber(CurrentNumber, MaxNumber);
+        Startup.me.HeadPop.SetBulletNumber(CurrentNumber, MaxNumber);
     }
 
     void Load()

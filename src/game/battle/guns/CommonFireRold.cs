@@ -72,7 +72,7 @@ public sealed class CommonFireRold : Ammunition
     /// <summary>Shows how far the reload has come, from 0 to 1.</summary>
     public void SetArow(float percent)
     {
-        // UNWIRED: Startup.me.HeadPop.SetReloadPercent(percent);
+        Startup.me.HeadPop.SetReloadPercent(percent);
     }
 
     public void OnPlayerJump(E_Event id, object? payload)

@@ -140,7 +140,7 @@ public sealed partial class LevelManager : Behaviour
 
     public void ChangeLevelUI()
     {
-        // UNWIRED: Startup.me.UI_Gaming.Active = true;
+        Startup.me.UI_Gaming.Active = true;
         // UNWIRED: Startup.me.UI_Prepare.Active = false;
     }
 

@@ -55,7 +55,7 @@ public sealed class Level_Wave : Room
         currentWave = 0;
         CreateEnemy(0);
         Startup.me.taijie?.StartHide();
-        // UNWIRED: Startup.me.UI_Progress.Active = true;
+        Startup.me.UI_Progress.Active = true;
     }
 
     /// <summary>Begins a wave.</summary>
@@ -63,7 +63,7 @@ public sealed class Level_Wave : Room
     {
         var wave = WaveList[waveIndex];
         (WaveEnemyCount, WaveEnemyDieCount) = (wave.EnemyCount, 0);
-        // UNWIRED: Startup.me.UI_BossWaring.Active = wave.IsBoss;
+        Startup.me.UI_BossWaring.Active = wave.IsBoss;
         foreach (var creator in wave.CreatorList)
             creator.Begin();
     }
@@ -85,7 +85,7 @@ public sealed class Level_Wave : Room
         LevelManager.me.ShowDoneText();
         Invoke(nameof(Done), DoneDelay);
         Invoke(nameof(HideLevelupUI), HideTitleDelay);
-        // UNWIRED: Startup.me.UI_Progress.Active = false;
+        Startup.me.UI_Progress.Active = false;
         LevelManager.me.OnRoomClear?.Invoke();
 
         IsCanPass = true;

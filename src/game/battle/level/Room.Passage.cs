@@ -54,7 +54,7 @@ public partial class Room
             manager.SetPlayerToCenter();
         }
 
-        // UNWIRED: Startup.me.UI_Progress.Active = !IsCanPass;
+        Startup.me.UI_Progress.Active = !IsCanPass;
         if (IsCanPass)
         {
             Open();

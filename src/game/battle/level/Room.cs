@@ -122,7 +122,7 @@ public partial class Room : Behaviour
     {
         // UNWIRED: var player = Player.me;
         // UNWIRED: player.Reset();
-        // UNWIRED: Startup.me.HeadPop.Owner.Active = false;
+        Startup.me.HeadPop.Owner.Active = false;
         yield return Wait.Seconds(1);
 
         // UNWIRED: player.Owner.LocalScale = new(player.Position.X > 0 ? -1 : 1, 1, 1);
@@ -138,7 +138,7 @@ public partial class Room : Behaviour
     void WinLevel(int levelId)
     {
         Datapool.me.PassLevelAward();
-        // UNWIRED: Startup.me.BloodWarning.Active = false;
+        Startup.me.BloodWarning.Active = false;
         StartRoutine(FinishLevel());
         // UNWIRED: Startup.me.UI_VictoryClearup.ShowClearUpPage(VictoryTitleDelay, VictoryRestDelay);
 

@@ -75,7 +75,7 @@ public sealed partial class Player
 
     public void Die()
     {
-        // UNWIRED: Startup.me.BloodWarning.Active = false;
+        Startup.me.BloodWarning.Active = false;
         Startup.playSound(Sfx.PlayerDie);
         SoundManager.Me.PauseBgm();
         Owner.Active = false;

@@ -24,7 +24,7 @@ public sealed partial class Player
     public void GetItem(Collider other)
     {
         other.Owner.Send("Pick");
-        // UNWIRED: UsePowerUp(other.Get<Item>().ItemName);
+        UsePowerUp(other.Get<Item>().ItemName);
         ObjectPool.me.DestoryObject(other.Owner);
     }
 

@@ -53,12 +53,12 @@ public sealed partial class Player : Behaviour
         WallFrictionParticle.Stop();
         MakePowerUps();
         KelvaneEventMgr.me.addEventCallBack(E_Event.ItemCollection, OnCollection);
-        // UNWIRED: make Startup.me.HeadPop follow Owner
+        Startup.me.HeadPop.Get<Fllow>().target = Owner;
     }
 
     protected override void Update()
     {
-        // UNWIRED: Startup.me.BloodWarning.Active = Hp < MaxHp * LowHealthShare;
+        Startup.me.BloodWarning.Active = Hp < MaxHp * LowHealthShare;
         // UNWIRED: if (LevelManager.me.IsPause) return;
         RecoverShield();
 
@@ -104,13 +104,13 @@ public sealed partial class Player : Behaviour
 
     public void GetWeapon(Collider other)
     {
-        // UNWIRED: Equip(WeaponFolder + other.Get<WeaponItem>().WeaponName);
+        Equip(WeaponFolder + other.Get<WeaponItem>().WeaponName);
         ObjectPool.me.DestoryObject(other.Owner);
     }
 
     public void GetCoin(Collider other)
     {
-        // UNWIRED: Datapool.me.Coin += other.Get<Coin>().Number;
+        Datapool.me.Coin += other.Get<Coin>().Number;
         ObjectPool.me.DestoryObject(other.Owner);
     }
 

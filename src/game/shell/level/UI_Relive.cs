@@ -9,7 +9,7 @@ public sealed class UI_Relive : Behaviour
 
     public void BtnFailVideoPageClose()
     {
-        // UNWIRED: Startup.me.HeadPop.Owner.Active = false;
+        Startup.me.HeadPop.Owner.Active = false;
         Startup.me.FailLevel();
     }
 }

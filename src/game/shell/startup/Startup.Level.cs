@@ -33,11 +33,11 @@ public sealed partial class Startup
         // UNWIRED: UI_Prepare.Active = false;
         // UNWIRED: UI_CoinBar.Active = false;
         // UNWIRED: LevelManager.me.startBg.Active = false;
-        // UNWIRED: HeadPop.Owner.Active = true;
+        HeadPop.Owner.Active = true;
         Datapool.me.UpdateSelectGunData();
         Player.me.Equip(Player.WeaponFolder + Datapool.me.selectGunLevelData.GunPrefab);
         // UNWIRED: LevelManager.me.EnterLevel(level);
-        // UNWIRED: UI_Gaming.Active = true;
+        UI_Gaming.Active = true;
 
         (LastMainCameraPosX, LastUICameraPosX) = (mainCamera.Position.X, UiCamera.Position.X);
         mainCamera.Position = UiCamera.Position = ShakeScreen.RestingPlace;
@@ -51,12 +51,12 @@ public sealed partial class Startup
         LoadingUI.Active = true;
         KelvaneEventMgr.me.Clear();
         // UNWIRED: LevelManager.me.ResetPause();
-        // UNWIRED: UI_Gaming.Active = false;
+        UI_Gaming.Active = false;
         // UNWIRED: UI_Prepare.Active = true;
         Datapool.me.Reset();
         Datapool.me.ReStartGame = 1;
-        // UNWIRED: UI_BossProgress.Active = false;
-        // UNWIRED: HeadPop.Owner.Active = false;
+        UI_BossProgress.Active = false;
+        HeadPop.Owner.Active = false;
 
         ShakeScreen.me.Cancel();
         mainCamera.Position = ShakeScreen.RestingPlace with { X = LastMainCameraPosX };

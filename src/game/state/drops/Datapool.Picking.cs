@@ -3,7 +3,7 @@ namespace Kelvane;
 // Picking a drop up.
 public sealed partial class Datapool
 {
-    // UNWIRED: public int pick(Item item, bool saveToDropList) => pick(item.info, saveToDropList);
+    public int pick(Item item, bool saveToDropList) => pick(item.info!, saveToDropList);
 
     /// <summary>
     /// Gives the player a drop and announces it. The result is the slot of an item that goes into a bag
@@ -93,7 +93,7 @@ public sealed partial class Datapool
 
     static void Announce(string message, string iconPath, int sound)
     {
-        // UNWIRED: Startup.me.BattleMsg.ShowMsg(message, iconPath);
+        Startup.me.BattleMsg.ShowMsg(message, iconPath);
         Startup.playSound(sound);
     }
 
