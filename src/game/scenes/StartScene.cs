@@ -77,6 +77,7 @@ sealed class StartScene : ITemplateSet
     /// <summary>Stories, masks, messages and the screens that hide the game.</summary>
     static SceneObject[] Covers(Startup startup) =>
     [
+        StoryLayer.Build(),
         MessageLayer.Build(out startup.ErrorInfo),
         LoadingScreen.Build(out startup.LoadingError).Take(out startup.LoadingUI),
     ];

@@ -59,11 +59,11 @@ public sealed class TableSet
     public language Text(int id) => (language)drafts[nameof(language)][id];
 
     /// <summary>A formula's own input: a file of content/tables, such as "skill-numbers.csv", read into public fields.</summary>
-    public T[] Read<T>(string file) where T : new()
-    {
-        unreadFiles.Remove($"{TableFolder}/{file}");
-        return [.. Csv.Records(workspace, $"{TableFolder}/{file}", typeof(T)).Select(row => (T)row.Record)];
-    }
+    public T[] Read<T>(string file) where T : new() => [.. Claim<T>($"{TableFolder}/{file}").Select(row => row.Record)];
+
+    /// <summary>The same for every file of a folder of content/tables, with the place of each row.</summary>
+    public (SourceLine Place, T Record)[] ReadFolder<T>(string folder) where T : new() =>
+        [.. workspace.Files($"{TableFolder}/{folder}", "*.csv").SelectMany(Claim<T>)];
 
     /// <summary>Writes a file for each table that has rows; the game refuses a table without.</summary>
     public void Write(JobRun run)
@@ -73,6 +73,12 @@ public sealed class TableSet
 
         foreach (var draft in drafts.Values.Where(draft => draft.Rows.Any()))
             draft.Write(new BinaryDataWriter(run.Output($"assets/bytes/{draft.Name}.byte")));
+    }
+
+    IEnumerable<(SourceLine Place, T Record)> Claim<T>(string file)
+    {
+        unreadFiles.Remove(file);
+        return Csv.Records(workspace, file, typeof(T)).Select(row => (row.Place, (T)row.Record));
     }
 
     void ReadTexts()

@@ -67,7 +67,7 @@ public sealed partial class LevelManager : Behaviour
         KelvaneEventMgr.me.DispatchEvent(E_Event.StoneInited);
         StartRoutine(ShowLevelTitle());
         Datapool.me.SetDropBudgets();
-        PlayEntryStory();
+        ConversationController.me.PlayOnce(StoryKeys.EnterLevel(levelid), data.StoryEnter);
     }
 
     /// <summary>Ends the level. Only the first caller gets true, and only that one opens its end screen.</summary>
@@ -142,14 +142,5 @@ public sealed partial class LevelManager : Behaviour
     {
         Startup.me.UI_Gaming.Active = true;
         // UNWIRED: Startup.me.UI_Prepare.Active = false;
-    }
-
-    void PlayEntryStory()
-    {
-        var key = StoryKeys.EnterLevel(CurrentLevelId);
-        if (Pref3.GetBool(key, false) || data.StoryEnter == 0)
-            return;
-        // UNWIRED: ConversationController.me.storageKey = key;
-        // UNWIRED: ConversationController.me.PlayStory(data.StoryEnter);
     }
 }

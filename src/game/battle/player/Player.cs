@@ -62,8 +62,7 @@ public sealed partial class Player : Behaviour
         // UNWIRED: if (LevelManager.me.IsPause) return;
         RecoverShield();
 
-        // UNWIRED: && !ConversationMask.me.FullScreenMask.Active
-        if (IsCantouch)
+        if (IsCantouch && !ConversationMask.me.FullScreenMask.Active)
         {
             CheckTouch();
             CheckKeyDown();

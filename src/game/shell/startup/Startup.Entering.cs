@@ -62,7 +62,7 @@ public sealed partial class Startup
     public void HidePhonePagePlayVideo(bool IsAnswer)
     {
         PhonePage.Active = false;
-        TellIntroduction(IsAnswer ? AnsweredStory : DeclinedStory, PlayVideo3);
+        ConversationController.me.PlayStory(IsAnswer ? AnsweredStory : DeclinedStory, PlayVideo3);
     }
 
     void BeginIntroduction()
@@ -81,19 +81,19 @@ public sealed partial class Startup
     void PlayVideo3()
     {
         PlayVideo(3);
-        TellIntroduction(AlarmStory, PlaySecondVideo);
+        ConversationController.me.PlayStory(AlarmStory, PlaySecondVideo);
     }
 
     void PlaySecondVideo()
     {
         PlayVideo(2);
-        // UNWIRED: ConversationController.me.RoomImg.Active = true;
-        TellIntroduction(RoomStory, AfterSecondVideo);
+        ConversationController.me.RoomImg.Active = true;
+        ConversationController.me.PlayStory(RoomStory, AfterSecondVideo);
     }
 
     void AfterSecondVideo()
     {
-        // UNWIRED: ConversationController.me.RoomImg.Active = false;
+        ConversationController.me.RoomImg.Active = false;
         UIChangeMask.Get<Canvas>().Enabled = true;
         SoundManager.Me.ContinueBgm();
         UI_CoinBar.Active = true;
@@ -105,15 +105,9 @@ public sealed partial class Startup
         PlayOpeningStory();
     }
 
-    static void TellIntroduction(int storyId, Action next)
-    {
-        // UNWIRED: ConversationController.me.PlayStory(storyId, next); in place of the line below
-        next();
-    }
-
     static void PlayOpeningStory()
     {
-        // UNWIRED: ConversationController.me.storageKey = StoryKeys.Opening;
-        // UNWIRED: ConversationController.me.PlayStory(OpeningStory);
+        ConversationController.me.storageKey = StoryKeys.Opening;
+        ConversationController.me.PlayStory(OpeningStory);
     }
 }

@@ -55,8 +55,10 @@ public sealed partial class Startup : Behaviour
     protected override void Update()
     {
         // UNWIRED: if (Input.PointerPressed && LevelManager.me.Exists() && !LevelManager.me.IsPause) ShowTap();
-        // UNWIRED: if (DeveloperKeys.Pressed(Key.W)) ConversationMask.me.ShowGuideMask(9);
-        // UNWIRED: if (DeveloperKeys.Pressed(Key.Y)) ConversationController.me.PlayStory(testStoryId);
+        if (DeveloperKeys.Pressed(Key.W))
+            ConversationMask.me.ShowGuideMask(9);
+        if (DeveloperKeys.Pressed(Key.Y))
+            ConversationController.me.PlayStory(testStoryId);
         ObjectPool.me.Update();
         KResRoot.me.Update();
         KelvaneEventMgr.me.Update();

@@ -1,0 +1,72 @@
+namespace Kelvane.Scenes;
+
+/// <summary>The story player: the room picture, the masks, and the panels of the three kinds of row.</summary>
+static class StoryLayer
+{
+    const float PanelWidth = 1010, SpeechHeight = 370, SpeechBottom = 110;
+
+    static readonly Colour Shade = Palette.Ink.WithAlpha(0.66f);
+
+    static readonly Clip Speak = Clip.Once(0.26f).Squash("", 0.9f, (0.26f, 1, Ease.OutBack));
+    static readonly Clip Breathe = Clip.Loop(2.6f).Pulse("", 0.012f);
+    static readonly Clip Nod = Clip.Loop(0.8f).Bob("", 7);
+    static readonly Clip Point = Clip.Loop(0.8f).Bob("", 16).Sway("", -10);
+    static readonly Clip Ripple = Clip.Loop(0.8f).Scale("", 0.3f, (0.8f, 1.2f, Ease.OutQuad)).Alpha("", 1, 0);
+
+    public static SceneObject Build() => Kit.Layer("Story").With(out ConversationController story).With(out story.GuideFunction).Add(
+        Room().Hidden().Take(out story.RoomImg),
+        Masks(),
+        TextRow(out story.TextDialog_Content).Hidden().Take(out story.TextDialog),
+        ImageRow(out story.ImgDialog_Img, out story.ImgDialog_Content).Hidden().Take(out story.ImgDialog),
+        Kit.TextButton("Skip", Tone.Violet, 220, 104, Txt.Skip, story.Skip).Pin(Align.TopRight, -Kit.Margin, -Kit.HeaderHeight)
+            .Hidden().Take(out story.SkipBtn),
+        Kit.Cover("BlackDialog", Colour.Hex(0x07061a).WithAlpha(0)).Hidden().Take(out story.BlackDialog).Add(
+            Kit.Paragraph("Line", 58, 880, 600).Tinted(Palette.Cream.WithAlpha(0)).Take(out story.BlackDialog_Text)));
+
+    /// <summary>The picture is larger than the design, so that it fills the tall and the wide screens too.</summary>
+    static SceneObject Room() => Kit.Cover("RoomImg", Palette.Ink).Add(Kit.Picture("story/room/tavern"));
+
+    static SceneObject Masks() => Kit.Layer("Masks").With(out ConversationMask mask).Add(
+        Kit.Cover("FullScreenMask", Shade.WithAlpha(0.5f)).Hidden().Take(out mask.FullScreenMask),
+        Kit.Cover("TransparentMask", Shade.WithAlpha(0)).Hidden().Take(out mask.TransparentMask),
+        Kit.Layer("TargetContainer", Enumerable.Range(1, GuideClick.LastHole).Select(HolePanel)).Take(out mask.TargetContainer),
+        Kit.Layer(
+            "GuideMask",
+            Dark(out mask.BlackPanel1), Dark(out mask.BlackPanel2), Dark(out mask.BlackPanel3), Dark(out mask.BlackPanel4),
+            Dark(out mask.BlackPanel5), Dark(out mask.BlackPanel6), Dark(out mask.BlackPanel7), Dark(out mask.BlackPanel8),
+            Hole().Take(out mask.BlackPanel9))
+        .Hidden().Take(out mask.GuideMask));
+
+    static SceneObject HolePanel(int id) => Kit.Box(ConversationMask.PanelName(id), 320, 320).Hidden().With<TargetPanel>();
+
+    static SceneObject Dark(out UiRect panel) => Kit.Solid("BlackPanel", Shade).Blocking().Take(out panel);
+
+    static SceneObject Hole()
+    {
+        MaskCenter centre = null!;
+        return Kit.Pressable("GuideHole", 0, 0, () => centre.Click()).With(out centre).Add(
+            Kit.Picture("story/hole").Fill(-26),
+            Kit.Picture("fx/ring", 220, 220).Tinted(Palette.Gold).Playing(Ripple),
+            Kit.Box("Pointer").At(70, -84).Add(Kit.Picture("story/hand").Playing(Point)));
+    }
+
+    static SceneObject TextRow(out Label words) => Kit.Box("TextDialog").With<ClearOfHole>().Add(
+        Kit.Picture("story/note", PanelWidth - 50, 290).Playing(Motions.PopIn).Add(
+            Kit.Paragraph("Words", 46, PanelWidth - 170, 210).Take(out words),
+            MoreMark()));
+
+    static SceneObject ImageRow(out Image picture, out Label words) => Kit.Box("ImgDialog")
+        .Pin(Align.Bottom, 0, SpeechBottom + SpeechHeight)
+        .With(out SpeakerStage stage)
+        .Add(Kit.Box("Stand").Take(out stage.Stand).Add(
+            Kit.Glow(Palette.Amber, 560, 560).At(0, 170).Take(out stage.Glow),
+            Kit.Box("Pop").Playing(Speak).Add(Kit.Box("Picture").With(out picture).Pin(Align.Bottom).Playing(Breathe))))
+        .Add(Kit.Picture("story/speech", PanelWidth, SpeechHeight).Pin(Align.Top).Add(
+            Kit.Paragraph("Words", 48, PanelWidth - 130, SpeechHeight - 120, Align.Left).Take(out words),
+            MoreMark()))
+        .Add(Kit.Picture("story/plate", 430, 92).At(0, 8).Take(out stage.NamePlate).Add(
+            Kit.Label("Name", 46, 370).Take(out stage.Name)));
+
+    static SceneObject MoreMark() =>
+        Kit.Box("More").Pin(Align.BottomRight, -66, 14).Add(Kit.Picture("story/more").Playing(Nod));
+}

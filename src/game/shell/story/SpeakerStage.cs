@@ -1,0 +1,37 @@
+namespace Kelvane;
+
+/// <summary>Stages an image row: a portrait stands to one side with a name plate, and any other picture hangs in the middle.</summary>
+public sealed class SpeakerStage : Behaviour
+{
+    const float PortraitX = 240, PlateX = 250;
+    const float PortraitScale = 1.5f;
+
+    /// <summary>How far a portrait sinks behind the speech panel, and how far an illustration floats above it.</summary>
+    const float PortraitY = -36, IllustrationY = 70;
+
+    /// <summary>Carries the picture by the middle of its lower edge.</summary>
+    public UiRect Stand = null!;
+    public Image Glow = null!;
+    public UiRect NamePlate = null!;
+    public Label Name = null!;
+
+    public void Present(string picturePath)
+    {
+        var speaker = Array.Find(Speaker.Cast, member => member.Portrait == picturePath);
+        NamePlate.Owner.Active = Glow.Owner.Active = speaker is not null;
+        if (speaker is null)
+        {
+            (Stand.AnchoredPosition, Stand.Owner.LocalScale) = (new(0, IllustrationY), Vector3.One);
+            return;
+        }
+
+        // Portraits are drawn facing left.
+        var side = speaker.IsHero ? -1 : 1;
+        Stand.AnchoredPosition = new(side * PortraitX, PortraitY);
+        Stand.Owner.LocalScale = new(side * PortraitScale, PortraitScale, 1);
+        NamePlate.AnchoredPosition = NamePlate.AnchoredPosition with { X = -side * PlateX };
+        Name.Text = GUtil.GetLanguageString(speaker.NameId);
+        Name.Colour = Colour.Hex(speaker.Rgb);
+        Glow.Colour = Name.Colour.WithAlpha(0.45f);
+    }
+}
