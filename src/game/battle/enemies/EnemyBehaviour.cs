@@ -18,7 +18,13 @@ public abstract class EnemyBehaviour : Behaviour
 
     public virtual void OnDie() => CancelInvoke();
 
-    protected override void OnDestroy() => CancelInvoke();
+    protected override void Start() => (this as IPauseListener)?.JoinPauses();
+
+    protected override void OnDestroy()
+    {
+        CancelInvoke();
+        (this as IPauseListener)?.LeavePauses();
+    }
 
     protected bool Sees(float distance) => IsPlayerAbout && ToPlayer.Length() < distance;
 

@@ -1,7 +1,7 @@
 namespace Kelvane;
 
 /// <summary>Darts at the player every few seconds while the player is near.</summary>
-public sealed class Bee : EnemyBehaviour
+public sealed class Bee : EnemyBehaviour, IPauseListener
 {
     public float Interval = 3;
     public float MoveTime = 0.5f;
@@ -44,6 +44,8 @@ public sealed class Bee : EnemyBehaviour
             anim.SetTrigger("prepare");
         }
     }
+
+    public void Resume() => lastMoveTime += LevelManager.me.PausedFor;
 
     public void Begin() => IsMove = true;
 

@@ -1,7 +1,7 @@
 namespace Kelvane;
 
 /// <summary>A hive, which sends a bee to each of its stations in turn.</summary>
-public sealed class BeeHome : EnemyBehaviour
+public sealed class BeeHome : EnemyBehaviour, IPauseListener
 {
     public const string BeePath = "bee";
 
@@ -28,7 +28,11 @@ public sealed class BeeHome : EnemyBehaviour
         beeList.Clear();
     }
 
-    protected override void Start() => FaceRoom();
+    protected override void Start()
+    {
+        base.Start();
+        FaceRoom();
+    }
 
     protected override void Update()
     {
@@ -49,6 +53,8 @@ public sealed class BeeHome : EnemyBehaviour
             anim.SetTrigger("prepare");
         }
     }
+
+    public void Resume() => lastTime += LevelManager.me.PausedFor;
 
     public void Create()
     {

@@ -1,7 +1,7 @@
 namespace Kelvane;
 
 /// <summary>The laser walker while its armour holds. Every hit takes the player's plain attack off the armour.</summary>
-public sealed class Enemy5_1 : EnemyBehaviour
+public sealed class Enemy5_1 : EnemyBehaviour, IPauseListener
 {
     const string ArmourEffect = "effect/jiguangyan_baohuzhao_hit";
     const float EffectInterval = 0.35f;
@@ -17,9 +17,12 @@ public sealed class Enemy5_1 : EnemyBehaviour
     // The pool starts disabled components too, so this also closes a walker that died with its lasers out.
     protected override void Start()
     {
+        base.Start();
         Get<Enemy5_2>().Stow();
         Close();
     }
+
+    public void Resume() => lastHitEffectTime += LevelManager.me.PausedFor;
 
     public void Hit(Collider other)
     {

@@ -1,7 +1,7 @@
 namespace Kelvane;
 
 /// <summary>An enemy that drifts like a bee, and every few seconds winds up and dashes at the player.</summary>
-public abstract class Lunger(float prepareTime) : EnemyBehaviour
+public abstract class Lunger(float prepareTime) : EnemyBehaviour, IPauseListener
 {
     // Anything quicker could not be dodged.
     const float ShortestWindUp = 0.5f, ShortestDash = 0.45f;
@@ -21,6 +21,7 @@ public abstract class Lunger(float prepareTime) : EnemyBehaviour
 
     protected override void Start()
     {
+        base.Start();
         PrepareTime = Math.Max(PrepareTime, ShortestWindUp);
         AttackMoveTime = Math.Max(AttackMoveTime, ShortestDash);
     }
@@ -30,6 +31,8 @@ public abstract class Lunger(float prepareTime) : EnemyBehaviour
         if (!IsPaused && Clock.Time > lastPrepareMoveTime + AttackInterval + AttackSeconds && Sees(LookDistance))
             Prepare();
     }
+
+    public void Resume() => lastPrepareMoveTime += LevelManager.me.PausedFor;
 
     public virtual void Prepare()
     {

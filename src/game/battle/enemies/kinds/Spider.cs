@@ -1,7 +1,7 @@
 namespace Kelvane;
 
 /// <summary>Climbs up and down a wall, and fires straight across the room when it is level with the player.</summary>
-public sealed class Spider : EnemyBehaviour
+public sealed class Spider : EnemyBehaviour, IPauseListener
 {
     // Counted from the start of the firing animation.
     public const float SecondsToShot = 0.4f, SecondsOfFiring = 0.75f;
@@ -44,6 +44,7 @@ public sealed class Spider : EnemyBehaviour
 
     protected override void Start()
     {
+        base.Start();
         FaceRoom();
         anim.Speed = MoveSpeed;
         climbsUp = HeightOverAim <= 0;
@@ -63,6 +64,8 @@ public sealed class Spider : EnemyBehaviour
         if (Clock.Time >= lastFireTime + ReloadTime)
             currentBulletNumber = MaxBulletNumber;
     }
+
+    public void Resume() => lastFireTime += LevelManager.me.PausedFor;
 
     public void MoveToTarget()
     {

@@ -1,0 +1,153 @@
+using static Kelvane.Scenes.EnemyParts;
+using static Kelvane.Scenes.EnemyRig;
+using static Kelvane.Scenes.Props;
+
+namespace Kelvane.Scenes;
+
+/// <summary>The enemies that fly at the player.</summary>
+sealed class Fliers : ITemplateSet
+{
+    const string SplitlingPath = "enemy/13_1/13_1";
+    const string BombPath = "enemy_extra/bee_bomb", EggsPath = "enemy_extra/eggs";
+
+    /// <summary>Further than any two points of a room are apart.</summary>
+    const float WholeRoom = 99;
+
+    public void Register(Catalog catalog)
+    {
+        catalog.Add("enemy/1_1/1_1", Bee);
+        catalog.Add("enemy/2_1/2_1", Gunship);
+        catalog.Add("enemy/3_1/3_1", Dasher);
+        catalog.Add("enemy/7_1/7_1", Ambusher);
+        catalog.Add(BeeHome.BeePath, HiveBee);
+        catalog.Add("enemy/fire_0", Bomber);
+        catalog.Add(BombPath, Bomb);
+        catalog.Add("enemy/12_1/12_1", Splitter);
+        catalog.Add(EggsPath, Eggs);
+        catalog.Add(SplitlingPath, Splitling);
+    }
+
+    static SceneObject Bee() => Darting(
+        EnemyBody("bee", id: 1, size: new(1.5f, 1.4f), touchRadius: 0.38f)
+            .Wearing(EnemyLooks.Bee(), EnemyEffects.Violet, Sfx.EnemyDie),
+        interval: 2.6f, speed: 3.6f, seconds: 0.7f);
+
+    static SceneObject HiveBee() => Brood(
+        EnemyBody("hive bee", id: 10, size: new(1.1f, 1.1f), touchRadius: 0.22f)
+            .Wearing(EnemyLooks.HiveBee(), EnemyEffects.SmallAmber, Sfx.EnemyDieSmall));
+
+    static SceneObject Splitling() => Brood(
+        EnemyBody("splitling", id: 13, size: new(1.1f, 1.1f), touchRadius: 0.22f)
+            .Wearing(EnemyLooks.Splitling(), EnemyEffects.SmallLime, Sfx.EnemyDieSmall));
+
+    static SceneObject Bomber() => Darting(
+        EnemyBody("bomber", id: 11, size: new(1.6f, 1.8f), touchRadius: 0.44f)
+            .Wearing(EnemyLooks.Bomber(), EnemyEffects.Amber, Sfx.EnemyDie)
+            .Set<Enemy>(enemy => (enemy.DieCreateEvent, enemy.IsAwardOnDie) = (BombPath, false)),
+        interval: 2.8f, speed: 2.6f, seconds: 1);
+
+    static SceneObject Bomb() => Node("bomb", BlastReach(), Node(Rig, Piece("bomber/bomb"), Sparks(Palette.Magenta).At(0, 0.5f)))
+        .Ordered(Orders.Enemy)
+        .With<EnemyDieEvent>()
+        .With<ExplosionBee>(out var bomb)
+        .With<PlaySoundBySoundID>()
+        .Playing(Fuse(bomb.LateExplosion));
+
+    static SceneObject Splitter() => Darting(
+        EnemyBody("splitter", id: 12, size: new(1.7f, 1.6f), touchRadius: 0.44f)
+            .Wearing(EnemyLooks.Splitter(), EnemyEffects.Lime, Sfx.EnemyDieSquish)
+            .Set<Enemy>(enemy => enemy.DieCreateEvent = EggsPath),
+        interval: 3, speed: 3, seconds: 0.8f);
+
+    static SceneObject Eggs()
+    {
+        const float seconds = 0.8f, spread = 0.6f;
+        List<SceneObject> nests =
+            [.. new[] { 90, 210, 330 }.Select(angle => Vectors.FromAngle(angle) * spread).Select(place =>
+                Node("nest", Glow(Palette.Magenta, 0.7f), Swinging("splitter/egg", 14, 0.16f)).At(place.X, place.Y))];
+        return Node("eggs", Node(Rig, nests)).Ordered(Orders.Enemy)
+            .With<EnemyDieEvent>()
+            .With<DieFenlie>(split => (split.EnemyName, split.PosList, split.delayTime) = (SplitlingPath, nests, seconds))
+            .With<PlaySoundBySoundID>()
+            .With<AutoDestory>(end => end.delayTime = seconds + 0.05f)
+            .Playing(Clip.Once(seconds).Scale(Rig, 0.4f, (0.3f, 1, Ease.OutBack)).Sound(Sfx.EnemySplit, seconds - 0.05f));
+    }
+
+    static SceneObject Dasher() => Drifting(
+            EnemyBody("dasher", id: 3, size: new(1.8f, 1.2f), touchRadius: 0.32f)
+                .Wearing(EnemyLooks.Dasher(), EnemyEffects.Cyan, Sfx.EnemyDie))
+        .With<FlapBuyPlayer>()
+        .With<Enemy3>(out var dasher, dasher => (dasher.PrepareTime, dasher.AttackInterval) = (0.9f, 2.4f))
+        .With<Animator>(animator => animator
+            .State("idle", Hover)
+            .State("prepare", WindUp(dasher.PrepareTime).X(Rig, 0, 0.35f).Squash(Rig, 1, 1.2f).ScaleX("jet", 1, 2))
+            .State("attack", Strike(dasher.AttackMoveTime).Squash(Rig, 0.72f, 0.8f, 1).ScaleX("jet", 4.5f, 4, 1.5f)));
+
+    static SceneObject Ambusher()
+    {
+        const float shade = 0.3f;
+        return Drifting(
+                EnemyBody("ambusher", id: 7, size: new(2.2f, 1.6f), touchRadius: 0.36f)
+                    .Wearing(EnemyLooks.Ambusher(), EnemyEffects.Violet, Sfx.EnemyDieSquish)
+                    .Set<Enemy>(enemy => enemy.IsCanHit = enemy.IsAttacking = false))
+            .With<BlackBat>(out var bat, bat => (bat.AttackInterval, bat.PrepareTime) = (1.2f, 1.3f))
+            .With<Animator>(animator => animator
+                .State("idle", Hover.Alpha(Rig, shade).Scale("wings", 0.6f))
+                .State("prepare", Clip.Once(bat.PrepareTime).Sound(Sfx.EnemySpawn)
+                    .Alpha(Rig, shade, (0.12f, 1)).Scale("wings", 0.6f, (0.3f, 1, Ease.OutBack)).Bob(Rig, 0.06f))
+                .State("change", WindUp(BlackBat.ChangeTime).Scale("wings", 1, 1.3f).Scale(Rig, 1, 1.15f))
+                .State("attack", Strike(bat.AttackMoveTime).Sound(Sfx.EnemyDash).Scale("wings", 0.55f).Spin(Rig, 2))
+                .State("return", Clip.Once(0.25f).Alpha(Rig, 1, shade).Scale("wings", 0.6f), then: "idle"));
+    }
+
+    static SceneObject Gunship()
+    {
+        const float recoil = 0.3f, shot = BeeWithGun.SecondsToVolley;
+        List<SceneObject> muzzles = [.. new[] { -20, 0, 20 }.Select(angle => Node("muzzle").At(0.7f, angle * 0.012f).Aimed(angle))];
+        var turret = Node("pao", Node("gun", Piece("gunship/gun").Named("barrels"), Charge("charge", 0.7f).At(0.7f, 0))
+            .AlongForward().Add(muzzles)
+            .With<Animator>(animator => animator
+                .State("rest", Clip.Rest)
+                .State("fire", Clip.Once(shot + recoil)
+                    .Alpha("charge", 0.4f, (shot, 1), (shot + 0.1f, 0)).Scale("charge", 0.5f, (shot, 1.4f))
+                    .X("barrels", 0, (shot, 0.05f), (shot + 0.04f, -0.2f), (shot + recoil, 0)), then: "rest")));
+
+        return EnemyBody("gunship", id: 2, size: new(1.9f, 1.6f), touchRadius: 0.46f)
+            .Wearing(EnemyLooks.Gunship().Add(turret.At(0, -0.42f).Aimed(-90)), EnemyEffects.Green, Sfx.EnemyDieHeavy)
+            .With<BeeWithGun>(out var ship, ship =>
+            {
+                (ship.Pao, ship.FireList, ship.BulletName) = (turret, muzzles, EnemyEffects.GunshipShot);
+                (ship.MoveSpeed, ship.TurnSpeed, ship.LateFireTime) = (0.4f, 2.5f, 0.7f);
+            })
+            .With<Animator>(animator => animator
+                .State("drift", Hover)
+                .State("aim", WindUp(ship.LateFireTime + shot), then: "kick")
+                .State("kick", Strike(0.4f).Squash(Rig, 0.82f, 1.08f, 1))
+                .When("isIdle", true, from: "drift", to: "aim")
+                .When("isIdle", false, from: "kick", to: "drift"));
+    }
+
+    /// <summary>Small, quick, and of no account to the room.</summary>
+    static SceneObject Brood(SceneObject body) =>
+        Darting(body, interval: 2, speed: 3.6f, seconds: 0.55f).Set<Enemy>(enemy => enemy.IsCount = false);
+
+    /// <summary>Attacks as a bee does: it rears back, and then darts for some seconds.</summary>
+    static SceneObject Darting(SceneObject body, float interval, float speed, float seconds)
+    {
+        const float windUp = 0.55f;
+        return body.With<MoveToTarget>().With<FlapBuyPlayer>()
+            .With<Bee>(bee =>
+            {
+                (bee.Interval, bee.Speed, bee.MoveTime) = (interval, speed, seconds);
+                (bee.LookDistance, bee.FirstDelay, bee.WindUpTime) = (WholeRoom, 1.3f, windUp);
+            })
+            .With<Animator>(animator => animator
+                .State("idle", Hover)
+                .State("prepare", WindUp(windUp).X(Rig, 0, 0.2f).Turn(Rig, 0, -18).Squash(Rig, 1, 1.12f), then: "idle")
+                .State("attack", Strike(seconds).Turn(Rig, 16, 12, 0).Squash(Rig, 0.8f, 0.9f, 1), then: "idle"));
+    }
+
+    /// <summary>Closes in between its attacks, too gently to need a warning.</summary>
+    static SceneObject Drifting(SceneObject body) => body.With<MoveToTarget>()
+        .With<Bee>(bee => (bee.Interval, bee.MoveTime, bee.Speed, bee.LookDistance) = (0.3f, 0.3f, 0.8f, WholeRoom));
+}
