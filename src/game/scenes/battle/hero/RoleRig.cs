@@ -1,0 +1,40 @@
+using static Kelvane.Scenes.Props;
+
+namespace Kelvane.Scenes;
+
+/// <summary>The skeleton that all roles share. It faces left and stands on its origin.</summary>
+static class RoleRig
+{
+    public const int Roles = 4;
+
+    // The joints, as paths from a character's root.
+    public const string Stance = "stance", Figure = Stance + "/figure";
+    public const string Body = Figure + "/body", Hands = Figure + "/hands", Jet = Figure + "/jet";
+    public const string BackLeg = Body + "/back leg", FrontLeg = Body + "/front leg", Chest = Body + "/chest";
+    public const string Cape = Chest + "/cape", Head = Chest + "/head", Trail = Head + "/trail", Eyes = Head + "/eyes";
+
+    /// <summary>Where the ponytail, the aerial, the ear and the cap's ribbons sit on each role's head.</summary>
+    static readonly Vector2[] TrailJoints = [new(0.32f, 0.62f), new(0.08f, 0.76f), new(0.22f, 0.7f), new(0.36f, 0.56f)];
+
+    static readonly Clip Blink = Clip.Loop(3.4f).ScaleY("", (0, 1), (3.2f, 1), (3.27f, 0.1f), (3.4f, 1));
+
+    public static string PathOf(int role, string piece) => $"role/{role}/{piece}";
+
+    /// <param name="held">What the hand holds, by its origin.</param>
+    public static SceneObject Build(int role, SceneObject held)
+    {
+        var trail = TrailJoints[role - 1];
+        var head = Node("head",
+            Piece("trail").At(trail.X, trail.Y),
+            Piece("head").Named("face"),
+            Piece("eyes").At(-0.16f, 0.28f).Playing(Blink));
+        var body = Node("body",
+            Piece("leg").Named("back leg").At(0.11f, 0.27f),
+            Piece("leg").Named("front leg").At(-0.1f, 0.27f),
+            Node("chest", Piece("cape").At(0.18f, 0.34f), Piece("torso"), head.At(0, 0.39f)).At(0, 0.28f));
+        var hands = Node("hands", held, Piece("arm").Ordered(Orders.Player + 2)).At(-0.14f, 0.4f);
+        return Node(Stance, Node("figure", Picture("role/fx/jet").At(0.02f, 0.06f).Hidden(), body, hands));
+
+        SceneObject Piece(string piece) => Picture(PathOf(role, piece));
+    }
+}
