@@ -11,12 +11,8 @@ public static class SavedGames
     /// <summary>Makes the first launch's grants, unless they have been made.</summary>
     public static void Welcome()
     {
-        var pool = Datapool.me;
-        if (pool.IsFirstEnterGame != 0)
-            return;
-        pool.IsFirstEnterGame = 1;
-        (pool.Coin, pool.Coin2, pool.UpdatePart1) = (500, 0, 20);
-        Choose(gun: 1, role: 1);
+        if (Datapool.me.IsFirstEnterGame == 0)
+            Startup.GrantStartingKit();
     }
 
     public static void SkipStories()

@@ -61,6 +61,8 @@ sealed class StartScene : ITemplateSet
     [
         BattleDisplay.Build(startup),
         Titles.Build(startup),
+        PausePage.Build(startup).Take(out startup.PauseMask),
+        ReliveDialog.Build(startup),
     ];
 
     /// <summary>The full-screen pages, and last the currency bar that shows over them all.</summary>

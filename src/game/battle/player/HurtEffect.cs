@@ -7,6 +7,7 @@ public sealed class HurtEffect : Behaviour
 
     /// <summary>All the pieces of the figure.</summary>
     public GroupAlpha render = null!;
+    public ClipPlayer Wince = null!;
 
     /// <summary>Seconds between two changes.</summary>
     public float interval = 0.05f;
@@ -19,7 +20,11 @@ public sealed class HurtEffect : Behaviour
 
     public bool isShow => render.Alpha == 1;
 
-    public void Begin(float time) => (StartTime, DoTime, IsHurting) = (Clock.Time, time, true);
+    public void Begin(float time)
+    {
+        (StartTime, DoTime, IsHurting) = (Clock.Time, time, true);
+        Wince.Play();
+    }
 
     protected override void Update()
     {

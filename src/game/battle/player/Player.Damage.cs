@@ -8,7 +8,7 @@ public sealed partial class Player
 {
     const string ShieldNumber = "hitfont/Font3", HealthNumber = "hitfont/Font4";
     const string ShieldHitEffect = "effect/shield_hit", ShieldBreakEffect = "effect/jiguangyan_baohuzhao_hit";
-    const string WoundEffect = "effect/player_hurt", DeathEffect = "effect/DieScreenEffect";
+    const string WoundEffect = "effect/player_hurt", DeathEffect = "effect/DieScreenEffect", ReliveEffect = "effect/relive";
 
     const float LowHealthShare = 0.1f;
     const float KnockBackFromBelow = 2000, KnockBackFromAbove = 500;
@@ -36,19 +36,22 @@ public sealed partial class Player
 
     bool CanBeHurt => IsCantouch && Clock.HasCome(NextHurtTime);
 
-    public void HitEnemy(Collider other)
-    {
-        // UNWIRED: if (EnemyBehind(other) is { } enemy) HitEnemyOrBullet(other, enemy.data.Attack);
-    }
+    public void HitEnemy(Collider other) => HitEnemyOrBullet(other, EnemyBehind(other)?.data.Attack ?? 0);
 
-    public void HitEnemyBullet(Collider other)
+    public void HitEnemyBullet(Collider other) => HitEnemyOrBullet(other, EnemyBehind(other)?.data.BulletAttack ?? 0);
+
+    public void HitEnemyOrBullet(Collider other, float EnemyAttack)
     {
-        // UNWIRED: if (EnemyBehind(other) is { } enemy) HitEnemyOrBullet(other, enemy.data.BulletAttack);
+        if (!CanBeHurt || EnemyBehind(other) is not { IsAttacking: true, data: var row })
+            return;
+        var attack = GUtil.RandomBool(row.DoubleAttackRate) ? row.DoubleAttackNumber * EnemyAttack : EnemyAttack;
+        Hurt(attack * (1 - AttrData.DamageReduction), other);
     }
 
     public void HitJianci(Collider other)
     {
-        // UNWIRED: if (CanBeHurt && other.TryGet(out JianCi? spikes)) Hurt((int)(spikes.Attack * (1 - AttrData.DefenseRate)), other);
+        if (CanBeHurt && other.TryGet(out JianCi? spikes))
+            Hurt(spikes.Attack * (1 - AttrData.DefenseRate), other);
     }
 
     /// <summary>Applies one hit. A shield takes all of it, however little of the shield is left.</summary>
@@ -100,16 +103,19 @@ public sealed partial class Player
 
     public void Relive()
     {
-        // UNWIRED: Startup.me.BattleParticle.Active = true;
+        Startup.me.BattleParticle.Active = true;
         SoundManager.Me.ContinueBgm();
         Position = RelivePosition;
         Owner.Active = true;
         Hp = MaxHp;
         Reset();
-        Celebrate(ReliveEffect);
+        Attach(ReliveEffect, Centre);
     }
 
     public IEnumerator ShowPlayerDieFlashEffect() => Flashes.Triple(Owner, firstOutOfSight: true);
+
+    static Enemy? EnemyBehind(Collider other) =>
+        other.TryGet(out Enemy? enemy) ? enemy : other.TryGet(out EnemyGet? link) ? link.enemy : null;
 
     // Each kind of hit gives the seconds of invincibility that follow it.
     float DentShield(int damage)
@@ -142,10 +148,7 @@ public sealed partial class Player
         return HurtGodTime;
     }
 
-    void ShowDamage(string font, int damage)
-    {
-        // UNWIRED: ObjectPool.me.InstancePrefab(font, Centre).Get<ImageFont>().SetText($"-{damage}");
-    }
+    void ShowDamage(string font, int damage) => ObjectPool.me.InstancePrefab(font, Centre).Get<ImageFont>().SetText($"-{damage}");
 
     void RecoverShield()
     {

@@ -7,11 +7,11 @@ public sealed partial class Player
 {
     /// <summary>Units a second squared. A jump rises two units and lasts 0.8 seconds.</summary>
     public const float Gravity = 25;
+    public const float AirDrag = 0.1f;
 
     const string JumpEffect = "effect/bowen";
     const float JumpEffectHeight = 0.3f;
 
-    const float AirDrag = 0.1f;
     const float WallCheckLength = 2;
     const float SlipSpeed = 0.1f, SlipSeconds = 0.3f;
 

@@ -3,7 +3,7 @@ namespace Kelvane;
 // The pick-ups that act on the character: the magnet, the screen bomb and health.
 public sealed partial class Player
 {
-    const string HealEffect = "effect/heal", ReliveEffect = "effect/relive";
+    const string HealEffect = "effect/heal";
     const float MagnetSeconds = 20;
 
     static readonly Vector3 StrongMagnetScale = new(10, 20, 10);
@@ -23,7 +23,7 @@ public sealed partial class Player
 
     public void GetItem(Collider other)
     {
-        other.Owner.Send("Pick");
+        other.Owner.Send(nameof(Item.Pick));
         UsePowerUp(other.Get<Item>().ItemName);
         ObjectPool.me.DestoryObject(other.Owner);
     }
@@ -68,10 +68,8 @@ public sealed partial class Player
                 break;
             case "item5":
                 Hp += HpItem;
-                Celebrate(HealEffect);
+                Attach(HealEffect, Centre);
                 break;
         }
     }
-
-    void Celebrate(string effect) => Attach(effect, Centre);
 }

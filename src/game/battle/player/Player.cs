@@ -6,7 +6,7 @@ namespace Kelvane;
 /// The fighting character. It cannot walk: every tap is a jump and a shot. Contacts reach it as messages from the relays of its
 /// template. Its origin is at its feet, and at scale (1, 1, 1) it faces left.
 /// </summary>
-public sealed partial class Player : Behaviour
+public sealed partial class Player : Behaviour, IPauseListener
 {
     public const string WeaponFolder = "Weapon/";
 
@@ -38,7 +38,7 @@ public sealed partial class Player : Behaviour
 
     public PlayerAttrData AttrData { get; set; } = new();
 
-    // UNWIRED: public Weapon? currentWeapon { get; private set; }
+    public Weapon? currentWeapon { get; private set; }
     // UNWIRED: public Guard_RPG? RpgGuard { get; set; }
     // UNWIRED: public Stone? stone1, stone2, stone3;
 
@@ -56,10 +56,13 @@ public sealed partial class Player : Behaviour
         Startup.me.HeadPop.Get<Fllow>().target = Owner;
     }
 
+    protected override void Start() => this.JoinPauses();
+
     protected override void Update()
     {
         Startup.me.BloodWarning.Active = Hp < MaxHp * LowHealthShare;
-        // UNWIRED: if (LevelManager.me.IsPause) return;
+        if (LevelManager.me.IsPause)
+            return;
         RecoverShield();
 
         if (IsCantouch && !ConversationMask.me.FullScreenMask.Active)
@@ -72,7 +75,19 @@ public sealed partial class Player : Behaviour
         CheckWall();
     }
 
-    protected override void OnDestroy() => KelvaneEventMgr.me.removeEventListener(E_Event.ItemCollection, OnCollection);
+    protected override void OnDestroy()
+    {
+        KelvaneEventMgr.me.removeEventListener(E_Event.ItemCollection, OnCollection);
+        this.LeavePauses();
+    }
+
+    public void Resume()
+    {
+        var lost = LevelManager.me.PausedFor;
+        lastRecoverHp += lost;
+        LastShootTime += lost;
+        LastTouchTime += lost;
+    }
 
     /// <summary>Takes up the gun of a template. An earlier gun is not removed.</summary>
     public void Equip(string path)
@@ -81,16 +96,16 @@ public sealed partial class Player : Behaviour
             return;
 
         var gun = ObjectPool.me.InstancePrefab(path, Position);
-        // UNWIRED: currentWeapon = gun.Get<Weapon>();
-        // UNWIRED: FirePerSecond = 1 / currentWeapon.FireInterval;
+        currentWeapon = gun.Get<Weapon>();
+        FirePerSecond = 1 / currentWeapon.FireInterval;
         FireCotainer.Add(gun);
         (gun.LocalPosition, gun.LocalRotation, gun.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
     }
 
     public void UnEquip()
     {
-        // UNWIRED: ObjectPool.me.DestoryObject(currentWeapon?.Owner);
-        // UNWIRED: currentWeapon = null;
+        ObjectPool.me.DestoryObject(currentWeapon?.Owner);
+        currentWeapon = null;
     }
 
     /// <summary>Attaches the skills of the jewels in the carried gun.</summary>
@@ -115,23 +130,33 @@ public sealed partial class Player : Behaviour
 
     public void EnterDoor(Collider other)
     {
-        // UNWIRED: LevelManager.me.EnterDoor(direction), by the name "door_up", "door_right", "door_down" or "door_left"
+        E_DoorDirection? direction = other.Owner.Name switch
+        {
+            "door_up" => E_DoorDirection.up,
+            "door_right" => E_DoorDirection.right,
+            "door_down" => E_DoorDirection.down,
+            "door_left" => E_DoorDirection.left,
+            _ => null,
+        };
+        if (direction is { } way)
+            LevelManager.me.EnterDoor(way);
     }
 
     void Fire()
     {
         LastShootTime = Clock.Time;
-        // UNWIRED: if (currentWeapon is null) return;
+        if (currentWeapon is null)
+            return;
         TapticManager.Impact(ImpactFeedback.Light);
-        // UNWIRED: only if (currentWeapon.IsCanFire)
-        Recoil.Play();
-        // UNWIRED: currentWeapon.Fire();
+        if (currentWeapon.IsCanFire)
+            Recoil.Play();
+        currentWeapon.Fire();
     }
 
     void OnCollection(E_Event id, object? value)
     {
-        // UNWIRED: the height is currentWeapon.FireList[0].Position.Y
-        Attach(PickUpEffect, Position with { Y = FireCotainer.Position.Y });
+        var muzzle = currentWeapon?.FireList[0] ?? FireCotainer;
+        Attach(PickUpEffect, Position with { Y = muzzle.Position.Y });
     }
 
     SceneObject Attach(string effect, Vector3 position)

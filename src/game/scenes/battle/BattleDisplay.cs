@@ -22,7 +22,7 @@ static partial class BattleDisplay
             Counter<text_DropEquip>("Equipment", "dropequiment/equiment0", E_CollectionItemType.equipment, 424, LowerRow, 112),
             Counter<text_DropPart>("Parts", Contant.JuniorPartIconPath, E_CollectionItemType.part, 548, LowerRow, 112),
             Counter<text_DropStone>("Jewels", Contant.DropStonePath + 1, E_CollectionItemType.stone, 672, LowerRow, 112),
-            // UNWIRED: IconButton("Pause", Tone.Violet, 108, "ui/icon/pause", startup.GamdPause).Pin(Align.TopRight, -20, -22),
+            IconButton("Pause", Tone.Violet, 108, "ui/icon/pause", startup.GamdPause).Pin(Align.TopRight, -20, -22),
             Minimap.Build().Pin(Align.TopRight, -8, -BandHeight - 12),
             BossBar().Take(out startup.UI_BossProgress),
             Messages().Take(out startup.BattleMsg))).With<IphoneX_Gaming>(),

@@ -72,6 +72,10 @@ public static class Placing
     public static SceneObject Playing(this SceneObject obj, Clip clip) =>
         obj.With<ClipPlayer>(player => (player.Clip, player.OnRealClock) = (clip, obj.HasRect));
 
+    /// <summary>Plays a sound to its end each time the object is shown.</summary>
+    public static SceneObject Heard(this SceneObject obj, int soundId) =>
+        obj.With<SoundOnEnable>(sound => (sound.SoundId, sound.ACount) = (soundId, false));
+
     /// <summary>Changes the first component of a type on the object or below it.</summary>
     public static SceneObject Set<T>(this SceneObject obj, Action<T> change) where T : Component
     {

@@ -13,14 +13,10 @@ public sealed partial class Startup
 
     public SceneObject? tempPlayerGo { get; private set; }
 
-    /// <summary>The level has been won or lost, and its end screen is on its way.</summary>
-    public bool IsLevelOver { get; private set; }
-
     /// <param name="levelid">0 stands for the first level.</param>
     public void StartGame(int levelid)
     {
         var level = levelid == 0 ? 1 : levelid;
-        IsLevelOver = false;
 
         // UNWIRED: UIPlayer1.Owner.Active = false;
         tempPlayerGo = GUtil.InstancePrefab("player/player_" + PlayerData.me.SelectActorId, PlayerStart)!;
@@ -32,11 +28,11 @@ public sealed partial class Startup
 
         // UNWIRED: UI_Prepare.Active = false;
         // UNWIRED: UI_CoinBar.Active = false;
-        // UNWIRED: LevelManager.me.startBg.Active = false;
+        LevelManager.me.startBg.Active = false;
         HeadPop.Owner.Active = true;
         Datapool.me.UpdateSelectGunData();
         Player.me.Equip(Player.WeaponFolder + Datapool.me.selectGunLevelData.GunPrefab);
-        // UNWIRED: LevelManager.me.EnterLevel(level);
+        LevelManager.me.EnterLevel(level);
         UI_Gaming.Active = true;
 
         (LastMainCameraPosX, LastUICameraPosX) = (mainCamera.Position.X, UiCamera.Position.X);
@@ -50,7 +46,7 @@ public sealed partial class Startup
     {
         LoadingUI.Active = true;
         KelvaneEventMgr.me.Clear();
-        // UNWIRED: LevelManager.me.ResetPause();
+        LevelManager.me.ResetPause();
         UI_Gaming.Active = false;
         // UNWIRED: UI_Prepare.Active = true;
         Datapool.me.Reset();
@@ -63,26 +59,6 @@ public sealed partial class Startup
         UiCamera.Position = ShakeScreen.RestingPlace with { X = LastUICameraPosX };
         World.LoadScene(SceneNames.Game);
         ObjectPool.me.Clear();
-    }
-
-    /// <summary>Claims the end of the level for one end screen. Only the first to ask gets it, be that victory or defeat.</summary>
-    public bool TryEndLevel()
-    {
-        if (IsLevelOver)
-            return false;
-        IsLevelOver = true;
-        // UNWIRED: UI_Relive.Owner.Active = false;
-        return true;
-    }
-
-    public void FailLevel()
-    {
-        // UNWIRED: if (TryEndLevel()) UI_FailClearup.ShowClearUpPage(0, 0);
-    }
-
-    public void OfferRelive()
-    {
-        // UNWIRED: UI_Relive.Owner.Active = !IsLevelOver;
     }
 
     /// <summary>Puts the picture of the carried gun into a character's hands and on its back.</summary>

@@ -54,7 +54,8 @@ public sealed partial class Startup : Behaviour
 
     protected override void Update()
     {
-        // UNWIRED: if (Input.PointerPressed && LevelManager.me.Exists() && !LevelManager.me.IsPause) ShowTap();
+        if (Input.PointerPressed && LevelManager.me.Exists() && !LevelManager.me.IsPause)
+            ShowTap();
         if (DeveloperKeys.Pressed(Key.W))
             ConversationMask.me.ShowGuideMask(9);
         if (DeveloperKeys.Pressed(Key.Y))
@@ -62,7 +63,8 @@ public sealed partial class Startup : Behaviour
         ObjectPool.me.Update();
         KResRoot.me.Update();
         KelvaneEventMgr.me.Update();
-        // UNWIRED: the resume countdown, while isStartCounting
+        if (isStartCounting)
+            CountDown();
         WatchBuilding();
     }
 

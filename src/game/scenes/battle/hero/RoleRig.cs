@@ -9,8 +9,8 @@ static class RoleRig
 
     // The joints, as paths from a character's root.
     public const string Stance = "stance", Figure = Stance + "/figure";
-    public const string Body = Figure + "/body", Hands = Figure + "/hands", Jet = Figure + "/jet";
-    public const string BackLeg = Body + "/back leg", FrontLeg = Body + "/front leg", Chest = Body + "/chest";
+    public const string Trunk = Figure + "/trunk", Hands = Figure + "/hands", Jet = Figure + "/jet";
+    public const string BackLeg = Trunk + "/back leg", FrontLeg = Trunk + "/front leg", Chest = Trunk + "/chest";
     public const string Cape = Chest + "/cape", Head = Chest + "/head", Trail = Head + "/trail", Eyes = Head + "/eyes";
 
     /// <summary>Where the ponytail, the aerial, the ear and the cap's ribbons sit on each role's head.</summary>
@@ -28,12 +28,12 @@ static class RoleRig
             Piece("trail").At(trail.X, trail.Y),
             Piece("head").Named("face"),
             Piece("eyes").At(-0.16f, 0.28f).Playing(Blink));
-        var body = Node("body",
+        var trunk = Node("trunk",
             Piece("leg").Named("back leg").At(0.11f, 0.27f),
             Piece("leg").Named("front leg").At(-0.1f, 0.27f),
             Node("chest", Piece("cape").At(0.18f, 0.34f), Piece("torso"), head.At(0, 0.39f)).At(0, 0.28f));
         var hands = Node("hands", held, Piece("arm").Ordered(Orders.Player + 2)).At(-0.14f, 0.4f);
-        return Node(Stance, Node("figure", Picture("role/fx/jet").At(0.02f, 0.06f).Hidden(), body, hands));
+        return Node(Stance, Node("figure", Picture("role/fx/jet").At(0.02f, 0.06f).Hidden(), trunk, hands));
 
         SceneObject Piece(string piece) => Picture(PathOf(role, piece));
     }
