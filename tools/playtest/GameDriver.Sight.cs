@@ -15,6 +15,13 @@ public sealed partial class GameDriver
 
     public void Tap(SceneObject obj) => TapThrough(Sight.Find(obj));
 
+    /// <summary>Presses the centre of a visible object, until <see cref="Release"/>.</summary>
+    public void Hold(SceneObject obj)
+    {
+        var centre = Sight.Find(obj).Centre;
+        Press(centre.X, centre.Y);
+    }
+
     public bool Sees(string name) => Sight.Named(name).Count > 0;
 
     /// <summary>The visible texts and what can be pressed, a line each, with positions.</summary>

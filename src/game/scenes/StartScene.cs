@@ -63,6 +63,9 @@ sealed class StartScene : ITemplateSet
         Titles.Build(startup),
         PausePage.Build(startup).Take(out startup.PauseMask),
         ReliveDialog.Build(startup),
+        VictoryScreen.Build(startup),
+        FailScreen.Build(startup),
+        SettlementPage.Build(startup),
     ];
 
     /// <summary>The full-screen pages, and last the currency bar that shows over them all.</summary>
@@ -74,6 +77,7 @@ sealed class StartScene : ITemplateSet
     static SceneObject[] Dialogs(Startup startup) =>
     [
         DetailPopUps.Build(startup),
+        RewardBurst.Build(startup),
     ];
 
     /// <summary>Stories, masks, messages and the screens that hide the game.</summary>

@@ -33,6 +33,16 @@ public sealed partial class Datapool
     /// <summary>Clears of level 5, counted for a mission.</summary>
     public int PassLevel5Num { get => SaveKeys.Level5Clears.Get(); set => SaveKeys.Level5Clears.Set(value); }
 
+    /// <summary>Adds the counters of the level that has just ended to the lifetime statistics.</summary>
+    public void SavaTempData()
+    {
+        PassRoomNum += TempPassRoom;
+        KillEnemyCount += TempKillEnemy;
+        GetCoin += TempGetCoin;
+        KillBossCount += TempKillBoss;
+        CollectEquiment += TempGetEquiment;
+    }
+
     static void Report(SavedCount statistic, int board, int value)
     {
         statistic.Set(value);

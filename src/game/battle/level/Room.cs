@@ -140,7 +140,7 @@ public partial class Room : Behaviour
         Datapool.me.PassLevelAward();
         Startup.me.BloodWarning.Active = false;
         StartRoutine(FinishLevel());
-        // UNWIRED: Startup.me.UI_VictoryClearup.ShowClearUpPage(VictoryTitleDelay, VictoryRestDelay);
+        Startup.me.UI_VictoryClearup.ShowClearUpPage(VictoryTitleDelay, VictoryRestDelay);
 
         if (PlayerData.me.PassLevelNumber < levelId)
         {

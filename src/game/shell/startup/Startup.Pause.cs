@@ -42,7 +42,7 @@ public sealed partial class Startup
     public void PausePageReStart()
     {
         Unpause();
-        // UNWIRED: UI_VictoryClearup.Btn_VictoryTryAgain();
+        UI_VictoryClearup.Btn_VictoryTryAgain();
         SoundManager.Me.PlayBgm(SoundManager.TownMusic);
     }
 

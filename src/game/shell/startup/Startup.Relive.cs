@@ -16,7 +16,7 @@ public sealed partial class Startup
         if (!LevelManager.me.TryEnd())
             return;
         UI_Relive.Owner.Active = false;
-        // UNWIRED: UI_FailClearup.ShowClearUpPage(0, 0);
+        UI_FailClearup.ShowClearUpPage(0, 0);
     }
 
     /// <summary>Costs nothing.</summary>

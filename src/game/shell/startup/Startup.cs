@@ -45,8 +45,8 @@ public sealed partial class Startup : Behaviour
         InitExcelData();
         World.LoadScene(SceneNames.Game);
         Datapool.me.Reset();
-        // UNWIRED: CoinEffectController.CreateCoin();
-        // UNWIRED: CoinEffectController.CreateDimond();
+        CoinEffectController.CreateCoin();
+        CoinEffectController.CreateDimond();
         Services.Analytics.Start(Settings.AnalyticsId, Settings.AnalyticsChannel);
         Services.Analytics.SetAccount(App.Host.DeviceId);
         // UNWIRED: if (Datapool.me.AlreadyGetBuChang == 1) BuChangBtn.Active = false;

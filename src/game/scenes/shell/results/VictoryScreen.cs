@@ -1,0 +1,97 @@
+namespace Kelvane.Scenes;
+
+/// <summary>The victory screen: the role on a podium under rays and confetti, above the loot and the award.</summary>
+static class VictoryScreen
+{
+    const string Mood = "victory";
+    const float ConfirmY = -1520;
+    const float PodiumY = 30;
+    const float RewardsY = -330;
+    const float AwardWidth = 364, AwardHeight = 232;
+
+    // Things of the world are a hundred times too small for the canvas.
+    const float WorldScale = 100;
+    const float RoleSize = 2;
+
+    static readonly Colour[] ConfettiColours = [Palette.Gold, Palette.Cyan, Palette.Green, Palette.Red, Palette.Cream];
+
+    static readonly Clip Cheer = Clip.Loop(1.6f)
+        .Y("", 0, (0.15f, 0), (0.38f, 56, Ease.OutQuad), (0.6f, 0, Ease.InQuad))
+        .Squash("", 1, (0.15f, 0.88f), (0.28f, 1.08f), (0.58f, 1), (0.68f, 0.9f), (0.85f, 1));
+
+    public static SceneObject Build(Startup startup)
+    {
+        var page = Kit.Layer("UI_VictoryClearup").Hidden().With(out UI_VictoryClearup screen);
+        startup.UI_VictoryClearup = screen;
+        var confirm = Kit.TextButton("VictoryConfirm", Tone.Green, 560, 160, Txt.ResultContinue, screen.Btn_VictoryComfirm);
+        return page.Add(
+            EndScreens.Background(screen, Mood),
+            Stage(screen),
+            Kit.Layer("Confetti", ConfettiColours.SelectMany(Confetti)).Hidden().Take(out screen.Confetti),
+            EndScreens.Title(screen, Mood, Txt.Victory),
+            EndScreens.Loot(screen, Txt.Loot).At(-190, RewardsY),
+            Award(screen),
+            EndScreens.Buttons(screen, ConfirmY, confirm),
+            BonusDialog(screen));
+    }
+
+    static SceneObject Stage(UI_VictoryClearup screen) => EndScreens.Scenery(
+        screen,
+        Kit.Rays(Palette.Gold.WithAlpha(0.4f), 1700).At(0, PodiumY + 230),
+        Kit.Glow(Palette.Gold.WithAlpha(0.75f), 900, 900).At(0, PodiumY + 210).Playing(Motions.Breathe),
+        Kit.Picture("results/victory/podium").At(0, PodiumY - 10),
+        Kit.Box("Cheer").At(0, PodiumY).Playing(Cheer)
+            .Add(Props.Node("RoleStand").Scaled(WorldScale * RoleSize).Take(out screen.RoleStand)));
+
+    /// <summary>One colour of confetti: a shot from either side, and a steady fall.</summary>
+    static SceneObject[] Confetti(Colour colour) =>
+    [
+        Paper(colour, paper => (paper.Burst, paper.Direction, paper.Speed) = (16, 62, (8, 24))).At(-560, 0),
+        Paper(colour, paper => (paper.Burst, paper.Direction, paper.Speed) = (16, 118, (8, 24))).At(560, 0),
+        Paper(colour, paper => (paper.Rate, paper.Direction, paper.Area) = (3, 270, new(14, 0))).At(0, 1200),
+    ];
+
+    static SceneObject Paper(Colour colour, Action<ParticleEmitter> aim) => Props.Node("Paper").Scaled(WorldScale)
+        .With<ParticleEmitter>(paper =>
+        {
+            (paper.Sprite, paper.Colour) = (Resources.Sprite("results/victory/confetti"), colour);
+            (paper.Life, paper.Size, paper.Spin) = ((4, 6), (0.6f, 1.1f), (-320, 320));
+            (paper.Spread, paper.Gravity, paper.Drag, paper.FadeOut) = (50, 6, 1.9f, 0.2f);
+            aim(paper);
+        });
+
+    static SceneObject Award(UI_VictoryClearup screen)
+    {
+        const float x = 318, step = (EndScreens.LootHeight - AwardHeight) / 2;
+        return Kit.Layer(
+            "ExtraItem",
+            Row("ExtraItem1", Contant.CoinPath, Palette.Gold, Sfx.Coin, out screen.CoinCountText)
+                .At(x, RewardsY + step).Take(out screen.ExtraItem1),
+            Row("ExtraItem2", "dropcoin/diamond", Palette.Cyan, Sfx.Diamond, out screen.DiamondCountText)
+                .At(x, RewardsY - step).Take(out screen.ExtraItem2),
+            Kit.Picture("ui/pill", 1000, 84).At(0, -632).Playing(Motions.PopIn)
+                .Add(Kit.Label("AdText", 40, 920).Tinted(Palette.Gold).Take(out screen.AdText)),
+            Kit.Box("RobotIcon").At(-350, 290).Playing(EndScreens.Arrive).Take(out screen.RobotIcon).Add(Drone()),
+            Kit.Paragraph("ContentText", 34, 300, 90).Saying(Txt.BonusOnItsWay).At(-350, 115).Take(out screen.ContentText))
+            .Hidden().Take(out screen.ExtraItem);
+
+        static SceneObject Row(string name, string iconPath, Colour light, int soundId, out Label amount) =>
+            EndScreens.Award(name, iconPath, light, AwardWidth, AwardHeight, out amount)
+                .Hidden().Playing(EndScreens.Arrive).With<SoundOnEnable>(sound => sound.SoundId = soundId);
+    }
+
+    static SceneObject Drone() => Kit.Picture("results/drone").Playing(Motions.Float);
+
+    static SceneObject BonusDialog(UI_VictoryClearup screen) => Kit.Dialog(
+        "AdFinishDialog", Txt.BonusTitle, 880, 880, onClose: null,
+        Kit.Rays(Palette.Gold.WithAlpha(0.45f), 620).At(0, 110),
+        Kit.Glow(Palette.Amber.WithAlpha(0.6f), 560, 440).At(0, 100),
+        Kit.Picture("results/hoard").At(0, 120),
+        Kit.Picture("results/seal").At(255, 215).Turned(-12).Playing(Motions.Throb)
+            .Add(Kit.Label("Multiplier", 76, 150).Take(out screen.MultiplierText)),
+        Kit.Well("Well", 760, 110).At(0, -135).Add(Kit.Label("Content", 44, 710).Take(out screen.AdFinishDialogContent)),
+        Kit.TextButton("CollectBonus", Tone.Amber, 460, 146, Txt.BonusCollect, screen.Btn_CloseAdFinishDialog)
+            .Sounding(Sfx.Coin).Pin(Align.Bottom, 0, 66))
+        .With<SoundOnEnable>(sound => sound.SoundId = Sfx.Reward)
+        .Take(out screen.AdFinishDialog);
+}
