@@ -1,21 +1,22 @@
 namespace Kelvane;
 
 /// <summary>Ends an enemy's bullet with an effect when it meets the player or a wall.</summary>
-public sealed class EnemyBullet : Behaviour
+public class EnemyBullet : Behaviour
 {
     public string PlayerBombEffect = null!, WallBombEffect = null!;
 
     /// <summary>Sends off a bullet of an enemy's. The length of the direction scales its speed.</summary>
-    public static void Fire(string path, Enemy shooter, Vector3 from, Vector3 direction)
+    public static SceneObject Fire(string path, Enemy shooter, Vector3 from, Vector3 direction)
     {
         var shot = ObjectPool.me.InstancePrefab(path, from);
         shot.Get<EnemyGet>().enemy = shooter;
         shot.Get<Bullet>().ChangeDir(direction);
+        return shot;
     }
 
     public void PlayerBomb(Collider other) => Burst(PlayerBombEffect);
 
-    public void WallBomb(Collider other) => Burst(WallBombEffect);
+    public virtual void WallBomb(Collider other) => Burst(WallBombEffect);
 
     void Burst(string effect)
     {

@@ -14,14 +14,15 @@ public sealed class Jiguang : Behaviour
     // Late, so that the beam fits the turn that its owner has made in this frame.
     protected override void LateUpdate()
     {
-        var length = Reach();
+        var length = Reach(FirePos, hits);
         gun.LocalScale = new(length, 1, 1);
         cihua.Position = gun.Position + FirePos.Forward * length;
     }
 
-    float Reach()
+    /// <summary>How far a beam goes from a muzzle. The list is scratch room, kept by the caller.</summary>
+    public static float Reach(SceneObject muzzle, List<RayHit> hits)
     {
-        foreach (var hit in Physics.RaycastAll(FirePos.Position.XY(), FirePos.Forward.XY(), hits: hits))
+        foreach (var hit in Physics.RaycastAll(muzzle.Position.XY(), muzzle.Forward.XY(), hits: hits))
         {
             if (hit.Collider.Owner.Tag is Tags.Wall or Tags.Land or Tags.Top)
                 return hit.Distance;

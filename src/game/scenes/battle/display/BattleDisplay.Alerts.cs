@@ -12,7 +12,7 @@ static partial class BattleDisplay
     {
         const float Width = 640, Inset = 6;
         var gauge = Gauge("Gauge", Tone.Red, Width, 58, out var bar).With<text_BossProgress>(progress => progress.img = bar);
-        foreach (var share in new[] { 0.8f, 0.5f, 0.2f })
+        foreach (var share in new[] { BossPhase.CannonShare, BossPhase.LaserShare, BossPhase.FuryShare })
             gauge.Add(Picture("hud/notch").At((share - 0.5f) * (Width - 2 * Inset), 0));
 
         return Box("BossProgress").Pin(Align.Top, -16, -BandHeight - 58).Playing(Motions.PopIn).Hidden().Add(
