@@ -14,6 +14,8 @@ sealed partial class WarHive : ITemplateSet
     const int WingOrder = Orders.Enemy - 4, BarrelOrder = Orders.Enemy - 3, HullOrder = Orders.Enemy - 2;
     const int PlateOrder = Orders.Enemy - 1, HeadOrder = Orders.Enemy;
 
+    public static readonly string Portrait = Contant.EnemyIconPath + Kind;
+
     static readonly Colour[] Glows = [Palette.Amber, Palette.Green, Palette.Cyan, Colour.Hex(0xff7a2e)];
 
     public static string PathOf(int region) => $"enemy/bee_boss_{region}";

@@ -17,7 +17,7 @@ static partial class BattleDisplay
 
         return Box("BossProgress").Pin(Align.Top, -16, -BandHeight - 58).Playing(Motions.PopIn).Hidden().Add(
             gauge,
-            Icon("hud/queen", 124).At(-Width / 2 - 24, 6).Playing(Motions.Breathe),
+            Icon(WarHive.Portrait, 124).At(-Width / 2 - 24, 6).Playing(Motions.Breathe),
             Caption(Txt.HiveQueen, 32, 300, Align.Left).Tinted(Palette.Gold).At(-Width / 2 + 196, 34));
     }
 
@@ -37,7 +37,7 @@ static partial class BattleDisplay
                 Solid("Ground", Palette.Ink.WithAlpha(0.88f)),
                 Glow(Palette.Magenta.WithAlpha(0.6f), 1100, 320),
                 Stripes("Upper", Align.Top), Stripes("Lower", Align.Bottom),
-                Icon("hud/queen", 230).At(0, 210),
+                Icon(WarHive.Portrait, 280).Named("queen").At(0, 240),
                 Box("Words").Add(Caption(Txt.BossWarning, 124, 900).At(0, 22)),
                 Caption(Txt.BossApproaches, 44, 900).Tinted(Palette.Gold).At(0, -74)));
     }
