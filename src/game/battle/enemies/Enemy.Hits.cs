@@ -60,11 +60,10 @@ public sealed partial class Enemy
         if (!other.TryGet<HitCtrl>(out var carrier))
             return (attack * (1 - DamageReduction), false);
 
-        var factor = Math.Max(0, 1 + carrier.BulletDamageFix);
         carrier.Hit();
         if (carrier.IsDouble)
             attack *= Player.me.AttrData.DoubleHitNumber;
-        return (factor * attack * (1 - DamageReduction), carrier.IsDouble);
+        return (carrier.Factor * attack * (1 - DamageReduction), carrier.IsDouble);
     }
 
     void Flash(bool white)

@@ -8,11 +8,20 @@ public sealed class Enemy5_1 : EnemyBehaviour, IPauseListener
 
     public int Armor = 500;
 
+    /// <summary>If set, the armour is this share of the enemy's health, and so keeps pace with the levels.</summary>
+    public float ArmorShare;
+
     float lastHitEffectTime;
 
     /// <summary>The armour is there to be hit.</summary>
     public bool IsCanHit { get; private set; }
     public float CurrentArmor { get; private set; }
+
+    protected override void Awake()
+    {
+        if (ArmorShare > 0)
+            Armor = (int)(enemy.data.Hp * ArmorShare);
+    }
 
     // The pool starts disabled components too, so this also closes a walker that died with its lasers out.
     protected override void Start()

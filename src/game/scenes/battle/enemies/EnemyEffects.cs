@@ -30,6 +30,7 @@ sealed class EnemyEffects : ITemplateSet
         catalog.Add(ShotImpact, () => Brief(0.4f, Pop(Palette.Magenta, 0.5f), Streaks(Palette.Magenta, 8, 0.5f)));
         catalog.Add(MuzzleFlash, Muzzle);
         catalog.Add(Blast.Path, Explosion);
+        catalog.Add(Enemy.DieFlash, () => Brief(0.2f).With<EnemyDieEffect>());
 
         var lime = Colour.Hex(0xd4f55a);
         (string Path, Colour Paint, float Size)[] deaths =

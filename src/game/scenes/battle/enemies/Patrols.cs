@@ -49,7 +49,7 @@ sealed class Patrols : ITemplateSet
         var sights = Piece("shot/beam").Named("sights").At(-10, 0).Scaled(20, 0.12f).Ordered(Orders.Wall - 1).Hidden();
         return body.Wearing(EnemyLooks.LaserWalker(), EnemyEffects.Steel, Sfx.EnemyDieHeavy).Add(sights, right, left)
             .With<WalkGuard>(walk => (walk.speed, walk.edge, walk.minY, walk.maxY) = (1.3f, 2.6f, -4, 5.5f))
-            .With<Enemy5_1>(armour => armour.Armor = 2500)
+            .With<Enemy5_1>(armour => armour.ArmorShare = 0.4f)
             .With<Enemy5_2>(lasers =>
             {
                 (lasers.Pao1, lasers.Pao2, lasers.Enabled) = (right, left, false);

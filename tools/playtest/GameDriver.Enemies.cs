@@ -1,0 +1,15 @@
+namespace Kelvane.Playtest;
+
+// Enemies one at a time, in the first room of a level, which has none of its own.
+public sealed partial class GameDriver
+{
+    /// <summary>Starts a level with the gear that fits it, and waits until the player stands ready and the title has gone.</summary>
+    public void StartDuel(int level = 31)
+    {
+        StartLevel(level, geared: true);
+        Until(() => Player.me.IsCantouch);
+        Wait(3);
+    }
+
+    public Enemy Summon(string template, float x, float y) => ObjectPool.me.InstancePrefab(template, new(x, y, 0)).Get<Enemy>();
+}

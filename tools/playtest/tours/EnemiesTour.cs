@@ -1,0 +1,68 @@
+using Kelvane.Scenes;
+
+namespace Kelvane.Playtest;
+
+/// <summary>Every kind of enemy attacking a player who stands still, the deaths that leave something behind, and the portraits.</summary>
+sealed class EnemiesTour : Tour
+{
+    protected override void Walk()
+    {
+        Portraits();
+        Attack("bee", "enemy/1_1/1_1", 3, 5, wait: 0.6f, step: 0.15f);
+        Attack("gunship", "enemy/2_1/2_1", -3, 7, wait: 1.9f, step: 0.22f);
+        Attack("dasher", "enemy/3_1/3_1", -3.5f, 5, wait: 0, step: 0.15f);
+        Attack("spider", "enemy/4_1/4_1", 4.1f, 5, wait: 0.6f, step: 0.15f);
+        Attack("watcher", "enemy/6_1/6_1", 2, 6, wait: 0.1f, step: 0.3f);
+        Attack("ambusher", "enemy/7_1/7_1", 3.5f, 7.5f, wait: 3.3f, step: 0.35f);
+        Attack("fuse-spider", "enemy/8_1/8_1", -4.1f, -3, wait: 1.5f, step: 0.32f);
+        Attack("hive", "enemy/beeHomeLeft", -4.1f, 5, wait: 0.3f, step: 0.4f);
+        Attack("shell", "enemy/shells_0", 2, 9.6f, wait: 0.2f, step: 0.2f);
+
+        var walker = Meet("enemy/5_1/5_1", 2, 5, wait: 0.5f);
+        Shot("laser-walker-closed");
+        walker.Get<Enemy5_1>().Break();
+        Strip("laser-walker", seconds: 0.35f);
+
+        Death("bee-death", "enemy/1_1/1_1", step: 0.05f);
+        Death("bomber", "enemy/fire_0", step: 0.27f);
+        Death("splitter", "enemy/12_1/12_1", step: 0.25f);
+    }
+
+    Enemy Meet(string template, float x, float y, float wait)
+    {
+        Launch().StartDuel();
+        var enemy = Game.Summon(template, x, y);
+        Game.Wait(wait);
+        return enemy;
+    }
+
+    void Attack(string name, string template, float x, float y, float wait, float step)
+    {
+        Meet(template, x, y, wait);
+        Strip(name, seconds: step);
+    }
+
+    void Death(string name, string template, float step)
+    {
+        var enemy = Meet(template, -2.5f, 5, wait: 0.6f);
+        Strip(name, seconds: step, before: frame =>
+        {
+            if (frame == 1)
+                enemy.Die();
+        });
+    }
+
+    void Portraits()
+    {
+        Game.Until(() => !Startup.me.LoadingUI.Active);
+        var grid = Kit.Cells("Portraits", columns: 4, 160, 160, gap: 6).Scaled(1.55f);
+        foreach (var (path, portrait) in KelvaneGame.Catalog.Templates)
+        {
+            if (path.StartsWith(Contant.EnemyIconPath, StringComparison.Ordinal))
+                grid.Add(Kit.Box("Slot").Add(Kit.Solid("Back", Palette.Navy), portrait.Build()));
+        }
+        Startup.me.UICanvas.Owner.Add(Kit.Solid("Sheet", Palette.Ink).Add(grid));
+        Game.Step(2);
+        Shot("portraits");
+    }
+}
