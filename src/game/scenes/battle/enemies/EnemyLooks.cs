@@ -17,15 +17,15 @@ sealed class EnemyLooks : ITemplateSet
 
         Portrait(1, Bee, 92, -10, -12);
         Portrait(2, () => Gunship().Add(Piece("gunship/gun").At(0, -0.42f).Turned(-120)), 72, y: 14);
-        Portrait(3, Dasher, 72, x: 4);
-        Portrait(4, Spider, 84, x: -10);
-        Portrait(5, LaserWalker, 76);
+        Portrait(3, Dasher, 70);
+        Portrait(4, Spider, 78, x: -10);
+        Portrait(5, LaserWalker, 72);
         Portrait(6, Watcher, 78);
         Portrait(7, Ambusher, 64);
-        Portrait(8, FuseSpider, 84);
+        Portrait(8, FuseSpider, 78);
         Portrait(9, Hive, 70, x: -6);
         Portrait(11, Bomber, 72, y: 2);
-        Portrait(12, Splitter, 90, y: -10);
+        Portrait(12, Splitter, 72, y: -10);
     }
 
     public static SceneObject Bee() => Node("bee",
@@ -43,7 +43,7 @@ sealed class EnemyLooks : ITemplateSet
 
     public static SceneObject Dasher() => Node("dasher",
         Jet().At(0.72f, 0).Scaled(0.45f, 0.8f),
-        Wings(0.75f).At(-0.04f, 0.24f).Turned(-16),
+        Wings(0.85f).At(-0.12f, 0.26f),
         Piece("dasher/body"));
 
     public static SceneObject Ambusher() => Node("ambusher",
@@ -59,7 +59,8 @@ sealed class EnemyLooks : ITemplateSet
         Piece("bomber/body"));
 
     public static SceneObject Splitter() => Node("splitter",
-        Wings(0.8f).At(0.5f, 0.08f).Turned(-45),
+        Swinging("wing", 24, 0.14f).At(0.52f, 0.06f).Turned(-62).Scaled(0.85f),
+        Swinging("wing", 24, 0.14f).At(-0.52f, 0.06f).Turned(62).Scaled(-0.85f, 0.85f),
         Eggs().At(0, 0.36f),
         Piece("splitter/body"));
 
@@ -100,7 +101,7 @@ sealed class EnemyLooks : ITemplateSet
     static SceneObject Legs(string paint)
     {
         SceneObject Leg(string name) => Piece("leg/" + paint).Named(name);
-        SceneObject Pair(string outer, string inner) => Node("pair", Leg(outer).At(0, 0.26f), Leg(inner).At(-0.1f, 0.1f).Scaled(0.8f));
+        SceneObject Pair(string outer, string inner) => Node("pair", Leg(outer).At(0, 0.26f), Leg(inner).At(-0.12f, 0.1f).Scaled(0.75f));
         return Node("legs", Pair("leg1", "leg2"), Pair("leg4", "leg3").Scaled(1, -1));
     }
 
