@@ -11,7 +11,7 @@ public sealed class Economy : ITableFormula
             .. GunTables.Guns(), .. PartTable.Rows(), .. EquipmentTable.Rows(), .. RoleTable.Rows(),
             .. JewelTables.Jewels(), .. JewelTables.Skills(), .. JewelTables.Descriptions(tables.Text),
             .. LevelTables.Regions(), .. LevelTables.Sections(), .. LevelTables.Groups(),
-            .. LevelTables.Levels(enemyKinds), .. EnemyTable.Rows(enemyKinds),
+            .. LevelTables.Levels(), .. EnemyTable.Rows(enemyKinds),
             .. RewardTables.Achievements(), .. RewardTables.CellPrices(), .. RewardTables.AdRewards(),
         ];
         foreach (var row in rows)

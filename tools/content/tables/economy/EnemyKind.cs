@@ -5,10 +5,7 @@ public sealed class EnemyKind
 {
     public const string File = "enemy-kinds.csv";
 
-    public int Id, FirstLevel;
-    public string Name = "", Template = "", Part = "";
+    public int Id;
+    public string Name = "";
     public float Health, Armour, Touch, Bullet, Loot;
-
-    public bool IsInWaves => Part == "wave";
-    public bool IsBoss => Part == "boss";
 }

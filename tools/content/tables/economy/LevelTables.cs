@@ -1,11 +1,11 @@
 using Kelvane.KDStruct;
+using Kelvane.Scenes;
 
 namespace Kelvane.Content;
 
 /// <summary>The map of regions and sections, and each level's rooms, enemies and loot.</summary>
 public static class LevelTables
 {
-    const int RoomTemplatesInLevel = 3;
     const int LevelsToEarnAGun = 10;
 
     // The level page knows the jewel of each gun by these drop types; 1 to 3 are any jewel of that kind.
@@ -31,8 +31,9 @@ public static class LevelTables
     public static IEnumerable<levelgroup> Groups() => Enumerable.Range(1, Curves.Regions)
         .Select(id => new levelgroup { ID = id, LevelNumber = Curves.Levels / Curves.Regions });
 
-    public static IEnumerable<level> Levels(IReadOnlyList<EnemyKind> kinds) => Curves.AllLevels.Select(id =>
+    public static IEnumerable<level> Levels() => WaveTable.Levels.Select(plan =>
     {
+        var id = plan.Id;
         var row = new level
         {
             ID = id,
@@ -41,11 +42,12 @@ public static class LevelTables
             Section = Curves.SectionOf(id),
             Index = (id - 1) % Curves.LevelsInSection + 1,
             RoomNumber = Curves.Rooms(id),
-            RoomIdxStart = 10 * id + 1,
-            RoomIdxEnd = 10 * id + RoomTemplatesInLevel,
+            RoomIdxStart = plan.RoomId(1),
+            RoomIdxEnd = plan.RoomId(LevelPlan.RoomTemplates),
             BossId = Curves.HasBoss(id) ? Curves.SectionOf(id) : 0,
         };
-        var cast = Cast(id, kinds).Select(kind => kind.Id).ToArray();
+        var foes = WaveTable.Cast(id).Select(foe => foe.Id);
+        int[] cast = row.BossId == 0 ? [.. foes] : [Foe.BossId, .. foes];
         (row.Enemy1, row.Enemy2, row.Enemy3) = (cast[0], cast.ElementAtOrDefault(1), cast.ElementAtOrDefault(2));
         SetAwards(row);
         SetDrops(row);
@@ -53,16 +55,6 @@ public static class LevelTables
         SetEquipmentAndParts(row);
         return row;
     });
-
-    /// <summary>The boss and a newcomer come first; the kinds met earlier take turns to fill the rest.</summary>
-    static IEnumerable<EnemyKind> Cast(int id, IReadOnlyList<EnemyKind> kinds)
-    {
-        var met = kinds.Where(kind => kind.IsInWaves && kind.FirstLevel <= id).ToArray();
-        return kinds.Where(kind => kind.IsBoss && Curves.HasBoss(id))
-            .Concat(met.Where(kind => kind.FirstLevel >= id - 1).Reverse())
-            .Concat(met.Select((_, turn) => met[(3 * id + turn) % met.Length]))
-            .Distinct();
-    }
 
     static void SetAwards(level row)
     {

@@ -1,0 +1,77 @@
+namespace Kelvane.Scenes;
+
+/// <summary>What stands in a room: the start platform, ledges, spikes and the places of pick-ups.</summary>
+sealed class Fixtures : ITemplateSet
+{
+    public const float SpikesWidth = 1.8f;
+
+    const float SlabHeight = 0.4f;
+    const float SlabFriction = 0.8f;
+
+    static readonly Clip Hover = Clip.Loop(0.3f).ScaleY("platform/jets", 1, 1.25f, 1);
+
+    // It shudders first, as a warning.
+    static readonly Clip Fold = Clip.Once(0.625f)
+        .X("platform", 0, 0.07f, -0.07f, 0.07f, -0.07f, 0.07f, -0.07f, 0, 0, 0)
+        .Scale("platform", 1, (0.4f, 1), (0.625f, 0, Ease.InBack))
+        .ScaleY("platform/jets", 1, 0, 0.8f, 0, 0);
+
+    public void Register(Catalog catalog)
+    {
+        catalog.Add("Level_Item/taijie", () => Props.Node("Item", Platform()));
+        catalog.Add(LandBroken.Effect, Rubble);
+    }
+
+    public static SceneObject Platform() =>
+        Slab("Taijie", 2.6f, Props.Picture("room/platform").Add(Props.Picture("room/jets").At(0, -0.55f).Ordered(Orders.Fixture - 1)))
+            .At(Arena.Start.X, Arena.Start.Y)
+            .With(out Animator animator, states => states.State("idle", Hover).State("hide", Fold))
+            .With<Taijie>(platform => platform.anim = animator);
+
+    /// <param name="y">The height of its top.</param>
+    public static SceneObject Ledge(Planet planet, float x, float y) =>
+        Slab("Ledge", 2, Props.Picture($"room/ledge/{planet.Name}")).At(x, y).With<LandBroken>().Add(
+            // Only the underside breaks it, so that a player who just misses the top does not.
+            Props.Node("underside").Tagged("", Layers.Fixture)
+                .With<BoxCollider>(box => (box.IsTrigger, box.Size, box.Offset) = (true, new(1.9f, 0.3f), new(0, -SlabHeight - 0.15f)))
+                .With<TriggerMessage2D>(relay => (relay.messageName, relay.tags) = (nameof(LandBroken.Broken), [Tags.Player])));
+
+    /// <summary>A row on the floor. Its origin lies deep, so that it throws the player upwards.</summary>
+    public static SceneObject Spikes(float x)
+    {
+        const float depth = 2, height = 0.5f;
+        return Props.Node("Spikes", Props.Picture("room/spikes").At(0, depth)).At(x, Arena.FloorY - depth)
+            .Tagged(Tags.Spikes, Layers.Fixture).Ordered(Orders.Fixture)
+            .With<BoxCollider>(box =>
+                (box.IsTrigger, box.Size, box.Offset) = (true, new(SpikesWidth - 0.4f, height), new(0, depth + height / 2)))
+            .With<JianCi>();
+    }
+
+    public static SceneObject Supply(string item, float x, float y) => Props.Node("Supply").At(x, y).Ordered(Orders.Item)
+        .With<Supply>(supply => supply.ItemPath = $"Item/{item}")
+        .With<ParticleEmitter>(sparks =>
+        {
+            (sparks.Sprite, sparks.StartColour, sparks.PlayOnEnable) = (Resources.Sprite("fx/sparkle"), Palette.Gold, false);
+            (sparks.Burst, sparks.Size) = (6, (0.2f, 0.4f));
+        });
+
+    /// <summary>Something to stand on, with its origin in the middle of its top.</summary>
+    static SceneObject Slab(string name, float width, SceneObject picture) => Props.Node(name, picture)
+        .Tagged(Tags.Land, Layers.Fixture).Ordered(Orders.Fixture)
+        .With<BoxCollider>(box => (box.Size, box.Offset, box.Friction) = (new(width, SlabHeight), new(0, -SlabHeight / 2), SlabFriction))
+        .With<StopLand>();
+
+    static SceneObject Rubble() => Props.Node("Rubble").Ordered(Orders.Effect)
+        .With<ParticleEmitter>(dust =>
+        {
+            (dust.Sprite, dust.Colour, dust.Burst, dust.Area) = (Resources.Sprite("fx/puff"), Palette.Mist.WithAlpha(0.5f), 7, new(2, 0.3f));
+            (dust.Speed, dust.Size, dust.EndSize) = ((0.3f, 1), (0.5f, 0.8f), 1.6f);
+        })
+        .With<ParticleEmitter>(chunks =>
+        {
+            (chunks.Sprite, chunks.Burst, chunks.Area) = (Resources.Sprite("room/chunk"), 10, new(1.8f, 0.3f));
+            (chunks.Spread, chunks.Speed, chunks.Gravity) = (120, (2, 6), 20);
+            (chunks.Life, chunks.Size, chunks.Spin) = ((0.6f, 0.9f), (0.5f, 1.1f), (-400, 400));
+        })
+        .With<AutoDestory>(timer => timer.delayTime = 1);
+}

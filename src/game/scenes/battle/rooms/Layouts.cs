@@ -1,0 +1,60 @@
+namespace Kelvane.Scenes;
+
+/// <summary>
+/// How the rooms are furnished. The middle of the floor is always free of spikes, since a player is brought back to life
+/// there, and no ledge hangs in front of a door.
+/// </summary>
+static class Layouts
+{
+    const string Magnet = "item3", Bomb = "item4", Heart = "item5";
+
+    // The first levels in which each turns up.
+    const int HeartsFrom = 2;
+    const int BombsFrom = 6;
+
+    /// <summary>A gun to try lies in the eighth of each ten levels that yield its parts.</summary>
+    const int TrialGunLevel = 8;
+    const int TrialGuns = 4;
+
+    /// <param name="Spikes">The x of each row.</param>
+    sealed record Layout(int FromLevel, (float X, float Y)[] Ledges, float[] Spikes);
+
+    static readonly Layout[] All =
+    [
+        new(1, [], []),
+        new(3, [(-2.2f, -5), (2.2f, -5)], []),
+        new(4, [(2.2f, -6), (0, -3.2f), (-2.2f, 4.6f)], []),
+        new(7, [(-2.1f, -5.5f), (2.1f, -5.5f)], [-2.1f, 2.1f]),
+        new(11, [(0, -4.5f), (2.2f, 4.6f)], [-2.1f]),
+        new(16, [], [-2.1f, 2.1f]),
+        new(21, [(-2.2f, -4), (2.2f, -6)], [-3.8f, -2, 2, 3.8f]),
+        new(33, [(0, -5)], [-3.8f, -2, 2, 3.8f]),
+    ];
+
+    public static SceneObject OfRoom(int levelId, int variant)
+    {
+        var known = All.Where(layout => layout.FromLevel <= levelId).ToArray();
+        var (_, ledges, spikes) = known[(levelId * LevelPlan.RoomTemplates + variant + levelId / 2) % known.Length];
+        return Props.Node("Item", Fixtures.Platform())
+            .Add(ledges.Select(ledge => Fixtures.Ledge(Planet.Of(levelId), ledge.X, ledge.Y)))
+            .Add(spikes.Select(Fixtures.Spikes))
+            .Add(Supplies(levelId, variant));
+    }
+
+    public static SceneObject OfBossRoom() => Props.Node("Item",
+        Fixtures.Platform(), Fixtures.Supply(Heart, -3.6f, 6.8f), Fixtures.Supply(Heart, 3.6f, 6.8f));
+
+    /// <summary>Coins in one room of the three, health in another, and something that hits hard in the third.</summary>
+    static IEnumerable<SceneObject> Supplies(int levelId, int variant) => variant switch
+    {
+        1 when levelId % 3 == 0 => [.. CoinArc(levelId), Fixtures.Supply(Magnet, 0, -2)],
+        1 => CoinArc(levelId),
+        2 when levelId >= HeartsFrom => [Fixtures.Supply(Heart, -2.2f, 6.2f)],
+        3 when levelId % 10 == TrialGunLevel && levelId / 10 < TrialGuns => [Fixtures.Supply($"item_gun{levelId / 10 + 1}", 0, -7.8f)],
+        3 when levelId >= BombsFrom => [Fixtures.Supply(Bomb, 2.2f, 6.2f)],
+        _ => [],
+    };
+
+    static IEnumerable<SceneObject> CoinArc(int levelId) => Enumerable.Range(-2, 5)
+        .Select(step => Fixtures.Supply($"coin{Math.Min(Planet.Of(levelId).Id, 3)}", step * 1.1f, 6.8f - 0.22f * step * step));
+}

@@ -1,0 +1,72 @@
+namespace Kelvane.Scenes;
+
+/// <summary>Turns the squads of the wave table into spawners, and sets their pace.</summary>
+static class Spawners
+{
+    public const string Shell = "enemy/shells_0";
+
+    // Seconds.
+    const float FirstDelay = 0.5f;
+    const float SquadStagger = 1;
+    const float HarasserInterval = 7;
+    const float BossDelay = 1.4f;
+    public const float BossIntroTime = 1.6f;
+
+    /// <summary>With every so many levels, one more of a squad may be alive at a time.</summary>
+    const int LevelsToCrowd = 20;
+
+    // Enemies appear clear of the battle display, and of a player who stands on the floor.
+    const float HighestY = 6.8f;
+    const float LowestY = -4.5f;
+
+    static readonly Vector2 BossSpot = new(0, 4.5f);
+
+    /// <param name="place">The squad's place in its wave, from 0.</param>
+    public static SceneObject Of(WavePlan wave, int place, int levelId)
+    {
+        var (foe, count, harasses) = wave.Squads[place];
+        var spawner = Props.Node(foe.Word).With(out EnemyCreator creator);
+        (creator.EnemyName, creator.maxCount, creator.IsCount) = (foe.Template, count, !harasses);
+        creator.liveMax = harasses ? 1 : Math.Min(foe.Crowd, 2 + levelId / LevelsToCrowd);
+        creator.interval = harasses ? HarasserInterval : Pace(levelId, 1.4f, 0.7f);
+        creator.delayTime = FirstDelay + place * SquadStagger;
+        (creator.top, creator.left, creator.right) = (foe.Entry == Entry.Air, true, foe.Entry != Entry.LeftWall);
+
+        var halfWidth = foe.Entry switch
+        {
+            Entry.Air => 3.6f,
+            Entry.Columns => 3,
+            _ => Arena.WallX - 0.5f,
+        };
+        Frame(creator, new(-halfWidth, LowestY, 2 * halfWidth, HighestY - LowestY));
+        return wave.HasShells && place == 0 ? UnderShells(spawner, creator, levelId) : spawner;
+    }
+
+    public static SceneObject Boss(string template) => Props.Node("boss").With<EnemyCreator>(creator =>
+    {
+        (creator.EnemyName, creator.IsBoss, creator.DoNotRandom, creator.maxCount) = (template, true, true, 1);
+        (creator.delayTime, creator.CreatePrepareTime) = (BossDelay, BossIntroTime);
+        Frame(creator, new(BossSpot, BossSpot));
+    });
+
+    static SceneObject UnderShells(SceneObject spawner, EnemyCreator squad, int levelId) => spawner
+        .With(out ShellCreator shells, creator =>
+        {
+            (creator.ShellName, creator.maxCount, creator.delayTime) = (Shell, 12, 2);
+            (creator.top, creator.bottom) = (true, levelId > Planet.Levels * 2);
+            creator.interval = Pace(levelId, 4, 2.2f);
+            Frame(creator, new(-4, -Arena.Height / 2, 8, Arena.Height));
+        })
+        .With<CoveringFire>(cover => (cover.Squad, cover.Shells) = (squad, shells));
+
+    static float Pace(int levelId, float first, float last) =>
+        float.Lerp(first, last, (levelId - 1f) / (WaveTable.Levels.Count - 1));
+
+    /// <summary>Lays the edges of a spawner at the origin on a rectangle of the room.</summary>
+    static void Frame(Spawner spawner, Rect edges)
+    {
+        spawner.border = 0;
+        (spawner.padding_left, spawner.padding_bottom) = (spawner.width / 2 + edges.Min.X, spawner.height / 2 + edges.Min.Y);
+        (spawner.padding_right, spawner.padding_top) = (spawner.width / 2 - edges.Max.X, spawner.height / 2 - edges.Max.Y);
+    }
+}
