@@ -52,18 +52,18 @@ public sealed partial class LevelManager : Behaviour
     public void EnterLevel(int levelid)
     {
         Startup.me.BattleParticle.Active = true;
-        // UNWIRED: var player = Player.me;
-        // UNWIRED: player.AttrData = Datapool.me.GetPlayerAttribute();
-        // UNWIRED: player.MaxHp = player.Hp = (int)player.AttrData.Hp;
-        // UNWIRED: player.MaxShield = player.Shield = (int)player.AttrData.Shield;
-        // UNWIRED: player.ShieldRecover = player.AttrData.ShieldRecoverTime;
+        var player = Player.me;
+        player.AttrData = Datapool.me.GetPlayerAttribute();
+        player.MaxHp = player.Hp = (int)player.AttrData.Hp;
+        player.MaxShield = player.Shield = (int)player.AttrData.Shield;
+        player.ShieldRecover = player.AttrData.ShieldRecoverTime;
 
         CurrentLevelId = levelid;
         IsOver = false;
         CreateTopMap();
         currentRoom.EnterRoom(E_DoorDirection.down);
 
-        // UNWIRED: player.InitStone();
+        player.InitStone();
         KelvaneEventMgr.me.DispatchEvent(E_Event.StoneInited);
         StartRoutine(ShowLevelTitle());
         Datapool.me.SetDropBudgets();
@@ -127,15 +127,12 @@ public sealed partial class LevelManager : Behaviour
         Resume();
     }
 
-    public void PlayerBegin()
-    {
-        // UNWIRED: Player.me.Begin();
-    }
+    public void PlayerBegin() => Player.me.Begin();
 
     public void SetPlayerToCenter()
     {
-        // UNWIRED: Player.me.OffWall();
-        // UNWIRED: Player.me.Position = Arena.Start;
+        Player.me.OffWall();
+        Player.me.Position = Arena.Start;
     }
 
     public void ChangeLevelUI()

@@ -85,7 +85,7 @@ public partial class Room
     /// <summary>Slides the room in, in step with a player who is on the way to <paramref name="PlayerTarget"/>.</summary>
     public void BgMoveIn(float PlayerTarget, E_DoorDirection direction)
     {
-        var player = Vector3.Zero; // UNWIRED: Player.me.Position
+        var player = Player.me.Position;
         if (IsSideways(direction))
             Furnish(new(player.X - PlayerTarget, 0, 0)).MoveXTo(0, SlideTime);
         else
@@ -95,7 +95,7 @@ public partial class Room
     /// <summary>Sends the player to the entry of this room, and gives the coordinate that is headed for.</summary>
     public float ChangeLevelMovePlayer(E_DoorDirection direction)
     {
-        // UNWIRED: var player = Player.me;
+        var player = Player.me;
         var target = direction switch
         {
             E_DoorDirection.up => EntryFromBelowY,
@@ -104,22 +104,22 @@ public partial class Room
             _ => EntryX,
         };
 
-        // UNWIRED: player.Reset();
+        player.Reset();
         if (IsSideways(direction))
         {
-            // UNWIRED: player.XTo(target, SlideTime);
+            player.XTo(target, SlideTime);
             Invoke(nameof(BeginPlayer), SlideTime);
         }
         else
         {
             TakeOff();
-            // UNWIRED: player.YTo(target, SlideTime);
+            player.YTo(target, SlideTime);
             Invoke(nameof(PlayerFlyToCenter), SlideTime);
             Invoke(nameof(BeginPlayer), SlideTime + FlightTime);
         }
 
-        // UNWIRED: if (player.currentWeapon.Exists() && player.currentWeapon.TryGet<CommonFireRold>(out var magazine))
-        // UNWIRED:     magazine.Reloaded();
+        if (player.currentWeapon.Exists() && player.currentWeapon.TryGet<CommonFireRold>(out var magazine))
+            magazine.Reloaded();
         return target;
     }
 
@@ -127,14 +127,14 @@ public partial class Room
 
     public void PlayerFlyToCenter()
     {
-        // UNWIRED: Player.me.FlyToCenter(FlightTime);
+        Player.me.FlyToCenter(FlightTime);
         Invoke(nameof(Idle), FlightTime);
     }
 
     public void Idle()
     {
-        // UNWIRED: Player.me.Flying = false;
-        // UNWIRED: Player.me.anim.SetTrigger("idle");
+        Player.me.Flying = false;
+        Player.me.anim.SetTrigger("idle");
     }
 
     public void DestoryBg()
@@ -147,9 +147,9 @@ public partial class Room
 
     static void TakeOff()
     {
-        // UNWIRED: Player.me.rig.IsKinematic = true;
-        // UNWIRED: Player.me.Flying = true;
-        // UNWIRED: Player.me.anim.SetTrigger("fly");
+        Player.me.rig.IsKinematic = true;
+        Player.me.Flying = true;
+        Player.me.anim.SetTrigger("fly");
     }
 
     /// <summary>Puts the background and the item at a place, making them if need be.</summary>

@@ -101,7 +101,11 @@ public partial class Room : Behaviour
             return;
 
         // A player who fell with the last enemy wins once brought back, so that no dialog lies over the victory.
-        // UNWIRED: if (isLast && !Player.me.Owner.ActiveInTree) { Invoke(nameof(Done), ReliveWatchPeriod); return; }
+        if (isLast && !Player.me.Owner.ActiveInTree)
+        {
+            Invoke(nameof(Done), ReliveWatchPeriod);
+            return;
+        }
 
         Pref3.Flush();
         manager.doneRoom++;
@@ -120,17 +124,17 @@ public partial class Room : Behaviour
     /// <summary>Flies the player to the middle of the room and out of the top of the screen.</summary>
     public IEnumerator FinishLevel()
     {
-        // UNWIRED: var player = Player.me;
-        // UNWIRED: player.Reset();
+        var player = Player.me;
+        player.Reset();
         Startup.me.HeadPop.Owner.Active = false;
         yield return Wait.Seconds(1);
 
-        // UNWIRED: player.Owner.LocalScale = new(player.Position.X > 0 ? -1 : 1, 1, 1);
+        player.Owner.LocalScale = new(player.Position.X > 0 ? -1 : 1, 1, 1);
         TakeOff();
-        // UNWIRED: player.Owner.MoveTo(new(0, 1.5f, 0), 1).Ease(Ease.InOutQuad);
+        player.Owner.MoveTo(new(0, 1.5f, 0), 1).Ease(Ease.InOutQuad);
         yield return Wait.Seconds(1);
 
-        // UNWIRED: player.Owner.MoveTo(new(player.Position.X, 15, 0), 2).Ease(Ease.InOutQuart);
+        player.Owner.MoveTo(new(player.Position.X, 15, 0), 2).Ease(Ease.InOutQuart);
     }
 
     bool Adjoins(Room? other, int stepX, int stepY) => other is not null && (other.x, other.y) == (x + stepX, y + stepY);

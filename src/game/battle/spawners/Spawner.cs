@@ -37,7 +37,7 @@ public abstract class Spawner : Behaviour, IPauseListener
     protected override void Update()
     {
         var isDue = isBegin && !LevelManager.me.IsPause && Clock.Time >= lastCreateTime + interval;
-        if (isDue && currentCount < maxCount && HasRoom) // UNWIRED: && Player.me.Owner.ActiveInTree
+        if (isDue && currentCount < maxCount && HasRoom && Player.me.Owner.ActiveInTree)
             CreateEnemy();
     }
 
