@@ -14,7 +14,7 @@ public sealed class TableSet
     [
         typeof(achievement), typeof(adboxreward), typeof(dialog), typeof(enemy), typeof(equipment), typeof(gun),
         typeof(language), typeof(level), typeof(levelgroup), typeof(mission), typeof(packageextraprice), typeof(Part),
-        typeof(region), typeof(roleinfo), typeof(section), typeof(Skill), typeof(sound), typeof(Stone),
+        typeof(region), typeof(roleinfo), typeof(section), typeof(Skill), typeof(sound), typeof(KDStruct.Stone),
     ];
 
     readonly Workspace workspace;

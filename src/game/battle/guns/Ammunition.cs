@@ -31,8 +31,8 @@ public abstract class Ammunition : Behaviour
     /// <summary>Spends a round.</summary>
     public void OnFire()
     {
-        // UNWIRED: if (!GUtil.RandomBool(Player.me.Skill_DontSubtractBulletRate))
-        CurrentNumber--;
+        if (!GUtil.RandomBool(Player.me.Skill_DontSubtractBulletRate))
+            CurrentNumber--;
         ShowCount();
         if (CurrentNumber <= 0)
             RunOut();
@@ -46,10 +46,7 @@ public abstract class Ammunition : Behaviour
 
     protected virtual void RunOut() => Close();
 
-    protected void ShowCount()
-    {
-        Startup.me.HeadPop.SetBulletNumber(CurrentNumber, MaxNumber);
-    }
+    protected void ShowCount() => Startup.me.HeadPop.SetBulletNumber(CurrentNumber, MaxNumber);
 
     void Load()
     {
@@ -60,7 +57,7 @@ public abstract class Ammunition : Behaviour
 
     void SetOpen(bool open)
     {
-        // UNWIRED: Player.me.SetIsHaveBullet(open);
+        Player.me.SetIsHaveBullet(open);
         weapon.IsCanFire = open;
     }
 }

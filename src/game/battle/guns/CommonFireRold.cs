@@ -1,7 +1,7 @@
 namespace Kelvane;
 
 /// <summary>A magazine that takes a while to reload once it is empty.</summary>
-public sealed class CommonFireRold : Ammunition
+public sealed class CommonFireRold : Ammunition, IPauseListener
 {
     /// <summary>When the reload under way began; whatever shortens it moves this back.</summary>
     public float LastReloadTime { get; private set; }
@@ -14,18 +14,19 @@ public sealed class CommonFireRold : Ammunition
         set => Datapool.me.CurrentBulletNumber = value;
     }
 
-    // UNWIRED: => Player.me.AttrData.ReloadTime
-    public float ReloadTime => Datapool.me.selectGunLevelData.ReLoadTime;
+    public float ReloadTime => Player.me.AttrData.ReloadTime;
 
     protected override void Start()
     {
         base.Start();
+        this.JoinPauses();
         KelvaneEventMgr.me.addEventCallBack(E_Event.PlayerJump, OnPlayerJump);
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        this.LeavePauses();
         IsStartReload = false;
         KelvaneEventMgr.me.removeEventListener(E_Event.PlayerJump, OnPlayerJump);
     }
@@ -35,8 +36,8 @@ public sealed class CommonFireRold : Ammunition
         if (!IsStartReload)
             return;
 
-        // UNWIRED: LastReloadTime -= ReloadTime * Player.me.Skill_NextReloadFastRate;
-        // UNWIRED: Player.me.Skill_NextReloadFastRate = 0;
+        LastReloadTime -= ReloadTime * Player.me.Skill_NextReloadFastRate;
+        Player.me.Skill_NextReloadFastRate = 0;
         if (Clock.Time < LastReloadTime + ReloadTime)
         {
             SetArow((Clock.Time - LastReloadTime) / ReloadTime);
@@ -45,6 +46,8 @@ public sealed class CommonFireRold : Ammunition
         Startup.playSound(Sfx.ReloadDone);
         Reloaded();
     }
+
+    public void Resume() => LastReloadTime += LevelManager.me.PausedFor;
 
     public void StartReload()
     {
@@ -70,14 +73,12 @@ public sealed class CommonFireRold : Ammunition
     }
 
     /// <summary>Shows how far the reload has come, from 0 to 1.</summary>
-    public void SetArow(float percent)
-    {
-        Startup.me.HeadPop.SetReloadPercent(percent);
-    }
+    public void SetArow(float percent) => Startup.me.HeadPop.SetReloadPercent(percent);
 
     public void OnPlayerJump(E_Event id, object? payload)
     {
-        // UNWIRED: if (IsStartReload) LastReloadTime -= Player.me.Skill_ReloadJumpSubtractTime;
+        if (IsStartReload)
+            LastReloadTime -= Player.me.Skill_ReloadJumpSubtractTime;
     }
 
     protected override void RunOut()

@@ -24,7 +24,7 @@ public sealed class HitCtrl : Behaviour
     public void Init()
     {
         BulletDamageFix = 0;
-        // UNWIRED: IsDouble = GUtil.RandomBool(Player.me.AttrData.DoubleHitRate);
+        IsDouble = GUtil.RandomBool(Player.me.AttrData.DoubleHitRate);
         IsHited = false;
     }
 

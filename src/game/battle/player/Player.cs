@@ -39,8 +39,12 @@ public sealed partial class Player : Behaviour, IPauseListener
     public PlayerAttrData AttrData { get; set; } = new();
 
     public Weapon? currentWeapon { get; private set; }
-    // UNWIRED: public Guard_RPG? RpgGuard { get; set; }
-    // UNWIRED: public Stone? stone1, stone2, stone3;
+    public Guard_RPG? RpgGuard { get; set; }
+
+    // The skills of the jewels in the three sockets.
+    public Stone? stone1 { get; private set; }
+    public Stone? stone2 { get; private set; }
+    public Stone? stone3 { get; private set; }
 
     public float LastShootTime { get; private set; } = float.MinValue;
 
@@ -109,10 +113,7 @@ public sealed partial class Player : Behaviour, IPauseListener
     }
 
     /// <summary>Attaches the skills of the jewels in the carried gun.</summary>
-    public void InitStone()
-    {
-        // UNWIRED: (stone1, stone2, stone3) = for sockets 1 to 3 whose jewel has a SkillId: AddComponent<Stone>().Init(TypeId)
-    }
+    public void InitStone() => (stone1, stone2, stone3) = (AttachSkill(1), AttachSkill(2), AttachSkill(3));
 
     public void SetIsHaveBullet(bool has) => anim.SetBool(LoadedFlag, has);
 
@@ -157,6 +158,17 @@ public sealed partial class Player : Behaviour, IPauseListener
     {
         var muzzle = currentWeapon?.FireList[0] ?? FireCotainer;
         Attach(PickUpEffect, Position with { Y = muzzle.Position.Y });
+    }
+
+    Stone? AttachSkill(int socket)
+    {
+        var jewel = Datapool.me.GetGunEquipStoneInfo(Datapool.me.SelectGunId, socket);
+        if (jewel is null || jewel.store.SkillId == 0)
+            return null;
+
+        var stone = Owner.AddComponent<Stone>();
+        stone.Init(jewel.TypeId);
+        return stone;
     }
 
     SceneObject Attach(string effect, Vector3 position)

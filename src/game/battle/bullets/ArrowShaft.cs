@@ -1,0 +1,29 @@
+namespace Kelvane;
+
+/// <summary>Tips an <see cref="Arrow"/> along its fall. Once it is stuck, holds it there, harmless, and fades it away.</summary>
+public sealed class ArrowShaft : Behaviour
+{
+    const float FadeSeconds = 0.8f;
+
+    public Bullet Mover = null!;
+    public Body Body = null!;
+    public Collider Tip = null!;
+    public SpriteRenderer Shaft = null!;
+
+    /// <summary>The glow that it trails in flight.</summary>
+    public SceneObject Tail = null!;
+
+    protected override void OnEnable() => Shaft.Alpha = 1;
+
+    protected override void LateUpdate()
+    {
+        Tip.Enabled = Tail.Active = Mover.Enabled;
+        if (Mover.Enabled)
+        {
+            Mover.core.LookAt(Position + Mover.direction * Mover.mSpeed + Body.Velocity.WithZ());
+            return;
+        }
+        Body.IsKinematic = true;
+        Shaft.Alpha = Math.Max(0, Shaft.Alpha - Clock.Delta / FadeSeconds);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Kelvane;
+
+/// <summary>An ally that floats after the player, the faster the further it has fallen behind.</summary>
+public abstract class Escort : Behaviour
+{
+    public const string FlashPath = "effect/Guard1_fire";
+
+    /// <summary>How near it comes.</summary>
+    public float Distance = 2.5f;
+
+    // Units a second, at no distance and from TopDistance on.
+    public float LowSpeed, TopSpeed = 20, TopDistance = 10;
+
+    public string FireEffect = FlashPath;
+    public SceneObject firePos = null!;
+
+    public float Speed { get; private set; }
+
+    /// <summary>The active enemies, as of the last <see cref="LookAround"/>.</summary>
+    protected List<SceneObject> Enemies { get; } = [];
+
+    protected override void Update()
+    {
+        if (!Player.me.Owner.ActiveInTree)
+            return;
+
+        var away = Position - Player.me.Position;
+        Speed = away.Length() <= Distance ? 0 : Ease.InOutQuad.Between(LowSpeed, TopSpeed, away.Length() / TopDistance);
+        if (Speed > 0)
+            Move(Player.me.Position + away.Normalised() * Distance, Clock.Delta, Speed);
+    }
+
+    public void Move(Vector3 target, float deltaTime, float speed) => Position = Position.MovedTowards(target, speed * deltaTime);
+
+    protected void LookAround() => World.FindTagged(Tags.Enemy, Enemies);
+
+    protected void Flash() => Weapon.ShowFlash(FireEffect, firePos.Position, Owner);
+}
