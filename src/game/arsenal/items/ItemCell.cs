@@ -45,7 +45,7 @@ public sealed class ItemCell : Behaviour
         LevelBg.Active = true;
     }
 
-    public void ShowJewel(Stone row) => ShowGraded(row.CellIncoPath, row.Star);
+    public void ShowJewel(KDStruct.Stone row) => ShowGraded(row.CellIncoPath, row.Star);
 
     public void ShowPart(Part row, int? count = null) =>
         Show(row.IconPath, row.gunid == 0 ? CommonPartQuality : GunPartQuality, count);
