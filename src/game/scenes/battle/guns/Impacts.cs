@@ -35,7 +35,7 @@ sealed class Impacts : ITemplateSet
             Node("spray", Pop(Heat.Warm, 0.35f), Ripple(Heat.Warm, 0.55f), Sparks(Heat.Warm, 5, 10, 130)).AlongForward()));
 
         catalog.Add(OrbHit, () => Hit(Heat.Cold, 0.7f, Sfx.BoomerangImpact).Add(Ripple(Heat.Warm, 0.9f)));
-        catalog.Add(OrbWall, () => Brief("impact", Seconds, Ripple(Heat.Cold, 0.9f), Sparks(Heat.Cold, 6, 9)).Sounding(Sfx.Bounce));
+        catalog.Add(OrbWall, () => Brief("impact", Seconds, Ripple(Heat.Cold, 0.9f), Sparks(Heat.Cold, 6, 9)).Heard(Sfx.Bounce));
 
         catalog.Add(Blast, () => Explosion<RpgEffect>(BlastRadius, Sfx.LauncherImpact)
             .Tagged(Tags.PlayerShot, Layers.PlayerShot).Round(BlastRadius)
@@ -49,12 +49,12 @@ sealed class Impacts : ITemplateSet
     }
 
     static SceneObject Hit(Heat heat, float radius, int sound) =>
-        Brief("impact", Seconds, Pop(heat, radius), Sparks(heat, 6, 20 * radius)).Sounding(sound);
+        Brief("impact", Seconds, Pop(heat, radius), Sparks(heat, 6, 20 * radius)).Heard(sound);
 
     static SceneObject Explosion<T>(float radius, int sound) where T : RocketBlast, new() => Brief("blast", 0.5f,
             Smoke(7, 0.6f * radius, 6 * radius), Picture("shot/fireball").Scaled(0.75f * radius),
             Ripple(Heat.Warm, 1.15f * radius), Sparks(Heat.Warm, 10, 12 * radius))
-        .Sounding(sound)
+        .Heard(sound)
         .With<Animator>(out var animator, animator => animator.State(Weapon.FlashTrigger, Swell))
         .With<T>(blast => blast.anim = animator);
 

@@ -36,7 +36,7 @@ static class MuzzleFlashes
     /// <summary>A flash that points right.</summary>
     static SceneObject Flash(int sound, float size, params IEnumerable<SceneObject> parts) =>
         Brief("muzzle flash", Seconds, Node("flash", parts).Scaled(size))
-            .Sounding(sound)
+            .Heard(sound)
             .With<Animator>(animator => animator.State(Weapon.FlashTrigger, Blaze));
 
     /// <summary>A plain gun carries its flash with it, so that points left like the gun.</summary>

@@ -22,7 +22,7 @@ static class ShotParts
     public static SceneObject Brief(string name, float seconds, params IEnumerable<SceneObject> parts) =>
         Node(name, parts).Ordered(Orders.Effect).With<AutoDestory>(end => end.delayTime = seconds);
 
-    public static SceneObject Sounding(this SceneObject obj, int sound) =>
+    public static SceneObject Heard(this SceneObject obj, int sound) =>
         obj.With<SoundOnEnable>(noise => (noise.SoundId, noise.ACount) = (sound, false));
 
     /// <summary>A star of light that snaps open and collapses.</summary>
