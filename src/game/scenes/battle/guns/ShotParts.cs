@@ -22,9 +22,6 @@ static class ShotParts
     public static SceneObject Brief(string name, float seconds, params IEnumerable<SceneObject> parts) =>
         Node(name, parts).Ordered(Orders.Effect).With<AutoDestory>(end => end.delayTime = seconds);
 
-    public static SceneObject Heard(this SceneObject obj, int sound) =>
-        obj.With<SoundOnEnable>(noise => (noise.SoundId, noise.ACount) = (sound, false));
-
     /// <summary>A star of light that snaps open and collapses.</summary>
     public static SceneObject Pop(Heat heat, float radius, float seconds = 0.16f) => heat.Drawn("burst").Scaled(radius)
         .Playing(Clip.Once(seconds).Scale("", 0.6f, (seconds / 4, 1, Ease.OutQuad), (seconds, 0, Ease.InQuad)).Turn("", 0, 30));
