@@ -1,0 +1,145 @@
+namespace Kelvane.Tests;
+
+public sealed class PlayerMovementTests : PlayerTest
+{
+    [Theory]
+    [InlineData(true, 0, -1)]
+    [InlineData(false, 0, 1)]
+    [InlineData(true, 1, 1)]
+    public void ATapJumpsAndFiresToItsSideUnlessReversed(bool left, int reversal, int side)
+    {
+        Datapool.me.Reversal = reversal;
+        var (start, cartridges) = (Hero.Position, Datapool.me.CurrentBulletNumber);
+
+        Game.TapSide(left);
+        Game.Wait(0.4f);
+
+        Assert.InRange((Hero.Position.X - start.X) * side, 2, 2.4f);
+        Assert.InRange(Hero.Position.Y - start.Y, 1.7f, 2.1f);
+        Assert.Equal(side, Math.Sign(Hero.currentWeapon!.fireDirection.X));
+        Assert.Equal(cartridges - 1, Datapool.me.CurrentBulletNumber);
+    }
+
+    [Fact]
+    public void QuickTapsAreRefusedOnlyOnTheSameSideAndNeverOutrunTheGun()
+    {
+        var jumps = Count(E_Event.PlayerJump);
+        Game.PressKey(Key.A);
+        Game.Step(3);
+        Game.PressKey(Key.A);
+        Assert.Equal(1, jumps());
+
+        Game.Step(2);
+        Game.PressKey(Key.D);
+        Assert.Equal(2, jumps());
+        Assert.Equal(1, Hero.currentWeapon!.FireIndex);
+    }
+
+    [Fact]
+    public void AHeldFingerRepeatsFiveTimesASecondUntilItIsLifted()
+    {
+        Game.HoldSide(left: true);
+        var jumps = Count(E_Event.PlayerJump);
+        Game.Wait(0.4f);
+        var before = jumps();
+        Game.Wait(1);
+        Game.Release();
+        Game.Wait(1);
+        Assert.Equal(before + 5, jumps());
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void AWallIsSlidDownClimbedShotFromAndLeft(int side)
+    {
+        ClingTo(side);
+        var height = Hero.Position.Y;
+        Game.Wait(1);
+        Assert.InRange(height - Hero.Position.Y, 0.8f, 1.4f);
+
+        height = Hero.Position.Y;
+        Game.HoldSide(left: side < 0);
+        Game.Wait(1);
+        Game.Release();
+        Assert.NotNull(Hero.wall);
+        Assert.InRange(Hero.Position.Y - height, 1.2f, 2.5f);
+        Assert.Equal(-side, Math.Sign(Hero.currentWeapon!.fireDirection.X));
+
+        Game.TapSide(left: side > 0);
+        Game.Wait(0.3f);
+        Assert.Null(Hero.wall);
+        Assert.Equal(-side, Hero.AimSide);
+        Assert.InRange(Hero.Position.X * side, 2, 3.5f);
+    }
+
+    [Fact]
+    public void SpaceDropsDownTheWallAndClingsAgain()
+    {
+        ClingTo(side: 1);
+        var height = Hero.Position.Y;
+        Game.PressKey(Key.Space);
+        Assert.Null(Hero.wall);
+
+        Game.Wait(0.4f);
+        Assert.NotNull(Hero.wall);
+        Assert.InRange(height - Hero.Position.Y, 1, 1.6f);
+    }
+
+    [Fact]
+    public void NoTappingLeavesAClosedRoom()
+    {
+        LevelManager.me.CloseAllDoor();
+        LevelManager.me.currentRoom.Close();
+        var random = new Random(7);
+        for (var tap = 0; tap < 300; tap++)
+        {
+            Game.TapSide(left: random.Next(2) == 0);
+            Hero.rig.AddForce(Vectors.FromAngle(random.Next(360)) * 2000);
+            Game.Step(random.Next(2, tap % 50 < 40 ? 20 : 90));
+            Assert.InRange(Hero.Position.X, -Arena.WallX, Arena.WallX);
+            Assert.InRange(Hero.Position.Y, Arena.FloorY - 0.05f, Arena.CeilingY - 1);
+        }
+    }
+
+    /// <summary>The player only ever taps towards the door, whenever the character is lower than it.</summary>
+    [Theory]
+    [InlineData(-4, -9)]
+    [InlineData(4, -9)]
+    [InlineData(-4, 7)]
+    [InlineData(4, 7)]
+    public void EveryDoorIsReachedFromEveryCorner(float x, float y)
+    {
+        var passed = new HashSet<(int, int)>();
+        for (var attempt = 0; passed.Count < 3; attempt++)
+        {
+            Assert.True(attempt < 40, "some door never came up");
+            var next = LevelManager.me.RoomList[1];
+            if (passed.Add((next.x, next.y)))
+                GoThroughDoor(next);
+            Startup.me.RestartGame();
+            Game.Step(2);
+            Game.StartLevel(1);
+        }
+
+        void GoThroughDoor(Room next)
+        {
+            Hero.Position = new(x, y, 0);
+            for (var tap = 0; tap < 40 && LevelManager.me.currentRoom != next; tap++)
+            {
+                if (next.y > 0 || Hero.Position.Y < -1)
+                    Game.TapSide(left: next.y > 0 ? Hero.Position.X > 0 : next.x < 0);
+                Game.Wait(0.25f);
+            }
+            Assert.True(LevelManager.me.currentRoom == next, $"stuck at {Hero.Position} on the way to {next.x}, {next.y}");
+        }
+    }
+
+    void ClingTo(int side)
+    {
+        Hero.Position = new(4 * side, -5.5f, 0);
+        Game.TapSide(left: side < 0);
+        Game.Until(() => Hero.wall is not null, seconds: 1);
+        Game.Wait(0.2f);
+    }
+}
