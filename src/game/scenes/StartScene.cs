@@ -59,7 +59,7 @@ sealed class StartScene : ITemplateSet
     /// <summary>What lies over a fight, and what ends one.</summary>
     static SceneObject[] Battle(Startup startup) =>
     [
-        BattleDisplay.Build(startup),
+        BattleDisplay.Build(startup).Take(out startup.UI_Gaming),
         Titles.Build(startup),
         PausePage.Build(startup).Take(out startup.PauseMask),
         ReliveDialog.Build(startup),
