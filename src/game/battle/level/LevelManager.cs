@@ -63,6 +63,7 @@ public sealed partial class LevelManager : Behaviour
         CreateTopMap();
         currentRoom.EnterRoom(E_DoorDirection.down);
 
+        Datapool.me.ResetSkillValues();
         player.InitStone();
         KelvaneEventMgr.me.DispatchEvent(E_Event.StoneInited);
         StartRoutine(ShowLevelTitle());
