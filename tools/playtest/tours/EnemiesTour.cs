@@ -11,11 +11,11 @@ sealed class EnemiesTour : Tour
         Attack("bee", "enemy/1_1/1_1", 3, 5, wait: 0.6f, step: 0.15f);
         Attack("gunship", "enemy/2_1/2_1", -3, 7, wait: 1.9f, step: 0.22f);
         Attack("dasher", "enemy/3_1/3_1", -3.5f, 5, wait: 0, step: 0.15f);
-        Attack("spider", "enemy/4_1/4_1", 4.1f, 5, wait: 0.6f, step: 0.15f);
+        Attack("spider", "enemy/4_1/4_1", 4.2f, 5, wait: 0.6f, step: 0.15f);
         Attack("watcher", "enemy/6_1/6_1", 2, 6, wait: 0.1f, step: 0.3f);
         Attack("ambusher", "enemy/7_1/7_1", 3.5f, 7.5f, wait: 3.3f, step: 0.35f);
-        Attack("fuse-spider", "enemy/8_1/8_1", -4.1f, -3, wait: 1.5f, step: 0.32f);
-        Attack("hive", "enemy/beeHomeLeft", -4.1f, 5, wait: 0.3f, step: 0.4f);
+        Attack("fuse-spider", "enemy/8_1/8_1", -4.2f, -3, wait: 1.5f, step: 0.32f);
+        Attack("hive", "enemy/beeHomeLeft", -4.2f, 5, wait: 0.3f, step: 0.4f);
         Attack("shell", "enemy/shells_0", 2, 9.6f, wait: 0.2f, step: 0.2f);
 
         var walker = Meet("enemy/5_1/5_1", 2, 5, wait: 0.5f);
