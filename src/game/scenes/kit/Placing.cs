@@ -76,6 +76,14 @@ public static class Placing
     public static SceneObject Heard(this SceneObject obj, int soundId) =>
         obj.With<SoundOnEnable>(sound => (sound.SoundId, sound.ACount) = (soundId, false));
 
+    /// <summary>Gives the object a round trigger.</summary>
+    public static SceneObject Round(this SceneObject obj, float radius) =>
+        obj.With<CircleCollider>(circle => (circle.IsTrigger, circle.Radius) = (true, radius));
+
+    /// <summary>Sends the object a message whenever something with one of the tags comes to touch it.</summary>
+    public static SceneObject Telling(this SceneObject obj, string message, params string[] tags) =>
+        obj.With<TriggerMessage2D>(relay => (relay.messageName, relay.tags) = (message, [.. tags]));
+
     /// <summary>Changes the first component of a type on the object or below it.</summary>
     public static SceneObject Set<T>(this SceneObject obj, Action<T> change) where T : Component
     {

@@ -11,4 +11,13 @@ public static class Props
 
     /// <summary>A soft round light.</summary>
     public static SceneObject Glow(Colour colour, float radius) => Picture("fx/glow").Tinted(colour).Scaled(radius);
+
+    /// <summary>A passing effect, which goes back to the pool by itself.</summary>
+    public static SceneObject Brief(string name, float seconds, params IEnumerable<SceneObject> parts) =>
+        Node(name, parts).Ordered(Orders.Effect).With<AutoDestory>(end => end.delayTime = seconds);
+
+    /// <summary>A ring that spreads and fades.</summary>
+    public static SceneObject Ripple(Colour colour, float radius, float seconds) =>
+        Picture("fx/ring").Tinted(colour).Scaled(radius)
+            .Playing(Clip.Once(seconds).Scale("", 0.25f, (seconds, 1, Ease.OutCubic)).Alpha("", 1, (seconds, 0, Ease.InQuad)));
 }

@@ -27,10 +27,10 @@ sealed class EnemyEffects : ITemplateSet
         catalog.Add(GunshipShot, () => EnemyShot(Piece("shot/ball"), speed: 4, radius: 0.13f));
         catalog.Add(SpiderShot, () => EnemyShot(Piece("shot/dart"), speed: 6, radius: 0.13f));
         catalog.Add(WatcherShot, () => EnemyShot(Piece("shot/star").Playing(Clip.Loop(0.5f).Spin("")), speed: 1.2f, radius: 0.13f));
-        catalog.Add(ShotImpact, () => Brief(0.4f, Pop(Palette.Magenta, 0.5f), Streaks(Palette.Magenta, 8, 0.5f)));
+        catalog.Add(ShotImpact, () => Brief("impact", 0.4f, Pop(Palette.Magenta, 0.5f), Streaks(Palette.Magenta, 8, 0.5f)));
         catalog.Add(MuzzleFlash, Muzzle);
         catalog.Add(Blast.Path, Explosion);
-        catalog.Add(Enemy.DieFlash, () => Brief(0.2f).With<EnemyDieEffect>());
+        catalog.Add(Enemy.DieFlash, () => Brief("flash", 0.2f).With<EnemyDieEffect>());
 
         var lime = Colour.Hex(0xd4f55a);
         (string Path, Colour Paint, float Size)[] deaths =
@@ -44,9 +44,9 @@ sealed class EnemyEffects : ITemplateSet
             catalog.Add(path, () => Death(paint, size));
     }
 
-    static SceneObject Death(Colour paint, float size) => Brief(1.2f, Node("upright",
+    static SceneObject Death(Colour paint, float size) => Brief("death", 1.2f, Node("upright",
             Smoke(paint, size),
-            Shockwave(paint, 1.7f * size),
+            Ripple(paint, 1.7f * size, seconds: 0.35f),
             Pop(Palette.Gold, 1.25f * size),
             Streaks(Palette.Gold, 12, size),
             Scrap("plate", (int)(8 * size), size).Tinted(paint),
@@ -54,9 +54,9 @@ sealed class EnemyEffects : ITemplateSet
             Scrap("eye", 1, size))
         .Also(upright => upright.LocalEuler = new(-Enemy.BurstTilt, 0, 0)));
 
-    static SceneObject Explosion() => Brief(1,
+    static SceneObject Explosion() => Brief("blast", 1,
             Smoke(Palette.Magenta, 1.7f),
-            Shockwave(Palette.Magenta, Blast.Radius * 1.4f),
+            Ripple(Palette.Magenta, Blast.Radius * 1.4f, seconds: 0.35f),
             Piece("shot/blast").Scaled(Blast.Radius * 1.1f).Playing(Clip.Once(0.4f)
                 .Scale("", 0.5f, (0.06f, 1, Ease.OutQuad), (BlastSeconds, 0.95f), (0.4f, 0, Ease.InQuad)).Turn("", 0, 25)),
             Streaks(Palette.Magenta, 20, 1.6f))
@@ -65,19 +65,13 @@ sealed class EnemyEffects : ITemplateSet
         .Round(Blast.Radius * 0.85f)
         .With<BriefHarm>(harm => harm.Seconds = BlastSeconds);
 
-    static SceneObject Muzzle() => Brief(0.2f, Piece("shot/blast").Scaled(0.5f)).With<Animator>(animator => animator
+    static SceneObject Muzzle() => Brief("muzzle", 0.2f, Piece("shot/blast").Scaled(0.5f)).With<Animator>(animator => animator
         .State("dark", Clip.Rest.Hide("blast"))
         .State("fire", Clip.Once(0.15f).Scale("blast", 1, 0), then: "dark"));
-
-    static SceneObject Brief(float seconds, params SceneObject[] parts) =>
-        Node("effect", parts).Ordered(Orders.Effect).With<AutoDestory>(end => end.delayTime = seconds);
 
     static SceneObject Pop(Colour colour, float radius) =>
         Node("pop", Glow(colour, 1.6f), Piece("scrap/pop").Tinted(colour), Piece("scrap/pop").Scaled(0.6f).Turned(20))
             .Scaled(radius).Playing(Clip.Once(0.22f).Scale("", 0.5f, (0.05f, 1, Ease.OutQuad), (0.22f, 0, Ease.InQuad)));
-
-    static SceneObject Shockwave(Colour colour, float radius) => Picture("fx/ring").Tinted(colour).Scaled(radius)
-        .Playing(Clip.Once(0.35f).Scale("", 0.2f, (0.35f, 1, Ease.OutCubic)).Alpha("", 1, 0.8f, 0));
 
     static SceneObject Streaks(Colour colour, int count, float size) => Burst("fx/streak", count, sparks =>
     {

@@ -39,11 +39,5 @@ public static class EnemyParts
     public static Clip Sound(this Clip clip, int soundId, float time = 0) =>
         clip.Send(time, nameof(PlaySoundBySoundID.PlaySound), soundId);
 
-    internal static SceneObject Round(this SceneObject obj, float radius) =>
-        obj.With<CircleCollider>(circle => (circle.IsTrigger, circle.Radius) = (true, radius));
-
-    internal static SceneObject LinkedTo(this SceneObject obj, Enemy enemy) => obj.With<EnemyGet>(link => link.enemy = enemy);
-
-    internal static SceneObject Telling(this SceneObject obj, string message, params string[] tags) =>
-        obj.With<TriggerMessage2D>(relay => (relay.messageName, relay.tags) = (message, [.. tags]));
+    public static SceneObject LinkedTo(this SceneObject obj, Enemy enemy) => obj.With<EnemyGet>(link => link.enemy = enemy);
 }

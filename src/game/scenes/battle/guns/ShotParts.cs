@@ -18,17 +18,11 @@ static class ShotParts
 
     public static SceneObject Drawn(this Heat heat, string shape) => Picture($"shot/{shape}_{heat}");
 
-    /// <summary>A passing effect, which goes back to the pool by itself.</summary>
-    public static SceneObject Brief(string name, float seconds, params IEnumerable<SceneObject> parts) =>
-        Node(name, parts).Ordered(Orders.Effect).With<AutoDestory>(end => end.delayTime = seconds);
-
     /// <summary>A star of light that snaps open and collapses.</summary>
     public static SceneObject Pop(Heat heat, float radius, float seconds = 0.16f) => heat.Drawn("burst").Scaled(radius)
         .Playing(Clip.Once(seconds).Scale("", 0.6f, (seconds / 4, 1, Ease.OutQuad), (seconds, 0, Ease.InQuad)).Turn("", 0, 30));
 
-    public static SceneObject Ripple(Heat heat, float radius, float seconds = 0.22f) =>
-        Picture("fx/ring").Tinted(heat.Light()).Scaled(radius)
-            .Playing(Clip.Once(seconds).Scale("", 0.25f, (seconds, 1, Ease.OutCubic)).Alpha("", 1, (seconds, 0, Ease.InQuad)));
+    public static SceneObject Ripple(Heat heat, float radius, float seconds = 0.22f) => Props.Ripple(heat.Light(), radius, seconds);
 
     /// <summary>Streaks thrown out in a cone about the x axis.</summary>
     public static SceneObject Sparks(Heat heat, int count, float speed, float spread = 360) =>

@@ -18,21 +18,21 @@ sealed class HeroEffects : ITemplateSet
         catalog.Add("effect/jiguangyan_baohuzhao_hit", ShieldBreak);
         catalog.Add("effect/DieScreenEffect", Death);
 
-        catalog.Add("effect/effect_pickup", () => Effect(0.45f,
+        catalog.Add("effect/effect_pickup", () => Brief("effect", 0.45f,
             Ring(Palette.Gold, radius: 0.7f, seconds: 0.22f),
             Scatter("fx/sparkle", Palette.Gold, count: 4, speed: 3.5f, size: 0.3f, life: 0.35f)));
-        catalog.Add("effect/shield_hit", () => Effect(0.4f,
+        catalog.Add("effect/shield_hit", () => Brief("effect", 0.4f,
             Picture("role/fx/bubble").Playing(Clip.Once(0.38f).Scale("", 1.2f, 0.95f, 1, 1).Alpha("", 1, 1, 0))).Heard(Sfx.ShieldHit));
-        catalog.Add("effect/player_hurt", () => Effect(0.45f,
+        catalog.Add("effect/player_hurt", () => Brief("effect", 0.45f,
             Ring(Palette.Magenta, radius: 1.5f, seconds: 0.28f),
             Scatter("fx/streak", Palette.Magenta, count: 12, speed: 12, size: 0.7f, life: 0.35f)));
-        catalog.Add("effect/heal", () => Effect(0.9f,
+        catalog.Add("effect/heal", () => Brief("effect", 0.9f,
             Ring(Palette.Green, radius: 1.3f, seconds: 0.4f),
             Scatter("role/fx/cross", Colour.White, count: 7, speed: 4, size: 0.9f, life: 0.8f, gravity: -7)));
-        catalog.Add("effect/relive", () => Effect(0.9f,
+        catalog.Add("effect/relive", () => Brief("effect", 0.9f,
             Ring(Palette.Gold, radius: 3.2f, seconds: 0.55f),
             Scatter("fx/sparkle", Palette.Gold, count: 26, speed: 9, size: 0.5f, life: 0.85f, gravity: -14)).Heard(Sfx.Relive));
-        catalog.Add("effect/screenbomb", () => Effect(0.7f,
+        catalog.Add("effect/screenbomb", () => Brief("effect", 0.7f,
             Glow(Palette.Amber, radius: 22).Playing(Clip.Once(0.4f).Alpha("", 0.9f, 0)),
             Ring(Palette.Cream, radius: 20, seconds: 0.55f),
             Ring(Palette.Amber, radius: 13, seconds: 0.65f),
@@ -47,31 +47,28 @@ sealed class HeroEffects : ITemplateSet
     static SceneObject Magnet() => Node("Magnet").Tagged(Tags.Magnet, Layers.Magnet).Round(1.2f)
         .With<Fllow>(follower => follower.speedX = follower.speedY = 100);
 
-    static SceneObject TapMarker() => Effect(0.35f, Picture("fx/ring").Tinted(Palette.Cream)).Ordered(Orders.Screen)
+    static SceneObject TapMarker() => Brief("effect", 0.35f, Picture("fx/ring").Tinted(Palette.Cream)).Ordered(Orders.Screen)
         .With<Animator>(animator => animator.State(ClickPointEffect.Trigger, Spread("ring", 0.15f, 0.55f, 0.3f, alpha: 0.6f)))
         .With<ClickPointEffect>();
 
-    static SceneObject JumpRing() => Effect(0.4f,
+    static SceneObject JumpRing() => Brief("effect", 0.4f,
             Picture("role/fx/jump-ring").Playing(Spread("", 0.35f, 1.15f, 0.36f).Y("", -0.25f, (0.36f, -0.5f, Ease.OutQuad))),
             Scatter("fx/puff", Palette.Cream.WithAlpha(0.6f), count: 4, speed: 4, size: 0.3f, life: 0.35f).At(0, -0.3f)
                 .Set<ParticleEmitter>(puffs => (puffs.Direction, puffs.Spread) = (270, 120)))
         .Ordered(Orders.Player - 1).Heard(Sfx.Jump);
 
-    static SceneObject ShieldBreak() => Effect(0.7f,
+    static SceneObject ShieldBreak() => Brief("effect", 0.7f,
             Picture("role/fx/bubble"),
             Scatter("role/fx/shard", Colour.White, count: 18, speed: 11, size: 1.1f, life: 0.65f, gravity: 14))
         .With<Animator>(animator => animator.State("start", Spread("bubble", 1, 1.8f, 0.3f)))
         .Heard(Sfx.ShieldBreak);
 
     /// <summary>The pieces fly for long enough to be seen once the flash has cleared.</summary>
-    static SceneObject Death() => Effect(1.5f, Node("centre",
+    static SceneObject Death() => Brief("effect", 1.5f, Node("centre",
             Ring(Palette.Magenta, radius: 9, seconds: 1.2f),
             Scatter("fx/puff", Palette.Mist, count: 12, speed: 5, size: 1.1f, life: 1.3f, gravity: -3),
             Scatter("fx/sparkle", Palette.Gold, count: 24, speed: 16, size: 0.7f, life: 1.4f, gravity: 6)).At(0, 0.7f))
         .With<DieEffect>();
-
-    static SceneObject Effect(float seconds, params SceneObject[] parts) =>
-        Node("effect", parts).Ordered(Orders.Effect).With<AutoDestory>(end => end.delayTime = seconds);
 
     static SceneObject Ring(Colour colour, float radius, float seconds)
     {
