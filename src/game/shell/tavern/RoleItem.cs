@@ -9,6 +9,7 @@ public sealed class RoleItem : Behaviour
     static readonly Vector2 InUseMarkPlace = new(-123, 212);
 
     public int Roleid = 1;
+    public Label NameText = null!;
 
     /// <summary>Shown while the role is not owned.</summary>
     public SceneObject Padlock = null!;
@@ -45,6 +46,7 @@ public sealed class RoleItem : Behaviour
     protected override void OnEnable()
     {
         isClick = false;
+        NameText.Text = GUtil.GetLanguageString(StaticDataHelper.me.GetRoleData(Roleid).Name);
         Padlock.Active = !IsInUse && !Datapool.me.GetRoleHave(Roleid);
         if (!IsInUse)
             return;

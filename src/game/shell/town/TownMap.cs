@@ -10,6 +10,7 @@ public static class TownMap
     // In world units.
     public const float StreetY = -3.34f;
     public const float InsideTavernX = -22, TavernDoorX = -18.8f, OutsideTavernX = -15.6f;
+    public const float GunsmithX = -12.7f, OutfitterX = 0.2f, LaunchPadX = 15.34f;
 
     /// <summary>The world x that is in the middle of the screen at a position of the scrolled content.</summary>
     public static float ViewX(float scroll) => scroll / -Sprite.UnitsPerWorldUnit;

@@ -1,0 +1,89 @@
+namespace Kelvane.Scenes;
+
+/// <summary>The start screen, the introduction's phone call, and the masks behind which screens change.</summary>
+static class StartScreen
+{
+    static readonly Colour Clear = Palette.Ink.WithAlpha(0);
+
+    public static SceneObject Build(Startup startup)
+    {
+        var screen = Kit.Layer("StartUI").With(out startup.startUI);
+        var start = startup.startUI;
+        var turns = Clip.Once(2)
+            .Alpha("First", 0, (0.25f, 1), (1.3f, 1), (1.6f, 0)).Scale("First", 0.85f, (0.5f, 1, Ease.OutBack))
+            .Alpha("Second", 0, (1.6f, 0), (1.85f, 1)).Scale("Second", 0.85f, (1.6f, 0.85f), (2, 1, Ease.OutBack));
+        return screen.Add(
+            Band("VideoMask1", Align.Top, 700).Take(out startup.VideoMask1),
+            Band("VideoMask2", Align.Bottom, 700).Take(out startup.VideoMask2),
+            Kit.Picture("brand/logo").Scaled(0.92f).At(0, 570).Playing(Motions.Float),
+            Kit.Cover("Bg_White", Colour.White).Take(out start.Bg_White),
+            Kit.Box("Makers").At(0, 200).Playing(turns).Add(
+                Kit.Box("First").With<GroupAlpha>().Add(Maker("brand/oakmerrow", Txt.MakerOakmerrow)),
+                Kit.Box("Second").With<GroupAlpha>().Add(Maker("brand/quillfern", Txt.MakerQuillfern).Take(out start.QuillfernLogo))),
+            Kit.Caption(Txt.TapToStart, 76, 900).Named("StartText").At(0, -640).Hidden().Take(out start.StartText)
+                .Playing(Clip.Loop(1.4f).Pulse("", 0.05f)),
+            Kit.Pressable("StartGame", 0, 0, start.StartGame).Fill());
+    }
+
+    /// <summary>Gives a camera the effects of an old television, all switched off.</summary>
+    public static SceneObject WithTelevision(this SceneObject camera, out CameraEffectCtrl effects) => camera
+        .With(out effects)
+        .With(out effects.effect_tv, tv => (tv.Enabled, tv.NoiseIntensity) = (false, 0.3f))
+        .With(out effects.effect_glitch, glitch => (glitch.Enabled, glitch.Intensity) = (false, 0.35f))
+        .With(out effects.effect_tvVignette, vignette => (vignette.Enabled, vignette.Offset) = (false, 0.6f));
+
+    public static SceneObject Mask() => Kit.Cover("StartMask", Clear).With<UIChangeMask>();
+
+    /// <summary>It has a canvas of its own, which the introduction switches off.</summary>
+    public static SceneObject PageMask(Startup startup) =>
+        Kit.Cover("UIChangeMask", Clear).With<Canvas>().Hidden().Take(out startup.UIChangeMask);
+
+    public static SceneObject ClickBlock(Startup startup) => Kit.Cover("BlockClickMask", Clear).Hidden().Take(out startup.BlockClickMask);
+
+    public static SceneObject Iris(Startup startup)
+    {
+        var closing = Clip.Once(1.1f)
+            .Scale("iris", 7, (0.5f, 1), (0.6f, 1), (1.1f, 7))
+            .Show("shut", 0.48f, 0.62f)
+            .Send(0.5f, nameof(UIChangAnimRot.AnimStarCloseEvent))
+            .Send(1.1f, nameof(UIChangAnimRot.AnimEndEvent));
+        return Kit.Box("Iris").At(0, -230).Hidden()
+            .With(out startup.UIChangAnimRot)
+            .With(out startup.UIChangAnimRot.anim, animator => animator.State("close", closing))
+            .Add(Kit.Picture("town/iris", 3600, 3600), Kit.Solid("shut", Palette.Ink).Fill(-400));
+    }
+
+    public static SceneObject Phone(Startup startup) => Kit.Layer(
+        "PhonePage",
+        Kit.Picture("brand/sky").Fill(0, -100, 0, 0).Blocking(),
+        Kit.Caption(Txt.PhoneIncoming, 56, 900).Tinted(Palette.Green).At(0, 740),
+        Kit.Box("Caller").At(0, 280).Add(Enumerable.Range(0, 3).Select(Ripple)).Add(
+            Kit.Picture("phone/roundel"),
+            Kit.Icon("portrait/sprocket", 480).At(0, 20).Playing(Clip.Loop(1.6f).Turn("", 0, 4, -4, 4, -4, 0, 0, 0, 0, 0)),
+            Kit.Ribbon(Txt.PhoneCaller, 780).At(0, -270)),
+        Kit.Caption(Txt.PhoneMissedCalls, 44, 900).Tinted(Palette.Mist).At(0, -120),
+        CallButton("Decline", Tone.Red, Txt.PhoneDecline, -135, () => startup.HidePhonePagePlayVideo(false)).At(-250, -540),
+        CallButton("Answer", Tone.Green, Txt.PhoneAnswer, 0, () => startup.HidePhonePagePlayVideo(true)).At(250, -540)
+            .Playing(Motions.Float))
+        .With<PhoneRinger>().Hidden().Take(out startup.PhonePage);
+
+    static SceneObject Band(string name, Align edge, float height) => Kit.Box(name).Across(edge, height, edge == Align.Top ? 100 : 0)
+        .Add(Kit.Picture("fx/shade").Fill().Tinted(Palette.Ink.WithAlpha(0.85f)).Scaled(1, edge == Align.Top ? 1 : -1));
+
+    static SceneObject Maker(string emblem, int nameId) => Kit.Box(Path.GetFileName(emblem)).With<GroupAlpha>().Add(
+        Kit.Picture(emblem),
+        Kit.Caption(nameId, 110, 900).Plain().Tinted(Palette.Ink).At(0, -330));
+
+    static SceneObject Ripple(int index)
+    {
+        const float Period = 1.6f;
+        var (inner, outer) = (1 + index * 0.27f, 1.27f + index * 0.27f);
+        return Kit.Picture("phone/ripple").Playing(Clip.Loop(Period / 2)
+            .Scale("", inner, (Period / 2, outer, Ease.Linear))
+            .Alpha("", (3 - index) / 4f, (Period / 2, (2 - index) / 4f, Ease.Linear)));
+    }
+
+    static SceneObject CallButton(string name, Tone tone, int textId, float tilt, Action onClick) =>
+        Kit.Button(name, tone, 250, 260, onClick, Kit.Icon("ui/icon/phone", 160).Turned(-tilt))
+            .Add(Kit.Caption(textId, 52, 380).At(0, -185));
+}

@@ -1,0 +1,94 @@
+namespace Kelvane.Scenes;
+
+/// <summary>The buttons over the town, the view that scrolls it, and the currency bar.</summary>
+static class TownOverlay
+{
+    /// <summary>How far beyond its edge of the screen a piece waits for the game to be entered.</summary>
+    const float Offstage = 700;
+
+    const float BattleWidth = 376, BattleHeight = 210;
+
+    public static SceneObject Build(Startup startup) => Kit.Layer("UI_Prepare").Hidden().Take(out startup.UI_Prepare)
+        .With(out PrepareUI overlay)
+        .Add(Scroller(startup), Board(startup, overlay), Offers(startup, overlay));
+
+    public static SceneObject CurrencyBar(Startup startup) => Kit.Box("UI_CoinBar", Canvas.DesignSize.X, Kit.HeaderHeight)
+        .Pin(Align.Top, 0, Offstage)
+        .Take(out startup.UI_CoinBar)
+        .Add(
+            Balance("Coins", "ui/icon/coin", diamonds: false, startup.ConvertCoin).At(-66, -4),
+            Balance("Diamonds", "ui/icon/diamond", diamonds: true, startup.OpenBuyDimondPage).At(326, -4));
+
+    static SceneObject Scroller(Startup startup)
+    {
+        var content = Kit.Box("Content").Fill(-TownMap.ScrollReach, 0, -TownMap.ScrollReach, 0).Add(
+            BuildingBadge("GunBadge", TownMap.GunsmithX, 105).Take(out startup.GunCanComposeIcon),
+            BuildingBadge("EquipmentBadge", TownMap.OutfitterX, 175).Take(out startup.NewEquimentIcon));
+        return Kit.Layer("TownView", content)
+            .With(out startup.MainViewMove, move => move.ScrollConten = content.Rect)
+            .With(out startup.MainViewMove.scrollRect, view => (view.Content, view.Horizontal, view.Elastic) = (content.Rect, true, false));
+    }
+
+    /// <summary>Badges outlive the buildings, so they ride on the scrolled content, at the corner of a building's sign.</summary>
+    static SceneObject BuildingBadge(string name, float worldX, float y) => Kit.Badge().Named(name)
+        .Pin(Align.Centre, worldX * Sprite.UnitsPerWorldUnit + 190, y + (GUtil.IsIpad() ? 95 : 0))
+        .Scaled(1.4f);
+
+    static SceneObject Board(Startup startup, PrepareUI overlay) => Kit.Box("MainPageButton", Canvas.DesignSize.X, 520)
+        .Pin(Align.Bottom, 0, -Offstage)
+        .Take(out startup.MainPageButton)
+        .Add(Kit.Layer(
+            "FunctionBoard",
+            // UNWIRED: the mission panel, in the top 190 units of this board: .Take(out overlay.mission)
+            PageButton("Shop", "ui/icon/shop", Txt.TownShop, 0, startup.OpenShopPage)
+                .Add(Kit.Badge().Take(out startup.ShopNewIcon)),
+            PageButton("Achievements", "ui/icon/trophy", Txt.TownMedals, 1, startup.OpenAchievementPage)
+                .Add(Kit.Badge().Take(out startup.AchievementIcon)),
+            PageButton("Settings", "ui/icon/settings", Txt.TownSettings, 2, startup.OpenSettingPage),
+            BattleButton(startup, overlay)).Take(out overlay.FunctionBoard));
+
+    static SceneObject PageButton(string name, string icon, int textId, int place, Action onClick) =>
+        Kit.IconButton(name, Tone.Violet, 176, icon, onClick)
+            .Pin(Align.BottomLeft, Kit.Margin + place * 200, 100)
+            .Add(Kit.Caption(textId, 38, 196).At(0, -124));
+
+    static SceneObject BattleButton(Startup startup, PrepareUI overlay)
+    {
+        var sweep = Clip.Once(0.7f).X("", -BattleWidth * 0.7f, BattleWidth * 0.7f).Send(0.7f, nameof(QuicklyEnterButtonEffect.Hide));
+        var glint = Kit.Picture("town/glint").Hidden()
+            .With(out overlay.BtnEffect)
+            .With(out overlay.BtnEffect.effect, animator => animator.State(QuicklyEnterButtonEffect.Trigger, sweep));
+        return Kit.Button(
+            "Battle", Tone.Amber, BattleWidth, BattleHeight, startup.QuicklyEnterBattlefield,
+            Kit.Layer("Glint", glint).Fill(16, 10, 16, 6).With<ClipRect>(),
+            Kit.Caption(Txt.TownBattle, 80, BattleWidth - 50).At(0, 24),
+            Kit.Label("NextLevel", 42, 200).At(0, -50).Take(out overlay.MaxLevelText))
+            .Pin(Align.BottomRight, -Kit.Margin, 73);
+    }
+
+    /// <summary>The column at the top left: the daily sign-in and, until it is claimed, the gift.</summary>
+    static SceneObject Offers(Startup startup, PrepareUI overlay) => Kit.Box("SignIcon", 150, 400)
+        .Pin(Align.TopLeft, 24, Offstage)
+        .Take(out startup.SignIcon)
+        .Add(
+            Offer("SignIn", "ui/icon/calendar", Txt.TownSignIn, startup.SignIn, out var calendar).Pin(Align.Top),
+            Offer("Gift", "ui/icon/present", Txt.TownGift, startup.OpenBuchangPage, out _).Pin(Align.Top, 0, -190)
+                .Take(out startup.BuChangBtn))
+        .Also(_ => calendar.With(out overlay.SignIcon, pulse =>
+            (pulse.Clip, pulse.PlayOnEnable) = (Clip.Loop(1.4f).Pulse("", 0.07f).Swing("", 5, cycles: 2), false)));
+
+    static SceneObject Offer(string name, string iconPath, int textId, Action onClick, out SceneObject icon) => Kit.Pressable(
+        name, 150, 170, onClick,
+        Kit.Glow(Palette.Violet, 210, 210).At(0, 20),
+        Kit.Icon(iconPath, 130).At(0, 20).Take(out icon),
+        Kit.Caption(textId, 36, 150).At(0, -60));
+
+    static SceneObject Balance(string name, string iconPath, bool diamonds, Action onMore) => Kit.Pressable(
+        name, 368, 100, onMore,
+        Kit.Picture("ui/pill", 350, 76),
+        Kit.Icon(iconPath, 88).Named($"{name}Icon").At(-150, 0)
+            .With(out ClipPlayer hop, player => (player.Clip, player.PlayOnEnable) = (Clip.Once(0.2f).Scale("", 1, 1.25f, 1), false)),
+        Kit.Label("Amount", 44, 214).Take(out Label amount),
+        Kit.Picture("ui/button/green", 120, 130).Scaled(0.56f).At(144, 0).Add(Kit.Icon("ui/icon/plus", 86).At(0, 6)))
+        .With<BalanceDisplay>(display => (display.ShowsDiamonds, display.Amount, display.Hop) = (diamonds, amount, hop));
+}

@@ -1,0 +1,63 @@
+namespace Kelvane.Scenes;
+
+/// <summary>The town at dusk, from the sky to the street.</summary>
+static class TownScenery
+{
+    public static SceneObject Build() => Props.Node("Town").With(out MainPageBuildingClick town).Ordered(Orders.Scenery).Add(
+        Distant("Sky", 1, Props.Picture("town/sky"), Twinkles()),
+        Distant("Planets", 0.93f, Props.Picture("town/planet").At(-2, 6.2f), Props.Picture("town/moon").At(3.7f, 7)),
+        Distant("Clouds", 0.86f, Cloud(-5.5f, 3.9f, 50), Cloud(3.4f, 5.2f, 70), Cloud(7, 2.9f, 60)),
+        Distant("Mesas", 0.8f, Strip("town/mesas", width: 11, count: 2)),
+        Distant("Traffic", 0.7f, Ship(7.6f, 0.6f, 31), Ship(4.4f, 0.4f, 47).Scaled(-1, 1), Ship(5.6f, 0.9f, 17)),
+        Distant("Skyline", 0.55f, Strip("town/skyline", width: 12, count: 3)),
+        Props.Node("Street", Strip("town/street", width: 12, count: 4)),
+        Props.Node("Furniture", Furniture()).At(0, TownMap.StreetY + TownBuildings.SetBack),
+        TownBuildings.Build(town));
+
+    /// <summary>Puffs that rise and drift with the wind.</summary>
+    public static SceneObject Smoke(float size, Colour colour) => Props.Node("Smoke").With<ParticleEmitter>(smoke =>
+    {
+        (smoke.Sprite, smoke.Colour, smoke.Rate, smoke.Prewarm) = (Resources.Sprite("fx/puff"), colour, 1.8f, true);
+        (smoke.Direction, smoke.Spread, smoke.Speed, smoke.Spin) = (75, 20, (0.7f * size, size), (-30, 30));
+        (smoke.Life, smoke.Size, smoke.EndSize, smoke.FadeIn) = ((2.4f, 3.2f), (0.5f * size, 0.7f * size), 2.4f, 0.1f);
+    });
+
+    static SceneObject Distant(string name, float distance, params SceneObject[] pieces) =>
+        Props.Node(name, pieces).With<Parallax>(layer => layer.Distance = distance);
+
+    static SceneObject[] Strip(string path, float width, int count) =>
+        [.. Enumerable.Range(0, count).Select(i => Props.Picture(path).At((i - (count - 1) / 2f) * width, TownMap.StreetY))];
+
+    static SceneObject Twinkles() => Props.Node("Twinkles").At(0, 8).With<ParticleEmitter>(stars =>
+    {
+        (stars.Sprite, stars.Area, stars.Rate, stars.Prewarm) = (Resources.Sprite("fx/sparkle"), new(14, 7), 4, true);
+        (stars.Life, stars.Speed, stars.Size, stars.FadeIn) = ((1.5f, 2.5f), (0, 0), (0.14f, 0.3f), 0.5f);
+    });
+
+    static SceneObject Cloud(float x, float y, float seconds) =>
+        Props.Picture("town/cloud").At(x, y).Playing(Clip.Loop(seconds).Sway("", 1.5f));
+
+    static SceneObject Ship(float y, float size, float seconds) => Props.Node(
+        "Lane",
+        Props.Picture("town/ship").At(0, y).Scaled(size)
+            .Playing(Clip.Loop(seconds).X("", -14, (seconds, 15, Ease.Linear)).Bob("", 0.12f, cycles: 5)));
+
+    static SceneObject[] Furniture() =>
+    [
+        Props.Picture("town/stall").At(-6.9f, 0).Add(Smoke(0.35f, Palette.Cream.WithAlpha(0.6f)).At(-0.72f, 1.7f)),
+        Props.Picture("town/depot").At(8.2f, 0).Add(
+            Props.Picture("town/cat").At(-1.36f, 2.2f).Playing(Clip.Loop(3).Squash("", 1, 0.94f, 1))),
+        Lamp(-4.5f),
+        Lamp(5.3f),
+        Lamp(10.5f),
+        Lamp(20.6f),
+        Signpost(-4.1f, pointsRight: false, Props.Picture("gunimg_small/GUN1_2").Scaled(0.7f).At(0.14f, 2.42f)),
+        Signpost(4.55f, pointsRight: true, Props.Picture("town/pad/rocket").Scaled(0.16f).Turned(-90).At(-0.56f, 2.54f)),
+    ];
+
+    static SceneObject Lamp(float x) => Props.Picture("town/lamp").At(x, 0).Add(
+        Props.Glow(Palette.Amber.WithAlpha(0.8f), 1.3f).At(0, 4.1f).Playing(Clip.Loop(2.5f).Pulse("", 0.07f, phase: x)));
+
+    static SceneObject Signpost(float x, bool pointsRight, SceneObject sign) =>
+        Props.Node("Signpost", Props.Picture("town/signpost").Scaled(pointsRight ? 1 : -1, 1), sign).At(x, 0);
+}
