@@ -13,7 +13,7 @@ public sealed partial class GameDriver
         SavedGames.Choose(gun, role);
         if (geared)
             SavedGames.GearFor(level);
-        // UNWIRED: leave the start screen
+        LeaveStartScreen();
         Startup.me.StartGame(level);
         Step();
     }

@@ -30,6 +30,8 @@ sealed class StartScene : ITemplateSet
 
     static SceneObject WorldCamera(Startup startup) => new SceneObject("MainCamera") { Position = new(0, 0, CameraZ) }
         .With(out startup.mainCamera, camera => camera.Background = Palette.Ink)
+        .With(out startup.Physics2DRaycaster)
+        .WithTelevision(out startup.MainCameraEffect)
         .With<IphoneXCamera>()
         .With<ShakeScreen>(shake =>
         {
@@ -40,6 +42,7 @@ sealed class StartScene : ITemplateSet
 
     static SceneObject InterfaceCamera(Startup startup) => new SceneObject("UiCamera") { Position = new(0, 0, CameraZ) }
         .With(out startup.UiCamera, camera => (camera.Depth, camera.Layers) = (1, 0))
+        .WithTelevision(out startup.UICameraEffect)
         .With<IphoneXUICamera>();
 
     /// <summary>The interface, from back to front.</summary>
@@ -54,6 +57,7 @@ sealed class StartScene : ITemplateSet
     /// <summary>What lies over the town.</summary>
     static SceneObject[] Town(Startup startup) =>
     [
+        TownOverlay.Build(startup),
     ];
 
     /// <summary>What lies over a fight, and what ends one.</summary>
@@ -71,6 +75,8 @@ sealed class StartScene : ITemplateSet
     /// <summary>The full-screen pages, and last the currency bar that shows over them all.</summary>
     static SceneObject[] Pages(Startup startup) =>
     [
+        TavernPage.Build(startup),
+        TownOverlay.CurrencyBar(startup),
     ];
 
     /// <summary>Dialogs, pop-ups and rewards.</summary>
@@ -83,8 +89,14 @@ sealed class StartScene : ITemplateSet
     /// <summary>Stories, masks, messages and the screens that hide the game.</summary>
     static SceneObject[] Covers(Startup startup) =>
     [
+        StartScreen.ClickBlock(startup),
+        StartScreen.Iris(startup),
+        StartScreen.PageMask(startup),
+        StartScreen.Phone(startup),
         StoryLayer.Build(),
         MessageLayer.Build(out startup.ErrorInfo),
+        StartScreen.Build(startup),
+        StartScreen.Mask(),
         LoadingScreen.Build(out startup.LoadingError).Take(out startup.LoadingUI),
     ];
 }

@@ -18,7 +18,7 @@ public sealed partial class Startup
     {
         var level = levelid == 0 ? 1 : levelid;
 
-        // UNWIRED: UIPlayer1.Owner.Active = false;
+        UIPlayer1.Owner.Active = false;
         tempPlayerGo = GUtil.InstancePrefab("player/player_" + PlayerData.me.SelectActorId, PlayerStart)!;
         InitPlayer(tempPlayerGo);
         Datapool.me.ClearLevelDrop();
@@ -26,8 +26,8 @@ public sealed partial class Startup
         SoundManager.Me.PlayBgm(SoundManager.BattleMusic);
         Datapool.me.Score = 0;
 
-        // UNWIRED: UI_Prepare.Active = false;
-        // UNWIRED: UI_CoinBar.Active = false;
+        UI_Prepare.Active = false;
+        UI_CoinBar.Active = false;
         LevelManager.me.startBg.Active = false;
         HeadPop.Owner.Active = true;
         Datapool.me.UpdateSelectGunData();
@@ -48,7 +48,7 @@ public sealed partial class Startup
         KelvaneEventMgr.me.Clear();
         LevelManager.me.ResetPause();
         UI_Gaming.Active = false;
-        // UNWIRED: UI_Prepare.Active = true;
+        UI_Prepare.Active = true;
         Datapool.me.Reset();
         Datapool.me.ReStartGame = 1;
         UI_BossProgress.Active = false;

@@ -119,10 +119,11 @@ public sealed partial class Startup
     /// <summary>Shows the start screen and the town, after every load of the game scene.</summary>
     void InitGame()
     {
-        // UNWIRED: startUI.Begin();
-        // UNWIRED: MainPageBuildingClick.SetBudingText();
-        // UNWIRED: UI_Prepare.Active = true;
+        startUI.Begin();
+        MainPageBuildingClick.SetBudingText();
+        UI_Prepare.Active = true;
         LoadingUI.Active = false;
-        // UNWIRED: CreateUIPlayer1();
+        CreateUIPlayer1();
+        isGoToTavern = false;
     }
 }

@@ -3,8 +3,6 @@ namespace Kelvane;
 // Every page is swapped in and out behind the same mask.
 public sealed partial class Startup
 {
-    const int LastLevel = 60;
-
     /// <summary>The mask of page changes; the start screen has one of its own.</summary>
     public Image UIChangeMask = null!;
     public float UIChangeMaskFadeTime = 0.2f;
@@ -24,7 +22,7 @@ public sealed partial class Startup
     Tween? maskClosing;
 
     /// <summary>The level that the quick way into battle leads to.</summary>
-    public static int NextLevel => Math.Min(PlayerData.me.PassLevelNumber + 1, LastLevel);
+    public static int NextLevel => Math.Min(PlayerData.me.PassLevelNumber + 1, Contant.LevelCount);
 
     /// <summary>From the press that asks for a page of the town until the page is shown.</summary>
     public bool IsOpeningPage { get; private set; }

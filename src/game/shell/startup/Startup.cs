@@ -49,7 +49,7 @@ public sealed partial class Startup : Behaviour
         CoinEffectController.CreateDimond();
         Services.Analytics.Start(Settings.AnalyticsId, Settings.AnalyticsChannel);
         Services.Analytics.SetAccount(App.Host.DeviceId);
-        // UNWIRED: if (Datapool.me.AlreadyGetBuChang == 1) BuChangBtn.Active = false;
+        BuChangBtn.Active = Datapool.me.AlreadyGetBuChang != 1;
     }
 
     protected override void Update()
@@ -70,10 +70,26 @@ public sealed partial class Startup : Behaviour
 
     protected override void OnDestroy() => World.SceneLoaded -= OnLoadCallback;
 
-    // UNWIRED: public void OpenBuchangPage() => BuChangPage.Active = true;
-    // UNWIRED: public void ConvertCoin() => UI_ConverCoin.Active = true;
-    // UNWIRED: public void SignIn() => UI_SignUp.Active = true;
-    // UNWIRED: public void OpenBuyDimondPage() => UI_Shop.BuyDimondDialog.Active = true;
+    public void OpenBuchangPage()
+    {
+        // UNWIRED: BuChangPage.Active = true;
+    }
+
+    public void ConvertCoin()
+    {
+        // UNWIRED: UI_ConverCoin.Active = true;
+    }
+
+    public void SignIn()
+    {
+        // UNWIRED: UI_SignUp.Active = true;
+    }
+
+    public void OpenBuyDimondPage()
+    {
+        // UNWIRED: UI_Shop.BuyDimondDialog.Active = true;
+    }
+
     // UNWIRED: public void RefushGunList() => gunContent.Refush();
 
     void ShowTap()

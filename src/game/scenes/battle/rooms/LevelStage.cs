@@ -12,7 +12,7 @@ static class LevelStage
     {
         var stage = new SceneObject("LevelManager").With(out LevelManager manager);
         return stage.Add(
-            Props.Node("StartBg").Take(out manager.startBg),
+            TownScenery.Build().Take(out manager.startBg),
             Trigger(Doorway.Up).Take(out manager.door_up),
             Trigger(Doorway.Right).Take(out manager.door_right),
             Trigger(Doorway.Down).Take(out manager.door_down),

@@ -37,7 +37,7 @@ static class TownBuildings
         Props.Picture("town/gunsmith/shutter").At(0, 2.8f),
         Props.Glow(Palette.Amber.WithAlpha(0.6f), 1.7f).At(0, 0.6f),
         Props.Picture("town/gunsmith/cog").At(-0.2f, 7.3f).Playing(Motions.Turn),
-        Props.Node("gun", Props.Picture("gunimg/GUN1_2").Scaled(0.66f).Playing(Clip.Loop(3).Bob("", 0.06f))).At(-0.2f, 7.3f),
+        Props.Node("gun", Props.Picture("gunimg/gun1_2").Scaled(0.8f).Playing(Clip.Loop(3).Bob("", 0.06f))).At(-0.2f, 7.3f),
         Props.Picture("fx/sparkle").Named("flash").Tinted(Palette.Gold).At(-3, 7.7f).Scaled(2.2f).Hidden(),
         Sign(Txt.TownGunsmith).At(0, 3.8f))
         .Opening(Clip.Once(OpeningSeconds)

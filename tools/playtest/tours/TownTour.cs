@@ -1,0 +1,46 @@
+namespace Kelvane.Playtest;
+
+/// <summary>The start screen, the phone call, the town from end to end with its buildings opening, and the tavern.</summary>
+sealed class TownTour : Tour
+{
+    protected override void Walk()
+    {
+        Game.Wait(1.4f);
+        Shot("maker");
+        Game.Wait(5);
+        Shot("title");
+        Game.LeaveStartScreen();
+        Shot("phone");
+
+        Launch().EnterTown();
+        var startup = Startup.me;
+        startup.GunCanComposeIcon.Active = startup.NewEquimentIcon.Active = startup.ShopNewIcon.Active = true;
+        foreach (var building in (string[])["Outfitter", "LaunchPad", "Gunsmith", "Tavern"])
+        {
+            Game.ScrollTo(building);
+            Game.Wait(2);
+            Shot(building.ToLowerInvariant());
+        }
+
+        (Datapool.me.Coin, Datapool.me.Coin2) = (int.MaxValue, 1_888_888_888);
+        Datapool.me.SetRoleHave(3);
+        Game.TapBuilding("Tavern");
+        Strip("entering", seconds: 0.33f);
+        Game.AwaitPage();
+        Shot("role1");
+        foreach (var role in (int[])[4, 3, 2])
+        {
+            Game.Tap($"Role{role}");
+            Game.Wait(1);
+            Shot($"role{role}");
+        }
+
+        foreach (var building in (string[])["Outfitter", "LaunchPad", "Gunsmith"])
+        {
+            Launch().EnterTown();
+            Game.ScrollTo(building);
+            Game.TapBuilding(building);
+            Strip($"opening-{building.ToLowerInvariant()}", frames: 5, seconds: 0.2f);
+        }
+    }
+}
