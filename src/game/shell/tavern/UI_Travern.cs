@@ -8,12 +8,10 @@ public sealed partial class UI_Travern : Behaviour
 {
     const float SnapSeconds = 0.3f;
 
-    /// <summary>A press that moves the strip further than this was a drag.</summary>
-    const float DragDistance = 30;
-
     /// <summary>By role: the strip's position that has its card in the middle.</summary>
     public static readonly IReadOnlyList<float> StripPositions = [-530, 565, 200, -165];
 
+    public ScrollView Strip = null!;
     public UiRect ScrollContent = null!;
 
     /// <summary>The cards and the big pictures, by role.</summary>
@@ -34,7 +32,7 @@ public sealed partial class UI_Travern : Behaviour
     /// <summary>One of these shows at a time: choose, locked, or in use.</summary>
     public SceneObject Btn_Choose = null!, Btn_Lock = null!, Btn_Chuzhan = null!;
 
-    float LastContentPos;
+    bool wasDragging;
 
     public int CurrentRoleId { get; set; }
 
@@ -82,10 +80,9 @@ public sealed partial class UI_Travern : Behaviour
 
     protected override void Update()
     {
-        if (Input.PointerPressed)
-            LastContentPos = ScrollContent.AnchoredPosition.X;
-        else if (Input.PointerReleased && Math.Abs(ScrollContent.AnchoredPosition.X - LastContentPos) > DragDistance)
+        if (wasDragging && !Strip.IsDragging)
             SetUIPos();
+        wasDragging = Strip.IsDragging;
     }
 
     void SetUIPos() => SlideTo(CurrentRoleId);

@@ -71,7 +71,7 @@ static class TavernPage
             Kit.Picture("ui/selected", 366, CardHeight + 36).Take(out page.RoleSelectFrame),
             InUseMark(76).Take(out page.RoleSelectedIcon));
         return Kit.Box("RoleStrip").Across(Align.Centre, CardHeight + 80, -430)
-            .With<ScrollView>(view => (view.Content, view.Horizontal, view.Inertia) = (content.Rect, true, false))
+            .With(out page.Strip, view => (view.Content, view.Horizontal, view.Inertia) = (content.Rect, true, false))
             .Add(content);
     }
 
