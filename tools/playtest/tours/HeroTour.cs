@@ -37,18 +37,30 @@ sealed class HeroTour : Tour
         Shot("avatars");
     }
 
+    /// <summary>From close by: a leap at the wall, the slide, and a shot from there.</summary>
     void Moves(int role)
     {
-        Launch().StartLevel(1, role: role);
+        Launch().StartLevel(1, gun: role, role: role);
         Game.Wait(2.5f);
-        Game.TapSide(left: role % 2 == 0);
-        Strip($"role{role}", frames: 10, seconds: 0.12f);
+        Hero.Position = new(0.5f, -6, 0);
+        Startup.me.UI_Gaming.Active = false;
+        Startup.me.mainCamera.Size = 3;
+        Strip($"role{role}", frames: 10, seconds: 0.13f, before: frame =>
+        {
+            if (frame is 0 or 7)
+                Game.TapSide(left: false);
+            Startup.me.mainCamera.Position = Hero.Centre with { Z = Startup.me.mainCamera.Position.Z };
+        });
     }
 
     void Effects()
     {
         Launch().StartLevel(1);
         Game.Wait(2.5f);
+        Datapool.me.CurrentBulletNumber = 1;
+        Hero.currentWeapon!.Fire();
+        Game.Wait(0.3f);
+        Shot("reloading");
         Hero.Shield = Hero.MaxShield = 50;
         Strip("hurt", frames: 10, seconds: 0.12f, before: frame =>
         {

@@ -1,7 +1,7 @@
 namespace Kelvane;
 
 /// <summary>What floats above the player's head: the rounds left or the reload bar, and short tips.</summary>
-public sealed class HeadPop : Behaviour
+public sealed class HeadPop : Behaviour, IDrawScope
 {
     public const string BulletTip = "headtip/headtip_bulletup";
     public const string PowerUpTip = "headtip/headtip_powerup";
@@ -30,6 +30,9 @@ public sealed class HeadPop : Behaviour
             tip.RemoveAfter(0);
         holderList.Clear();
     }
+
+    /// <summary>It does not hang in the air over a player who has fallen.</summary>
+    bool IDrawScope.Enter(ref DrawScope scope) => Player.me.Exists() && Player.me.Owner.ActiveInTree;
 
     public void SetFireNumber(int max)
     {

@@ -8,7 +8,7 @@ namespace Kelvane;
 /// </summary>
 public sealed partial class Player : Behaviour, IPauseListener
 {
-    public const string WeaponFolder = "Weapon/";
+    public const string WeaponFolder = "Weapon/", GunPictureFolder = "gunimg_small/";
 
     // The animator's triggers and its one boolean.
     public const string IdleTrigger = "idle", JumpTrigger = "jump", FallTrigger = "xialuo", FlyTrigger = "fly";
@@ -24,6 +24,7 @@ public sealed partial class Player : Behaviour, IPauseListener
 
     /// <summary>The parent of the gun.</summary>
     public SceneObject FireCotainer = null!;
+    public SpriteRenderer GunPicture = null!;
 
     /// <summary>Kicks the figure back at each shot, over whatever the animator is playing.</summary>
     public ClipPlayer Recoil = null!;
@@ -119,7 +120,9 @@ public sealed partial class Player : Behaviour, IPauseListener
 
     public void GetWeapon(Collider other)
     {
-        Equip(WeaponFolder + other.Get<WeaponItem>().WeaponName);
+        var name = other.Get<WeaponItem>().WeaponName;
+        Equip(WeaponFolder + name);
+        GunPicture.Sprite = ObjectPool.me.GetSprite(GunPictureFolder + name);
         ObjectPool.me.DestoryObject(other.Owner);
     }
 

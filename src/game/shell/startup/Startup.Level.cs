@@ -65,10 +65,11 @@ public sealed partial class Startup
     public void InitPlayer(SceneObject playerGo)
     {
         var gun = Datapool.me.SelectGunId;
+        var picture = ObjectPool.me.GetSprite($"{Player.GunPictureFolder}GUN{gun}_{Datapool.me.GetGunStar(gun)}");
         foreach (var name in (string[])["gun_front", "gunback"])
         {
             if (GUtil.FindGameObjectInChildren(name, playerGo) is { } holder)
-                holder.Get<IHasSprite>().Sprite = ObjectPool.me.GetSprite($"gunimg_small/GUN{gun}_{Datapool.me.GetGunStar(gun)}");
+                holder.Get<IHasSprite>().Sprite = picture;
         }
     }
 

@@ -127,8 +127,11 @@ public sealed class PlayerMovementTests : PlayerTest
             Hero.Position = new(x, y, 0);
             for (var tap = 0; tap < 40 && LevelManager.me.currentRoom != next; tap++)
             {
-                if (next.y > 0 || Hero.Position.Y < -1)
-                    Game.TapSide(left: next.y > 0 ? Hero.Position.X > 0 : next.x < 0);
+                // The way up leads round the platform.
+                if (next.y > 0)
+                    Game.TapSide(left: Hero.Position.X > (Hero.Position.Y < Arena.Start.Y ? 3 : 0));
+                else if (Hero.Position.Y < -1)
+                    Game.TapSide(left: next.x < 0);
                 Game.Wait(0.25f);
             }
             Assert.True(LevelManager.me.currentRoom == next, $"stuck at {Hero.Position} on the way to {next.x}, {next.y}");

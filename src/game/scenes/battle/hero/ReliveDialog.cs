@@ -28,5 +28,5 @@ static class ReliveDialog
 
     static SceneObject WaivedPrice() => Box("Waived").Add(
         Amount("Price", "ui/icon/coin", 48, 200).Also(price => price.Child("Amount").With<text_ReliveCoin>()),
-        Picture("ui/bar/red", 170, 14).Turned(12));
+        Box("Strike", 160, 7).With<Image>().Tinted(Palette.Red).Turned(12));
 }

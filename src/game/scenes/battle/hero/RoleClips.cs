@@ -53,7 +53,7 @@ static class RoleClips
     public static Clip Run() => Clip.Loop(0.44f)
         .Bob(Trunk, 0.045f, cycles: 2, phase: 0.25f).Y(Trunk, 0.04f, 0.04f).Turn(Chest, 8, 8).Swing(Head, 3, cycles: 2)
         .Swing(FrontLeg, 52).Swing(BackLeg, 52, phase: 0.5f)
-        .X(Hands, 0.08f, 0.08f).Sway(Hands, 0.1f, phase: 0.5f).Y(Hands, 0.04f, 0.04f).Swing(Hands, 30, phase: 0.5f)
+        .X(Hands, 0.16f, 0.16f).Sway(Hands, 0.1f, phase: 0.5f).Y(Hands, 0.1f, 0.1f).Swing(Hands, 30, phase: 0.5f)
         .Swing(Trail, 14, cycles: 2, phase: 0.5f).Swing(Cape, 13, cycles: 2, phase: 0.7f);
 
     /// <summary>For the eyes: screwed shut for a moment.</summary>

@@ -28,8 +28,7 @@ sealed class RoleTemplates : ITemplateSet
         (player.velocityVertical, player.velocityHorizontal) = (50, 5.5f);
         player.WallCheckLayerMask = Physics.Mask(Layers.Wall);
 
-        player.Stance = RoleRig.Build(role, Node("FireCotainer").Take(out player.FireCotainer));
-        player.Stance.Add(WallDust().Take(out player.WallFrictionParticle));
+        player.Stance = RoleRig.Build(role).Add(WallDust().Take(out player.WallFrictionParticle));
         fighter.Add(MagnetAura().Take(out player.MagnetAura), player.Stance)
             .With(out player.rig, body => (body.Mass, body.Drag) = (3, Player.AirDrag))
             .With(out player.Hull, box => (box.Size, box.Offset) = (HullSize, new(0, HullSize.Y / 2)))
@@ -39,7 +38,9 @@ sealed class RoleTemplates : ITemplateSet
         fighter.Child(RoleRig.Figure)
             .With(out player.hurteffect.render)
             .With(out player.Recoil, kick => (kick.Clip, kick.PlayOnEnable) = (RoleClips.Recoil, false));
-        fighter.Child(RoleRig.Eyes).With(out player.hurteffect.Wince, eyes => (eyes.Clip, eyes.PlayOnEnable) = (RoleClips.Wince(role), false));
+        fighter.Child(RoleRig.Eyes)
+            .With(out player.hurteffect.Wince, eyes => (eyes.Clip, eyes.PlayOnEnable) = (RoleClips.Wince(role), false));
+        fighter.Child(RoleRig.HeldGun).Take(out player.GunPicture).Add(Node("FireCotainer").Take(out player.FireCotainer));
         fighter.Child(RoleRig.Hands).With<EmptyGunPose>(pose => pose.Character = player.anim);
         return AddRelays(fighter);
     }
@@ -79,16 +80,16 @@ sealed class RoleTemplates : ITemplateSet
     /// <summary>Faces right. It holds its gun while it stands, and slings it on its back to run.</summary>
     static SceneObject Avatar(int role, float scale)
     {
-        const string held = RoleRig.Hands + "/gun_front", slung = RoleRig.Chest + "/gunback";
+        const string slung = RoleRig.Chest + "/gunback";
 
         var avatar = Node("Avatar",
             Picture("role/fx/shadow").Scaled(scale),
-            RoleRig.Build(role, Node("gun_front").With<SpriteRenderer>()).Scaled(-scale, scale));
-        avatar.Child(RoleRig.Chest).Add(Node("gunback").With<SpriteRenderer>().At(0.34f, 0.12f).Turned(-112).Scaled(0.85f).Hidden());
+            RoleRig.Build(role).Scaled(-scale, scale));
+        avatar.Child(RoleRig.Chest).Add(RoleRig.GunPicture("gunback").At(0.24f, 0.14f).Turned(-116).Hidden());
         avatar.Child(slung).SiblingIndex = 0;
         return avatar.Ordered(Orders.Player).With<Animator>(animator => animator
             .State("idle", RoleClips.Idle)
-            .State("run", RoleClips.Run().Hide(held).Show(slung)));
+            .State("run", RoleClips.Run().Hide(RoleRig.HeldGun).Show(slung)));
     }
 
     static SceneObject WallDust() => Node("dust").At(HullSize.X / 2, 0.1f).With<ParticleEmitter>(dust =>
