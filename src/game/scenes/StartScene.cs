@@ -58,6 +58,7 @@ sealed class StartScene : ITemplateSet
     static SceneObject[] Town(Startup startup) =>
     [
         TownOverlay.Build(startup),
+        StartScreen.ClickBlock(startup),
     ];
 
     /// <summary>What lies over a fight, and what ends one.</summary>
@@ -89,7 +90,6 @@ sealed class StartScene : ITemplateSet
     /// <summary>Stories, masks, messages and the screens that hide the game.</summary>
     static SceneObject[] Covers(Startup startup) =>
     [
-        StartScreen.ClickBlock(startup),
         StartScreen.Iris(startup),
         StartScreen.PageMask(startup),
         StartScreen.Phone(startup),

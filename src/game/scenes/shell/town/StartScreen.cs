@@ -84,6 +84,6 @@ static class StartScreen
     }
 
     static SceneObject CallButton(string name, Tone tone, int textId, float tilt, Action onClick) =>
-        Kit.Button(name, tone, 250, 260, onClick, Kit.Icon("ui/icon/phone", 160).Turned(-tilt))
+        Kit.Button(name, tone, 250, 260, onClick, Kit.Icon("ui/icon/phone", 160).Turned(tilt))
             .Add(Kit.Caption(textId, 52, 380).At(0, -185));
 }

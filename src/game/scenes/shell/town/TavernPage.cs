@@ -58,14 +58,19 @@ static class TavernPage
                     Kit.Caption(Txt.TavernOffDuty, 38, 880).Tinted(Palette.Mist).At(0, -44)))));
     }
 
-    static SceneObject AttributeLine(int index) => Kit.Box("Line", 420, 60).At(index % 2 == 0 ? -240 : 240, 62 - index / 2 * 62).Add(
-        Kit.Label("Name", 38, 300, Align.Left).Tinted(Palette.Mist).Pin(Align.Left),
-        Kit.Label("Value", 42, 130, Align.Right).Pin(Align.Right));
+    static SceneObject AttributeLine(int index) => Kit.Picture("ui/rounded", 460, 58).Named("Line")
+        .Tinted(Palette.Amber.WithAlpha(0.1f))
+        .At(index % 2 == 0 ? -236 : 236, 66 - index / 2 * 66)
+        .Add(
+            Kit.Label("Name", 38, 290, Align.Left).Tinted(Palette.Amber).Pin(Align.Left, 22),
+            Kit.Label("Value", 42, 124, Align.Right).Pin(Align.Right, -22));
 
     static SceneObject Strip(UI_Travern page)
     {
         var reach = UI_Travern.StripPositions.Max();
-        var content = Kit.Box("Cards").Fill(-reach, 0, -reach, 0).Take(out page.ScrollContent).Add(Roles.Select(role => Card(page, role)));
+        var content = Kit.Box("Cards").Fill(-reach, 0, -reach, 0).Take(out page.ScrollContent)
+            .Add(Kit.Picture("tavern/kegs").At(-950, 0), Kit.Picture("tavern/kegs").At(915, 0))
+            .Add(Roles.Select(role => Card(page, role)));
         page.RoleItem = content.AllInChildren<RoleItem>();
         page.RoleItem[0].Owner.Add(
             Kit.Picture("ui/selected", 366, CardHeight + 36).Take(out page.RoleSelectFrame),

@@ -37,7 +37,7 @@ static class TownBuildings
         Props.Picture("town/gunsmith/shutter").At(0, 2.8f),
         Props.Glow(Palette.Amber.WithAlpha(0.6f), 1.7f).At(0, 0.6f),
         Props.Picture("town/gunsmith/cog").At(-0.2f, 7.3f).Playing(Motions.Turn),
-        Props.Node("gun", Props.Picture("gunimg/gun1_2").Scaled(0.8f).Playing(Clip.Loop(3).Bob("", 0.06f))).At(-0.2f, 7.3f),
+        Props.Node("gun", Props.Picture("gunimg/gun1_2").Scaled(0.7f).Playing(Clip.Loop(3).Bob("", 0.06f))).At(-0.2f, 7.3f),
         Props.Picture("fx/sparkle").Named("flash").Tinted(Palette.Gold).At(-3, 7.7f).Scaled(2.2f).Hidden(),
         Sign(Txt.TownGunsmith).At(0, 3.8f))
         .Opening(Clip.Once(OpeningSeconds)
@@ -75,7 +75,7 @@ static class TownBuildings
         TownScenery.Smoke(2, Palette.Cream.WithAlpha(0.8f)).Named("exhaust").At(0, 1.2f).Hidden().Set<ParticleEmitter>(cloud =>
             (cloud.Prewarm, cloud.Rate, cloud.Direction, cloud.Spread, cloud.Speed, cloud.Life) =
             (false, 40, 90, 200, (3, 6), (0.5f, 0.8f))),
-        Sign(Txt.TownLaunchPad).At(3.1f, 3.9f).Scaled(0.92f))
+        Sign(Txt.TownLaunchPad).At(3.15f, 3.9f).Scaled(0.86f))
         .Opening(Clip.Once(OpeningSeconds)
             .Turn("arm", 0, (0.3f, 75))
             .Sway("ship", 0.04f, cycles: 14)

@@ -84,11 +84,18 @@ static class TownOverlay
         Kit.Caption(textId, 36, 150).At(0, -60));
 
     static SceneObject Balance(string name, string iconPath, bool diamonds, Action onMore) => Kit.Pressable(
-        name, 368, 100, onMore,
+        name, 368, 100, () => UnlessOpeningPage(onMore),
         Kit.Picture("ui/pill", 350, 76),
         Kit.Icon(iconPath, 88).Named($"{name}Icon").At(-150, 0)
             .With(out ClipPlayer hop, player => (player.Clip, player.PlayOnEnable) = (Clip.Once(0.2f).Scale("", 1, 1.25f, 1), false)),
         Kit.Label("Amount", 44, 214).Take(out Label amount),
         Kit.Picture("ui/button/green", 120, 130).Scaled(0.56f).At(144, 0).Add(Kit.Icon("ui/icon/plus", 86).At(0, 6)))
         .With<BalanceDisplay>(display => (display.ShowsDiamonds, display.Amount, display.Hop) = (diamonds, amount, hop));
+
+    /// <summary>The currency bar lies above the pages, and so above the town's block of the pointer too.</summary>
+    static void UnlessOpeningPage(Action open)
+    {
+        if (!Startup.me.IsOpeningPage)
+            open();
+    }
 }

@@ -5,8 +5,8 @@ static class TownScenery
 {
     public static SceneObject Build() => Props.Node("Town").With(out MainPageBuildingClick town).Ordered(Orders.Scenery).Add(
         Distant("Sky", 1, Props.Picture("town/sky"), Twinkles()),
-        Distant("Planets", 0.93f, Props.Picture("town/planet").At(-2, 6.2f), Props.Picture("town/moon").At(3.7f, 7)),
-        Distant("Clouds", 0.86f, Cloud(-5.5f, 3.9f, 50), Cloud(3.4f, 5.2f, 70), Cloud(7, 2.9f, 60)),
+        Distant("Planets", 0.95f, Props.Picture("town/planet").At(2.7f, 6.3f).Scaled(0.8f), Props.Picture("town/moon").At(-1.8f, 7)),
+        Distant("Clouds", 0.86f, Cloud(-5.5f, 3.9f, 50), Cloud(3.4f, 4.7f, 70), Cloud(7, 2.9f, 60)),
         Distant("Mesas", 0.8f, Strip("town/mesas", width: 11, count: 2)),
         Distant("Traffic", 0.7f, Ship(7.6f, 0.6f, 31), Ship(4.4f, 0.4f, 47).Scaled(-1, 1), Ship(5.6f, 0.9f, 17)),
         Distant("Skyline", 0.55f, Strip("town/skyline", width: 12, count: 3)),
@@ -44,14 +44,14 @@ static class TownScenery
 
     static SceneObject[] Furniture() =>
     [
-        Props.Picture("town/stall").At(-6.9f, 0).Add(Smoke(0.35f, Palette.Cream.WithAlpha(0.6f)).At(-0.72f, 1.7f)),
+        Props.Picture("town/stall").At(-7, 0).Add(Smoke(0.35f, Palette.Cream.WithAlpha(0.6f)).At(-0.72f, 1.7f)),
         Props.Picture("town/depot").At(8.2f, 0).Add(
             Props.Picture("town/cat").At(-1.36f, 2.2f).Playing(Clip.Loop(3).Squash("", 1, 0.94f, 1))),
-        Lamp(-4.5f),
-        Lamp(5.3f),
+        Lamp(-4.2f),
+        Lamp(4.55f),
         Lamp(10.5f),
         Lamp(20.6f),
-        Signpost(-4.1f, pointsRight: false, Props.Picture("gunimg_small/GUN1_2").Scaled(0.7f).At(0.14f, 2.42f)),
+        Signpost(-4.2f, pointsRight: false, Props.Picture("gunimg_small/GUN1_2").Scaled(0.7f).At(0.14f, 2.42f)),
         Signpost(4.55f, pointsRight: true, Props.Picture("town/pad/rocket").Scaled(0.16f).Turned(-90).At(-0.56f, 2.54f)),
     ];
 
