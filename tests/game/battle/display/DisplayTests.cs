@@ -1,0 +1,106 @@
+namespace Kelvane.Tests;
+
+public sealed class DisplayTests : GameTest
+{
+    public DisplayTests()
+    {
+        Game.StartLevel(1);
+        Game.Wait(1);
+    }
+
+    static HeadPop Head => Startup.me.HeadPop;
+
+    [Fact]
+    public void TheMagazineShowsItsRoundsOrItsReload()
+    {
+        foreach (var (current, max, icons) in new[] { (4, 6, 4), (7, 30, 3), (9, 30, 3), (1, 30, 1), (0, 30, 0), (1, 1, 1) })
+        {
+            Head.SetReloadPercent(1.5f);
+            Assert.DoesNotContain(Head.FireNumberList, magazine => magazine.Active);
+            Assert.Equal(Head.reloadBar.MaxX, Head.reloadBar.Arrow.LocalPosition.X);
+
+            Head.SetBulletNumber(current, max);
+            var shown = Assert.Single(Head.FireNumberList, magazine => magazine.Active).Get<FireNumber>();
+            Assert.Equal((icons, $"{current}"), (shown.BulletList.Count(icon => icon.Active), shown.font.Text));
+            Assert.False(Head.reloadBar.Owner.Active);
+        }
+    }
+
+    [Fact]
+    public void PassingTipsLeaveAndNamedOnesStayUntilHidden()
+    {
+        var tips = Head.TipCotainer.Children;
+        for (var showing = 0; showing < 2; showing++)
+        {
+            Head.Tip(HeadPop.BulletTip + 1, "");
+            Head.Tip(HeadPop.PowerUpTip, "powerup");
+            Game.Wait(0.95f);
+            Assert.Equal(2, tips.Count);
+            Game.Wait(0.15f);
+            Assert.Single(tips);
+        }
+
+        Head.Hide("powerup");
+        Game.Wait(0.6f);
+        Assert.Empty(tips);
+
+        Head.Tip(HeadPop.PowerUpTip, "powerup");
+        Startup.me.RestartGame();
+        Game.Step(3);
+        Assert.Empty(tips);
+    }
+
+    [Fact]
+    public void MessagesStackCloseUpAndAreDroppedWhenNoLineIsFree()
+    {
+        var list = Startup.me.BattleMsg;
+        list.ShowMsg("first", Contant.CoinPath);
+        Game.Wait(1);
+        foreach (var text in new[] { "second", "third", "fourth", "dropped" })
+            list.ShowMsgWithoutIcon(text);
+        Assert.Equal([("first", 0), ("second", -68), ("third", -136), ("fourth", -204)], Lines());
+
+        Game.Wait(1.6f);
+        Assert.Equal([("second", 0), ("third", -68), ("fourth", -136)], Lines());
+        Assert.NotNull(list.GetFreeMsgObj());
+
+        IEnumerable<(string, int)> Lines() =>
+            list.MoveMsgList.Select(line => (line.Get<UI_BattleMsgItem>().contentText.Text, (int)MathF.Round(line.AnchoredPosition.Y)));
+    }
+
+    [Fact]
+    public void AHitNumberShrinksRisesAndFadesOnEveryUse()
+    {
+        for (var use = 0; use < 2; use++)
+        {
+            var number = ObjectPool.me.InstancePrefab("hitfont/Font1", Vector3.Zero).Get<ImageFont>();
+            number.SetText("-1234567890");
+            Game.Wait(0.5f);
+            Assert.Equal(0.5f, number.Owner.LocalScale.X);
+            Assert.All(number.CharList, digit => Assert.Equal(1, digit.Alpha));
+            Game.Wait(0.5f);
+            Assert.Equal(0.5f, number.Position.Y, 0.02f);
+            Assert.All(number.CharList, digit => Assert.InRange(digit.Alpha, 0.1f, 0.6f));
+            Game.Wait(0.15f);
+            Assert.False(number.Owner.Active);
+        }
+    }
+
+    [Fact]
+    public void TheGaugesFollowThePlayerAndBuildNoTextWhileNothingChanges()
+    {
+        (Player.me.Hp, Player.me.MaxHp) = (30, 400);
+        (Player.me.Shield, Player.me.MaxShield, Player.me.ShieldRecover) = (12.5f, 50, 0);
+        Game.Wait(0.2f);
+        var display = Startup.me.UI_Gaming;
+        Assert.Equal(("30 / 400", "12.5 / 50"), (TextOf<text_hp>(), TextOf<text_shiled>()));
+        Assert.Equal((0.075f, 0.25f), (display.FindInChildren<image_hp>()!.img.Fill, display.FindInChildren<image_shield>()!.img.Fill));
+        Assert.True(Startup.me.BloodWarning.ActiveInTree);
+
+        var text = TextOf<text_hp>();
+        Game.Wait(0.5f);
+        Assert.Same(text, TextOf<text_hp>());
+
+        string TextOf<T>() where T : Component => display.FindInChildren<T>()!.Get<Label>().Text;
+    }
+}
