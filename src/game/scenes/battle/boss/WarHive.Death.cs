@@ -36,8 +36,7 @@ sealed partial class WarHive
         }
 
         stage.LocalEuler = new(-Enemy.BurstTilt, 0, 0);
-        return Node("boss death", stage).Ordered(Orders.Effect).With<Quake>().Playing(clip)
-            .With<AutoDestory>(end => end.delayTime = DeathTime);
+        return Brief("boss death", DeathTime, stage).With<Quake>().Playing(clip);
     }
 
     /// <summary>The light that breaks out of the wreck.</summary>
@@ -51,13 +50,10 @@ sealed partial class WarHive
         Debris("boss/emitter", Turrets, speed: 16),
         Debris("boss/wing", 4, speed: 8),
         Debris("boss/jaw", 2, speed: 11),
-        Shockwave(Colour.White, 0.5f),
-        Shockwave(glow, 0.9f),
+        Ripple(Colour.White, radius: 10, seconds: 0.5f),
+        Ripple(glow, radius: 8, seconds: 0.9f),
         Picture("boss/crown").At(0, 0.58f).Playing(Clip.Once(2.1f).Y("", 0, (0.7f, 3.5f, Ease.OutQuad), (2.1f, -14, Ease.InQuad)).Spin("", 2)),
         Glow(Colour.White, 22).Ordered(Orders.Number - 2).Playing(Clip.Once(0.5f).Alpha("", 1, 0)));
-
-    static SceneObject Shockwave(Colour colour, float seconds) => Picture("fx/ring").Tinted(colour)
-        .Playing(Clip.Once(seconds).Scale("", 1, (seconds, 10, Ease.OutCubic)).Alpha("", 1, 0));
 
     static SceneObject Fireball(Colour glow, float size) => Node(
         "fireball",

@@ -27,6 +27,7 @@ sealed partial class WarHive : ITemplateSet
             catalog.Add(PathOf(region), () => Boss(region));
             catalog.Add(DeathOf(region), () => Death(region));
         }
+        catalog.Add(Portrait, () => Kit.Icon(Portrait, EnemyLooks.PortraitSize));
         RegisterShells(catalog);
     }
 

@@ -25,7 +25,8 @@ static partial class BattleDisplay
             IconButton("Pause", Tone.Violet, 108, "ui/icon/pause", startup.GamdPause).Pin(Align.TopRight, -20, -22),
             Minimap.Build().Pin(Align.TopRight, -8, -BandHeight - 12),
             BossBar().Take(out startup.UI_BossProgress),
-            Messages().Take(out startup.BattleMsg))).With<IphoneX_Gaming>(),
+            Messages().Take(out startup.BattleMsg)))
+            .With<IphoneX_Gaming>().With(out GroupAlpha group).With<SeeThrough>(veil => veil.Group = group),
         BossWarning().Take(out startup.UI_BossWaring)).Hidden();
 
     /// <summary>Translucent, because the room goes on behind it; and tall, to reach past a notch.</summary>
@@ -49,14 +50,14 @@ static partial class BattleDisplay
     static SceneObject Gauge(string name, Tone tone, float width, float height, out Image bar)
     {
         var gauge = Bar(name, tone, width, height, out bar).With(out BarTrail trail);
-        gauge.Add(Picture("ui/rounded").Named("Trail").Tinted(Palette.Cream).Fill(7).Take(out trail.Trail));
+        gauge.Add(Picture("ui/rounded").Named("Trail").Tinted(Palette.Cream.WithAlpha(0.55f)).Fill(7).Take(out trail.Trail));
         trail.Trail.Owner.SiblingIndex = 0;
         trail.Bar = bar;
         return gauge;
     }
 
     static SceneObject RoomProgress() => Bar("RoomProgress", Tone.Amber, 280, 42, out var bar)
-        .With<Progress>(progress => progress.img = bar)
+        .With<Progress>(progress => (progress.img, bar.Fill) = (bar, 0))
         .Add(Box("Marker").At(-Progress_arrow.Reach, 0).With<Progress_arrow>().Add(Icon("hud/bee", 66).Playing(Clip.Loop(0.9f).Bob("", 3))))
         .InRow(438, UpperRow).Hidden();
 

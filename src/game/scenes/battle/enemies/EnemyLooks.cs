@@ -6,7 +6,7 @@ namespace Kelvane.Scenes;
 /// <summary>Each kind of enemy as it is put together from its pieces, for a fight and for its portrait alike.</summary>
 sealed class EnemyLooks : ITemplateSet
 {
-    const float PortraitSize = 160;
+    public const float PortraitSize = 160;
 
     public void Register(Catalog catalog)
     {
