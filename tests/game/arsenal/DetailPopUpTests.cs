@@ -1,0 +1,89 @@
+using Kelvane.KDStruct;
+using Kelvane.Playtest;
+
+namespace Kelvane.Tests;
+
+/// <summary>On a tablet, where the pop-ups are scaled as well as placed.</summary>
+public sealed class DetailPopUpTests() : EndScreenTest(new(Width: 1536, Height: 2048))
+{
+    static DropCommonDetail Common => Startup.me.DropCommonDetail;
+    static DropStoneDetail Jewel => Startup.me.DropStoneDetail;
+
+    [Fact]
+    public void ACellDescribesItsItemWhileItIsHeld()
+    {
+        SampleLoot.OfEveryKind();
+        var cells = Lose();
+
+        Game.Hold(cells[8].Owner);
+        Assert.Equal((true, false, 0.87f), (Jewel.Owner.Active, Common.Owner.Active, Jewel.Owner.LocalScale.X));
+        Game.Release();
+        Assert.Equal((false, 1), (Jewel.Owner.Active, Jewel.Owner.LocalScale.X));
+
+        Fail.InitClearupDropList.ScrollContent.AnchoredPosition = default;
+        foreach (var (cell, name, kind) in new[]
+        {
+            (3, "Hex Bolt", "<color=red>Common part</color>"),
+            (4, "Twin Barrel", "<color=green>Special part</color>"),
+            (1, "Fine Cog", ""),
+        })
+        {
+            Game.Hold(cells[cell].Owner);
+            Assert.Equal((true, name, kind), (Common.Owner.Active, Common.Name.Text, Common.PartType.Text));
+            Game.Release();
+            Assert.False(Common.Owner.Active);
+        }
+    }
+
+    [Fact]
+    public void EquipmentListsOnlyTheAttributesThatItsRowGives()
+    {
+        var item = new PackageItemData { equipment = StaticDataHelper.me.GetEquipmentData(RowId.Equipment(3, kind: 1, level: 1)) };
+        (item.equipment.BaseCount, item.equipment.ExpandCount) = (3, 2);
+        Common.Init(item, E_DropItemType.equiment);
+
+        (item.equipment.BaseCount, item.equipment.ExpandCount) = (2, 1);
+        (item.AttrType1, item.Attr1) = ((int)E_AttributeType.Hp, 120.7f);
+        (item.AttrType2, item.Attr2) = ((int)E_AttributeType.Defense, 8);
+        (item.AttrType4, item.Attr4) = ((int)E_AttributeType.ReloadRate, 0.125f);
+        Common.Init(item, E_DropItemType.equiment);
+
+        var lines = Common.AttrList.Lines;
+        Assert.Equal(
+            [
+                "<color=#306AF3FF>Health  120</color>", "<color=#306AF3FF>Defence  8</color>",
+                "<color=#29ECFDFF>Reload speed  12.5%</color>", "", "",
+            ],
+            lines.Select(line => line.Text));
+        Assert.Equal([true, true, true, false, false], lines.Select(line => line.Owner.Child(AttributeLines.Mark).Active));
+    }
+
+    [Fact]
+    public void AJewelReplacesAllThatTheLastOneShowed()
+    {
+        foreach (var star in (int[])[5, 3])
+        {
+            var row = StaticDataHelper.me.GetStoreData(RowId.Jewel(kind: 2, gun: 1, attribute: 4, star, skill: 1));
+            Jewel.Init(new() { store = row, AttrType1 = row.AttributeType, Attr1 = 0.05f });
+        }
+        var stars = Jewel.Cell.Stars;
+        Assert.Equal((true, 0.75f, false), (stars.Bar.IsLive, stars.Bar.Fill, stars.FiveStarMark.Active));
+        Assert.Equal("<color=#21F6EEFF>Attack +5%</color>", Jewel.StoneAttributeDesc.Text);
+    }
+
+    [Fact]
+    public void APopUpStaysOnTheScreenWhereverItsAnchorIs()
+    {
+        var layer = Startup.me.DialogNode;
+        var screen = layer.Rect.WorldBounds;
+        var anchor = World.Add(new("Anchor"));
+        foreach (var corner in (Vector2[])[new(0, 0), new(0, 1), new(1, 0), new(1, 1)])
+        {
+            anchor.Position = screen.At(corner).WithZ();
+            PopUps.ShowDetail(null, E_DropItemType.seniorpart, anchor);
+            var bounds = Common.Rect.WorldBounds;
+            Assert.Equal(bounds, bounds.Intersect(screen));
+            Assert.InRange(Vector2.Distance(bounds.At(corner), screen.At(corner)), 0, 0.3f);
+        }
+    }
+}

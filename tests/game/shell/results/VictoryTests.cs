@@ -1,0 +1,80 @@
+using Kelvane.Playtest;
+
+namespace Kelvane.Tests;
+
+public sealed class VictoryTests : EndScreenTest
+{
+    static (string, string) Shown => (Victory.CoinCountText.Text, Victory.DiamondCountText.Text);
+
+    [Fact]
+    public void TheBonusIsSavedOnceAtTheEndOfTheRevealAndThenCountedUp()
+    {
+        var (coins, diamonds) = (PlayerData.me.Coin1, PlayerData.me.Coin2);
+        Win(coins: 10, diamonds: 1, multiplier: 8);
+        Game.Wait(4.8f);
+        Assert.Equal(coins, PlayerData.me.Coin1);
+        Assert.Equal(("10", "1"), Shown);
+
+        Game.Wait(0.3f);
+        Assert.Equal("Got 70 coins 7 diamonds", Victory.AdFinishDialogContent.Text);
+        CollectBonus();
+        Game.Wait(0.8f);
+        Assert.Equal(("70", "7"), Shown);
+        Game.Wait(0.3f);
+        Assert.Equal(("80", "8"), Shown);
+
+        Game.Relaunch();
+        FinishLoading();
+        Assert.Equal((coins + 70, diamonds + 7), (PlayerData.me.Coin1, PlayerData.me.Coin2));
+    }
+
+    [Fact]
+    public void LootIsRevealedInOrderAndScrollsAfterEverySixCells()
+    {
+        SampleLoot.OfEveryKind(jewels: 5);
+        Win();
+        var list = Victory.InitClearupDropList;
+        var cells = list.DropItemList;
+        Assert.Equal(
+            "juniorpart 14, middlepart 5, seniorpart 2, part 3, part 1, glasses, safecover, clothing, stone",
+            string.Join(", ", cells.Take(9).Select(cell => $"{(object?)cell.info?.PackageType ?? cell.itemType} {cell.Cell.Count.Text}".Trim())));
+        Assert.Equal(4 * 180 + 360, list.ScrollContent.Size.Y);
+        Assert.True(Startup.me.NewEquimentIcon.Active);
+
+        foreach (var (i, cell) in cells.Index())
+        {
+            Game.Until(() => cell.Owner.Active);
+            Assert.Equal(i + 1, cells.Count(other => other.Owner.Active));
+            Assert.InRange(list.ScrollContent.AnchoredPosition.Y, i / 6 * 370 - 25, i / 6 * 370);
+        }
+    }
+
+    [Fact]
+    public void TheNextVictoryStartsAfreshAfterLeavingDuringTheCount()
+    {
+        SampleLoot.OfEveryKind();
+        Win();
+        CollectBonus();
+        Game.Tap("VictoryConfirm");
+        Assert.False(Victory.Owner.Active);
+
+        Game.StartLevel(1);
+        Win(coins: 5, diamonds: 0, multiplier: 2);
+        Game.Wait(1.5f);
+        Assert.Equal(("5", "0"), Shown);
+        Assert.Empty(Victory.InitClearupDropList.ScrollContent.Owner.Children);
+        Assert.Equal(0, Victory.InitClearupDropList.ScrollContent.AnchoredPosition.Y);
+        Assert.DoesNotContain(["TitleBg", "UI_bg", "Scenery", "DropListBg", "VictoryConfirm"], Game.Sees);
+    }
+
+    [Fact]
+    public void AWonLevelCannotAlsoBeLostAndCountsOnce()
+    {
+        (Pool.TempPassRoom, Pool.TempKillEnemy, Pool.TempGetCoin, Pool.TempKillBoss, Pool.TempGetEquiment) = (1, 2, 3, 4, 5);
+        Win();
+        Startup.me.FailLevel();
+        Game.Wait(6);
+        Assert.False(Fail.Owner.Active);
+        Assert.Equal([1, 2, 3, 4, 5], [Pool.PassRoomNum, Pool.KillEnemyCount, Pool.GetCoin, Pool.KillBossCount, Pool.CollectEquiment]);
+    }
+}
