@@ -11,7 +11,7 @@ static class VictoryScreen
 
     // Things of the world are a hundred times too small for the canvas.
     const float WorldScale = 100;
-    const float RoleSize = 2;
+    const float RoleSize = 2.25f;
 
     static readonly Colour[] ConfettiColours = [Palette.Gold, Palette.Cyan, Palette.Green, Palette.Red, Palette.Cream];
 
@@ -39,7 +39,7 @@ static class VictoryScreen
         screen,
         Kit.Rays(Palette.Gold.WithAlpha(0.4f), 1700).At(0, PodiumY + 230),
         Kit.Glow(Palette.Gold.WithAlpha(0.75f), 900, 900).At(0, PodiumY + 210).Playing(Motions.Breathe),
-        Kit.Picture("results/victory/podium").At(0, PodiumY - 10),
+        Kit.Picture("results/victory/podium").At(0, PodiumY),
         Kit.Box("Cheer").At(0, PodiumY).Playing(Cheer)
             .Add(Props.Node("RoleStand").Scaled(WorldScale * RoleSize).Take(out screen.RoleStand)));
 
@@ -71,16 +71,16 @@ static class VictoryScreen
                 .At(x, RewardsY - step).Take(out screen.ExtraItem2),
             Kit.Picture("ui/pill", 1000, 84).At(0, -632).Playing(Motions.PopIn)
                 .Add(Kit.Label("AdText", 40, 920).Tinted(Palette.Gold).Take(out screen.AdText)),
-            Kit.Box("RobotIcon").At(-350, 290).Playing(EndScreens.Arrive).Take(out screen.RobotIcon).Add(Drone()),
-            Kit.Paragraph("ContentText", 34, 300, 90).Saying(Txt.BonusOnItsWay).At(-350, 115).Take(out screen.ContentText))
+            Kit.Box("RobotIcon").At(-380, 340).Playing(EndScreens.Arrive).Take(out screen.RobotIcon)
+                .Add(Kit.Picture("results/drone").Playing(Motions.Float)),
+            Kit.Picture("ui/pill", 280, 76).Named("ContentText").At(-380, 160).Playing(Motions.PopIn).Take(out screen.ContentText)
+                .Add(Kit.Caption(Txt.BonusOnItsWay, 36, 240)))
             .Hidden().Take(out screen.ExtraItem);
 
         static SceneObject Row(string name, string iconPath, Colour light, int soundId, out Label amount) =>
             EndScreens.Award(name, iconPath, light, AwardWidth, AwardHeight, out amount)
                 .Hidden().Playing(EndScreens.Arrive).With<SoundOnEnable>(sound => sound.SoundId = soundId);
     }
-
-    static SceneObject Drone() => Kit.Picture("results/drone").Playing(Motions.Float);
 
     static SceneObject BonusDialog(UI_VictoryClearup screen) => Kit.Dialog(
         "AdFinishDialog", Txt.BonusTitle, 880, 880, onClose: null,
