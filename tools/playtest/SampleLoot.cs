@@ -5,12 +5,14 @@ namespace Kelvane.Playtest;
 /// <summary>Puts things into the bags as if they had been picked up in the running level.</summary>
 public static class SampleLoot
 {
+    const int Attack = (int)E_AttributeType.AttackRate;
+
     /// <summary>Upgrade parts of each grade, a common and a special part, each kind of equipment, and some jewels.</summary>
     public static void OfEveryKind(int jewels = 1)
     {
         var pool = Datapool.me;
         for (var i = 0; i < jewels; i++)
-            Jewel(RowId.Jewel(kind: 2, gun: 1 + i % Contant.gunNumber, (int)E_AttributeType.AttackRate, star: 5 - i % 5, skill: 1));
+            Jewel(RowId.Jewel(kind: 2, gun: 1 + i % Contant.gunNumber, Attack, star: 5 - i % 5, skill: 1));
         Equipment(E_DropType.closing, quality: 5);
         Equipment(E_DropType.safecover, quality: 2);
         Equipment(E_DropType.glass, quality: 3);

@@ -38,11 +38,12 @@ public sealed class DetailPopUpTests() : EndScreenTest(new(Width: 1536, Height: 
     [Fact]
     public void EquipmentListsOnlyTheAttributesThatItsRowGives()
     {
-        var item = new PackageItemData { equipment = StaticDataHelper.me.GetEquipmentData(RowId.Equipment(3, kind: 1, level: 1)) };
-        (item.equipment.BaseCount, item.equipment.ExpandCount) = (3, 2);
+        var row = StaticDataHelper.me.GetEquipmentData(RowId.Equipment(quality: 3, kind: 1, level: 1));
+        var item = new PackageItemData { equipment = row };
+        (row.BaseCount, row.ExpandCount) = (3, 2);
         Common.Init(item, E_DropItemType.equiment);
 
-        (item.equipment.BaseCount, item.equipment.ExpandCount) = (2, 1);
+        (row.BaseCount, row.ExpandCount) = (2, 1);
         (item.AttrType1, item.Attr1) = ((int)E_AttributeType.Hp, 120.7f);
         (item.AttrType2, item.Attr2) = ((int)E_AttributeType.Defense, 8);
         (item.AttrType4, item.Attr4) = ((int)E_AttributeType.ReloadRate, 0.125f);

@@ -10,11 +10,14 @@ public static class ItemTexts
         ? RichText.Coloured(GUtil.GetLanguageString(Txt.GunPart), "green")
         : RichText.Coloured(GUtil.GetLanguageString(Txt.CommonPart), "red");
 
-    public static string JewelName(KDStruct.Stone jewel) => RichText.OfJewel(GUtil.GetLanguageString(jewel.Name), jewel.StoneType);
+    public static string JewelName(KDStruct.Stone jewel) =>
+        RichText.OfJewel(GUtil.GetLanguageString(jewel.Name), jewel.StoneType);
 
-    public static string JewelSkill(KDStruct.Stone jewel) => RichText.OfJewel(GUtil.GetLanguageString(jewel.Desc), jewel.StoneType);
+    public static string JewelSkill(KDStruct.Stone jewel) =>
+        RichText.OfJewel(GUtil.GetLanguageString(jewel.Desc), jewel.StoneType);
 
-    public static string JewelKind(KDStruct.Stone jewel) => RichText.OfJewel(Contant.GetStoneType(jewel.StoneType), jewel.StoneType);
+    public static string JewelKind(KDStruct.Stone jewel) =>
+        RichText.OfJewel(Contant.GetStoneType(jewel.StoneType), jewel.StoneType);
 
     /// <summary>The attribute that was rolled for a jewel, as in "Attack +5%".</summary>
     public static string JewelAttribute(PackageItemData jewel)

@@ -8,7 +8,7 @@ public static class PopUps
 {
     const float ScreenMargin = 16;
 
-    /// <summary>Describes an item at an anchor. An upgrade part needs no view; any other kind shows nothing without one.</summary>
+    /// <summary>Describes an item at an anchor. Without a view, only an upgrade part shows anything.</summary>
     public static void ShowDetail(PackageItemData? item, E_DropItemType kind, SceneObject anchor, float tabletScale = 1)
     {
         if (item is null && kind <= E_DropItemType.part)
@@ -39,7 +39,7 @@ public static class PopUps
             (popUp.Active, popUp.LocalScale) = (false, Vector3.One);
     }
 
-    /// <summary>Shows any pop-up above every page, with its pivot on the anchor or as near as keeps all of it on the screen.</summary>
+    /// <summary>Shows any pop-up above every page, its pivot as near the anchor as keeps it wholly on the screen.</summary>
     public static void Place(SceneObject popUp, SceneObject anchor, float tabletScale = 1)
     {
         var layer = Startup.me.DialogNode;

@@ -55,7 +55,8 @@ static class DetailPopUps
     static SceneObject Heading(string name, float size, float down) =>
         Kit.Label(name, size, NameWidth, Align.Left).Pin(Align.TopLeft, NameLeft, -Inset - down);
 
-    static SceneObject Well(params SceneObject[] content) => Kit.Well("Well", 0, 0).Fill(Inset, WellTop, Inset, Inset).Add(content);
+    static SceneObject Well(params SceneObject[] content) =>
+        Kit.Well("Well", 0, 0).Fill(Inset, WellTop, Inset, Inset).Add(content);
 
     static SceneObject Description(int lines) =>
         Kit.Paragraph("Description", 36, TextWidth, lines * LineHeight, Align.Left).Pin(Align.Bottom, 0, WellPadding);

@@ -20,7 +20,7 @@ public static partial class Kit
             Box(PopUpAnchor).Pin(Align.Top, 0, 8));
     }
 
-    /// <summary>The five lines of an <see cref="Kelvane.AttributeLines"/>. Their colours need a dark ground, such as a well.</summary>
+    /// <summary>The five lines of an <see cref="Kelvane.AttributeLines"/>. Their colours need a dark ground.</summary>
     public static SceneObject AttributeLines(float width, float lineHeight = 54)
     {
         var size = Math.Max(SmallestText, lineHeight * 0.66f);
@@ -32,7 +32,7 @@ public static partial class Kit
         return block;
     }
 
-    /// <summary>A hidden card for <see cref="PopUps.Place"/>, which stands it on an anchor. The pointer passes through it.</summary>
+    /// <summary>A hidden card for <see cref="PopUps.Place"/> to stand on an anchor. The pointer passes through it.</summary>
     public static SceneObject PopUp(string name, float width, float height, params IEnumerable<SceneObject> content) =>
         Box(name, width, height).Pin(Align.Bottom).Hidden()
             .Add(Picture("ui/popup").Named("Card").Fill().Playing(Motions.PopIn).Add(content));

@@ -13,7 +13,8 @@ public sealed class BattleDropItem : Behaviour
     public E_DropItemType itemType { get; private set; }
     public bool isCellNotEmpty { get; private set; }
 
-    public void InitLevelPart(E_DropItemType eType, int PartCount) => Hold(eType, null).ShowPart(UpgradePart.Of(eType), PartCount);
+    public void InitLevelPart(E_DropItemType eType, int PartCount) =>
+        Hold(eType, null).ShowPart(UpgradePart.Of(eType), PartCount);
 
     public void InitStarPart(E_DropItemType eType, PackageItemData item, int PartCount) =>
         Hold(eType, item).ShowPart(item.part, PartCount);

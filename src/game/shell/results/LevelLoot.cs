@@ -38,7 +38,7 @@ public static class LevelLoot
             foreach (var item in ItemsIn(bag, slots))
             {
                 nextCell()?.InitEquiment(E_DropItemType.equiment, item);
-                // UNWIRED: switch on the mark of this bag on Startup.me.UI_Equipment (NewGlassIcon, NewSaveCover, NewClothingIcon)
+                // UNWIRED: show this bag's mark on Startup.me.UI_Equipment (NewGlassIcon, NewSaveCover, NewClothingIcon)
                 Startup.me.NewEquimentIcon.Active = true;
             }
         }

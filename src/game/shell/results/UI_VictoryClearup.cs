@@ -68,7 +68,9 @@ public sealed class UI_VictoryClearup : ClearupScreen
             ShowAward(resultCoin + Datapool.me.PassLevelCoin, resultDimond + Datapool.me.PassLevelCoin2);
             return;
         }
-        ShowAward(shownCoins + (shownCoins < resultCoin ? CoinsPerFrame : 0), shownDiamonds + (shownDiamonds < resultDimond ? 1 : 0));
+        ShowAward(
+            shownCoins + (shownCoins < resultCoin ? CoinsPerFrame : 0),
+            shownDiamonds + (shownDiamonds < resultDimond ? 1 : 0));
     }
 
     protected override void ShowTitle()

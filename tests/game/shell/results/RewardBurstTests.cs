@@ -21,7 +21,8 @@ public sealed class RewardBurstTests : GameTest
         Assert.All(diamonds, piece => Assert.Equal(default, piece.Rect.AnchoredPosition));
         Burst.ShowCoinEffect(CoinEffectController.Diamonds);
         Game.Wait(0.2f);
-        Assert.All(diamonds, piece => Assert.True(piece.Coin is { IsLive: true, Alpha: 1 } && piece.Rect.AnchoredPosition != default));
+        Assert.All(diamonds, piece => Assert.True(piece.Coin is { IsLive: true, Alpha: 1 }));
+        Assert.All(diamonds, piece => Assert.NotEqual(default, piece.Rect.AnchoredPosition));
 
         Game.Wait(1.4f);
         Assert.All(diamonds, piece => Assert.False(piece.Coin.IsLive || piece.anim.IsLive));

@@ -37,7 +37,7 @@ public sealed class VictoryTests : EndScreenTest
         var cells = list.DropItemList;
         Assert.Equal(
             "juniorpart 14, middlepart 5, seniorpart 2, part 3, part 1, glasses, safecover, clothing, stone",
-            string.Join(", ", cells.Take(9).Select(cell => $"{(object?)cell.info?.PackageType ?? cell.itemType} {cell.Cell.Count.Text}".Trim())));
+            string.Join(", ", cells.Take(9).Select(Describe)));
         Assert.Equal(4 * 180 + 360, list.ScrollContent.Size.Y);
         Assert.True(Startup.me.NewEquimentIcon.Active);
 
@@ -75,6 +75,10 @@ public sealed class VictoryTests : EndScreenTest
         Startup.me.FailLevel();
         Game.Wait(6);
         Assert.False(Fail.Owner.Active);
-        Assert.Equal([1, 2, 3, 4, 5], [Pool.PassRoomNum, Pool.KillEnemyCount, Pool.GetCoin, Pool.KillBossCount, Pool.CollectEquiment]);
+        Assert.Equal(
+            [1, 2, 3, 4, 5], [Pool.PassRoomNum, Pool.KillEnemyCount, Pool.GetCoin, Pool.KillBossCount, Pool.CollectEquiment]);
     }
+
+    static string Describe(BattleDropItem cell) =>
+        $"{(object?)cell.info?.PackageType ?? cell.itemType} {cell.Cell.Count.Text}".Trim();
 }

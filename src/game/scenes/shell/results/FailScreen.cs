@@ -25,7 +25,8 @@ static class FailScreen
             Advice().At(0, PanelY).Take(out screen.Advice),
             EndScreens.Buttons(
                 screen, ConfirmY,
-                Kit.TextButton("FailBack", Tone.Violet, 400, 160, Txt.ResultLeave, screen.Btn_FailBack).Sounding(Sfx.Back).At(-300, 0),
+                Kit.TextButton("FailBack", Tone.Violet, 400, 160, Txt.ResultLeave, screen.Btn_FailBack)
+                    .Sounding(Sfx.Back).At(-300, 0),
                 Kit.TextButton("FailTryAgain", Tone.Amber, 570, 160, Txt.ResultTryAgain, screen.Btn_FailTryAgain).At(215, 0)));
     }
 

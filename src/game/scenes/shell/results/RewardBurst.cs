@@ -24,12 +24,15 @@ sealed class RewardBurst : ITemplateSet
             Group("CoinParent", Sfx.Coin).Take(out startup.CoinEffectController.CoinParent),
             Group("DimondParent", Sfx.Diamond).Take(out startup.CoinEffectController.DimondParent));
 
-    static SceneObject Group(string name, int soundId) => Kit.Box(name).Hidden().With<SoundOnEnable>(sound => sound.SoundId = soundId);
+    static SceneObject Group(string name, int soundId) =>
+        Kit.Box(name).Hidden().With<SoundOnEnable>(sound => sound.SoundId = soundId);
 
     static SceneObject Piece(string iconPath, Colour light) => Kit.Box("Piece").With(out CoinEffect piece).Add(
         Kit.Icon(iconPath, 96).Take(out piece.Coin),
         Kit.Box("Sparkle").Hidden()
             .With<HideCoinEffect>()
-            .With(out piece.anim, anim => anim.State("rest", Clip.Rest).State("play", Sparkle).On(CoinEffect.SparkleTrigger, "play"))
+            .With(out piece.anim, anim => anim
+                .State("rest", Clip.Rest)
+                .State("play", Sparkle).On(CoinEffect.SparkleTrigger, "play"))
             .Add(Kit.Picture("fx/ring").Tinted(light), Kit.Picture("fx/sparkle", 170, 170)));
 }
