@@ -49,7 +49,7 @@ public sealed class UI_VictoryClearup : ClearupScreen
 
     public void Btn_VictoryComfirm()
     {
-        // UNWIRED: ConversationController.me.CheckCondition();
+        ConversationController.me.CheckCondition();
         OutClearUpUI();
         LevelExit.ToSection();
     }
