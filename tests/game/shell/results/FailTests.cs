@@ -16,7 +16,7 @@ public sealed class FailTests : EndScreenTest
         Game.Tap(button);
         FinishLoading();
         Assert.False(Fail.Owner.Active);
-        Assert.Equal(1, Pool.ReStartGame);
+        Assert.False(Startup.me.tempPlayerGo.Exists());
     }
 
     [Fact]

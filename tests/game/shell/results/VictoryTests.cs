@@ -64,7 +64,8 @@ public sealed class VictoryTests : EndScreenTest
         Assert.Equal(("5", "0"), Shown);
         Assert.Empty(Victory.InitClearupDropList.ScrollContent.Owner.Children);
         Assert.Equal(0, Victory.InitClearupDropList.ScrollContent.AnchoredPosition.Y);
-        Assert.DoesNotContain(["TitleBg", "UI_bg", "Scenery", "DropListBg", "VictoryConfirm"], Game.Sees);
+        Assert.Equal((0, 0), (Victory.TitleBg.Alpha, Victory.UI_bg.Alpha));
+        Assert.DoesNotContain(["TitleText", "TitleLeftImg", "Scenery", "DropListBg", "VictoryConfirm"], Game.Sees);
     }
 
     [Fact]
