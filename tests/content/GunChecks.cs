@@ -7,6 +7,7 @@ public sealed class GunChecks : ContentCheck
     [Fact]
     public void EveryGunHasItsPicturesAndATemplateThatFiresAtTheDesignedRate()
     {
+        var templates = KelvaneGame.Catalog.Templates;
         foreach (var design in GunDesign.All)
         {
             var asker = $"gun {design.Id}";
@@ -14,10 +15,10 @@ public sealed class GunChecks : ContentCheck
             foreach (var row in Rows<KDStruct.gunlevel>($"gunlevel{design.Id}").DistinctBy(row => (row.GunPrefab, row.GunUIImgPath)))
             {
                 ExpectPictures(asker, row.GunUIImgPath, $"gunimg_small/GUN{design.Id}_{row.Star}");
-                var weapon = Resources.TryTemplate(Player.WeaponFolder + row.GunPrefab)?.Build().Get<Weapon>();
+                var weapon = templates.GetValueOrDefault(Player.WeaponFolder + row.GunPrefab)?.Build().Get<Weapon>();
                 Expect(weapon?.FireInterval == design.Interval, $"{row.GunPrefab} is missing, or fires at another rate");
                 foreach (var path in weapon is null ? [] : new[] { weapon.BulletName, weapon.FireEffect })
-                    Expect(Resources.TryTemplate(path) is not null, $"no template \"{path}\", for {asker}");
+                    Expect(templates.ContainsKey(path), $"no template \"{path}\", for {asker}");
             }
         }
     }

@@ -7,29 +7,33 @@ sealed class GunsTour : Tour
 {
     const int Watchdog = 23, HornetNest = 4;
 
+    /// <summary>With the seconds between two frames that show the whole of a shot.</summary>
+    static readonly (E_GunTypeId, float)[] Guns =
+        [(sandan, 0.03f), (gongjian, 0.06f), (fantan, 0.09f), (huojian, 0.08f), (jiguangqiang, 0.02f), (huixuanqiu, 0.12f)];
+
     protected override void Walk()
     {
-        foreach (var gun in (E_GunTypeId[])[sandan, gongjian, fantan, huojian, jiguangqiang, huixuanqiu])
+        foreach (var (gun, seconds) in Guns)
         {
-            Volley($"gun{(int)gun}-one-star", new(Launch(), gun));
+            Volley($"gun{(int)gun}-one-star", new(Launch(), gun), seconds);
 
             // A gun's core skill has the gun's id.
             var range = new FiringRange(Launch(), gun, star: 5, skills: (int)gun);
             Datapool.me.AddSkillRateInc((int)gun, 1);
-            Volley($"gun{(int)gun}-five-stars", range);
+            Volley($"gun{(int)gun}-five-stars", range, seconds);
         }
         Guards();
         FromTheWall();
     }
 
-    void Volley(string name, FiringRange range)
+    void Volley(string name, FiringRange range, float seconds)
     {
-        range.Target(-2, above: FiringRange.Gun is ShotGunWeapon or BowWeapon ? 0 : 0.5f);
+        range.Target(-2, above: 0.2f);
         range.Target(-3, above: -3.5f);
         range.Target(1, above: -6);
+        Game.Wait(1);
         range.Shoot();
-        Game.Step();
-        Strip(name, frames: 10, seconds: 0.07f);
+        Strip(name, frames: 10, seconds: seconds);
     }
 
     void Guards()
@@ -46,8 +50,9 @@ sealed class GunsTour : Tour
     {
         Launch().StartLevel(1, gun: (int)fantan);
         Game.Wait(3);
-        Game.HoldSide(left: true);
-        Game.Wait(0.8f);
+        Player.me.Position = new(3.5f, -7, 0);
+        Game.HoldSide(left: false);
+        Game.Wait(0.3f);
         Strip("from-the-wall", frames: 10, seconds: 0.12f);
     }
 }

@@ -10,7 +10,7 @@ sealed class BulletTemplates : ITemplateSet
     public const string Rocket = "bullet/Rpg", SmallRocket = "bullet/smallRpg", Arc = "bullet/ChainBullet", Orb = "bullet/Boomerang";
 
     /// <summary>Half the gap between the laser's two rays.</summary>
-    const float ArcHalfWidth = 0.4f;
+    const float ArcHalfWidth = 0.48f;
 
     static readonly string[] Walls = [Tags.Wall, Tags.Top, Tags.Land];
     static readonly Clip Whirl = Clip.Loop(0.3f).Spin("", -1);
@@ -58,8 +58,8 @@ sealed class BulletTemplates : ITemplateSet
                 (shaft.Get<Bullet>(), shaft.Get<Collider>(), body, wood, tail));
 
     static SceneObject Bouncer<T>(string picture, float speed, float radius) where T : BouncingBullet, new() =>
-        Shot(speed, radius, Glow(Palette.Amber, 2 * radius), Picture(picture).Playing(Whirl))
-            .Add(Wake("fx/dot", Palette.Gold.WithAlpha(0.5f), 1.4f * radius, 0.22f))
+        Shot(speed, radius, Glow(Palette.Cyan, 2 * radius), Picture(picture).Playing(Whirl))
+            .Add(Wake("fx/dot", Palette.Cyan.WithAlpha(0.5f), 1.4f * radius, 0.22f))
             .Set<Collider>(ball => ball.IsTrigger = false)
             .With<Body>(body => body.GravityScale = 0)
             .With<CollisionMessage2D>(relay => (relay.messageName, relay.tags) = (nameof(BouncingBullet.WallBomb), [.. Walls]))

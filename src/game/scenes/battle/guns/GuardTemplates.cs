@@ -5,8 +5,8 @@ namespace Kelvane.Scenes;
 /// <summary>The two drones that jewels call.</summary>
 sealed class GuardTemplates : ITemplateSet
 {
-    /// <summary>The guards keep their distance from the player's feet; this lifts them to the shoulder.</summary>
-    const float Lift = 0.9f;
+    // The guards keep their distance from the player's feet. Each kind hovers at a height of its own above that place.
+    const float ZapperLift = 1.7f, RocketeerLift = 0.4f;
 
     /// <summary>Units a second: no enemy shakes the mark off.</summary>
     const float MarkSpeed = 100;
@@ -21,20 +21,24 @@ sealed class GuardTemplates : ITemplateSet
         catalog.Add(Escort.FlashPath, MuzzleFlashes.Drone);
     }
 
-    static SceneObject Zapper() => Drone("guard/zapper")
-        .Add(Node("muzzle").At(0, Lift).Take(out SceneObject muzzle))
+    static SceneObject Zapper() => Drone("guard/zapper", ZapperLift, Node("muzzle").Take(out SceneObject muzzle))
         .Add(Node("aim", Picture("guard/mark").Playing(CloseIn)).Ordered(Orders.Effect).Hidden()
             .With<Fllow>(follow => follow.speedX = follow.speedY = MarkSpeed)
             .Take(out SceneObject aim))
         .With<Guard>(guard => (guard.firePos, guard.aimObject, guard.Distance) = (muzzle, aim, 1.8f));
 
-    static SceneObject Rocketeer() => Drone("guard/rocketeer")
-        .Add(Tube(5).Take(out SceneObject lowest), Tube(70).Take(out SceneObject highest), Tube(0).Take(out SceneObject chosen))
+    static SceneObject Rocketeer() => Drone("guard/rocketeer", RocketeerLift,
+            Tube(5).Take(out SceneObject lowest), Tube(70).Take(out SceneObject highest), Tube(0).Take(out SceneObject chosen))
         .With<Guard_RPG>(guard => (guard.firePos, guard.firePos2, guard.firePos3) = (lowest, highest, chosen));
 
-    static SceneObject Tube(float degrees) => Node("muzzle").At(0.35f, Lift + 0.5f).Aimed(degrees);
+    static SceneObject Tube(float degrees) => Node("muzzle").At(0.35f, 0.5f).Aimed(degrees);
 
-    static SceneObject Drone(string picture) =>
-        Node("guard", Node("body", Picture("guard/jet").At(0, -0.42f), Picture(picture)).At(0, Lift).Playing(Hover))
-            .Ordered(Orders.Player - 1);
+    /// <summary>Guards of a kind all make for the same spot, so each circles it at its own pace and can be told apart.</summary>
+    static SceneObject Drone(string picture, float lift, params IEnumerable<SceneObject> muzzles)
+    {
+        var phase = Rng.Value;
+        var circle = Clip.Loop(Rng.Range(3f, 5f)).Sway("", 0.7f, phase: phase).Bob("", 0.45f, phase: phase + 0.25f);
+        var body = Node("body", Picture("guard/jet").At(0, -0.42f), Picture(picture)).Playing(Hover);
+        return Node("guard", Node("orbit", body).Add(muzzles).At(0, lift).Playing(circle)).Ordered(Orders.Player - 1);
+    }
 }

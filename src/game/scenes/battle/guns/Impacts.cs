@@ -30,9 +30,9 @@ sealed class Impacts : ITemplateSet
         catalog.Add(PelletWall, () => Brief("impact", Seconds, Pop(Heat.Warm, 0.26f), Sparks(Heat.Warm, 3, 7)));
         catalog.Add(ArrowHit, () => Hit(Heat.Cold, 0.55f, Sfx.BowImpact));
 
-        catalog.Add(BallHit, () => Hit(Heat.Warm, 0.7f, Sfx.RicochetImpact).Add(Ripple(Heat.Warm, 1)));
+        catalog.Add(BallHit, () => Hit(Heat.Cold, 0.7f, Sfx.RicochetImpact).Add(Ripple(Heat.Cold, 1)));
         catalog.Add(BallWall, () => Brief("impact", Seconds,
-            Node("spray", Pop(Heat.Warm, 0.35f), Ripple(Heat.Warm, 0.55f), Sparks(Heat.Warm, 5, 10, 130)).AlongForward()));
+            Node("spray", Pop(Heat.Cold, 0.35f), Ripple(Heat.Cold, 0.55f), Sparks(Heat.Cold, 5, 10, 130)).AlongForward()));
 
         catalog.Add(OrbHit, () => Hit(Heat.Cold, 0.7f, Sfx.BoomerangImpact).Add(Ripple(Heat.Warm, 0.9f)));
         catalog.Add(OrbWall, () => Brief("impact", Seconds, Ripple(Heat.Cold, 0.9f), Sparks(Heat.Cold, 6, 9)).Heard(Sfx.Bounce));
