@@ -12,7 +12,8 @@ public sealed class GunChecks : ContentCheck
         {
             var asker = $"gun {design.Id}";
             ExpectPictures(asker, $"gunimg/gun{design.Id}");
-            foreach (var row in Rows<KDStruct.gunlevel>($"gunlevel{design.Id}").DistinctBy(row => (row.GunPrefab, row.GunUIImgPath)))
+            var rows = Rows<KDStruct.gunlevel>($"gunlevel{design.Id}");
+            foreach (var row in rows.DistinctBy(row => (row.GunPrefab, row.GunUIImgPath)))
             {
                 ExpectPictures(asker, row.GunUIImgPath, $"gunimg_small/GUN{design.Id}_{row.Star}");
                 var weapon = templates.GetValueOrDefault(Player.WeaponFolder + row.GunPrefab)?.Build().Get<Weapon>();

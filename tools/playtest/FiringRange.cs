@@ -71,6 +71,7 @@ public sealed class FiringRange
     {
         var jewel = RowId.Jewel(skill.Kind, skill.Gun, (int)E_AttributeType.HpRate, star, skill.Number);
         var slot = Datapool.me.AddPackageItem(E_PackageType.stone, jewel, 1);
-        Datapool.me.SetGunEquipStoreGUID(Datapool.me.SelectGunId, skill.Kind, Datapool.me.GetPackageItemGUID(E_PackageType.stone, slot));
+        var serial = Datapool.me.GetPackageItemGUID(E_PackageType.stone, slot);
+        Datapool.me.SetGunEquipStoreGUID(Datapool.me.SelectGunId, skill.Kind, serial);
     }
 }

@@ -148,7 +148,8 @@ public sealed class WeaponTests : GameTest
     public void ARocketTurnsRoundForItsTargetAndItsBlastReachesTheNeighbours()
     {
         var range = new FiringRange(Game, huojian);
-        var (target, neighbour, bystander) = (range.Target(2, above: -6), range.Target(3, above: -6.6f), range.Target(-3, above: -11));
+        var (target, neighbour) = (range.Target(2, above: -6), range.Target(3, above: -6.6f));
+        var bystander = range.Target(-3, above: -11);
         range.Shoot(thenWait: 2);
         Assert.Equal([2, 1, 0], new[] { target, neighbour, bystander }.Select(enemy => MathF.Round(HitsOn(enemy))));
     }

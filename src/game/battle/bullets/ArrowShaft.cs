@@ -5,6 +5,9 @@ public sealed class ArrowShaft : Behaviour
 {
     const float FadeSeconds = 0.8f;
 
+    /// <summary>Hit boxes are wider than the pictures, so an arrow sinks in this near to its enemy's middle.</summary>
+    const float Depth = 0.4f;
+
     public Bullet Mover = null!;
     public Body Body = null!;
     public Collider Tip = null!;
@@ -13,7 +16,7 @@ public sealed class ArrowShaft : Behaviour
     /// <summary>The glow that it trails in flight.</summary>
     public SceneObject Tail = null!;
 
-    protected override void OnEnable() => Shaft.Alpha = 1;
+    protected override void OnEnable() => (Shaft.Alpha, Mover.core.LocalPosition) = (1, Vector3.Zero);
 
     protected override void LateUpdate()
     {
@@ -24,6 +27,8 @@ public sealed class ArrowShaft : Behaviour
             return;
         }
         Body.IsKinematic = true;
+        if (Owner.Parent is { } enemy)
+            Mover.core.Position = enemy.Position.MovedTowards(Position, Depth);
         Shaft.Alpha = Math.Max(0, Shaft.Alpha - Clock.Delta / FadeSeconds);
     }
 }

@@ -1,6 +1,6 @@
 namespace Kelvane;
 
-/// <summary>A line of lightning. It stands on the point that it struck, reaches back along its z axis, and shrinks away.</summary>
+/// <summary>A line of lightning. It stands where it struck, reaches back along its z axis, and shrinks away.</summary>
 public sealed class ChainEffect : Behaviour
 {
     public const string LinePath = "effect/chain_line", PointPath = "effect/chain_point";

@@ -1,6 +1,6 @@
 namespace Kelvane;
 
-/// <summary>A bullet that gathers speed and turns ever harder towards the nearest enemy, until its time for turning is up.</summary>
+/// <summary>A bullet that gathers speed and turns ever harder towards the nearest enemy, for a while.</summary>
 public abstract class Rocket : PlayerBullet
 {
     const float OnCourseDegrees = 0.02f;

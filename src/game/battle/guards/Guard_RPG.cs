@@ -1,6 +1,6 @@
 namespace Kelvane;
 
-/// <summary>The drone that fires a salvo of small rockets whenever a skill asks, each at another enemy. It is drawn facing right.</summary>
+/// <summary>The drone that fires a salvo of small rockets whenever a skill asks, each at another enemy.</summary>
 public sealed class Guard_RPG : Escort
 {
     public const string TemplatePath = "Guard/Guard_RPG";

@@ -1,6 +1,6 @@
 namespace Kelvane;
 
-/// <summary>Counts the shots of the gun on its object, shows the count above the player's head, and opens and closes the gun.</summary>
+/// <summary>Counts a gun's rounds, shows them above the player's head, and opens and closes the gun.</summary>
 public abstract class Ammunition : Behaviour
 {
     bool loaded;

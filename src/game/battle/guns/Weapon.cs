@@ -1,6 +1,6 @@
 namespace Kelvane;
 
-/// <summary>A gun: turns one fire order into a bullet from each muzzle. Its <see cref="Ammunition"/> opens and closes it.</summary>
+/// <summary>A gun, which fires a bullet from each muzzle. Its <see cref="Ammunition"/> opens and closes it.</summary>
 public class Weapon : Behaviour
 {
     /// <summary>The state of a muzzle flash's animator that a shot starts.</summary>

@@ -1,6 +1,6 @@
 namespace Kelvane;
 
-/// <summary>A jewel's skill at work on the player: one condition, a chance, and up to three effects, all beside it on its object.</summary>
+/// <summary>A jewel's skill at work on the player: one condition, a chance, and up to three effects.</summary>
 public sealed class Stone : Behaviour
 {
     public KDStruct.Stone stoneData { get; private set; } = null!;
@@ -70,5 +70,6 @@ public sealed class Stone : Behaviour
         _ => null,
     };
 
-    T Attach<T>(float number) where T : SkillPart, new() => Owner.AddComponent<T>(part => (part.stone, part.Number) = (this, number));
+    T Attach<T>(float number) where T : SkillPart, new() =>
+        Owner.AddComponent<T>(part => (part.stone, part.Number) = (this, number));
 }

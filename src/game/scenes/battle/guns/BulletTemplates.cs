@@ -7,7 +7,8 @@ namespace Kelvane.Scenes;
 sealed class BulletTemplates : ITemplateSet
 {
     public const string Pellet = "bullet/bullet", Arrow = "bullet/BowBullet", Ball = "bullet/BounceBullet";
-    public const string Rocket = "bullet/Rpg", SmallRocket = "bullet/smallRpg", Arc = "bullet/ChainBullet", Orb = "bullet/Boomerang";
+    public const string Rocket = "bullet/Rpg", SmallRocket = "bullet/smallRpg";
+    public const string Arc = "bullet/ChainBullet", Orb = "bullet/Boomerang";
 
     /// <summary>Half the gap between the laser's two rays.</summary>
     const float ArcHalfWidth = 0.48f;
@@ -23,7 +24,8 @@ sealed class BulletTemplates : ITemplateSet
         catalog.Add(Pellet + Effect8.Suffix, () => Shaft<BowBulletThrough>("shot/harpoon", Heat.Warm, 26, 0, Impacts.PelletHit));
 
         catalog.Add(Arrow, () => Shaft<BowBullet>("shot/arrow_plain", Heat.Cold, 21, 1.2f, Impacts.ArrowHit));
-        catalog.Add(Effect12.BulletPath, () => Shaft<BowBulletThrough>("shot/arrow_piercing", Heat.Warm, 25, 1.2f, Impacts.ArrowHit));
+        catalog.Add(Effect12.BulletPath,
+            () => Shaft<BowBulletThrough>("shot/arrow_piercing", Heat.Warm, 25, 1.2f, Impacts.ArrowHit));
 
         catalog.Add(Ball, () => Bouncer<BounceBullet>("shot/ball", speed: 15, radius: 0.34f));
         catalog.Add(Effect14.BulletPath, () => Bouncer<BounceBulletBig>("shot/big_ball", speed: 11, radius: 0.8f));

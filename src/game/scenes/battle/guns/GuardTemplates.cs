@@ -12,7 +12,8 @@ sealed class GuardTemplates : ITemplateSet
     const float MarkSpeed = 100;
 
     static readonly Clip Hover = Clip.Loop(1.6f).Bob("", 0.1f).Swing("", 5, phase: 0.25f).Pulse("jet", 0.2f, cycles: 12);
-    static readonly Clip CloseIn = Clip.Once(0.45f).Scale("", 2, (0.3f, 1, Ease.OutCubic)).Turn("", 120, 0).Alpha("", 0, (0.1f, 1));
+    static readonly Clip CloseIn = Clip.Once(0.45f)
+        .Scale("", 2, (0.3f, 1, Ease.OutCubic)).Turn("", 120, 0).Alpha("", 0, (0.1f, 1));
 
     public void Register(Catalog catalog)
     {

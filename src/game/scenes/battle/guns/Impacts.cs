@@ -59,7 +59,8 @@ sealed class Impacts : ITemplateSet
         .With<T>(blast => blast.anim = animator);
 
     // The collider only names the line to whoever it is sent to, so it lies on a layer that meets nothing.
-    static SceneObject Lightning() => Node("lightning", Picture("shot/bolt1").AlongForward().Scaled(1 / BoltLength, 1).Playing(Crackle))
+    static SceneObject Lightning() => Node("lightning")
+        .Add(Picture("shot/bolt1").AlongForward().Scaled(1 / BoltLength, 1).Playing(Crackle))
         .Ordered(Orders.PlayerShot)
         .With<BoxCollider>(box => box.IsTrigger = true)
         .With<HitCtrl>()

@@ -18,8 +18,8 @@ static class MuzzleFlashes
     public static SceneObject Bow(float size) =>
         Flash(Sfx.BowShot, size, Tongue(Heat.Cold, 0.8f, 0.45f), Hoop(Heat.Cold, 0.55f));
 
-    public static SceneObject Ricochet(float size) =>
-        Held(Flash(Sfx.RicochetShot, size, Tongue(Heat.Cold, 0.55f, 0.8f), Hoop(Heat.Cold, 0.7f), Hoop(Heat.Cold, 0.45f).At(0.6f, 0)));
+    public static SceneObject Ricochet(float size) => Held(Flash(
+        Sfx.RicochetShot, size, Tongue(Heat.Cold, 0.55f, 0.8f), Hoop(Heat.Cold, 0.7f), Hoop(Heat.Cold, 0.45f).At(0.6f, 0)));
 
     public static SceneObject Launcher(float size) => Held(Flash(
         Sfx.LauncherShot, size, Smoke(5, 0.5f, 4, 140), Tongue(Heat.Warm, 0.7f, 1.2f),

@@ -22,7 +22,8 @@ static class ShotParts
     public static SceneObject Pop(Heat heat, float radius, float seconds = 0.16f) => heat.Drawn("burst").Scaled(radius)
         .Playing(Clip.Once(seconds).Scale("", 0.6f, (seconds / 4, 1, Ease.OutQuad), (seconds, 0, Ease.InQuad)).Turn("", 0, 30));
 
-    public static SceneObject Ripple(Heat heat, float radius, float seconds = 0.22f) => Props.Ripple(heat.Light(), radius, seconds);
+    public static SceneObject Ripple(Heat heat, float radius, float seconds = 0.22f) =>
+        Props.Ripple(heat.Light(), radius, seconds);
 
     /// <summary>Streaks thrown out in a cone about the x axis.</summary>
     public static SceneObject Sparks(Heat heat, int count, float speed, float spread = 360) =>
