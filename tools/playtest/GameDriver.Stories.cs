@@ -23,7 +23,7 @@ public sealed partial class GameDriver
         else if (ConversationMask.me.State == E_ConversationState.guidemask)
             Tap("GuideHole");
         else
-            Tap(Engine.Screen.Width / 2f, Engine.Screen.Height / 2f);
+            Tap("Masks/FullScreenMask");
     }
 
     /// <summary>Reads to the end of the running story, and of any that it leads to.</summary>
