@@ -157,11 +157,13 @@ public sealed class StoryTests : GameTest
         Pref3.SetBool(StoryKeys.EnterLevel(1), false);
         Startup.me.StartGame(1);
         Game.Wait(4);
-        var x = Player.me.Position.X;
+        var (x, health) = (Player.me.Position.X, Player.me.Hp);
 
         Game.PressKey(Key.D);
+        Game.Wait(20);
         Game.ReadStory();
-        Assert.Equal((x, true), (Player.me.Position.X, Pref3.GetBool(StoryKeys.EnterLevel(1), false)));
+        Assert.Equal((x, health), (Player.me.Position.X, Player.me.Hp));
+        Assert.True(Pref3.GetBool(StoryKeys.EnterLevel(1), false));
 
         Game.TapSide(left: false);
         Game.Wait(0.2f);

@@ -27,6 +27,7 @@ sealed class StoryTour : Tour
 
         story.PlayStory(StaticDataHelper.me.GetLevelData(LastLevel).StoryOut);
         Read("ending");
+        Game.Until(() => !Game.Sees("Message1"));
 
         Pref3.SetBool(StoryKeys.EnterLevel(1), false);
         Startup.me.StartGame(1);

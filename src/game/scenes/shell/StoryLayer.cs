@@ -5,7 +5,10 @@ static class StoryLayer
 {
     const float PanelWidth = 1010, SpeechHeight = 370, SpeechBottom = 110;
 
-    static readonly Colour Shade = Palette.Ink.WithAlpha(0.66f);
+    /// <summary>Below every other button, so that a second tap on it presses nothing.</summary>
+    const float SkipTop = 330;
+
+    static readonly Colour Shade = Palette.Ink.WithAlpha(0.62f);
 
     static readonly Clip Speak = Clip.Once(0.26f).Squash("", 0.9f, (0.26f, 1, Ease.OutBack));
     static readonly Clip Breathe = Clip.Loop(2.6f).Pulse("", 0.012f);
@@ -18,7 +21,7 @@ static class StoryLayer
         Masks(),
         TextRow(out story.TextDialog_Content).Hidden().Take(out story.TextDialog),
         ImageRow(out story.ImgDialog_Img, out story.ImgDialog_Content).Hidden().Take(out story.ImgDialog),
-        Kit.TextButton("Skip", Tone.Violet, 220, 104, Txt.Skip, story.Skip).Pin(Align.TopRight, -Kit.Margin, -Kit.HeaderHeight)
+        Kit.TextButton("Skip", Tone.Violet, 220, 104, Txt.Skip, story.Skip).Pin(Align.TopRight, -Kit.Margin, -SkipTop)
             .Hidden().Take(out story.SkipBtn),
         Kit.Cover("BlackDialog", Colour.Hex(0x07061a).WithAlpha(0)).Hidden().Take(out story.BlackDialog).Add(
             Kit.Paragraph("Line", 58, 880, 600).Tinted(Palette.Cream.WithAlpha(0)).Take(out story.BlackDialog_Text)));
@@ -27,7 +30,7 @@ static class StoryLayer
     static SceneObject Room() => Kit.Cover("RoomImg", Palette.Ink).Add(Kit.Picture("story/room/tavern"));
 
     static SceneObject Masks() => Kit.Layer("Masks").With(out ConversationMask mask).Add(
-        Kit.Cover("FullScreenMask", Shade.WithAlpha(0.5f)).Hidden().Take(out mask.FullScreenMask),
+        Kit.Cover("FullScreenMask", Shade).Hidden().Take(out mask.FullScreenMask),
         Kit.Cover("TransparentMask", Shade.WithAlpha(0)).Hidden().Take(out mask.TransparentMask),
         Kit.Layer("TargetContainer", Enumerable.Range(1, GuideClick.LastHole).Select(HolePanel)).Take(out mask.TargetContainer),
         Kit.Layer(
