@@ -10,7 +10,7 @@ public sealed class ChainBullet : PlayerBullet
 {
     public const string HitEffect = "effect/chainbullet_hit";
 
-    const string TipPath = "headtip/headtip_powerup", TipName = "powerup";
+    const string TipName = "powerup";
     const float Reach = 10;
 
     /// <summary>How much faster each line shrinks than the one before.</summary>
@@ -136,7 +136,7 @@ public sealed class ChainBullet : PlayerBullet
         if (EnemyDieNumber == 0)
             Startup.me.HeadPop.Hide(TipName);
         else if (Datapool.me.SkillFix_NextDamageFix != 0)
-            Startup.me.HeadPop.Tip(TipPath, TipName);
+            Startup.me.HeadPop.Tip(HeadPop.PowerUpTip, TipName);
     }
 
     static bool IsLiveEnemy([NotNullWhen(true)] SceneObject? obj) =>

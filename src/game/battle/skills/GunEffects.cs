@@ -5,7 +5,7 @@ namespace Kelvane;
 /// <summary>Puts rounds back in the magazine.</summary>
 public sealed class Effect1 : Effect
 {
-    protected override void Start() => HeadTipPath = FormattableString.Invariant($"headtip/headtip_bulletup{Number}");
+    protected override void Start() => HeadTipPath = FormattableString.Invariant($"{HeadPop.BulletTip}{Number}");
 
     protected override void Apply()
     {
