@@ -38,7 +38,7 @@ public sealed class StoryChecks : ContentCheck
             if (row.Award == ConversationController.NoAward)
                 continue;
             foreach (var (bag, id, _) in ConversationController.ItemsOf(JsonNode.Parse(row.Award)!))
-                ExpectRows(bag switch { E_PackageType.part => "Part", E_PackageType.stone => "Stone", _ => "equipment" }, row.Name, id);
+                ExpectRows(TableOf(bag), row.Name, id);
         }
     }
 
@@ -50,6 +50,9 @@ public sealed class StoryChecks : ContentCheck
         foreach (var level in Rows<level>().Where(level => level.BossId != 0))
             Expect(level.StoryEnter != 0 && level.StoryOut != 0, $"the boss of level {level.ID} lacks a story");
     }
+
+    static string TableOf(E_PackageType bag) =>
+        bag switch { E_PackageType.part => "Part", E_PackageType.stone => "Stone", _ => "equipment" };
 
     static IEnumerable<dialog> Chain(int id)
     {

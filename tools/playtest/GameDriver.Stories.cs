@@ -14,7 +14,7 @@ public sealed partial class GameDriver
         Wait(ConversationController.me.IsConversationing ? 0.35f : 0.9f);
     }
 
-    /// <summary>Goes on from a row that is all there: through its hole, by a tap, or by waiting for a black one to pass.</summary>
+    /// <summary>Goes on from a row that is all there: through its hole, by a tap, or by waiting out a black one.</summary>
     public void LeaveRow()
     {
         var (story, row) = (ConversationController.me, ConversationController.me.dialog);

@@ -171,6 +171,24 @@ public sealed class StoryTests : GameTest
     }
 
     [Fact]
+    public void The_exit_story_outlives_the_way_back_from_the_victory_screen()
+    {
+        Startup.me.StartGame(5);
+        PlayerData.me.PassLevelNumber = 5;
+        Pref3.SetBool(StoryKeys.LeaveLevel(5), false);
+        Startup.me.UI_VictoryClearup.ShowClearUpPage(0, 0);
+        Game.Wait(4);
+        Game.Tap("CollectBonus");
+        Game.Until(() => Game.Sees("VictoryConfirm"));
+        Game.Wait(1);
+        Game.Tap("VictoryConfirm");
+
+        var rows = 0;
+        Game.ReadStory(() => rows += Game.Sees("ImgDialog/Words") && !Startup.me.LoadingUI.Active ? 1 : 0);
+        Assert.Equal((3, true), (rows, Pref3.GetBool(StoryKeys.LeaveLevel(5), false)));
+    }
+
+    [Fact]
     public void Every_line_fits_its_panel_in_every_language()
     {
         foreach (var language in (int[])[Datapool.English, Datapool.SimplifiedChinese, Datapool.TraditionalChinese])

@@ -3,13 +3,13 @@ using Kelvane.KDStruct;
 
 namespace Kelvane.Content;
 
-/// <summary>Turns each story's script into rows of the dialog table and their texts. docs/stories.md describes the scripts.</summary>
+/// <summary>Turns the scripts that docs/stories.md describes into rows of the dialog table and their texts.</summary>
 public sealed class Stories : ITableFormula
 {
     /// <summary>A story numbered so much above a level plays on entering it, or after passing it.</summary>
     const int EnterLevel = 1000, LeaveLevel = 2000;
 
-    /// <summary>Nothing refers to a line but the one before it, so lines and their texts are simply counted up from here.</summary>
+    /// <summary>Nothing refers to a line but the one before it, so lines and their texts are counted up from here.</summary>
     const int FirstLineId = 14100;
 
     const string Folder = "stories";

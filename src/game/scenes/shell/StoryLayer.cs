@@ -16,7 +16,8 @@ static class StoryLayer
     static readonly Clip Point = Clip.Loop(0.8f).Bob("", 16).Sway("", -10);
     static readonly Clip Ripple = Clip.Loop(0.8f).Scale("", 0.3f, (0.8f, 1.2f, Ease.OutQuad)).Alpha("", 1, 0);
 
-    public static SceneObject Build() => Kit.Layer("Story").With(out ConversationController story).With(out story.GuideFunction).Add(
+    public static SceneObject Build() => Kit.Layer("Story").With(out ConversationController story).Add(
+        Kit.Box("GuideActions").With(out story.GuideFunction),
         Room().Hidden().Take(out story.RoomImg),
         Masks(),
         TextRow(out story.TextDialog_Content).Hidden().Take(out story.TextDialog),

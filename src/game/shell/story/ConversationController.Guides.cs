@@ -9,7 +9,7 @@ public sealed partial class ConversationController
     public int gun_evolution_StoryId, gun_evolution_Level;
     public int stone_mosaic_StoryId, stone_mosaic_Level;
 
-    /// <summary>Plays the exit story of the furthest level passed, or else the first guide that the level's drops call for.</summary>
+    /// <summary>Plays the exit story of the furthest level passed, or else the first guide that is due.</summary>
     public void CheckCondition()
     {
         var passed = PlayerData.me.PassLevelNumber;

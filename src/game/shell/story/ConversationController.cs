@@ -20,7 +20,7 @@ public sealed partial class ConversationController : Behaviour
 
     Action? onstoryend;
 
-    /// <summary>The release that pressed a button has done its work, and must not also hurry the row that it brought up.</summary>
+    /// <summary>The release that pressed a button must not also hurry the row that it brought up.</summary>
     int shownInFrame = -1;
 
     /// <summary>The saved flag to set at the story's first award or at its end. Set it right before playing.</summary>

@@ -1,6 +1,6 @@
 namespace Kelvane;
 
-/// <summary>What a story lays over the game: a dimmer, an unseen block while a row waits, or a dimmer with a hole in it.</summary>
+/// <summary>What a story lays over the game: a dimmer, an unseen block while a row waits, or a dimmer with a hole.</summary>
 public sealed class ConversationMask : Behaviour
 {
     public static ConversationMask me = null!;

@@ -1,6 +1,6 @@
 namespace Kelvane;
 
-/// <summary>The place of one guide hole. It lies over the element that was marked for it, and takes that element's shape.</summary>
+/// <summary>The place of one guide hole. It lies over the element that was marked for it, and takes its shape.</summary>
 public sealed class TargetPanel : Behaviour
 {
     public UiRect? target { get; set; }

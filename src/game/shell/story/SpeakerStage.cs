@@ -1,6 +1,6 @@
 namespace Kelvane;
 
-/// <summary>Stages an image row: a portrait stands to one side with a name plate, and any other picture hangs in the middle.</summary>
+/// <summary>Stages an image row: a portrait stands to one side with a name plate, an illustration in the middle.</summary>
 public sealed class SpeakerStage : Behaviour
 {
     const float PortraitX = 240, PlateX = 250;
