@@ -113,7 +113,7 @@ public sealed partial class Startup
         SoundManager.Me.LoadBgm("bg");
         SoundManager.Me.LoadBgm("bg1");
         LocalisedText.SetAllShown();
-        // UNWIRED: WarmUp.Run();
+        WarmUp.Run();
     }
 
     /// <summary>Shows the start screen and the town, after every load of the game scene.</summary>

@@ -59,7 +59,7 @@ sealed class RoomTemplates : ITemplateSet
         var (planet, section, folder) = (Planet.Of(levelId), levelId / LevelsInSection, FolderId(levelId, bossWave, 0));
         var itemPath = $"Level_Item/boss{section}";
         catalog.Add(itemPath, Layouts.OfBossRoom);
-        catalog.Add($"{WaveFolder}{folder}/boss", () => Spawners.Boss($"enemy/bee_boss_{planet.Id}"));
+        catalog.Add($"{WaveFolder}{folder}/boss", () => Spawners.Boss(WarHive.PathOf(planet.Id)));
         catalog.Add(LevelManager.RoomPath(E_RoomType.Boss, section),
             () => FightingRoom(Backgrounds.BossPathOf(planet), itemPath, [(folder, folder)]));
     }

@@ -1,0 +1,61 @@
+using Kelvane.Content;
+using Kelvane.KDStruct;
+using Kelvane.Scenes;
+
+namespace Kelvane.Tests;
+
+public sealed class RoomChecks : ContentCheck
+{
+    [Fact]
+    public void EveryRoomOfEveryLevelCanBeBuiltAndCleared()
+    {
+        foreach (var row in Rows<level>())
+        {
+            var paths = From(row.RoomIdxStart, row.RoomIdxEnd).Select(id => LevelManager.RoomPath(E_RoomType.enemy, id));
+            if (row.BossId != 0)
+                paths = paths.Append(LevelManager.RoomPath(E_RoomType.Boss, row.BossId));
+
+            var kinds = paths.SelectMany(KindsIn).ToHashSet();
+            foreach (var previewed in new[] { row.Enemy1, row.Enemy2, row.Enemy3 }.Except([0]))
+                Expect(kinds.Contains(previewed), $"level {row.ID} previews enemy {previewed}, which its rooms lack");
+        }
+    }
+
+    [Fact]
+    public void RoomsHoldAboutAsManyEnemiesAsTheDropsReckonWith()
+    {
+        foreach (var plan in WaveTable.Levels)
+        {
+            var share = plan.Waves.Sum(choices => choices.Average(wave => wave.Kills)) / Curves.KillsInRoom(plan.Id);
+            Expect(share is > 0.75 and < 1.25, $"the rooms of level {plan.Id} hold {share:P0} of the enemies expected");
+        }
+    }
+
+    [Fact]
+    public void TheWarmUpFindsItsTemplates()
+    {
+        foreach (var path in WarmUp.Paths)
+            Build(path);
+    }
+
+    static SceneObject Build(string path) => Resources.Template(path)?.Build() ?? throw new InvalidOperationException($"No {path}.");
+
+    IEnumerable<int> KindsIn(string roomPath)
+    {
+        var room = Build(roomPath).Get<Level_Wave>();
+        Build(room.BackgroundPathPrefix);
+        foreach (var supply in Build(room.ItemPath).AllInChildren<Supply>())
+            Build(supply.ItemPath);
+
+        foreach (var (wave, stem) in room.enemyPathList.Index())
+        {
+            foreach (var folder in From(room.enemyPathStartIdList[wave], room.enemyPathEndIdList[wave]))
+            {
+                var creators = Resources.TemplatesIn(stem + folder).Select(found => found.Build().Get<EnemyCreator>()).ToArray();
+                Expect(creators.Any(creator => creator.IsCount && creator.maxCount > 0), $"the wave {stem}{folder} never ends");
+                foreach (var creator in creators)
+                    yield return Build(creator.EnemyName).Get<Enemy>().Id;
+            }
+        }
+    }
+}
