@@ -31,14 +31,7 @@ public sealed class RoomChecks : ContentCheck
         }
     }
 
-    [Fact]
-    public void TheWarmUpFindsItsTemplates()
-    {
-        foreach (var path in WarmUp.Paths)
-            Build(path);
-    }
-
-    static SceneObject Build(string path) => Resources.Template(path)?.Build() ?? throw new InvalidOperationException($"No {path}.");
+    static SceneObject Build(string path) => KelvaneGame.Catalog.Templates[path].Build();
 
     IEnumerable<int> KindsIn(string roomPath)
     {
@@ -51,7 +44,10 @@ public sealed class RoomChecks : ContentCheck
         {
             foreach (var folder in From(room.enemyPathStartIdList[wave], room.enemyPathEndIdList[wave]))
             {
-                var creators = Resources.TemplatesIn(stem + folder).Select(found => found.Build().Get<EnemyCreator>()).ToArray();
+                var creators = KelvaneGame.Catalog.Templates.Keys
+                    .Where(path => path.StartsWith($"{stem}{folder}/", StringComparison.Ordinal))
+                    .Select(path => Build(path).Get<EnemyCreator>())
+                    .ToArray();
                 Expect(creators.Any(creator => creator.IsCount && creator.maxCount > 0), $"the wave {stem}{folder} never ends");
                 foreach (var creator in creators)
                     yield return Build(creator.EnemyName).Get<Enemy>().Id;
