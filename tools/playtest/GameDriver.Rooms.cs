@@ -10,7 +10,14 @@ public sealed partial class GameDriver
         .First(side => LevelManager.me.currentRoom.Neighbour(side) is { } room && room != LevelManager.me.currentRoom.from);
 
     /// <summary>Hops through the open door by taps alone, and waits until the player may act in the next room.</summary>
-    public void LeaveRoom(float seconds = 20)
+    public void LeaveRoom()
+    {
+        ReachDoor();
+        Until(() => Player.me.IsCantouch);
+    }
+
+    /// <summary>Hops on until the frame in which the door is passed.</summary>
+    public void ReachDoor(float seconds = 20)
     {
         var room = LevelManager.me.currentRoom;
         for (var end = Clock.Time + seconds; LevelManager.me.currentRoom == room;)
@@ -20,7 +27,6 @@ public sealed partial class GameDriver
             HopTowardsDoor();
             TryUntil(() => LevelManager.me.currentRoom != room, HopSeconds);
         }
-        Until(() => Player.me.IsCantouch);
     }
 
     /// <summary>One tap, or none while the player has to come down first.</summary>

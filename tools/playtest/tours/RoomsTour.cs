@@ -4,7 +4,7 @@ namespace Kelvane.Playtest;
 sealed class RoomsTour : Tour
 {
     // Rooms whose backgrounds are 1 to 14.
-    static readonly int[] Views = [31, 71, 132, 181, 212, 281, 331, 382, 441, 471, 521, 572, 83, 523];
+    static readonly int[] Views = [31, 71, 132, 181, 212, 281, 331, 382, 441, 471, 521, 572, 23, 523];
 
     protected override void Walk()
     {
@@ -14,13 +14,13 @@ sealed class RoomsTour : Tour
         for (var room = 1; room <= 2; room++)
         {
             Game.LeaveRoom();
-            Strip($"entering-{room}", frames: 6, seconds: 0.4f);
+            Strip($"entering-{room}", frames: 10, seconds: 0.3f);
             Game.SweepRoom();
             Game.Wait(2.3f);
             Shot($"cleared-{room}");
         }
-        LevelManager.me.EnterDoor(GameDriver.WayOn);
-        Strip("passage", frames: 6, seconds: 0.05f);
+        Game.ReachDoor();
+        Strip("passage", frames: 10, seconds: 0.05f);
 
         foreach (var id in Views)
             Show($"room-{id}", id / 10, E_RoomType.enemy, id);

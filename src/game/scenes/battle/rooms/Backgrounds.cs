@@ -7,6 +7,9 @@ sealed class Backgrounds : ITemplateSet
     public const string Portal = "levelbg/bg_powerUp";
     public const string Stars = "function/BG";
 
+    static readonly Dictionary<int, float> WandererHeights =
+        new() { [1] = 3.5f, [2] = 7, [4] = 3.5f, [5] = 4.5f, [6] = 1.5f, [7] = 6, [9] = 4.5f, [10] = 5.5f, [14] = 4 };
+
     static readonly Clip Drift = Clip.Loop(40).Sway("", 2.2f).Bob("", 0.25f, cycles: 5);
     static readonly Clip Wheel = Clip.Loop(50).Spin("", -1);
 
@@ -19,7 +22,7 @@ sealed class Backgrounds : ITemplateSet
         foreach (var planet in Planet.All)
         {
             foreach (var view in planet.Views)
-                catalog.Add(PathOf(view), () => Room($"{view}", planet.Name, Wanderer(planet, view), Weather(planet)));
+                catalog.Add(PathOf(view), () => Room($"{view}", planet.Name, [.. Wanderer(planet, view), Weather(planet)]));
             catalog.Add(BossPathOf(planet), () => Room($"boss{planet.Id}", planet.Name, Halo(planet), Weather(planet)));
         }
         catalog.Add(Portal, () => Room("orbit", "ship", Starfield(), Gate()));
@@ -32,9 +35,10 @@ sealed class Backgrounds : ITemplateSet
             Props.Node("Motion", motion).Ordered(Orders.Scenery)),
         material);
 
-    /// <summary>The planet's own thing in the sky, at another height in every view.</summary>
-    static SceneObject Wanderer(Planet planet, int view) =>
-        Props.Picture($"room/wanderer/{planet.Name}").At(0, 1.5f + view % 3 * 2).Playing(Drift);
+    /// <summary>The planet's own thing in the sky, in the views that leave it room to pass.</summary>
+    static SceneObject[] Wanderer(Planet planet, int view) => WandererHeights.TryGetValue(view, out var y)
+        ? [Props.Picture($"room/wanderer/{planet.Name}").At(0, y).Playing(Drift)]
+        : [];
 
     static SceneObject Halo(Planet planet) => Props.Picture($"room/halo/{planet.Id}").At(0, 1).Playing(Wheel);
 

@@ -50,7 +50,8 @@ static class Layouts
         1 when levelId % 3 == 0 => [.. CoinArc(levelId), Fixtures.Supply(Magnet, 0, -2)],
         1 => CoinArc(levelId),
         2 when levelId >= HeartsFrom => [Fixtures.Supply(Heart, -2.2f, 6.2f)],
-        3 when levelId % 10 == TrialGunLevel && levelId / 10 < TrialGuns => [Fixtures.Supply($"item_gun{levelId / 10 + 1}", 0, -7.8f)],
+        3 when levelId % 10 == TrialGunLevel && levelId / 10 < TrialGuns =>
+            [Fixtures.Supply($"item_gun{levelId / 10 + 1}", -2.2f, 6.2f)],
         3 when levelId >= BombsFrom => [Fixtures.Supply(Bomb, 2.2f, 6.2f)],
         _ => [],
     };
