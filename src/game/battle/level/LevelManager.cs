@@ -139,6 +139,6 @@ public sealed partial class LevelManager : Behaviour
     public void ChangeLevelUI()
     {
         Startup.me.UI_Gaming.Active = true;
-        // UNWIRED: Startup.me.UI_Prepare.Active = false;
+        Startup.me.UI_Prepare.Active = false;
     }
 }

@@ -126,7 +126,7 @@ public sealed class LevelTests : GameTest
     public void ALedgeCarriesFromAboveAndBreaksFromBelow()
     {
         Game.StartLevel(3);
-        var ledge = GUtil.InstancePrefab("Level_Item/room32", Vector3.Zero)!.FindInChildren<LandBroken>()!;
+        var ledge = GUtil.InstancePrefab("Level_Item/room31", Vector3.Zero)!.FindInChildren<LandBroken>()!;
 
         Player.me.Position = ledge.Position + Vector3.UnitY;
         Game.Wait(1);

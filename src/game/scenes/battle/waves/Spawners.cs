@@ -12,7 +12,7 @@ static class Spawners
     const float BossDelay = 1.4f;
     public const float BossIntroTime = 1.6f;
 
-    /// <summary>With every so many levels, one more of a squad may be alive at a time.</summary>
+    /// <summary>With every so many levels, one more of a squad may be alive at a time. The first level sends them singly.</summary>
     const int LevelsToCrowd = 20;
 
     // Enemies appear clear of the battle display, and of a player who stands on the floor.
@@ -27,7 +27,7 @@ static class Spawners
         var (foe, count, harasses) = wave.Squads[place];
         var spawner = Props.Node(foe.Word).With(out EnemyCreator creator);
         (creator.EnemyName, creator.maxCount, creator.IsCount) = (foe.Template, count, !harasses);
-        creator.liveMax = harasses ? 1 : Math.Min(foe.Crowd, 2 + levelId / LevelsToCrowd);
+        creator.liveMax = harasses || levelId == 1 ? 1 : Math.Min(foe.Crowd, 2 + levelId / LevelsToCrowd);
         creator.interval = harasses ? HarasserInterval : Pace(levelId, 1.4f, 0.7f);
         creator.delayTime = FirstDelay + place * SquadStagger;
         (creator.top, creator.left, creator.right) = (foe.Entry == Entry.Air, true, foe.Entry != Entry.LeftWall);
