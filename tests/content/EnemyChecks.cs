@@ -8,7 +8,7 @@ public sealed class EnemyChecks : ContentCheck
     public void EveryEnemyThatALevelShowsHasAPortrait()
     {
         foreach (var id in Rows<level>().SelectMany(level => new[] { level.Enemy1, level.Enemy2, level.Enemy3 }).Except([0]))
-            Expect(Resources.TryTemplate(Contant.EnemyIconPath + id) is not null, $"enemy {id} has no portrait");
+            Expect(KelvaneGame.Catalog.Templates.ContainsKey(Contant.EnemyIconPath + id), $"enemy {id} has no portrait");
     }
 
     [Fact]
@@ -24,7 +24,7 @@ public sealed class EnemyChecks : ContentCheck
             ExpectRows("enemy", enemy.ToString(), RowId.Enemy(enemy.Id, 1));
             Expect(enemy.Owner.AllInChildren<SpriteRenderer>().Any(piece => piece.Sprite?.WhiteTwin is not null), $"{enemy} cannot flash");
             foreach (var path in new[] { enemy.BombEffectpath, enemy.DieCreateEvent }.Except([""]))
-                Expect(Resources.TryTemplate(path) is not null, $"no template \"{path}\", for {enemy}");
+                Expect(KelvaneGame.Catalog.Templates.ContainsKey(path), $"no template \"{path}\", for {enemy}");
         }
     }
 }

@@ -60,7 +60,7 @@ public sealed class EnemyKindTests : DuelTest
 
         Assert.Same(first, again);
         Assert.Equal(story, storyAgain);
-        Assert.All(path.Zip(pathAgain), pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 0, 0.4f));
+        Assert.InRange(path.Zip(pathAgain, Vector3.Distance).Max(), 0, 0.4f);
     }
 
     [Fact]

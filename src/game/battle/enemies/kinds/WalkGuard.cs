@@ -12,15 +12,16 @@ public sealed class WalkGuard : EnemyBehaviour
     float targetX, targetY;
 
     /// <summary>Its owner lets it walk.</summary>
-    public bool IsMoving { get; private set; } = true;
+    public bool IsMoving { get; private set; }
 
     /// <summary>It is not resting at an end.</summary>
-    public bool IsCanMove { get; private set; } = true;
+    public bool IsCanMove { get; private set; }
+
+    protected override void OnEnable() => ResumeMove();
 
     protected override void Start()
     {
         Position = Position with { Z = 0 };
-        IsMoving = IsCanMove = true;
         HeadFor(-edge);
     }
 

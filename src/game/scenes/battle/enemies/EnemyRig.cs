@@ -7,7 +7,7 @@ static class EnemyRig
 {
     public const string Rig = "rig";
 
-    static readonly Colour Flush = Colour.Hex(0xff7ab0);
+    static readonly Colour Flush = Colour.Hex(0xffbcd8);
 
     static readonly Clip Entrance = Clip.Once(0.4f)
         .Scale("", 0.1f, (0.3f, 1, Ease.OutBack)).Squash("", 1.5f, 0.8f, 1.08f, 1).Turn("", -40, (0.35f, 0, Ease.OutBack));
