@@ -4,7 +4,7 @@ namespace Kelvane.Playtest;
 public sealed partial class GameDriver
 {
     /// <summary>Starts a level with the gear that fits it, and waits until the player stands ready and the title has gone.</summary>
-    public void StartDuel(int level = 31)
+    public void StartDuel(int level = 35)
     {
         StartLevel(level, geared: true);
         Until(() => Player.me.IsCantouch);

@@ -12,7 +12,7 @@ sealed class EnemiesTour : Tour
         Attack("gunship", "enemy/2_1/2_1", -3, 7, wait: 1.9f, step: 0.22f);
         Attack("dasher", "enemy/3_1/3_1", -3.5f, 5, wait: 0, step: 0.15f);
         Attack("spider", "enemy/4_1/4_1", 4.2f, 5, wait: 0.6f, step: 0.15f);
-        Attack("watcher", "enemy/6_1/6_1", 2, 6, wait: 0.1f, step: 0.3f);
+        Attack("watcher", "enemy/6_1/6_1", 3, 7.2f, wait: 0.9f, step: 0.3f);
         Attack("ambusher", "enemy/7_1/7_1", 3.5f, 7.5f, wait: 3.3f, step: 0.35f);
         Attack("fuse-spider", "enemy/8_1/8_1", -4.2f, -3, wait: 1.5f, step: 0.32f);
         Attack("hive", "enemy/beeHomeLeft", -4.2f, 5, wait: 0.3f, step: 0.4f);
@@ -26,6 +26,16 @@ sealed class EnemiesTour : Tour
         Death("bee-death", "enemy/1_1/1_1", step: 0.05f);
         Death("bomber", "enemy/fire_0", step: 0.27f);
         Death("splitter", "enemy/12_1/12_1", step: 0.25f);
+
+        Meet("enemy/5_1/5_1", -2.6f, 4, wait: 0);
+        Game.Summon("enemy/1_1/1_1", 3, 4);
+        Game.Summon("enemy/4_1/4_1", 4.2f, -2);
+        Game.Wait(0.5f);
+        Strip("under-fire", seconds: 0.12f, before: frame =>
+        {
+            if (frame % 3 == 0)
+                Game.TapSide(left: frame % 2 == 1);
+        });
     }
 
     Enemy Meet(string template, float x, float y, float wait)

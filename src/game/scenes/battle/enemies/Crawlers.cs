@@ -43,10 +43,12 @@ sealed class Crawlers : ITemplateSet
 
     static SceneObject Hive()
     {
-        List<SceneObject> stations = [Node("station").At(1.7f, 1), Node("station").At(2.4f, 0), Node("station").At(1.7f, -1)];
+        List<SceneObject> stations =
+            [.. new[] { 0, 45, -45, 22, -22 }.Select(angle => Vectors.FromAngle(angle) * 2.2f).Select(at => Node("station").At(at.X, at.Y))];
         return EnemyBody("hive", id: 9, size: new(1.8f, 2.3f), touchRadius: 0.5f)
             .Wearing(EnemyLooks.Hive(), EnemyEffects.Amber, Sfx.EnemyDieHeavy).Add(stations)
-            .With<BeeHome>(out var hive, hive => (hive.TargetList, hive.Interval, hive.WindUpTime) = (stations, 1.8f, 0.7f))
+            .With<BeeHome>(out var hive, hive =>
+                (hive.TargetList, hive.MaxNumber, hive.Interval, hive.WindUpTime) = (stations, stations.Count, 2.4f, 0.7f))
             .With<Animator>(animator => animator
                 .State("idle", Clip.Loop(1.6f).Squash(Rig, 1, 1.04f, 1))
                 .State("prepare", WindUp(hive.WindUpTime).Squash(Rig, 1, 1.18f).Alpha("mouth", 0, 1), then: "idle")

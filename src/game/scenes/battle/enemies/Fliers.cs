@@ -46,7 +46,10 @@ sealed class Fliers : ITemplateSet
             .Set<Enemy>(enemy => (enemy.DieCreateEvent, enemy.IsAwardOnDie) = (BombPath, false)),
         interval: 2.8f, speed: 2.6f, seconds: 1);
 
-    static SceneObject Bomb() => Node("bomb", BlastReach(), Node(Rig, Piece("bomber/bomb"), Sparks(Palette.Magenta).At(0, 0.5f)))
+    static SceneObject Bomb() => Node("bomb",
+            BlastReach(),
+            Glow(Colour.White, 0.9f),
+            Node(Rig, Piece("bomber/bomb"), Sparks(Palette.Magenta).At(0, 0.5f)))
         .Ordered(Orders.Enemy)
         .With<EnemyDieEvent>()
         .With<ExplosionBee>(out var bomb)
