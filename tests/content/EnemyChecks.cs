@@ -22,7 +22,8 @@ public sealed class EnemyChecks : ContentCheck
         foreach (var enemy in enemies)
         {
             ExpectRows("enemy", enemy.ToString(), RowId.Enemy(enemy.Id, 1));
-            Expect(enemy.Owner.AllInChildren<SpriteRenderer>().Any(piece => piece.Sprite?.WhiteTwin is not null), $"{enemy} cannot flash");
+            var pieces = enemy.Owner.AllInChildren<SpriteRenderer>();
+            Expect(pieces.Any(piece => piece.Sprite?.WhiteTwin is not null), $"{enemy} cannot flash");
             foreach (var path in new[] { enemy.BombEffectpath, enemy.DieCreateEvent }.Except([""]))
                 Expect(KelvaneGame.Catalog.Templates.ContainsKey(path), $"no template \"{path}\", for {enemy}");
         }

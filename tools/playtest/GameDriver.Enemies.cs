@@ -3,7 +3,7 @@ namespace Kelvane.Playtest;
 // Enemies one at a time, in the first room of a level, which has none of its own.
 public sealed partial class GameDriver
 {
-    /// <summary>Starts a level with the gear that fits it, and waits until the player stands ready and the title has gone.</summary>
+    /// <summary>Starts a level in fitting gear, and waits until the player stands ready and the title has gone.</summary>
     public void StartDuel(int level = 35)
     {
         StartLevel(level, geared: true);

@@ -2,7 +2,7 @@ using Kelvane.Scenes;
 
 namespace Kelvane.Playtest;
 
-/// <summary>Every kind of enemy attacking a player who stands still, the deaths that leave something behind, and the portraits.</summary>
+/// <summary>The portraits, every kind of enemy attacking, the deaths that leave something behind, and a fight.</summary>
 sealed class EnemiesTour : Tour
 {
     protected override void Walk()
@@ -28,7 +28,7 @@ sealed class EnemiesTour : Tour
         Death("splitter", "enemy/12_1/12_1", step: 0.25f);
 
         Meet("enemy/5_1/5_1", -2.6f, 4, wait: 0);
-        Game.Summon("enemy/1_1/1_1", 3, 4);
+        Game.Summon("enemy/1_1/1_1", 3.8f, 2.9f);
         Game.Summon("enemy/4_1/4_1", 4.2f, -2);
         Game.Wait(0.5f);
         Strip("under-fire", seconds: 0.12f, before: frame =>

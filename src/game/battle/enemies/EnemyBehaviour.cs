@@ -31,7 +31,7 @@ public abstract class EnemyBehaviour : Behaviour
     /// <summary>Turns an enemy that is drawn for the left wall away from whichever wall it is on.</summary>
     protected void FaceRoom() => Owner.LocalScale = new(Position.X < 0 ? 1 : -1, 1, 1);
 
-    /// <summary>Where a move of that length at the player ends. It stops short of the walls, behind which no shot could reach.</summary>
+    /// <summary>Where a move of that length at the player ends: short of the walls, which no shot would pass.</summary>
     protected Vector3 TowardsPlayer(float distance)
     {
         var reach = new Vector2(Arena.WallX, Arena.CeilingY) - Get<BoxCollider>().Bounds.Size / 2;

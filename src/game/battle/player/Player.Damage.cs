@@ -132,6 +132,7 @@ public sealed partial class Player
     {
         Shield = 0;
         TapticManager.Notification(NotificationFeedback.Warning);
+        Startup.playSound(Sfx.ShieldBreak);
         Attach(ShieldBreakEffect, Centre).Get<Animator>().SetTrigger("start");
         ShowDamage(ShieldNumber, damage);
         ShakeScreen.me.Shake(ShakeScreen.Big, ShakeScreen.Middle);

@@ -28,7 +28,8 @@ public sealed class EnemyKindTests : DuelTest
     {
         var life = Life;
         var enemy = Provoke(template, x, y);
-        var signs = enemy.Owner.Subtree().Where(part => part.Name is "ring" or "reach").Select(part => part.Get<SpriteRenderer>()).ToList();
+        var signs = enemy.Owner.Subtree().Where(part => part.Name is "ring" or "reach")
+            .Select(part => part.Get<SpriteRenderer>()).ToList();
         var warnedFrames = 0;
 
         Game.Until(() =>
@@ -79,8 +80,10 @@ public sealed class EnemyKindTests : DuelTest
         ShieldPlayer();
         var (_, story) = Follow(Game.Summon("enemy/7_1/7_1", 3, 7), seconds: 7);
         Assert.Equal(
-            [("idle", false, false), ("prepare", true, true), ("change", true, true), ("attack", false, true), ("return", false, false),
-             ("idle", false, false)],
+            [
+                ("idle", false, false), ("prepare", true, true), ("change", true, true), ("attack", false, true),
+                ("return", false, false), ("idle", false, false),
+            ],
             story.Select(moment => (moment.State, moment.CanBeHit, moment.Hurts)));
     }
 
@@ -104,7 +107,8 @@ public sealed class EnemyKindTests : DuelTest
         Assert.True(walker.Hp < walker.MaxHp);
 
         Game.Until(() => Live<Jiguang>().Count == 0, seconds: 15);
-        Assert.Equal((false, (float)armour.Armor, true), (walker.IsCanHit, armour.CurrentArmor, walker.Get<WalkGuard>().IsMoving));
+        Assert.Equal((false, (float)armour.Armor), (walker.IsCanHit, armour.CurrentArmor));
+        Assert.True(walker.Get<WalkGuard>().IsMoving);
     }
 
     [Theory]

@@ -43,8 +43,7 @@ sealed class Crawlers : ITemplateSet
 
     static SceneObject Hive()
     {
-        List<SceneObject> stations =
-            [.. new[] { 0, 45, -45, 22, -22 }.Select(angle => Vectors.FromAngle(angle) * 2.2f).Select(at => Node("station").At(at.X, at.Y))];
+        var stations = Fan("station", radius: 2.2f, 0, 45, -45, 22, -22);
         return EnemyBody("hive", id: 9, size: new(1.8f, 2.3f), touchRadius: 0.5f)
             .Wearing(EnemyLooks.Hive(), EnemyEffects.Amber, Sfx.EnemyDieHeavy).Add(stations)
             .With<BeeHome>(out var hive, hive =>

@@ -26,7 +26,8 @@ sealed class EnemyEffects : ITemplateSet
     {
         catalog.Add(GunshipShot, () => EnemyShot(Piece("shot/ball"), speed: 4, radius: 0.13f));
         catalog.Add(SpiderShot, () => EnemyShot(Piece("shot/dart"), speed: 6, radius: 0.13f));
-        catalog.Add(WatcherShot, () => EnemyShot(Piece("shot/star").Playing(Clip.Loop(0.5f).Spin("")), speed: 1.2f, radius: 0.13f));
+        catalog.Add(WatcherShot, () =>
+            EnemyShot(Piece("shot/star").Playing(Clip.Loop(0.5f).Spin("")), speed: 1.2f, radius: 0.13f));
         catalog.Add(ShotImpact, () => Brief("impact", 0.4f, Pop(Palette.Magenta, 0.5f), Streaks(Palette.Magenta, 8, 0.5f)));
         catalog.Add(MuzzleFlash, Muzzle);
         catalog.Add(Blast.Path, Explosion);

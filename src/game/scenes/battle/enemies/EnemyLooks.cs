@@ -66,7 +66,8 @@ sealed class EnemyLooks : ITemplateSet
 
     public static SceneObject Eggs() => Node("eggs", Egg(0.02f, 0.18f, 0), Egg(-0.36f, 0, 24), Egg(0.38f, 0, -24));
 
-    public static SceneObject Splitling() => Node("splitling", Wings(0.55f).At(0.14f, 0.16f).Turned(-25), Piece("splitling/body"));
+    public static SceneObject Splitling() =>
+        Node("splitling", Wings(0.55f).At(0.14f, 0.16f).Turned(-25), Piece("splitling/body"));
 
     public static SceneObject Spider() => Node("spider", Legs("red"), Piece("spider/barrel").At(0.3f, 0), Piece("spider/body"));
 
@@ -79,7 +80,8 @@ sealed class EnemyLooks : ITemplateSet
     public static SceneObject Hive() => Node("hive", Piece("hive/body"), Charge("mouth", 0.7f).At(0.4f, 0));
 
     public static SceneObject Watcher() => Node("watcher",
-        Node("feelers", Enumerable.Range(0, 4).Select(i => Swinging("watcher/feeler", 14, 1.2f, i * 0.2f).At(i * 0.3f - 0.45f, -0.3f))),
+        Node("feelers", Enumerable.Range(0, 4).Select(i =>
+            Swinging("watcher/feeler", 14, 1.2f, i * 0.2f).At(i * 0.3f - 0.45f, -0.3f))),
         Piece("watcher/body"),
         Piece("watcher/iris").At(0, -0.04f),
         Piece("watcher/lid").At(0, 0.42f));
@@ -101,7 +103,8 @@ sealed class EnemyLooks : ITemplateSet
     static SceneObject Legs(string paint)
     {
         SceneObject Leg(string name) => Piece("leg/" + paint).Named(name);
-        SceneObject Pair(string outer, string inner) => Node("pair", Leg(outer).At(0, 0.26f), Leg(inner).At(-0.12f, 0.1f).Scaled(0.75f));
+        SceneObject Pair(string outer, string inner) =>
+            Node("pair", Leg(outer).At(0, 0.26f), Leg(inner).At(-0.12f, 0.1f).Scaled(0.75f));
         return Node("legs", Pair("leg1", "leg2"), Pair("leg4", "leg3").Scaled(1, -1));
     }
 

@@ -23,9 +23,11 @@ public static class EnemyParts
         .Add(Node("touch").Tagged(Tags.EnemyTouch, Layers.EnemyTouch).Round(touchRadius).LinkedTo(enemy));
 
     /// <summary>A bullet for <see cref="EnemyBullet.Fire"/>, whose picture flies along its x axis.</summary>
-    public static SceneObject EnemyShot(SceneObject look, float speed, float radius) => EnemyShot<EnemyBullet>(look, speed, radius);
+    public static SceneObject EnemyShot(SceneObject look, float speed, float radius) =>
+        EnemyShot<EnemyBullet>(look, speed, radius);
 
-    public static SceneObject EnemyShot<T>(SceneObject look, float speed, float radius) where T : EnemyBullet, new() => Node("enemy shot")
+    public static SceneObject EnemyShot<T>(SceneObject look, float speed, float radius)
+        where T : EnemyBullet, new() => Node("enemy shot")
         .Tagged(Tags.EnemyShot, Layers.EnemyShot).Ordered(Orders.EnemyShot).Round(radius)
         .Add(Node("core", Node("look", look).AlongForward()).Take(out SceneObject core))
         .With<Bullet>(bullet => (bullet.core, bullet.mSpeed) = (core, speed))

@@ -26,6 +26,14 @@ static class EnemyRig
 
     public static SceneObject Jet() => Node("jet", Piece("shot/jet").Playing(Clip.Loop(0.12f).ScaleX("", 1, 0.7f, 1)));
 
+    /// <summary>Places on a circle, at angles counter-clockwise from the x axis, each aimed outwards.</summary>
+    public static List<SceneObject> Fan(string name, float radius, params float[] angles) =>
+    [
+        .. from angle in angles
+           let place = Vectors.FromAngle(angle) * radius
+           select Node(name).At(place.X, place.Y).Aimed(angle),
+    ];
+
     /// <summary>Magenta light that a clip fades in.</summary>
     public static SceneObject Charge(string name, float radius) =>
         Glow(Palette.Magenta.WithAlpha(0), radius).Named(name);

@@ -64,10 +64,10 @@ sealed class Fliers : ITemplateSet
 
     static SceneObject Eggs()
     {
-        const float seconds = 0.8f, spread = 0.6f;
-        List<SceneObject> nests =
-            [.. new[] { 90, 210, 330 }.Select(angle => Vectors.FromAngle(angle) * spread).Select(place =>
-                Node("nest", Glow(Palette.Magenta, 0.7f), Swinging("splitter/egg", 14, 0.16f)).At(place.X, place.Y))];
+        const float seconds = 0.8f;
+        var nests = Fan("nest", radius: 0.6f, 90, 210, 330);
+        foreach (var nest in nests)
+            nest.Turned(0).Add(Glow(Palette.Magenta, 0.7f), Swinging("splitter/egg", 14, 0.16f));
         return Node("eggs", Node(Rig, nests)).Ordered(Orders.Enemy)
             .With<EnemyDieEvent>()
             .With<DieFenlie>(split => (split.EnemyName, split.PosList, split.delayTime) = (SplitlingPath, nests, seconds))
@@ -106,7 +106,7 @@ sealed class Fliers : ITemplateSet
     static SceneObject Gunship()
     {
         const float recoil = 0.3f, shot = BeeWithGun.SecondsToVolley;
-        List<SceneObject> muzzles = [.. new[] { -20, 0, 20 }.Select(angle => Node("muzzle").At(0.7f, angle * 0.012f).Aimed(angle))];
+        var muzzles = Fan("muzzle", radius: 0.7f, -20, 0, 20);
         var turret = Node("pao", Node("gun", Piece("gunship/gun").Named("barrels"), Charge("charge", 0.7f).At(0.7f, 0))
             .AlongForward().Add(muzzles)
             .With<Animator>(animator => animator
