@@ -16,9 +16,21 @@ public sealed class ExplosionSpider : EnemyBehaviour
     protected override void Start()
     {
         FaceRoom();
-        CrawlTo(Position.Y < Top ? MaxRange : -MaxRange);
+        Move();
         Invoke(nameof(Explosion), LateExplosion);
     }
+
+    public void Move()
+    {
+        if (Position.Y < Top)
+            MoveToTop();
+        else
+            MoveToBottom();
+    }
+
+    public void MoveToTop() => CrawlTo(MaxRange).Then(MoveToBottom);
+
+    public void MoveToBottom() => CrawlTo(-MaxRange).Then(MoveToTop);
 
     public float CalculateMoveTime(float range) => Math.Abs(range - Position.Y) / MoveSpeed;
 
@@ -41,5 +53,5 @@ public sealed class ExplosionSpider : EnemyBehaviour
         enemy.ShowBomb();
     }
 
-    void CrawlTo(float y) => tweener = Owner.MoveYTo(y, CalculateMoveTime(y)).Ease(Ease.Linear).Then(() => CrawlTo(-y));
+    Tween CrawlTo(float y) => tweener = Owner.MoveYTo(y, CalculateMoveTime(y)).Ease(Ease.Linear);
 }
