@@ -5,6 +5,9 @@ public static class App
 {
     public static IHost Host { get; private set; } = null!;
 
+    /// <summary>The batches of the frame that was drawn last.</summary>
+    public static int BatchesDrawn { get; private set; }
+
     /// <summary>Starts the engine and, if one is named, loads and wakes the first scene.</summary>
     public static void Launch(IHost host, Catalog catalog, string? firstScene = null)
     {
@@ -40,5 +43,9 @@ public static class App
     }
 
     /// <summary>Writes what the cameras see now into a draw list.</summary>
-    public static void Draw(DrawList list) => Painter.Paint(list);
+    public static void Draw(DrawList list)
+    {
+        Painter.Paint(list);
+        BatchesDrawn = list.Batches.Length;
+    }
 }

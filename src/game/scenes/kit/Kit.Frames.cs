@@ -27,14 +27,19 @@ public static partial class Kit
     /// The content is laid out in the frame, whose top 110 units the ribbon needs.
     /// </summary>
     public static SceneObject Dialog(
-        string name, int titleId, float width, float height, Action? onClose, params IEnumerable<SceneObject> content)
+        string name, int titleId, float width, float height, Action? onClose, params IEnumerable<SceneObject> content) =>
+        Layer(name).Hidden().AsDialog(titleId, width, height, onClose, content);
+
+    /// <summary>Makes a <see cref="Dialog"/> of a layer that already carries the behaviour which its content is wired to.</summary>
+    public static SceneObject AsDialog(
+        this SceneObject layer, int titleId, float width, float height, Action? onClose, params IEnumerable<SceneObject> content)
     {
         var frame = Picture("ui/dialog", width, height).Named("Frame").Playing(Motions.PopIn).Add(content);
         if (titleId != 0)
             frame.Add(Ribbon(titleId, Math.Min(width - 200, 680)).Pin(Align.Top, 0, 50));
         if (onClose is not null)
             frame.Add(CloseButton(onClose));
-        return Layer(name, Dimmer(), frame).Hidden();
+        return layer.Add(Dimmer(), frame);
     }
 
     /// <summary>A title on a ribbon, which comes in amber, violet and red.</summary>

@@ -1,0 +1,53 @@
+using static Kelvane.Scenes.Kit;
+
+namespace Kelvane.Scenes;
+
+/// <summary>The cheat panel and the diagnostics overlay.</summary>
+static class DeveloperPanel
+{
+    const float RowHeight = 92;
+
+    public static SceneObject Build(Startup startup, ZuoBiQi panel) => Page(
+        "Cheats",
+        Ribbon(Txt.CheatsTitle, 620).At(0, 730),
+        Panel("Numbers", 1000, 680).At(0, 310).Add(Cells("Fields", 3, 306, RowHeight, 12).Add(
+            Field("dropcoin/gold", out panel.coin), Field("dropcoin/diamond", out panel.Diamond), Box("Gap"),
+            Field(Contant.JuniorPartIconPath, out panel.Part1),
+            Field(Contant.MiddlePartIconPath, out panel.Part2),
+            Field(Contant.SeniorPartIconPath, out panel.Part3),
+            Part(2000001, out panel.Luosi), Part(2000002, out panel.Jinshu), Part(2000003, out panel.Jianzhen),
+            Part(2000004, out panel.Nengliang), Part(2000005, out panel.Nami), Part(2000006, out panel.Xiaoxing),
+            Part(2001001, out panel.Sandan), Part(2001002, out panel.Naminu), Part(2001003, out panel.fandan),
+            Part(2001004, out panel.Hedan), Part(2001005, out panel.Jiguang), Part(2001006, out panel.Dianci))),
+        Panel("Items", 1000, 470).At(0, -280).Add(Cells("Pairs", 1, 942, RowHeight, 12).Add(
+            Pair(Contant.DropStonePath + 1, out panel.Baoshi, out panel.BaoshiCount),
+            Pair("equiment/glass1", out panel.Humu, out panel.HumuCount),
+            Pair("equiment/clothing1", out panel.Fanghu, out panel.FanghuCount),
+            Pair("equiment/dun1", out panel.HuDun, out panel.HuDunCount))),
+        Cells("Tools", 3, 322, 120, 16).At(0, -596).Add(
+            Tool("UnlockLevels", Tone.Violet, Txt.CheatUnlock, panel.UnLockAllLevel),
+            Tool("FillBags", Tone.Violet, Txt.CheatFill, startup.TestButton),
+            Tool("Diagnostics", Tone.Violet, Txt.CheatDiagnostics, panel.StateMonitor)),
+        Tool("EraseSave", Tone.Red, Txt.CheatErase, startup.DeleteAll).At(-338, -770),
+        TextButton("Apply", Tone.Green, 660, 160, Txt.CheatApply, panel.Btn_Confirm).At(169, -770),
+        BackButton(panel.Close)).Take(out panel.GoodsList);
+
+    public static SceneObject Monitor(ZuoBiQi panel) => Well("Monitor", 640, 60).Pin(Align.BottomLeft, 10, 10).Hidden()
+        .With(out DiagnosticsOverlay overlay)
+        .Add(Label("Readout", 32, 600).Tinted(Palette.Green).Take(out overlay.Readout))
+        .Take(out panel.Monitor);
+
+    static SceneObject Tool(string name, Tone tone, int textId, Action onClick) =>
+        Button(name, tone, 322, 120, onClick, Caption(textId, 38, 280));
+
+    static SceneObject Part(int id, out InputField field) => Field($"droppart/part{id}", out field);
+
+    static SceneObject Field(string icon, out InputField field) => Box("Field").Add(
+        Icon(icon, 80).Pin(Align.Left),
+        Input($"Input_{Path.GetFileName(icon)}", 220, 80, Txt.CheatNumber).Pin(Align.Right).Take(out field));
+
+    static SceneObject Pair(string icon, out InputField id, out InputField count) => Box("Pair").Add(
+        Icon(icon, 80).Pin(Align.Left),
+        Input($"Id_{Path.GetFileName(icon)}", 538, 80, Txt.CheatId).Pin(Align.Left, 86, 0).Take(out id),
+        Input($"Count_{Path.GetFileName(icon)}", 306, 80, Txt.CheatNumber).Pin(Align.Right).Take(out count));
+}

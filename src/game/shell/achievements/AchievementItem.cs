@@ -1,0 +1,103 @@
+using Kelvane.KDStruct;
+
+namespace Kelvane;
+
+/// <summary>One row of the achievements page: a progress value on its way through eight levels, each paid in diamonds.</summary>
+public sealed class AchievementItem : Behaviour
+{
+    public const int Types = 15;
+
+    const int IdBase = 800000;
+    const int LastPaidLevel = 8;
+
+    /// <summary>From 1 to <see cref="Types"/>.</summary>
+    public int AchievementType;
+
+    public Image MedalIcon = null!, ProgressBar = null!;
+    public Label AchievementLevelName = null!, AchievementDesc = null!;
+    public Label CurrentNum = null!, NextLevelNum = null!;
+
+    // The reward shows on one of these two: while waiting, and once it can be claimed.
+    public SceneObject Award = null!, GetButton = null!;
+    public Label DimondNum = null!, ButtonText = null!;
+
+    achievement? achievement;
+
+    int Level => PlayerData.me.GetAchievementLevel(AchievementType);
+
+    bool IsReached => GetAchievementData() >= achievement!.NextLevelNum;
+
+    public void Prepare()
+    {
+        ComposeAchievementId();
+        CheckAchievementIsLevelUp();
+        Init();
+    }
+
+    /// <summary>Shows the reward or the claim button, and tells whether the level can be claimed.</summary>
+    public bool CheckAchievementIsLevelUp()
+    {
+        if (achievement is null)
+            Prepare();
+        GetButton.Active = IsReached;
+        Award.Active = !IsReached;
+        return IsReached;
+    }
+
+    public void GetButtonClick()
+    {
+        var level = Level;
+        if (level > LastPaidLevel)
+            Award.Active = GetButton.Active = false;
+        if (level > LastPaidLevel || !IsReached)
+            return;
+
+        var reward = achievement!.DimondNum;
+        PlayerData.me.SetAchievementLevel(AchievementType, level + 1);
+        GameCenterManager.me.SetAchievementLeaderboard(AchievementType, level + 1);
+        Startup.ShowMessage(Text(Txt.Got) + reward + Text(Txt.Pieces) + Text(Txt.Diamonds));
+        Startup.me.CoinEffectController.ShowCoinEffect(CoinEffectController.Diamonds);
+        Datapool.me.Coin2 += reward;
+        Prepare();
+    }
+
+    public int GetAchievementData() => AchievementType switch
+    {
+        1 => Datapool.me.PassRoomNum,
+        2 => Datapool.me.KillEnemyCount,
+        3 => Datapool.me.GetCoin,
+        4 => Datapool.me.KillBossCount,
+        5 => Datapool.me.CollectEquiment,
+        6 => Datapool.me.DecomposeStoneCount,
+        7 => Datapool.me.DeathCount,
+        8 => PlayerData.me.PassLevelNumber,
+        9 => Datapool.me.OpenBoxCount,
+        10 => GunLevel(E_GunTypeId.sandan),
+        11 => GunLevel(E_GunTypeId.gongjian),
+        12 => GunLevel(E_GunTypeId.huojian),
+        13 => GunLevel(E_GunTypeId.fantan),
+        14 => GunLevel(E_GunTypeId.jiguangqiang),
+        15 => GunLevel(E_GunTypeId.huixuanqiu),
+        _ => 0,
+    };
+
+    protected override void OnEnable() => Prepare();
+
+    void ComposeAchievementId() => achievement = StaticDataHelper.me.GetAchievementData(IdBase + AchievementType * 100 + Level);
+
+    void Init()
+    {
+        var (row, progress) = (achievement!, GetAchievementData());
+        MedalIcon.Sprite = Resources.Sprite(row.IconPath);
+        AchievementLevelName.Text = Text(row.Name);
+        AchievementDesc.Text = Text(row.Desc);
+        DimondNum.Text = ButtonText.Text = $"{row.DimondNum}";
+        CurrentNum.Text = $"{(float)progress:G7}";
+        NextLevelNum.Text = $"{row.NextLevelNum}";
+        ProgressBar.Fill = (float)progress / row.NextLevelNum;
+    }
+
+    static int GunLevel(E_GunTypeId gun) => Datapool.me.GetGunLevel((int)gun);
+
+    static string Text(int id) => GUtil.GetLanguageString(id);
+}

@@ -1,0 +1,46 @@
+namespace Kelvane;
+
+/// <summary>The gift that every player may take once.</summary>
+public sealed class CompensateUI : Behaviour
+{
+    public const int Coins = 2000, Diamonds = 10;
+
+    public static readonly IReadOnlyList<Goods> Items =
+    [
+        new(E_PackageType.part, 2000002, 15), new(E_PackageType.part, 2000003, 15), new(E_PackageType.part, 2000004, 15),
+        new(E_PackageType.part, 2001004, 15), new(E_PackageType.stone, 1104100101),
+    ];
+
+    /// <summary>The cells that show the items, and after them the coins and the diamonds.</summary>
+    public ItemCell[] Cells = null!;
+
+    public void GetBtn()
+    {
+        var state = Datapool.me;
+        if (state.AlreadyGetBuChang == 1 || !state.FitsOrWarn([.. Items]))
+            return;
+
+        foreach (var goods in Items)
+            state.AddPackageItem(goods.Bag, goods.Id, goods.Number);
+
+        // Through the profile, which does not write the file: the gift and its mark are saved together, by the mark.
+        PlayerData.me.Coin1 = (int)Math.Min(int.MaxValue, (long)PlayerData.me.Coin1 + Coins);
+        PlayerData.me.Coin2 = (int)Math.Min(int.MaxValue, (long)PlayerData.me.Coin2 + Diamonds);
+        state.AlreadyGetBuChang = 1;
+
+        Startup.ShowMessage(GUtil.GetLanguageString(Txt.GiftReceived));
+        Startup.playSound(Sfx.Reward);
+        Startup.me.BuChangBtn.Active = false;
+        Close();
+    }
+
+    public void Close() => Owner.Active = false;
+
+    protected override void OnEnable()
+    {
+        foreach (var (index, goods) in Items.Index())
+            Cells[index].Show(goods);
+        Cells[^2].ShowCoins(Coins);
+        Cells[^1].ShowDiamonds(Diamonds);
+    }
+}

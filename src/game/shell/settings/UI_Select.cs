@@ -1,0 +1,7 @@
+namespace Kelvane;
+
+/// <summary>A page that can only be closed.</summary>
+public sealed class UI_Select : Behaviour
+{
+    public void Close() => Startup.me.UI_Select.Owner.Active = false;
+}

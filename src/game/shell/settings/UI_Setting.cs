@@ -1,0 +1,73 @@
+namespace Kelvane;
+
+/// <summary>The settings page. Each switch is saved as soon as it is flipped.</summary>
+public sealed class UI_Setting : Behaviour
+{
+    public const int ReplayMovie = 4;
+
+    const string RecordsToAlbum = "录像保存到相册";
+    const string RecordsToService = "录像保存到Kelvane TV";
+
+    public Label Txt_Sound = null!, Txt_Taptic = null!, Txt_RecordType = null!, Txt_Reversal = null!;
+
+    // The two faces of each switch.
+    public SceneObject Btn_SoundOn = null!, Btn_SoundOff = null!;
+    public SceneObject Btn_TapticOn = null!, Btn_TapticOff = null!;
+    public SceneObject Btn_ReversalOn = null!, Btn_ReversalOff = null!;
+    public SceneObject Btn_ReplayKit = null!, Btn_EveryPlay = null!;
+
+    /// <summary>Shown only when there is a store page to lead to.</summary>
+    public SceneObject RateButton = null!;
+
+    static Datapool State => Datapool.me;
+
+    public void SoundSetting() => Change(() => State.SoundSwitch = State.SoundSwitch == 1 ? 0 : 1);
+
+    public void TapticSetting() => Change(() => State.TapTicSwitch = State.TapTicSwitch != 0 ? 0 : 1);
+
+    public void ReversalControll() => Change(() => State.Reversal = State.Reversal == 1 ? 0 : 1);
+
+    public void RecordSetting() => Change(() => State.IsEveryPlay = State.IsEveryPlay == 1 ? 0 : 1);
+
+    public void ChangeLanguage() =>
+        Change(() => State.Language = State.Language == Datapool.English ? Datapool.SimplifiedChinese : Datapool.English);
+
+    public void WatchVideo() => Startup.me.PlayVideo(ReplayMovie);
+
+    public void RateGame() => App.Host.OpenLink(Settings.StoreUrl);
+
+    public void Btn_Back() => Startup.me.ClosePage(Owner);
+
+    public void HideSelf() => Owner.Active = false;
+
+    protected override void OnEnable() => Init();
+
+    void Change(Action flip)
+    {
+        flip();
+        Init();
+        Pref3.Flush();
+    }
+
+    void Init()
+    {
+        var (sound, haptics) = (State.SoundSwitch == 1, State.TapTicSwitch != 0);
+        var (reversed, outside) = (State.Reversal == 1, State.IsEveryPlay == 1);
+
+        ShowSwitch(haptics, Btn_TapticOn, Btn_TapticOff);
+        ShowSwitch(sound, Btn_SoundOn, Btn_SoundOff);
+        ShowSwitch(reversed, Btn_ReversalOn, Btn_ReversalOff);
+        ShowSwitch(outside, Btn_ReplayKit, Btn_EveryPlay);
+
+        Txt_Taptic.Text = GUtil.GetLanguageString(haptics ? Txt.HapticsOn : Txt.HapticsOff);
+        Txt_Sound.Text = GUtil.GetLanguageString(sound ? Txt.SoundOn : Txt.SoundOff);
+        Txt_Reversal.Text = GUtil.GetLanguageString(reversed ? Txt.ReversalOn : Txt.ReversalOff);
+        Txt_RecordType.Text = outside ? RecordsToService : RecordsToAlbum;
+        RateButton.Active = Settings.StoreUrl != "";
+
+        State.Volume = sound ? 1 : 0;
+        SoundManager.Me.OnVolumeChange();
+    }
+
+    static void ShowSwitch(bool on, SceneObject onFace, SceneObject offFace) => (onFace.Active, offFace.Active) = (on, !on);
+}
