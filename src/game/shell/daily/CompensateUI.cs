@@ -24,8 +24,8 @@ public sealed class CompensateUI : Behaviour
             state.AddPackageItem(goods.Bag, goods.Id, goods.Number);
 
         // Through the profile, which does not write the file: the gift and its mark are saved together, by the mark.
-        PlayerData.me.Coin1 = (int)Math.Min(int.MaxValue, (long)PlayerData.me.Coin1 + Coins);
-        PlayerData.me.Coin2 = (int)Math.Min(int.MaxValue, (long)PlayerData.me.Coin2 + Diamonds);
+        PlayerData.me.Coin1 += Coins;
+        PlayerData.me.Coin2 += Diamonds;
         state.AlreadyGetBuChang = 1;
 
         Startup.ShowMessage(GUtil.GetLanguageString(Txt.GiftReceived));
@@ -38,9 +38,14 @@ public sealed class CompensateUI : Behaviour
 
     protected override void OnEnable()
     {
-        foreach (var (index, goods) in Items.Index())
-            Cells[index].Show(goods);
-        Cells[^2].ShowCoins(Coins);
-        Cells[^1].ShowDiamonds(Diamonds);
+        foreach (var (cell, goods) in Cells.Zip(Items))
+        {
+            if (goods.Bag == E_PackageType.part)
+                cell.ShowPart(StaticDataHelper.me.GetPartData(goods.Id), goods.Number);
+            else
+                cell.ShowJewel(StaticDataHelper.me.GetStoreData(goods.Id));
+        }
+        Cells[^2].Show("dropcoin/gold", count: Coins);
+        Cells[^1].Show("dropcoin/diamond", count: Diamonds);
     }
 }
