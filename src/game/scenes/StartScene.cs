@@ -9,7 +9,7 @@ sealed class StartScene : ITemplateSet
 
     static IEnumerable<SceneObject> Build()
     {
-        var controller = new SceneObject("Startup").With(out Startup startup);
+        var controller = new SceneObject("Startup").With(out Startup startup).With<ZuoBiQi>();
         startup.font_en = startup.font_en_Border = Resources.Font(Font.LatinPath);
         startup.font_zh = startup.font_zh_Border = Resources.Font(Font.ChinesePath);
 
@@ -26,7 +26,8 @@ sealed class StartScene : ITemplateSet
     static SceneObject Services() => Props.Node("Services")
         .With<SoundManager>()
         .With<GameCenterManager>()
-        .With<AdManager>();
+        .With<AdManager>()
+        .With<TimeCompare>();
 
     static SceneObject WorldCamera(Startup startup) => new SceneObject("MainCamera") { Position = new(0, 0, CameraZ) }
         .With(out startup.mainCamera, camera => camera.Background = Palette.Ink)
@@ -77,12 +78,18 @@ sealed class StartScene : ITemplateSet
     static SceneObject[] Pages(Startup startup) =>
     [
         TavernPage.Build(startup),
+        SettingsPage.Build(startup),
+        AchievementsPage.Build(startup),
+        DeveloperPanel.Build(startup),
         TownOverlay.CurrencyBar(startup),
     ];
 
     /// <summary>Dialogs, pop-ups and rewards.</summary>
     static SceneObject[] Dialogs(Startup startup) =>
     [
+        GiftDialogs.SignIn(startup),
+        GiftDialogs.Compensation(startup),
+        SpareWidgets.Build(startup),
         DetailPopUps.Build(startup),
         RewardBurst.Build(startup),
     ];
@@ -94,6 +101,7 @@ sealed class StartScene : ITemplateSet
         StartScreen.PageMask(startup),
         StartScreen.Phone(startup),
         StoryLayer.Build(),
+        DeveloperPanel.Monitor(startup),
         MessageLayer.Build(out startup.ErrorInfo),
         StartScreen.Build(startup),
         StartScreen.Mask(),

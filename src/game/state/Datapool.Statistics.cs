@@ -47,7 +47,7 @@ public sealed partial class Datapool
     {
         statistic.Set(value);
         GameCenterManager.me.SetCountLeaderboard(board, statistic.Get());
-        // UNWIRED: Startup.me.UI_Achievement.Refresh();
+        Startup.me.UI_Achievement.Refresh();
         Pref3.Flush();
     }
 }

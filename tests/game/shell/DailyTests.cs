@@ -30,7 +30,7 @@ public sealed class DailyTests : GameTest
     public void TheDayComesFromTheTimePageUnlessItsReplyIsGarbled(string reply, int days)
     {
         using var server = new LoopbackServer();
-        SERVE
+        TimeCompare.me.url = server.Serve("/time", reply) + "?n=";
         TimeCompare.me.CheckTimeUpdateData();
         Game.Wait(0.2f);
 
@@ -54,8 +54,8 @@ public sealed class DailyTests : GameTest
     public void WhatDoesNotFitStaysUnclaimedWithNothingPaid()
     {
         State.DailySignIn = 6;
-        while (State.AddPackageItem(E_PackageType.part, 2000001, Contant.GetPackageMaxNumber(E_PackageType.part)) > 0)
-            Assert.True(State.GetPackageEmptyNumber(E_PackageType.part) >= 0);
+        while (State.GetPackageEmptyNumber(E_PackageType.part) > 0)
+            State.AddPackageItem(E_PackageType.part, 2000001, Contant.GetPackageMaxNumber(E_PackageType.part));
         var coins = State.Coin;
 
         Open("SignIn");

@@ -150,7 +150,7 @@ public partial class Room : Behaviour
         {
             PlayerData.me.PassLevelNumber = levelId;
             GameCenterManager.me.SetCountLeaderboard(FurthestLevelBoard, levelId);
-            // UNWIRED: Startup.me.UI_Achievement.Refresh();
+            Startup.me.UI_Achievement.Refresh();
         }
         // UNWIRED: if (levelId == RepeatedLevel && Startup.me.UI_Prepare.Get<PrepareUI>().Mission.CurrentMissionId == RepeatMission)
         // UNWIRED:     Datapool.me.PassLevel5Num++;

@@ -49,9 +49,9 @@ public sealed partial class Startup
             PlayOpeningStory();
 
         VideoMask1.Active = VideoMask2.Active = false;
-        // UNWIRED: TimeCompare.me.CheckTimeUpdateData();
+        TimeCompare.me.CheckTimeUpdateData();
         // UNWIRED: gunContent.InitGuns();
-        // UNWIRED: UI_Achievement.InitAllItem();
+        UI_Achievement.InitAllItem();
         MainPageButton.AnchorYTo(0, SlideInSeconds);
         SignIcon.AnchorYTo(SignIconY, SlideInSeconds);
         UI_CoinBar.Rect.AnchorYTo(0, SlideInSeconds);

@@ -85,15 +85,9 @@ public sealed partial class Startup
         // UNWIRED: UI_Shop.Owner.Active = true;
     }
 
-    void OnAnimEndOpenAchievement()
-    {
-        // UNWIRED: UI_Achievement.Owner.Active = true;
-    }
+    void OnAnimEndOpenAchievement() => UI_Achievement.Owner.Active = true;
 
-    void OnAnimEndOpenSetting()
-    {
-        // UNWIRED: UI_Setting.Owner.Active = true;
-    }
+    void OnAnimEndOpenSetting() => UI_Setting.Owner.Active = true;
 
     void OnUIChangeAnimEnd()
     {
@@ -129,7 +123,7 @@ public sealed partial class Startup
         LateHideBuilding();
     });
 
-    void LateHideBuilding()
+    public void LateHideBuilding()
     {
         IsOpeningPage = false;
         MainPageBuildingClick.OpenOneLevelPage?.Invoke();

@@ -70,19 +70,9 @@ public sealed partial class Startup : Behaviour
 
     protected override void OnDestroy() => World.SceneLoaded -= OnLoadCallback;
 
-    public void OpenBuchangPage()
-    {
-        // UNWIRED: BuChangPage.Active = true;
-    }
-
     public void ConvertCoin()
     {
         // UNWIRED: UI_ConverCoin.Active = true;
-    }
-
-    public void SignIn()
-    {
-        // UNWIRED: UI_SignUp.Active = true;
     }
 
     public void OpenBuyDimondPage()

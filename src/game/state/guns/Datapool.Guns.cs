@@ -37,7 +37,7 @@ public sealed partial class Datapool
         SaveKeys.GunLevel(gunid).Set(level);
         GameCenterManager.me.GunLevelLeaderboard(gunid, level);
         UpdateSelectGunData();
-        // UNWIRED: Startup.me.UI_Achievement.Refresh();
+        Startup.me.UI_Achievement.Refresh();
     }
 
     public int GetGunStar(int gunid) => SaveKeys.GunStar(gunid).Get();

@@ -7,7 +7,19 @@ static class DeveloperPanel
 {
     const float RowHeight = 92;
 
-    public static SceneObject Build(Startup startup, ZuoBiQi panel) => Page(
+    public static SceneObject Build(Startup startup) => Build(startup, startup.Get<ZuoBiQi>());
+
+    /// <summary>The way in: a faint mark at the town's right edge, which a player has no reason to press.</summary>
+    public static SceneObject Opener(Startup startup) =>
+        Pressable("OpenCheats", 72, 72, startup.Get<ZuoBiQi>().OpenZuoBiQi, Icon("ui/icon/settings", 40).Tinted(Colour.White.WithAlpha(0.22f)))
+            .Pin(Align.TopRight, -8, -HeaderHeight);
+
+    public static SceneObject Monitor(Startup startup) => Well("Monitor", 640, 60).Pin(Align.BottomLeft, 10, 10).Hidden()
+        .With(out DiagnosticsOverlay overlay)
+        .Add(Label("Readout", 32, 600).Tinted(Palette.Green).Take(out overlay.Readout))
+        .Take(out startup.Get<ZuoBiQi>().Monitor);
+
+    static SceneObject Build(Startup startup, ZuoBiQi panel) => Page(
         "Cheats",
         Ribbon(Txt.CheatsTitle, 620).At(0, 730),
         Panel("Numbers", 1000, 680).At(0, 310).Add(Cells("Fields", 3, 306, RowHeight, 12).Add(
@@ -31,11 +43,6 @@ static class DeveloperPanel
         Tool("EraseSave", Tone.Red, Txt.CheatErase, startup.DeleteAll).At(-338, -770),
         TextButton("Apply", Tone.Green, 660, 160, Txt.CheatApply, panel.Btn_Confirm).At(169, -770),
         BackButton(panel.Close)).Take(out panel.GoodsList);
-
-    public static SceneObject Monitor(ZuoBiQi panel) => Well("Monitor", 640, 60).Pin(Align.BottomLeft, 10, 10).Hidden()
-        .With(out DiagnosticsOverlay overlay)
-        .Add(Label("Readout", 32, 600).Tinted(Palette.Green).Take(out overlay.Readout))
-        .Take(out panel.Monitor);
 
     static SceneObject Tool(string name, Tone tone, int textId, Action onClick) =>
         Button(name, tone, 322, 120, onClick, Caption(textId, 38, 280));

@@ -10,7 +10,7 @@ static class TownOverlay
 
     public static SceneObject Build(Startup startup) => Kit.Layer("UI_Prepare").Hidden().Take(out startup.UI_Prepare)
         .With(out PrepareUI overlay)
-        .Add(Scroller(startup), Board(startup, overlay), Offers(startup, overlay));
+        .Add(Scroller(startup), Board(startup, overlay), Offers(startup, overlay), DeveloperPanel.Opener(startup));
 
     public static SceneObject CurrencyBar(Startup startup) => Kit.Box("UI_CoinBar", Canvas.DesignSize.X, Kit.HeaderHeight)
         .Pin(Align.Top, 0, Offstage)
