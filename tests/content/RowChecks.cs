@@ -42,6 +42,8 @@ public sealed class RowChecks : ContentCheck
             from skill in From(1, kind == 1 ? Contant.StoneType1max : Contant.StoneType2max)
             select RowId.Jewel(kind, gun, attribute, star: 1, skill));
         ExpectRows("Part", "set meals and gifts", [.. From(2000001, 2000006), .. From(2001001, 2001006)]);
+        ExpectRows("Stone", "the gift and the developer's buttons", 1101040101, 1104100101, 1300040602);
+        ExpectRows("equipment", "the developer's buttons", 303029, 301028, 302031);
         ExpectRows("adboxreward", "the day's ads", From(1, 10));
         ExpectRows("Part", "the day's ads", Rows<adboxreward>()
             .SelectMany(ad => new[] { ad.Part1Id, ad.Part2Id, ad.Part3Id, ad.Part4Id, ad.Part5Id, ad.Part6Id }));

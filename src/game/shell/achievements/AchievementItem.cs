@@ -7,7 +7,6 @@ public sealed class AchievementItem : Behaviour
 {
     public const int Types = 15;
 
-    const int IdBase = 800000;
     const int LastPaidLevel = 8;
 
     /// <summary>From 1 to <see cref="Types"/>.</summary>
@@ -83,7 +82,7 @@ public sealed class AchievementItem : Behaviour
 
     protected override void OnEnable() => Prepare();
 
-    void ComposeAchievementId() => achievement = StaticDataHelper.me.GetAchievementData(IdBase + AchievementType * 100 + Level);
+    void ComposeAchievementId() => achievement = StaticDataHelper.me.GetAchievementData(RowId.Achievement(AchievementType, Level));
 
     void Init()
     {

@@ -9,6 +9,7 @@ public sealed class Economy : ITableFormula
         IEnumerable<KDStruct.TableRecord> rows =
         [
             .. GunTables.Guns(), .. PartTable.Rows(), .. EquipmentTable.Rows(), .. RoleTable.Rows(),
+            .. OddItems.Equipment(), OddItems.Jewel(),
             .. JewelTables.Jewels(), .. JewelTables.Skills(), .. JewelTables.Descriptions(tables.Text),
             .. LevelTables.Regions(), .. LevelTables.Sections(), .. LevelTables.Groups(),
             .. LevelTables.Levels(), .. EnemyTable.Rows(enemyKinds),
