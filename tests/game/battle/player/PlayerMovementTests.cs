@@ -14,7 +14,7 @@ public sealed class PlayerMovementTests : PlayerTest
         Game.TapSide(left);
         Game.Wait(0.4f);
 
-        Assert.InRange((Hero.Position.X - start.X) * side, 2, 2.4f);
+        Assert.InRange((Hero.Position.X - start.X) * side, 1.7f, 2.1f);
         Assert.InRange(Hero.Position.Y - start.Y, 1.7f, 2.1f);
         Assert.Equal(side, Math.Sign(Hero.currentWeapon!.fireDirection.X));
         Assert.Equal(cartridges - 1, Datapool.me.CurrentBulletNumber);
@@ -100,6 +100,16 @@ public sealed class PlayerMovementTests : PlayerTest
             Assert.InRange(Hero.Position.X, -Arena.WallX, Arena.WallX);
             Assert.InRange(Hero.Position.Y, Arena.FloorY - 0.05f, Arena.CeilingY - 1);
         }
+    }
+
+    [Fact]
+    public void OneTapFromThePlatformLeadsThroughASideDoor()
+    {
+        var next = LevelManager.me.RoomList[1];
+        Assert.Equal(0, next.y);
+        Game.TapSide(left: next.x < 0);
+        Game.Until(() => LevelManager.me.currentRoom == next && Hero.IsCantouch, seconds: 1.6f);
+        Assert.Equal(-4 * next.x, Hero.Position.X, 0.1f);
     }
 
     /// <summary>The player only ever taps towards the door, whenever the character is lower than it.</summary>

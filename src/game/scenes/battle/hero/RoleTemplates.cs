@@ -25,7 +25,7 @@ sealed class RoleTemplates : ITemplateSet
         var fighter = Node("Player").Tagged(Tags.Player, Layers.Player).Ordered(Orders.Player).With(out Player player);
 
         // A jump in the air is cut to MaxVelocity_Y. The surplus is for the hop up a wall, which gets a fifth and is dragged.
-        (player.velocityVertical, player.velocityHorizontal) = (50, 5.5f);
+        (player.velocityVertical, player.velocityHorizontal) = (50, 4.8f);
         player.WallCheckLayerMask = Physics.Mask(Layers.Wall);
 
         player.Stance = RoleRig.Build(role).Add(WallDust().Take(out player.WallFrictionParticle));
