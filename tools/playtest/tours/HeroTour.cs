@@ -12,6 +12,7 @@ sealed class HeroTour : Tour
         Avatars();
         for (var role = 1; role <= Roles; role++)
             Moves(role);
+        Ceiling();
         Effects();
         Pause();
         Relive();
@@ -51,6 +52,15 @@ sealed class HeroTour : Tour
                 Game.TapSide(left: false);
             Startup.me.mainCamera.Position = Hero.Centre with { Z = Startup.me.mainCamera.Position.Z };
         });
+    }
+
+    void Ceiling()
+    {
+        Launch().StartLevel(1);
+        Game.Wait(2.5f);
+        Game.HoldSide(left: false);
+        Game.Wait(1.3f);
+        Shot("ceiling");
     }
 
     void Effects()

@@ -22,7 +22,8 @@ sealed class HeroEffects : ITemplateSet
             Ring(Palette.Gold, radius: 0.7f, seconds: 0.22f),
             Scatter("fx/sparkle", Palette.Gold, count: 4, speed: 3.5f, size: 0.3f, life: 0.35f)));
         catalog.Add("effect/shield_hit", () => Brief("effect", 0.4f,
-            Picture("role/fx/bubble").Playing(Clip.Once(0.38f).Scale("", 1.2f, 0.95f, 1, 1).Alpha("", 1, 1, 0))).Heard(Sfx.ShieldHit));
+            Picture("role/fx/bubble").Playing(Clip.Once(0.38f).Scale("", 1.2f, 0.95f, 1, 1).Alpha("", 1, 1, 0)))
+            .Heard(Sfx.ShieldHit));
         catalog.Add("effect/player_hurt", () => Brief("effect", 0.45f,
             Ring(Palette.Magenta, radius: 1.5f, seconds: 0.28f),
             Scatter("fx/streak", Palette.Magenta, count: 12, speed: 12, size: 0.7f, life: 0.35f)));
