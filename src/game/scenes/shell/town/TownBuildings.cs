@@ -81,6 +81,7 @@ static class TownBuildings
             .Sway("ship", 0.04f, cycles: 14)
             .Y("ship", 0, (0.3f, 0), (OpeningSeconds, 7, Ease.InQuad))
             .Show("ship/flame", 0.25f)
+            .ScaleY("ship/flame", 0.3f, (0.45f, 0.35f), (0.85f, 1))
             .Pulse("ship/flame", 0.12f, cycles: 12)
             .Show("exhaust", 0.25f));
 
