@@ -3,6 +3,8 @@ namespace Kelvane.Playtest;
 // Short cuts into and around the town.
 public sealed partial class GameDriver
 {
+    const int MostDrags = 12;
+
     /// <summary>The overlay is shown and answers the pointer, and the town can be scrolled.</summary>
     public static bool TownIsUsable => Startup.me is
     {
@@ -11,7 +13,7 @@ public sealed partial class GameDriver
         UIChangeMask.Owner.Active: false,
         Physics2DRaycaster.Enabled: true,
         MainViewMove.scrollRect.Enabled: true,
-    } && !UIChangeMask.me.Owner.Active && !ConversationController.me.IsConversationing;
+    } && !UIChangeMask.me.Owner.Active && !IsInStory;
 
     /// <summary>Goes into the town as a player who has the starting kit and has seen every story and guide.</summary>
     public void EnterTown()
@@ -65,6 +67,4 @@ public sealed partial class GameDriver
 
     /// <summary>Waits until the page that was asked for, or the town, is there and the mask has lifted.</summary>
     public void AwaitPage() => Until(() => !Startup.me.IsOpeningPage && !Startup.me.UIChangeMask.Owner.Active, seconds: 15);
-
-    const int MostDrags = 12;
 }

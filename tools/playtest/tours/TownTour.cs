@@ -5,9 +5,12 @@ sealed class TownTour : Tour
 {
     protected override void Walk()
     {
-        Game.Wait(1.4f);
-        Shot("maker");
-        Game.Wait(5);
+        Game.Until(() => !Startup.me.LoadingUI.Active);
+        Game.Wait(0.6f);
+        Shot("oakmerrow");
+        Game.Wait(1.8f);
+        Shot("quillfern");
+        Game.Wait(4);
         Shot("title");
         Game.LeaveStartScreen();
         Shot("phone");

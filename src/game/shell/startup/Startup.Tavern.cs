@@ -34,8 +34,9 @@ public sealed partial class Startup
         MainViewMove.scrollRect.Enabled = false;
         CurrentPlayBuilding = MainPageBuildingClick.RoleDoorAnim;
         UIPlayer1.Face(right: false);
-        if (MainViewMove.ScrollConten.AnchoredPosition.X < TavernInView)
-            tavernScroll = MainViewMove.ScrollConten.AnchorXTo(TownMap.TavernScroll, TavernScrollTime).Then(MovePlayerToTavernDoor);
+        var content = MainViewMove.ScrollConten;
+        if (content.AnchoredPosition.X < TavernInView)
+            tavernScroll = content.AnchorXTo(TownMap.TavernScroll, TavernScrollTime).Then(MovePlayerToTavernDoor);
         else
             MovePlayerToTavernDoor();
     }
@@ -68,7 +69,7 @@ public sealed partial class Startup
 
     void OnAnimEndOpenTavern() => SwapIn(() => UI_Tavern.Owner.Active = true);
 
-    /// <summary>Puts the avatar inside at once, from wherever its walk has got to, so that no step of it is left to come.</summary>
+    /// <summary>Puts the avatar inside at once, and drops whatever steps of its walk were still to come.</summary>
     void SkipTavernWalk()
     {
         tavernScroll?.Kill();

@@ -62,5 +62,6 @@ public sealed class MainPageBuildingClick : Behaviour
         CloseOneLevelPage -= ShowBuilding;
     }
 
-    void SetBuildingsShown(bool shown) => GunListBuilding.Active = EquimentBagBuilding.Active = LevelSelectBuilding.Active = shown;
+    void SetBuildingsShown(bool shown) =>
+        GunListBuilding.Active = EquimentBagBuilding.Active = LevelSelectBuilding.Active = shown;
 }

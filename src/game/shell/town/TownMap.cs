@@ -1,6 +1,6 @@
 namespace Kelvane;
 
-/// <summary>Where things are in the town, from left to right: the tavern, the gunsmith, the outfitter and the launch pad.</summary>
+/// <summary>Where things are, from left to right: the tavern, the gunsmith, the outfitter and the launch pad.</summary>
 public static class TownMap
 {
     // The positions of the scrolled content that bring each into view, and how far it goes either way.

@@ -7,29 +7,40 @@ public sealed class EnteringTests : GameTest
     static ConversationController Story => ConversationController.me;
 
     [Theory]
-    [InlineData("Answer", 0)]
-    [InlineData("Decline", 2)]
-    [InlineData("Answer", 4.5f)]
-    [InlineData("Decline", 5.6f)]
-    [InlineData("Answer", 6)]
-    [InlineData("Decline", 9)]
-    public void TheIntroductionEndsInAUsableTownHoweverFastItIsSkipped(string button, float hesitation)
+    [InlineData("Answer", 171)]
+    [InlineData("Decline", 173)]
+    public void TheIntroductionPlaysItsMoviesAndStoriesAndEndsInTheTown(string button, int firstStory)
     {
         Game.LeaveStartScreen();
-        Game.Wait(hesitation);
         Game.Tap(button);
-        Assert.Equal(button == "Answer" ? 171 : 173, Story.dialog.ID);
-        while (Story.IsConversationing)
+        Assert.Equal(firstStory, Story.dialog.ID);
+        Game.Until(() =>
+        {
+            if (Story.IsConversationing)
+                Story.Skip();
+            return GameDriver.TownIsUsable;
+        });
+        Assert.Equal(["1.mp4", "3.mp4", "2.mp4"], Game.Host.MoviesPlayed);
+        Assert.True(Startup.me.UI_CoinBar.Active && Datapool.me.isPlayFootsteps && Pref3.GetBool(StoryKeys.Opening));
+    }
+
+    [Fact]
+    public void TheTownIsUsableWhereverTheAvatarsWalkIsWhenTheIntroductionEnds()
+    {
+        for (var seconds = 0f; seconds < 4.5f; seconds += 0.15f)
+        {
+            Datapool.me.IsFirstEnterGame = 0;
+            Pref3.Flush();
+            EnterAgain();
+            Game.Wait(seconds);
+            Startup.me.PhonePage.Active = false;
+            Startup.me.Owner.Send("AfterSecondVideo", required: true);
             Story.Skip();
 
-        Game.Until(() => GameDriver.TownIsUsable, seconds: 3);
-        Game.Wait(8);
-        Assert.True(GameDriver.TownIsUsable);
-        Assert.False(Startup.me.UI_Tavern.Owner.Active);
-        Assert.Equal(TownMap.OutsideTavernX, Startup.me.UIPlayer1.Position.X);
-        Assert.Equal(["1.mp4", "3.mp4", "2.mp4"], Game.Host.MoviesPlayed);
-        Game.Visit("Tavern");
-        Assert.True(Startup.me.UI_Tavern.Owner.Active);
+            Game.Wait(6);
+            Assert.True(GameDriver.TownIsUsable, $"ended after {seconds} s");
+            Assert.Equal(TownMap.OutsideTavernX, Startup.me.UIPlayer1.Position.X);
+        }
     }
 
     [Fact]

@@ -98,6 +98,26 @@ public sealed class TownTests : GameTest
     }
 
     [Fact]
+    public void ALevelLeavesTheTownBehindAndTheWayBackFindsItsViewAgain()
+    {
+        Game.ScrollTo("LaunchPad");
+        var viewX = Shell.mainCamera.Position.X;
+        Game.StartLevel(1);
+        Game.Wait(1);
+        Assert.Equal(0, Shell.UiCamera.Position.X);
+        Assert.False(Game.Sees("Town/Street/street") || Game.Sees("UI_CoinBar"));
+
+        Shell.RestartGame();
+        FinishLoading();
+        Game.Wait(2);
+        Assert.Equal(viewX, Shell.mainCamera.Position.X, 0.01f);
+        Assert.Equal(viewX, Shell.UIPlayer1.Position.X, 3f);
+        Assert.False(Shell.MainPageBuildingClick.LevelSelectBuilding.Active);
+        Shell.ShowTown();
+        Assert.True(Shell.MainPageBuildingClick.LevelSelectBuilding.Active);
+    }
+
+    [Fact]
     public void TheLargestBalanceFitsTheCurrencyBar()
     {
         Datapool.me.Coin = int.MaxValue;

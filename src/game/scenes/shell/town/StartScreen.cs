@@ -19,7 +19,8 @@ static class StartScreen
             Kit.Cover("Bg_White", Colour.White).Take(out start.Bg_White),
             Kit.Box("Makers").At(0, 200).Playing(turns).Add(
                 Kit.Box("First").With<GroupAlpha>().Add(Maker("brand/oakmerrow", Txt.MakerOakmerrow)),
-                Kit.Box("Second").With<GroupAlpha>().Add(Maker("brand/quillfern", Txt.MakerQuillfern).Take(out start.QuillfernLogo))),
+                Kit.Box("Second").With<GroupAlpha>()
+                    .Add(Maker("brand/quillfern", Txt.MakerQuillfern).Take(out start.QuillfernLogo))),
             Kit.Caption(Txt.TapToStart, 76, 900).Named("StartText").At(0, -640).Hidden().Take(out start.StartText)
                 .Playing(Clip.Loop(1.4f).Pulse("", 0.05f)),
             Kit.Pressable("StartGame", 0, 0, start.StartGame).Fill());
@@ -38,7 +39,8 @@ static class StartScreen
     public static SceneObject PageMask(Startup startup) =>
         Kit.Cover("UIChangeMask", Clear).With<Canvas>().Hidden().Take(out startup.UIChangeMask);
 
-    public static SceneObject ClickBlock(Startup startup) => Kit.Cover("BlockClickMask", Clear).Hidden().Take(out startup.BlockClickMask);
+    public static SceneObject ClickBlock(Startup startup) =>
+        Kit.Cover("BlockClickMask", Clear).Hidden().Take(out startup.BlockClickMask);
 
     public static SceneObject Iris(Startup startup)
     {
@@ -67,7 +69,8 @@ static class StartScreen
             .Playing(Motions.Float))
         .With<PhoneRinger>().Hidden().Take(out startup.PhonePage);
 
-    static SceneObject Band(string name, Align edge, float height) => Kit.Box(name).Across(edge, height, edge == Align.Top ? 100 : 0)
+    static SceneObject Band(string name, Align edge, float height) => Kit.Box(name)
+        .Across(edge, height, edge == Align.Top ? 100 : 0)
         .Add(Kit.Picture("fx/shade").Fill().Tinted(Palette.Ink.WithAlpha(0.85f)).Scaled(1, edge == Align.Top ? 1 : -1));
 
     static SceneObject Maker(string emblem, int nameId) => Kit.Box(Path.GetFileName(emblem)).With<GroupAlpha>().Add(

@@ -32,7 +32,8 @@ static class TownBuildings
         Props.Node("Sparks").At(0, 1.1f).With<ParticleEmitter>(sparks =>
         {
             (sparks.Sprite, sparks.Colour, sparks.Rate) = (Resources.Sprite("fx/streak"), Palette.Cream, 9);
-            (sparks.Spread, sparks.Speed, sparks.Size, sparks.Gravity, sparks.FaceMotion) = (150, (1, 2.4f), (0.2f, 0.3f), 7, true);
+            (sparks.Spread, sparks.Speed, sparks.Size) = (150, (1, 2.4f), (0.2f, 0.3f));
+            (sparks.Gravity, sparks.FaceMotion) = (7, true);
         }),
         Props.Picture("town/gunsmith/shutter").At(0, 2.8f),
         Props.Glow(Palette.Amber.WithAlpha(0.6f), 1.7f).At(0, 0.6f),
@@ -118,7 +119,7 @@ static class TownBuildings
     static SceneObject Sign(int textId) => Props.Picture("town/plate").Add(
         Props.Picture("town/bulbs").Playing(Blink),
         Props.Node("Label")
-            .With<WorldLabel>(label =>
-                (label.Size, label.ShrinkTo, label.BoxSize, label.Outline, label.Colour) = (58, 40, new(340, 80), 5, Palette.Gold))
+            .With<WorldLabel>(label => (label.Size, label.ShrinkTo, label.BoxSize, label.Outline) = (58, 40, new(340, 80), 5))
+            .Tinted(Palette.Gold)
             .With<TextMeshLanguageText>(text => text.langId = textId));
 }

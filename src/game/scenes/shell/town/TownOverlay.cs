@@ -8,6 +8,8 @@ static class TownOverlay
 
     const float BattleWidth = 376, BattleHeight = 210;
 
+    static readonly Clip Hop = Clip.Once(0.2f).Scale("", 1, 1.25f, 1);
+
     public static SceneObject Build(Startup startup) => Kit.Layer("UI_Prepare").Hidden().Take(out startup.UI_Prepare)
         .With(out PrepareUI overlay)
         .Add(Scroller(startup), Board(startup, overlay), Offers(startup, overlay), DeveloperPanel.Opener(startup));
@@ -26,7 +28,8 @@ static class TownOverlay
             BuildingBadge("EquipmentBadge", TownMap.OutfitterX, 175).Take(out startup.NewEquimentIcon));
         return Kit.Layer("TownView", content)
             .With(out startup.MainViewMove, move => move.ScrollConten = content.Rect)
-            .With(out startup.MainViewMove.scrollRect, view => (view.Content, view.Horizontal, view.Elastic) = (content.Rect, true, false));
+            .With(out startup.MainViewMove.scrollRect, view =>
+                (view.Content, view.Horizontal, view.Elastic) = (content.Rect, true, false));
     }
 
     /// <summary>Badges outlive the buildings, so they ride on the scrolled content, at the corner of a building's sign.</summary>
@@ -54,7 +57,9 @@ static class TownOverlay
 
     static SceneObject BattleButton(Startup startup, PrepareUI overlay)
     {
-        var sweep = Clip.Once(0.7f).X("", -BattleWidth * 0.7f, BattleWidth * 0.7f).Send(0.7f, nameof(QuicklyEnterButtonEffect.Hide));
+        var sweep = Clip.Once(0.7f)
+            .X("", -BattleWidth * 0.7f, BattleWidth * 0.7f)
+            .Send(0.7f, nameof(QuicklyEnterButtonEffect.Hide));
         var glint = Kit.Picture("town/glint").Hidden()
             .With(out overlay.BtnEffect)
             .With(out overlay.BtnEffect.effect, animator => animator.State(QuicklyEnterButtonEffect.Trigger, sweep));
@@ -87,7 +92,7 @@ static class TownOverlay
         name, 368, 100, () => UnlessOpeningPage(onMore),
         Kit.Picture("ui/pill", 350, 76),
         Kit.Icon(iconPath, 88).Named($"{name}Icon").At(-150, 0)
-            .With(out ClipPlayer hop, player => (player.Clip, player.PlayOnEnable) = (Clip.Once(0.2f).Scale("", 1, 1.25f, 1), false)),
+            .With(out ClipPlayer hop, player => (player.Clip, player.PlayOnEnable) = (Hop, false)),
         Kit.Label("Amount", 44, 214).Take(out Label amount),
         Kit.Picture("ui/button/green", 120, 130).Scaled(0.56f).At(144, 0).Add(Kit.Icon("ui/icon/plus", 86).At(0, 6)))
         .With<BalanceDisplay>(display => (display.ShowsDiamonds, display.Amount, display.Hop) = (diamonds, amount, hop));

@@ -5,7 +5,8 @@ static class TownScenery
 {
     public static SceneObject Build() => Props.Node("Town").With(out MainPageBuildingClick town).Ordered(Orders.Scenery).Add(
         Distant("Sky", 1, Props.Picture("town/sky"), Twinkles()),
-        Distant("Planets", 0.95f, Props.Picture("town/planet").At(2.7f, 6.3f).Scaled(0.8f), Props.Picture("town/moon").At(-1.8f, 7)),
+        Distant("Planet", 0.95f, Props.Picture("town/planet").At(2.7f, 6.3f).Scaled(0.8f)),
+        Distant("Moon", 0.97f, Props.Picture("town/moon").At(-1.8f, 7)),
         Distant("Clouds", 0.86f, Cloud(-5.5f, 3.9f, 50), Cloud(3.4f, 4.7f, 70), Cloud(7, 2.9f, 60)),
         Distant("Mesas", 0.8f, Strip("town/mesas", width: 11, count: 2)),
         Distant("Traffic", 0.7f, Ship(7.6f, 0.6f, 31), Ship(4.4f, 0.4f, 47).Scaled(-1, 1), Ship(5.6f, 0.9f, 17)),
