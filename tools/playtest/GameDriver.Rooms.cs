@@ -45,9 +45,9 @@ public sealed partial class GameDriver
     public void SweepRoom() => Until(() =>
     {
         Player.me.Hp = Player.me.MaxHp;
-        foreach (var enemy in World.Roots.Where(root => root.Active).SelectMany(root => root.Components).OfType<Enemy>().ToArray())
+        foreach (var enemy in World.Roots.SelectMany(root => root.Components).OfType<Enemy>().ToArray())
         {
-            if (enemy.IsAlive && enemy.creator is not null)
+            if (enemy.IsLive && enemy.IsAlive && enemy.creator is not null)
                 enemy.Die();
         }
         return LevelManager.me.currentRoom.IsCanPass;

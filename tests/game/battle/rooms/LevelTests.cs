@@ -22,7 +22,8 @@ public sealed class LevelTests : GameTest
             foreach (var (before, room) in rooms.Zip(rooms.Skip(1)))
             {
                 Assert.Same(before, room.from);
-                Assert.Contains((room, before), new[] { (before.Up, room.Down), (before.Left, room.Right), (before.Right, room.Left) });
+                Assert.Contains((room, before),
+                    new[] { (before.Up, room.Down), (before.Left, room.Right), (before.Right, room.Left) });
             }
         }
         Assert.True(shapes.Count > 10);

@@ -42,7 +42,8 @@ public sealed class SpawnerTests : GameTest
     [Fact]
     public void AReusedShellStartsAtItsOwnWarning()
     {
-        var creator = Begin<ShellCreator>(shells => (shells.ShellName, shells.top, shells.interval) = ("enemy/shells_0", true, 2));
+        var creator = Begin<ShellCreator>(shells =>
+            (shells.ShellName, shells.top, shells.interval) = ("enemy/shells_0", true, 2));
         Game.Wait(1.5f);
         var shell = Assert.Single(Living<Shells>());
         Assert.InRange(shell.Position.Y, 0, 9);

@@ -32,7 +32,7 @@ public static class Curves
     public static float ShotsToKill(int level) => Ramp(level, 1.8f, 3.4f);
 
     /// <summary>The share of health and shield that an ordinary hit takes from a player whose gear fits the level.</summary>
-    public static float HitShare(int level) => Ramp(level, 0.06f, 0.17f);
+    public static float HitShare(int level) => Ramp(level, 0.04f, 0.17f);
 
     /// <summary>The fighting rooms before the boss, who takes the place of one.</summary>
     public static int Rooms(int level) => (level switch { <= 2 => 2, <= 15 => 3, <= 40 => 4, _ => 5 }) - (HasBoss(level) ? 1 : 0);

@@ -22,18 +22,20 @@ sealed class Fixtures : ITemplateSet
         catalog.Add(LandBroken.Effect, Rubble);
     }
 
-    public static SceneObject Platform() =>
-        Slab("Taijie", 2.6f, Props.Picture("room/platform").Add(Props.Picture("room/jets").At(0, -0.55f).Ordered(Orders.Fixture - 1)))
-            .At(Arena.Start.X, Arena.Start.Y)
+    public static SceneObject Platform()
+    {
+        var jets = Props.Picture("room/jets").At(0, -0.55f).Ordered(Orders.Fixture - 1);
+        return Slab("Taijie", 2.6f, Props.Picture("room/platform").Add(jets)).At(Arena.Start.X, Arena.Start.Y)
             .With(out Animator animator, states => states.State("idle", Hover).State("hide", Fold))
             .With<Taijie>(platform => platform.anim = animator);
+    }
 
     /// <param name="y">The height of its top.</param>
     public static SceneObject Ledge(Planet planet, float x, float y) =>
         Slab("Ledge", 2, Props.Picture($"room/ledge/{planet.Name}")).At(x, y).With<LandBroken>().Add(
             // Only the underside breaks it, so that a player who just misses the top does not.
-            Props.Node("underside").Tagged("", Layers.Fixture)
-                .With<BoxCollider>(box => (box.IsTrigger, box.Size, box.Offset) = (true, new(1.9f, 0.3f), new(0, -SlabHeight - 0.15f)))
+            Props.Node("underside").At(0, -SlabHeight - 0.15f).Tagged("", Layers.Fixture)
+                .With<BoxCollider>(box => (box.IsTrigger, box.Size) = (true, new(1.9f, 0.3f)))
                 .With<TriggerMessage2D>(relay => (relay.messageName, relay.tags) = (nameof(LandBroken.Broken), [Tags.Player])));
 
     /// <summary>A row on the floor. Its origin lies deep, so that it throws the player upwards.</summary>
@@ -58,14 +60,15 @@ sealed class Fixtures : ITemplateSet
     /// <summary>Something to stand on, with its origin in the middle of its top.</summary>
     static SceneObject Slab(string name, float width, SceneObject picture) => Props.Node(name, picture)
         .Tagged(Tags.Land, Layers.Fixture).Ordered(Orders.Fixture)
-        .With<BoxCollider>(box => (box.Size, box.Offset, box.Friction) = (new(width, SlabHeight), new(0, -SlabHeight / 2), SlabFriction))
+        .With<BoxCollider>(box =>
+            (box.Size, box.Offset, box.Friction) = (new(width, SlabHeight), new(0, -SlabHeight / 2), SlabFriction))
         .With<StopLand>();
 
     static SceneObject Rubble() => Props.Node("Rubble").Ordered(Orders.Effect)
         .With<ParticleEmitter>(dust =>
         {
-            (dust.Sprite, dust.Colour, dust.Burst, dust.Area) = (Resources.Sprite("fx/puff"), Palette.Mist.WithAlpha(0.5f), 7, new(2, 0.3f));
-            (dust.Speed, dust.Size, dust.EndSize) = ((0.3f, 1), (0.5f, 0.8f), 1.6f);
+            (dust.Sprite, dust.Colour, dust.Burst) = (Resources.Sprite("fx/puff"), Palette.Mist.WithAlpha(0.5f), 7);
+            (dust.Area, dust.Speed, dust.Size, dust.EndSize) = (new(2, 0.3f), (0.3f, 1), (0.5f, 0.8f), 1.6f);
         })
         .With<ParticleEmitter>(chunks =>
         {

@@ -1,6 +1,6 @@
 namespace Kelvane.Scenes;
 
-/// <summary>What every room of a level shares: the controller, the triggers in the doorways and the arrows that point at them.</summary>
+/// <summary>What every room of a level shares: the controller, the triggers in the doorways and their arrows.</summary>
 static class LevelStage
 {
     /// <summary>A trigger reaches this far into the room, so that sliding along the wall is enough to pass.</summary>
@@ -34,7 +34,8 @@ static class LevelStage
 
     static SceneObject Trigger(Doorway doorway) => doorway.Place(Props.Node($"door_{doorway.Side}"))
         .Tagged(Tags.Door, Layers.Fixture)
-        .With<BoxCollider>(box => (box.IsTrigger, box.Size, box.Offset) = (true, new(1, Doorway.Width), new(0.5f - TriggerReach, 0)))
+        .With<BoxCollider>(box =>
+            (box.IsTrigger, box.Size, box.Offset) = (true, new(1, Doorway.Width), new(0.5f - TriggerReach, 0)))
         .Hidden();
 
     static SceneObject Arrow(Doorway doorway)

@@ -36,7 +36,8 @@ static class Walls
         return side.Add(
             Door().Take(out wall.door),
             Props.Node("wall2", TilePair(material, 0, lit: false)).Take(out wall.wall2),
-            Props.Node("tiles", Enumerable.Range(1, tiles - 1).SelectMany(i => TilePair(material, i, doorway.IsSideways && i % 2 == 1))),
+            Props.Node("tiles", Enumerable.Range(1, tiles - 1)
+                .SelectMany(i => TilePair(material, i, lit: doorway.IsSideways && i % 2 == 1))),
             Props.Node("wall1", Mirrored("room/door/jamb", Tile)).Hidden().Take(out wall.wall1),
             Block(tag, 0, 0, 2 * Arena.Height).Named("closed").Take(out wall.collder_wall_Close),
             Props.Node("open",

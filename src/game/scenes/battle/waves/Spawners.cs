@@ -12,7 +12,7 @@ static class Spawners
     const float BossDelay = 1.4f;
     public const float BossIntroTime = 1.6f;
 
-    /// <summary>With every so many levels, one more of a squad may be alive at a time. The first level sends them singly.</summary>
+    /// <summary>Every so many levels, one more of a squad may be alive at a time. Level 1 sends them singly.</summary>
     const int LevelsToCrowd = 20;
 
     // Enemies appear clear of the battle display, and of a player who stands on the floor.

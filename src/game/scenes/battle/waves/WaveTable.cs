@@ -12,7 +12,7 @@ public static class WaveTable
     public static readonly IReadOnlyList<LevelPlan> Levels =
     [
         // Rustmoor
-        new(1, "3 bee", "3 bee, 1 bee"),
+        new(1, "2 bee", "3 bee, 1 bee"),
         new(2, "2 spider | 2 spider, 1 bee", "3 bee, 1 spider | 3 bee, 2 spider"),
         new(3, "4 bee | 3 spider", "2 bee, 2 spider | 3 bee, 1 spider"),
         new(4, "2 dasher | 2 dasher, 1 bee", "2 dasher, 3 bee | 2 dasher, 2 spider"),
