@@ -102,50 +102,52 @@ public sealed class PlayerMovementTests : PlayerTest
         }
     }
 
-    [Fact]
-    public void OneTapFromThePlatformLeadsThroughASideDoor()
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void OneTapFromThePlatformLeadsThroughASideDoor(int side)
     {
-        var next = LevelManager.me.RoomList[1];
-        Assert.Equal(0, next.y);
-        Game.TapSide(left: next.x < 0);
+        var next = StartWithSecondRoomAt(side, 0);
+        Game.TapSide(left: side < 0);
         Game.Until(() => LevelManager.me.currentRoom == next && Hero.IsCantouch, seconds: 1.6f);
-        Assert.Equal(-4 * next.x, Hero.Position.X, 0.1f);
+        Assert.Equal(-4 * side, Hero.Position.X, 0.1f);
     }
 
     /// <summary>The player only ever taps towards the door, whenever the character is lower than it.</summary>
     [Theory]
-    [InlineData(-4, -9)]
-    [InlineData(4, -9)]
-    [InlineData(-4, 7)]
-    [InlineData(4, 7)]
-    public void EveryDoorIsReachedFromEveryCorner(float x, float y)
+    [InlineData(-1, 0)]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    public void EveryDoorIsReachedFromEveryCorner(int x, int y)
     {
-        var passed = new HashSet<(int, int)>();
-        for (var attempt = 0; passed.Count < 3; attempt++)
+        foreach (var corner in (Vector3[])[new(-4, -9, 0), new(4, -9, 0), new(-4, 7, 0), new(4, 7, 0)])
         {
-            Assert.True(attempt < 40, "some door never came up");
-            var next = LevelManager.me.RoomList[1];
-            if (passed.Add((next.x, next.y)))
-                GoThroughDoor(next);
-            Startup.me.RestartGame();
-            Game.Step(2);
-            Game.StartLevel(1);
-        }
-
-        void GoThroughDoor(Room next)
-        {
-            Hero.Position = new(x, y, 0);
+            var next = StartWithSecondRoomAt(x, y);
+            Hero.Position = corner;
             for (var tap = 0; tap < 40 && LevelManager.me.currentRoom != next; tap++)
             {
                 // The way up leads round the platform.
-                if (next.y > 0)
+                if (y > 0)
                     Game.TapSide(left: Hero.Position.X > (Hero.Position.Y < Arena.Start.Y ? 3 : 0));
                 else if (Hero.Position.Y < -1)
-                    Game.TapSide(left: next.x < 0);
+                    Game.TapSide(left: x < 0);
                 Game.Wait(0.25f);
             }
-            Assert.True(LevelManager.me.currentRoom == next, $"stuck at {Hero.Position} on the way to {next.x}, {next.y}");
+            Assert.True(LevelManager.me.currentRoom == next, $"stuck at {Hero.Position} on the way from {corner}");
         }
+    }
+
+    /// <summary>Starts the level afresh until chance lays its rooms out so.</summary>
+    Room StartWithSecondRoomAt(int x, int y)
+    {
+        for (var attempt = 0; attempt < 50; attempt++)
+        {
+            Startup.me.RestartGame();
+            Game.StartLevel(1);
+            if (LevelManager.me.RoomList[1] is var room && (room.x, room.y) == (x, y))
+                return room;
+        }
+        throw new InvalidOperationException($"The second room is never at {x}, {y}.");
     }
 
     void ClingTo(int side)

@@ -82,7 +82,8 @@ sealed class HeroEffects : ITemplateSet
         .Scale(part, from, (seconds, to, Ease.OutQuad))
         .Alpha(part, alpha, (seconds, 0, Ease.InQuad));
 
-    static SceneObject Scatter(string picture, Colour colour, int count, float speed, float size, float life, float gravity = 0) =>
+    static SceneObject Scatter(
+        string picture, Colour colour, int count, float speed, float size, float life, float gravity = 0) =>
         Node("scatter").With<ParticleEmitter>(bits =>
         {
             (bits.Sprite, bits.Colour, bits.Burst) = (Resources.Sprite(picture), colour, count);
