@@ -58,10 +58,10 @@ public sealed class DisplayTests : GameTest
         Game.Wait(1);
         foreach (var text in new[] { "second", "third", "fourth", "dropped" })
             list.ShowMsgWithoutIcon(text);
-        Assert.Equal([("first", 0), ("second", -68), ("third", -136), ("fourth", -204)], Lines());
+        Assert.Equal([("first", 0), ("second", -52), ("third", -104), ("fourth", -156)], Lines());
 
         Game.Wait(1.6f);
-        Assert.Equal([("second", 0), ("third", -68), ("fourth", -136)], Lines());
+        Assert.Equal([("second", 0), ("third", -52), ("fourth", -104)], Lines());
         Assert.NotNull(list.GetFreeMsgObj());
 
         IEnumerable<(string, int)> Lines() =>

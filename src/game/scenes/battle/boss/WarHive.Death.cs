@@ -18,7 +18,7 @@ sealed partial class WarHive
         var stage = Node(
             "stage",
             Kindling(glow),
-            Node("wreck", Tail(region), Hull(region), Head(region, out _)).Add(AllRound(_ => Node("side", Plate(region)))),
+            Node("wreck", Wings(), Tail(region), Hull(region), Head(region, out _)).Add(AllRound(_ => Node("side", Plate(region)))),
             LastBlast(region, glow).Hidden());
 
         var clip = Jaws(Clip.Once(DeathTime), 0, (0.2f, 48))
@@ -31,7 +31,7 @@ sealed partial class WarHive
         for (var i = 0; i < Explosions; i++)
         {
             var place = Vectors.FromAngle(40 + i * 137) * 1.3f;
-            stage.Add(Fireball(glow, size: 1).Named($"explosion{i}").At(place.X, place.Y).Hidden());
+            stage.Add(Fireball(glow, size: 1.5f).Named($"explosion{i}").At(place.X, place.Y).Hidden());
             clip.Show($"explosion{i}", from: i * ExplosionGap).Send(i * ExplosionGap, nameof(Quake.Shake), 2);
         }
 
@@ -63,12 +63,18 @@ sealed partial class WarHive
             (flames.Burst, flames.Speed, flames.Drag, flames.Spin) = ((int)(10 * size), (1, 6), 5, (-90, 90));
             (flames.Life, flames.Size, flames.EndSize, flames.FadeOut) = ((0.35f * size, 0.5f * size), (0.6f, 1.1f), 0.2f, 0.3f);
         }),
+        Node("heat").With<ParticleEmitter>(heat =>
+        {
+            (heat.Sprite, heat.EndColour, heat.Burst) = (Resources.Sprite("fx/puff"), Palette.Gold, 7);
+            (heat.Speed, heat.Drag, heat.Spin, heat.EndSize) = ((0.5f, 3.5f), 5, (-90, 90), 0.1f);
+            (heat.Life, heat.Size, heat.FadeOut) = ((0.2f * size, 0.35f * size), (0.5f, 0.8f), 0.2f);
+        }),
         Node("sparks").With<ParticleEmitter>(sparks =>
         {
             (sparks.Sprite, sparks.EndColour, sparks.FaceMotion) = (Resources.Sprite("fx/streak"), glow, true);
             (sparks.Burst, sparks.Speed, sparks.Drag, sparks.Size) = ((int)(12 * size), (5, 12), 3, (0.3f, 0.7f));
         }),
-        Picture("fx/dot").Playing(Clip.Once(0.16f).Scale("", 0.8f, 1.9f).Alpha("", 1, 1, 0))).Scaled(size);
+        Picture("fx/dot").Playing(Clip.Once(0.16f).Scale("", 0.6f, 1.4f).Alpha("", 1, 1, 0))).Scaled(size);
 
     static SceneObject Debris(string picture, int count, float speed) => Node("debris").With<ParticleEmitter>(debris =>
     {

@@ -16,6 +16,9 @@ sealed partial class WarHive : ITemplateSet
 
     public static readonly string Portrait = Contant.EnemyIconPath + Kind;
 
+    /// <summary>By region: how many of the turrets, spread evenly, fire the shells that burst.</summary>
+    static readonly int[] Mortars = [2, 3, 4, 5];
+
     static readonly Colour[] Glows = [Palette.Amber, Palette.Green, Palette.Cyan, Colour.Hex(0xff7a2e)];
 
     public static string PathOf(int region) => $"enemy/bee_boss_{region}";
@@ -34,18 +37,20 @@ sealed partial class WarHive : ITemplateSet
     static SceneObject Boss(int region) => EnemyBody("boss", Kind, size: new(3.3f), touchRadius: 1.5f)
         .Take(out Enemy enemy)
         .Also(_ => (enemy.IsBoss, enemy.Score, enemy.DieSoundId, enemy.BombEffectpath) = (true, 50, Sfx.BossDie, DeathOf(region)))
-        .Add(Node("body", Hull(region), Queen(region, enemy)).Add(AllRound(i => Turret(region, bursts: i % 2 == 1))))
+        .Add(Node("body", Hull(region), Queen(region, enemy)).Add(AllRound(side => Turret(region, IsMortar(region, side)))))
         .With<MoveToTarget>()
         .With<Bee>(bee =>
         {
             (bee.Interval, bee.FirstDelay, bee.WindUpTime) = (2.8f, 2.4f, DartWindUp);
-            (bee.MoveTime, bee.Speed, bee.LookDistance) = (DartTime, 4, 99);
+            (bee.MoveTime, bee.Speed, bee.LookDistance) = (DartTime, 3.2f + 0.3f * region, 99);
         })
         .With<Quake>()
         .With<Animator>(Moods)
         .With<Boss1_1>()
         .With<Boss1_2>(phase => phase.Enabled = false)
         .With<Boss1_3>(phase => phase.Enabled = false);
+
+    static bool IsMortar(int region, int side) => side * Mortars[region - 1] % Turrets < Mortars[region - 1];
 
     /// <summary>A piece on each side of the hull, with its y axis outwards. None points level, so the player has a lane to fire along.</summary>
     static IEnumerable<SceneObject> AllRound(Func<int, SceneObject> piece) =>
@@ -82,7 +87,7 @@ sealed partial class WarHive : ITemplateSet
         Picture($"boss/head{region}"),
         Picture("boss/pupils").Take(out pupils),
         Picture("boss/crown").At(0, 0.58f),
-        Node("glare", BothSides(() => Glow(Palette.Magenta, 0.9f).At(0.48f, -0.05f))).Hidden());
+        Node("glare", BothSides(() => Flare(0.55f, shown: true).At(0.48f, -0.1f).Ordered(HeadOrder + 1))).Hidden());
 
     static SceneObject[] BothSides(Func<SceneObject> right) => [right(), Node("mirror", right()).Scaled(-1, 1)];
 

@@ -15,11 +15,11 @@ static partial class BattleDisplay
         foreach (var share in new[] { BossPhase.CannonShare, BossPhase.LaserShare, BossPhase.FuryShare })
             gauge.Add(Picture("hud/notch").At((share - 0.5f) * (Width - 2 * Inset), 0));
 
-        return Box("BossProgress").Pin(Align.Top, -16, -BandHeight - 62).Playing(Motions.PopIn).Hidden().Add(
+        return Box("BossProgress").Pin(Align.Top, 4, -BandHeight - 80).Playing(Motions.PopIn).Hidden().Add(
             Picture("ui/message", Width + 24, 80),
             gauge,
-            Icon(WarHive.Portrait, 124).At(-Width / 2 - 24, 6).Playing(Motions.Breathe),
-            Caption(Txt.HiveQueen, 32, 300, Align.Left).Tinted(Palette.Gold).At(-Width / 2 + 196, 40));
+            Icon(WarHive.Portrait, 124).At(-Width / 2 - 44, 10).Playing(Motions.Breathe),
+            Caption(Txt.HiveQueen, 32, 300, Align.Left).Tinted(Palette.Gold).At(-Width / 2 + 176, 54));
     }
 
     static SceneObject BossWarning()

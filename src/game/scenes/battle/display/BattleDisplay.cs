@@ -69,25 +69,26 @@ static partial class BattleDisplay
                 .With<CollectionTargetPoint>(point => point.type = kind),
             Label("Amount", 34, width - 62).At(22, 0).With<T>());
 
+    /// <summary>Four lines fit between the band and the banner of a cleared room, which shows as the last drops arrive.</summary>
     static SceneObject Messages()
     {
         var lines = Enumerable.Range(1, 4).Select(MessageLine).ToArray();
-        return Box("Messages").Pin(Align.TopLeft, 84, -BandHeight - 110).Add(lines).With<UI_BattleMsg>(list =>
+        return Box("Messages").Pin(Align.TopLeft, 84, -BandHeight - 10).Add(lines).With<UI_BattleMsg>(list =>
         {
             list.MsgList = [.. lines.Select(line => line.Rect)];
-            list.ContentMoveXTime = 0.15f;
+            (list.padding, list.ContentMoveXTime) = (2, 0.15f);
         });
     }
 
     static SceneObject MessageLine(int number)
     {
-        const float Width = 600, Height = 58;
+        const float Width = 600, Height = 50;
         var obj = Box($"Line{number}", Width, Height).Pin(Align.TopLeft).With<ClipRect>().With(out UI_BattleMsgItem line);
         obj.With(out line.canvasGroup).Add(
             Picture("hud/message", Width, Height).Take(out line.BgImg).Take(out line.BgTransform),
             Box("Content", Width, Height).Take(out line.Content).Add(
-                IconSlot("Icon", 54, 54).Pin(Align.Left, 8, 0).Take(out line.icon),
-                Label("Text", 32, Width - 76, Align.Left).Pin(Align.Left, 72, 0).Take(out line.contentText)));
+                IconSlot("Icon", 48, 48).Pin(Align.Left, 8, 0).Take(out line.icon),
+                Label("Text", 30, Width - 76, Align.Left).Pin(Align.Left, 72, 0).Take(out line.contentText)));
         line.Reset();
         return obj;
     }
