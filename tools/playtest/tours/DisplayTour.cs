@@ -16,10 +16,13 @@ sealed class DisplayTour : Tour
 
     void Numbers()
     {
-        string[] items = ["item1", "item3", "item4", "item5", "item_gun1", "item_gun2", "item_gun3", "item_gun4", "coin1", "coin2", "coin3"];
-        var placed = items.Select((item, i) => GUtil.InstancePrefab($"Item/{item}", new(i % 4 * 2 - 3, -1.5f - i / 4 * 2, 0))!).ToList();
+        string[] items =
+            ["item1", "item3", "item4", "item5", "item_gun1", "item_gun2", "item_gun3", "item_gun4", "coin1", "coin2", "coin3"];
+        var placed = items.Select((item, i) => GUtil.InstancePrefab($"Item/{item}", new(i % 4 * 2 - 3, -1.5f - i / 4 * 2, 0))!)
+            .ToList();
         for (var font = 1; font <= 4; font++)
-            ObjectPool.me.InstancePrefab($"hitfont/Font{font}", new(font * 2.1f - 5.3f, 5.5f, 0)).Get<ImageFont>().SetText($"-{font * 237}");
+            ObjectPool.me.InstancePrefab($"hitfont/Font{font}", new(font * 2.1f - 5.3f, 5.5f, 0))
+                .Get<ImageFont>().SetText($"-{font * 237}");
         Startup.me.HeadPop.Tip(HeadPop.BulletTip + 3, "");
         Game.Wait(0.3f);
         Shot("pick-ups");

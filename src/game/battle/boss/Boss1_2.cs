@@ -1,6 +1,8 @@
 namespace Kelvane;
 
-/// <summary>The second phase: the boss takes the middle of the room, runs out its cannons and fires ever larger volleys.</summary>
+/// <summary>
+/// The second phase: the boss takes the middle of the room, runs out its cannons and fires ever larger volleys.
+/// </summary>
 public sealed class Boss1_2 : VolleyPhase
 {
     const float MoveDelay = 2, MoveTime = 3, DeployTime = 1.68f;

@@ -1,6 +1,8 @@
 namespace Kelvane;
 
-/// <summary>The last phase: the cannons give way to lasers, which sweep the room as the boss turns one way and the other.</summary>
+/// <summary>
+/// The last phase: the cannons give way to lasers, which sweep the room as the boss turns one way and the other.
+/// </summary>
 public sealed class Boss1_3 : VolleyPhase
 {
     const float ChangeTime = 3.44f;

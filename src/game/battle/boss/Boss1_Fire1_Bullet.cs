@@ -4,7 +4,8 @@ namespace Kelvane;
 public sealed class Boss1_Fire1_Bullet : EnemyBullet
 {
     /// <summary>The diagonal ones are longer, and so faster.</summary>
-    static readonly Vector2[] Directions = [new(0, 1), new(0, -1), new(1, 0), new(-1, 0), new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)];
+    static readonly Vector2[] Directions =
+        [new(0, 1), new(0, -1), new(1, 0), new(-1, 0), new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)];
 
     public string WallBombBullet = null!;
 

@@ -13,7 +13,9 @@ public sealed class Boss1_pao : Behaviour
     /// <summary>The muzzle, which shoots along its forward axis.</summary>
     public SceneObject FirePos = null!;
 
-    /// <summary>The laser's housing, its beam (one unit long along its y axis), its muzzle flash and the sparks at its end.</summary>
+    /// <summary>
+    /// The laser's housing, its beam (one unit long along its y axis), its muzzle flash and the sparks at its end.
+    /// </summary>
     public SceneObject ke = null!, gun = null!, kaihuo = null!, cihua = null!;
 
     /// <summary>The template of its shells.</summary>

@@ -1,6 +1,8 @@
 namespace Kelvane;
 
-/// <summary>Shows the state of the boss: a force field while shots cannot hurt it, and smoke, then fire, as it breaks up.</summary>
+/// <summary>
+/// Shows the state of the boss: a force field while shots cannot hurt it, and smoke, then fire, as it breaks up.
+/// </summary>
 public sealed class BossLook : Behaviour
 {
     const float GazeReach = 0.07f;

@@ -69,7 +69,9 @@ public abstract class VolleyPhase : BossPhase, IPauseListener
 
     protected void BeginRound() => idx = 0;
 
-    /// <summary>The next turret of a round of them all. While any is left, the named step is called again after the interval.</summary>
+    /// <summary>
+    /// The next turret of a round of them all. While any is left, the named step is called again after the interval.
+    /// </summary>
     protected Boss1_pao NextOfRound(string step, float interval)
     {
         if (idx < paolist.Length - 1)

@@ -1,6 +1,8 @@
 namespace Kelvane;
 
-/// <summary>One line of <see cref="UI_BattleMsg"/>: its plate drops in, its content slides onto it, and both leave upwards.</summary>
+/// <summary>
+/// One line of <see cref="UI_BattleMsg"/>: its plate drops in, its content slides onto it, and both leave upwards.
+/// </summary>
 public sealed class UI_BattleMsgItem : Behaviour
 {
     const float PlateAlpha = 0.8f;

@@ -1,6 +1,8 @@
 namespace Kelvane;
 
-/// <summary>A coin that lies in a room. Left alone it starts to blink and then goes; it also goes when the room is left.</summary>
+/// <summary>
+/// A coin that lies in a room. Left alone it starts to blink and then goes; it also goes when the room is left.
+/// </summary>
 public sealed class Coin : Behaviour
 {
     const float FadeDelay = 0.1f;

@@ -1,6 +1,8 @@
 namespace Kelvane;
 
-/// <summary>A drop, which waits a moment and then flies to the player ever faster; or a power-up, which waits to be touched.</summary>
+/// <summary>
+/// A drop, which waits a moment and then flies to the player ever faster; or a power-up, which waits to be touched.
+/// </summary>
 public sealed class Item : Behaviour
 {
     const float ArrivalScale = 0.6f;

@@ -27,7 +27,8 @@ sealed class Pickups : ITemplateSet
 
     static readonly int[] CoinValues = [1, 5, 20];
 
-    static readonly Clip Hop = Clip.Once(0.5f).Scale("", 0.2f, (0.22f, 1, Ease.OutBack)).Y("", 0, (0.2f, 0.6f, Ease.OutQuad), (0.5f, 0));
+    static readonly Clip Hop = Clip.Once(0.5f)
+        .Scale("", 0.2f, (0.22f, 1, Ease.OutBack)).Y("", 0, (0.2f, 0.6f, Ease.OutQuad), (0.5f, 0));
     static readonly Clip Flip = Clip.Loop(0.7f).ScaleX("", 1, 0.25f, 1);
 
     public void Register(Catalog catalog)
@@ -59,7 +60,8 @@ sealed class Pickups : ITemplateSet
             .With(out Item item, item => item.CollectionType = kind)
             .Add(
                 Sparkles(glow, rate: isCoin ? 16 : 36, area: 0.4f),
-                Node("look", Glow(glow, isCoin ? 0.55f : 1), (isCoin ? icon.Playing(Flip) : icon).Take(out item.render)).Playing(Hop));
+                Node("look", Glow(glow, isCoin ? 0.55f : 1), (isCoin ? icon.Playing(Flip) : icon).Take(out item.render))
+                    .Playing(Hop));
     }
 
     static SceneObject PowerUp(string name, string picture, Colour glow) => Hovering(name, Tags.Item)
@@ -72,7 +74,8 @@ sealed class Pickups : ITemplateSet
 
     static SceneObject LooseCoin(int value, float size) => Magnetic("coin", Tags.Coin, size / 2)
         .With(out Coin coin, coin => coin.Number = value)
-        .Add(Picture("ui/icon/coin").Scaled(size).Playing(Flip).Take(out coin.render), Sparkles(Palette.Gold, rate: 2, area: size));
+        .Add(Picture("ui/icon/coin").Scaled(size).Playing(Flip).Take(out coin.render))
+        .Add(Sparkles(Palette.Gold, rate: 2, area: size));
 
     static SceneObject Bubble(Colour glow, SceneObject content) =>
         Node("bubble", Glow(glow, 1.2f), Picture("pickup/bubble").Tinted(glow), content, Sparkles(glow, rate: 5, area: 1.3f))

@@ -65,7 +65,8 @@ public sealed class DisplayTests : GameTest
         Assert.NotNull(list.GetFreeMsgObj());
 
         IEnumerable<(string, int)> Lines() =>
-            list.MoveMsgList.Select(line => (line.Get<UI_BattleMsgItem>().contentText.Text, (int)MathF.Round(line.AnchoredPosition.Y)));
+            list.MoveMsgList.Select(line =>
+                (line.Get<UI_BattleMsgItem>().contentText.Text, (int)MathF.Round(line.AnchoredPosition.Y)));
     }
 
     [Fact]
@@ -94,7 +95,8 @@ public sealed class DisplayTests : GameTest
         Game.Wait(0.2f);
         var display = Startup.me.UI_Gaming;
         Assert.Equal(("30 / 400", "12.5 / 50"), (TextOf<text_hp>(), TextOf<text_shiled>()));
-        Assert.Equal((0.075f, 0.25f), (display.FindInChildren<image_hp>()!.img.Fill, display.FindInChildren<image_shield>()!.img.Fill));
+        Assert.Equal((0.075f, 0.25f),
+            (display.FindInChildren<image_hp>()!.img.Fill, display.FindInChildren<image_shield>()!.img.Fill));
         Assert.True(Startup.me.BloodWarning.ActiveInTree);
 
         var text = TextOf<text_hp>();

@@ -18,7 +18,8 @@ sealed partial class WarHive
         var stage = Node(
             "stage",
             Kindling(glow),
-            Node("wreck", Wings(), Tail(region), Hull(region), Head(region, out _)).Add(AllRound(_ => Node("side", Plate(region)))),
+            Node("wreck", Wings(), Tail(region), Hull(region), Head(region, out _))
+                .Add(AllRound(_ => Node("side", Plate(region)))),
             LastBlast(region, glow).Hidden());
 
         var clip = Jaws(Clip.Once(DeathTime), 0, (0.2f, 48))
@@ -41,7 +42,8 @@ sealed partial class WarHive
 
     /// <summary>The light that breaks out of the wreck.</summary>
     static SceneObject Kindling(Colour glow) =>
-        Node("kindling", Picture("fx/rays").Tinted(glow).Scaled(2).Playing(Clip.Loop(5).Spin("")), Glow(Colour.White, 3)).Ordered(WingOrder - 1);
+        Node("kindling", Picture("fx/rays").Tinted(glow).Scaled(2).Playing(Clip.Loop(5).Spin("")), Glow(Colour.White, 3))
+            .Ordered(WingOrder - 1);
 
     static SceneObject LastBlast(int region, Colour glow) => Node(
         "last blast",
@@ -52,14 +54,16 @@ sealed partial class WarHive
         Debris("boss/jaw", 2, speed: 11),
         Ripple(Colour.White, radius: 10, seconds: 0.5f),
         Ripple(glow, radius: 8, seconds: 0.9f),
-        Picture("boss/crown").At(0, 0.58f).Playing(Clip.Once(2.1f).Y("", 0, (0.7f, 3.5f, Ease.OutQuad), (2.1f, -14, Ease.InQuad)).Spin("", 2)),
+        Picture("boss/crown").At(0, 0.58f)
+            .Playing(Clip.Once(2.1f).Y("", 0, (0.7f, 3.5f, Ease.OutQuad), (2.1f, -14, Ease.InQuad)).Spin("", 2)),
         Glow(Colour.White, 22).Ordered(Orders.Number - 2).Playing(Clip.Once(0.5f).Alpha("", 1, 0)));
 
     static SceneObject Fireball(Colour glow, float size) => Node(
         "fireball",
         Node("flames").With<ParticleEmitter>(flames =>
         {
-            (flames.Sprite, flames.StartColour, flames.EndColour) = (Resources.Sprite("fx/puff"), Palette.Gold, Colour.Hex(0xc23a3a));
+            flames.Sprite = Resources.Sprite("fx/puff");
+            (flames.StartColour, flames.EndColour) = (Palette.Gold, Colour.Hex(0xc23a3a));
             (flames.Burst, flames.Speed, flames.Drag, flames.Spin) = ((int)(10 * size), (1, 6), 5, (-90, 90));
             (flames.Life, flames.Size, flames.EndSize, flames.FadeOut) = ((0.35f * size, 0.5f * size), (0.6f, 1.1f), 0.2f, 0.3f);
         }),

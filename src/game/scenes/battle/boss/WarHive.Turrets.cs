@@ -19,7 +19,8 @@ sealed partial class WarHive
         catalog.Add(Shell, () => EnemyShot(Picture("boss/shell"), speed: 6, radius: 0.2f));
 
         // The shards are much the smaller, so that they start clear of the wall that the mine has touched.
-        catalog.Add(Mine, () => EnemyShot<Boss1_Fire1_Bullet>(Picture("boss/mine").Playing(Clip.Loop(1).Spin("")), speed: 4, radius: 0.32f)
+        var roll = Clip.Loop(1).Spin("");
+        catalog.Add(Mine, () => EnemyShot<Boss1_Fire1_Bullet>(Picture("boss/mine").Playing(roll), speed: 4, radius: 0.32f)
             .Set<Boss1_Fire1_Bullet>(mine => mine.WallBombBullet = Shard));
         catalog.Add(Shard, () => EnemyShot(Picture("boss/shard"), speed: 2.4f, radius: 0.1f));
     }
@@ -48,7 +49,8 @@ sealed partial class WarHive
             .Show("blast", 0.1f, Shot + 0.12f).Scale("blast", 0.1f, (Shot - 0.02f, 0.55f), (Shot, 1.6f), (Shot + 0.12f, 0.8f))
             .Sound(Sfx.BossTurret, Shot);
 
-        return Node(Boss1_pao.CannonName, Picture(picture).Named("barrel"), Node("blast", Flare(0.6f, shown: true)).At(0, 0.8f).Hidden())
+        var blast = Node("blast", Flare(0.6f, shown: true)).At(0, 0.8f).Hidden();
+        return Node(Boss1_pao.CannonName, Picture(picture).Named("barrel"), blast)
             .At(0, PlateRadius).Ordered(BarrelOrder)
             .With<PlaySoundBySoundID>()
             .With<Animator>(animator => animator

@@ -52,7 +52,9 @@ sealed partial class WarHive : ITemplateSet
 
     static bool IsMortar(int region, int side) => side * Mortars[region - 1] % Turrets < Mortars[region - 1];
 
-    /// <summary>A piece on each side of the hull, with its y axis outwards. None points level, so the player has a lane to fire along.</summary>
+    /// <summary>
+    /// A piece on each side of the hull, with its y axis outwards. None points level, so the player has a lane to fire along.
+    /// </summary>
     static IEnumerable<SceneObject> AllRound(Func<int, SceneObject> piece) =>
         Enumerable.Range(0, Turrets).Select(i => piece(i).Turned((i + 0.5f) * -360 / Turrets));
 
@@ -91,16 +93,17 @@ sealed partial class WarHive : ITemplateSet
 
     static SceneObject[] BothSides(Func<SceneObject> right) => [right(), Node("mirror", right()).Scaled(-1, 1)];
 
-    static SceneObject Fumes(string picture, Colour from, Colour to, float size) => Node("fumes").Hidden().With<ParticleEmitter>(fumes =>
+    static SceneObject Fumes(string picture, Colour from, Colour to, float size) => Node("fumes").With<ParticleEmitter>(fumes =>
     {
         (fumes.Sprite, fumes.StartColour, fumes.EndColour) = (Resources.Sprite(picture), from, to);
         (fumes.Rate, fumes.Area, fumes.Spread, fumes.WorldSpace) = (16, new(2.8f, 2.4f), 30, true);
         (fumes.Life, fumes.Speed, fumes.Size, fumes.FadeIn) = ((0.8f, 1.3f), (1.4f, 2.6f), (size / 2, size), 0.15f);
-    });
+    }).Hidden();
 
     static void Moods(Animator animator) => animator
         .State("arrive", Clip.Once(0.6f).Scale("body", 0.2f, (0.6f, 1, Ease.OutBack)), then: BossPhase.RoarTrigger)
-        .State("hover", Jaws(Clip.Loop(2.4f), 0, 12, 0, 12, 0).Bob("head", 0.04f).Swing("tail", 7).Bob("crown", 0.03f, phase: 0.15f))
+        .State("hover", Jaws(Clip.Loop(2.4f), 0, 12, 0, 12, 0)
+            .Bob("head", 0.04f).Swing("tail", 7).Bob("crown", 0.03f, phase: 0.15f))
         .State("prepare", Jaws(Clip.Once(DartWindUp), 0, 34, 38)
             .Scale("body", 1, 0.9f, 0.88f).Sway("body", 0.05f, cycles: 9).Scale("head", 1, 1.14f, 1.2f).Show("glare")
             .Sound(Sfx.EnemyWindUp))

@@ -58,7 +58,8 @@ static partial class BattleDisplay
 
     static SceneObject RoomProgress() => Bar("RoomProgress", Tone.Amber, 280, 42, out var bar)
         .With<Progress>(progress => (progress.img, bar.Fill) = (bar, 0))
-        .Add(Box("Marker").At(-Progress_arrow.Reach, 0).With<Progress_arrow>().Add(Icon("hud/bee", 66).Playing(Clip.Loop(0.9f).Bob("", 3))))
+        .Add(Box("Marker").At(-Progress_arrow.Reach, 0).With<Progress_arrow>()
+            .Add(Icon("hud/bee", 66).Playing(Clip.Loop(0.9f).Bob("", 3))))
         .InRow(438, UpperRow).Hidden();
 
     static SceneObject Counter<T>(string name, string iconPath, E_CollectionItemType kind, float left, float row, float width)

@@ -18,7 +18,8 @@ sealed class HeadDisplay : ITemplateSet
     {
         foreach (var rounds in Enumerable.Range(1, LargestRefill))
             catalog.Add(HeadPop.BulletTip + rounds, () => Tip(HeadPop.BulletTip + rounds));
-        catalog.Add(HeadPop.PowerUpTip, () => Tip(HeadPop.PowerUpTip).Set<HeadTip>(tip => (tip.AutoDestory, tip.ExistTime) = (false, 6)));
+        catalog.Add(HeadPop.PowerUpTip, () => Tip(HeadPop.PowerUpTip)
+            .Set<HeadTip>(tip => (tip.AutoDestory, tip.ExistTime) = (false, 6)));
     }
 
     public static SceneObject Build(Startup startup)
@@ -47,5 +48,6 @@ sealed class HeadDisplay : ITemplateSet
         Picture("hud/head/round").Named("Arrow").Take(out bar.Arrow));
 
     static SceneObject Tip(string path) => Node("Tip", Picture(path).Named("Sign")).With<HeadTip>()
-        .With<Animator>(animator => animator.State("rest", Clip.Loop(0.6f).Pulse("Sign", 0.06f)).State("fire", Appear, then: "rest"));
+        .With<Animator>(animator => animator
+            .State("rest", Clip.Loop(0.6f).Pulse("Sign", 0.06f)).State("fire", Appear, then: "rest"));
 }
