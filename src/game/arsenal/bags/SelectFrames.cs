@@ -1,0 +1,12 @@
+namespace Kelvane;
+
+public static class SelectFrames
+{
+    /// <summary>Shows a <c>Kit.SelectFrame</c> round a cell, behind the cell's content.</summary>
+    public static void MoveOnto(this SceneObject frame, SceneObject cell)
+    {
+        frame.SetParent(cell, keepWorld: false);
+        frame.SiblingIndex = 0;
+        frame.Active = true;
+    }
+}
