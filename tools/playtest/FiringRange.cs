@@ -1,5 +1,4 @@
 using Kelvane.Content;
-using Kelvane.KDStruct;
 
 namespace Kelvane.Playtest;
 
@@ -22,7 +21,7 @@ public sealed class FiringRange
         SavedGames.Choose((int)gun, role: 1);
         Datapool.me.SetGunStar((int)gun, star);
         foreach (var skill in skills)
-            Socket(SkillDesign.All.Single(design => design.Id == skill), star);
+            SavedGames.Socket(SkillDesign.All.Single(design => design.Id == skill), star);
 
         game.StartLevel(1, gun: (int)gun);
         game.Until(() => Player.me.IsCantouch);
@@ -66,12 +65,4 @@ public sealed class FiringRange
     }
 
     static void Hold() => (Player.me.rig.IsKinematic, Player.me.rig.Velocity) = (true, Vector2.Zero);
-
-    static void Socket(SkillDesign skill, int star)
-    {
-        var jewel = RowId.Jewel(skill.Kind, skill.Gun, (int)E_AttributeType.HpRate, star, skill.Number);
-        var slot = Datapool.me.AddPackageItem(E_PackageType.stone, jewel, 1);
-        var serial = Datapool.me.GetPackageItemGUID(E_PackageType.stone, slot);
-        Datapool.me.SetGunEquipStoreGUID(Datapool.me.SelectGunId, skill.Kind, serial);
-    }
 }

@@ -18,6 +18,18 @@ public sealed partial class GameDriver
         Step();
     }
 
+    /// <summary>Starts a level with all the gear, jewels included, that fits some level.</summary>
+    public void StartFight(int level, int gun, int gearLevel)
+    {
+        Until(() => !Startup.me.LoadingUI.Active);
+        SavedGames.Welcome();
+        SavedGames.Choose(gun, role: 1);
+        SavedGames.GearFor(gearLevel);
+        SavedGames.JewelsFor(gearLevel);
+        PlayerData.me.PassLevelNumber = level - 1;
+        StartLevel(level, gun: gun);
+    }
+
     /// <summary>Taps the left or the right half of the room: a jump and a shot.</summary>
     public void TapSide(bool left) => Tap(SideX(left), Engine.Screen.Height * 0.6f);
 

@@ -61,6 +61,23 @@ public static class SavedGames
         profile.EquipSafeCoverGUID = Wear(E_PackageType.safecover, gear);
     }
 
+    /// <summary>Sets the jewels that fit a level in the carried gun. Their skills change from one level to the next.</summary>
+    public static void JewelsFor(int level)
+    {
+        var star = FittingGear.For(level).JewelStar;
+        var usable = SkillDesign.All.Where(skill => star > 0 && (skill.Gun == 0 || skill.Gun == Datapool.me.SelectGunId));
+        foreach (var kind in usable.GroupBy(skill => skill.Kind))
+            Socket(kind.ElementAt(level % kind.Count()), star);
+    }
+
+    public static void Socket(SkillDesign skill, int star)
+    {
+        var jewel = RowId.Jewel(skill.Kind, skill.Gun, (int)E_AttributeType.HpRate, star, skill.Number);
+        var slot = Datapool.me.AddPackageItem(E_PackageType.stone, jewel, 1);
+        var serial = Datapool.me.GetPackageItemGUID(E_PackageType.stone, slot);
+        Datapool.me.SetGunEquipStoreGUID(Datapool.me.SelectGunId, skill.Kind, serial);
+    }
+
     static string? Wear(E_PackageType bag, FittingGear gear)
     {
         var slot = Datapool.me.AddPackageItem(bag, RowId.Equipment(gear.EquipmentQuality, (int)bag, gear.EquipmentLevel), 1);

@@ -7,6 +7,9 @@ public static class EnemyParts
 {
     public const string ShotImpact = "effect/enemy_shot_impact";
 
+    /// <summary>The name of the ring that shows how far a coming blast will reach.</summary>
+    public const string DangerZone = "danger";
+
     /// <summary>Long enough for the slowest shot to cross the room.</summary>
     const float ShotSeconds = 8;
 

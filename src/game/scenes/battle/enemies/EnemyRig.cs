@@ -57,13 +57,13 @@ static class EnemyRig
 
     /// <summary>The ring that shows how far a blast will reach, filled as the fuse burns; see <see cref="Fuse"/>.</summary>
     public static SceneObject BlastReach() =>
-        Node("danger", Piece("sign/reach"), Picture("fx/dot").Tinted(Palette.Magenta.WithAlpha(0.22f)).Scaled(2))
+        Node(EnemyParts.DangerZone, Piece("sign/reach"), Picture("fx/dot").Tinted(Palette.Magenta.WithAlpha(0.22f)).Scaled(2))
             .Scaled(Blast.Radius).Ordered(Orders.Enemy - 1).Hidden();
 
     public static Clip Fuse(float seconds) => Clip.Once(seconds)
         .Sound(Sfx.Fuse)
-        .Show("danger").Scale("reach", 0.3f, (0.25f, 1, Ease.OutBack)).Spin("reach", 0.15f)
-        .Scale("danger/dot", 0, (seconds, 1, Ease.Linear))
+        .Show(EnemyParts.DangerZone).Scale("reach", 0.3f, (0.25f, 1, Ease.OutBack)).Spin("reach", 0.15f)
+        .Scale(EnemyParts.DangerZone + "/dot", 0, (seconds, 1, Ease.Linear))
         .Scale(Rig, 1, (seconds, 1.35f, Ease.InCubic)).Pulse(Rig, 0.06f, cycles: 8)
         .Tint(Rig, Palette.Magenta, 0, 0, 0.8f, 0, 0, 0.8f, 0, 0.8f, 0, 1, 0, 1, 1);
 
