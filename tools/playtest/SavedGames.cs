@@ -78,6 +78,35 @@ public static class SavedGames
         Datapool.me.SetGunEquipStoreGUID(Datapool.me.SelectGunId, skill.Kind, serial);
     }
 
+    /// <summary>Ten digits in every balance.</summary>
+    public static void Enrich()
+    {
+        const int fortune = 2_000_000_000;
+
+        var pool = Datapool.me;
+        pool.Coin = pool.Coin2 = pool.RoughStore = pool.UpdatePart1 = pool.UpdatePart2 = pool.UpdatePart3 = fortune;
+    }
+
+    /// <summary>Gives every bag some bought slots, and fills all free slots with a mix of things.</summary>
+    public static void FillBags(int boughtSlots = 0)
+    {
+        var jewels = GUtil.GetAllStruct<KDStruct.Stone>(nameof(KDStruct.Stone)).ToArray();
+        var parts = GUtil.GetAllStruct<Part>(nameof(Part)).ToArray();
+        foreach (var bag in Enum.GetValues<E_PackageType>())
+        {
+            PlayerData.me.SetExtraPackageNumber(bag, boughtSlots);
+            for (var i = 0; Datapool.me.GetPackageEmptyNumber(bag) > 0; i++)
+                Datapool.me.AddPackageItem(bag, IdOf(bag, i), Contant.GetPackageMaxNumber(bag));
+        }
+
+        int IdOf(E_PackageType bag, int i) => bag switch
+        {
+            E_PackageType.stone => jewels[i * 37 % jewels.Length].ID,
+            E_PackageType.part => parts[i % parts.Length].ID,
+            _ => RowId.Equipment(quality: 5 - i % 5, (int)bag, level: Levels - i * 7 % Levels),
+        };
+    }
+
     static string? Wear(E_PackageType bag, FittingGear gear)
     {
         var slot = Datapool.me.AddPackageItem(bag, RowId.Equipment(gear.EquipmentQuality, (int)bag, gear.EquipmentLevel), 1);

@@ -78,6 +78,7 @@ sealed class StartScene : ITemplateSet
     static SceneObject[] Pages(Startup startup) =>
     [
         TavernPage.Build(startup),
+        OutfitterPage.Build(startup),
         SettingsPage.Build(startup),
         AchievementsPage.Build(startup),
         DeveloperPanel.Build(startup),

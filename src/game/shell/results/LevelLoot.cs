@@ -38,8 +38,7 @@ public static class LevelLoot
             foreach (var item in ItemsIn(bag, slots))
             {
                 nextCell()?.InitEquiment(E_DropItemType.equiment, item);
-                // UNWIRED: show this bag's mark on Startup.me.UI_Equipment (NewGlassIcon, NewSaveCover, NewClothingIcon)
-                Startup.me.NewEquimentIcon.Active = true;
+                Startup.me.UI_Equipment.MarkNew(bag);
             }
         }
     }

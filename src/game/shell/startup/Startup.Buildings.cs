@@ -8,8 +8,6 @@ public sealed partial class Startup
     /// <summary>A building begins to open when the camera is this near, in world units.</summary>
     const float OpeningDistance = 10;
 
-    static readonly Vector3 EquipmentAvatarPlace = new(171, -380, 0), EquipmentAvatarScale = new(157);
-
     public MainViewMove MainViewMove = null!;
 
     /// <summary>How much of a building's opening plays before its page comes.</summary>
@@ -39,7 +37,7 @@ public sealed partial class Startup
         if (!BeginOpening())
             return;
         Approach(TownMap.OutfitterScroll, MainPageBuildingClick.EquipmentBagAnim, OnEquimentMoveComplete);
-        // UNWIRED: CreateUIPlayer2(EquipmentAvatarPlace, EquipmentAvatarScale, EquiPageRoleImgParent);
+        CreateEquipmentAvatar();
     }
 
     /// <summary>Opens the level selection.</summary>
@@ -57,10 +55,7 @@ public sealed partial class Startup
         // UNWIRED: UI_GunList.Owner.Active = true;
     });
 
-    void OnEquimentMoveComplete() => SwapIn(() =>
-    {
-        // UNWIRED: UI_Equipment.Owner.Active = true;
-    });
+    void OnEquimentMoveComplete() => SwapIn(() => UI_Equipment.Owner.Active = true);
 
     void OnScrollBgMoveComplete() => SwapIn(() =>
     {

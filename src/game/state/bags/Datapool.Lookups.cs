@@ -50,13 +50,7 @@ public sealed partial class Datapool
         string.IsNullOrEmpty(guid) ? null : GetPackageItemData(type, GetPackageIndex(type, guid));
 
     /// <summary>What is worn of a kind of equipment.</summary>
-    public PackageItemData? GetEquipedEqumentInfo(E_PackageType type) => GetEqumentInfo(type, type switch
-    {
-        E_PackageType.glasses => PlayerData.me.EquipGlassingGUID,
-        E_PackageType.safecover => PlayerData.me.EquipSafeCoverGUID,
-        E_PackageType.clothing => PlayerData.me.EquipClosingGUID,
-        _ => null,
-    });
+    public PackageItemData? GetEquipedEqumentInfo(E_PackageType type) => GetEqumentInfo(type, PlayerData.me.GetEquipGUID(type));
 
     public int GetPackageItemNumberByStaticDataId(E_PackageType type, int StaticDataId) => Survey(type, StaticDataId).Held;
 

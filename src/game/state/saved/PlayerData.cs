@@ -29,6 +29,9 @@ public sealed class PlayerData : Singleton<PlayerData>
     public string? EquipClosingGUID { get => SaveKeys.WornClothing.Get(); set => SaveKeys.WornClothing.Set(value); }
     public string? EquipSafeCoverGUID { get => SaveKeys.WornCover.Get(); set => SaveKeys.WornCover.Set(value); }
 
+    public string? GetEquipGUID(E_PackageType type) => WornKey(type)?.Get();
+    public void SetEquipGUID(E_PackageType type, string? guid) => WornKey(type)?.Set(guid);
+
     public int GetMissionID() => SaveKeys.Mission.Get();
     public void SetMissionID(int missionID) => SaveKeys.Mission.Set(missionID);
 
@@ -57,6 +60,14 @@ public sealed class PlayerData : Singleton<PlayerData>
         if (IsBag(type))
             SaveKeys.ExtraSlots[(int)type].Set(number);
     }
+
+    static SavedText? WornKey(E_PackageType type) => type switch
+    {
+        E_PackageType.glasses => SaveKeys.WornGlasses,
+        E_PackageType.safecover => SaveKeys.WornCover,
+        E_PackageType.clothing => SaveKeys.WornClothing,
+        _ => null,
+    };
 
     static bool IsBag(E_PackageType type) => type is >= E_PackageType.stone and <= E_PackageType.part;
 }

@@ -1,0 +1,59 @@
+namespace Kelvane.Scenes;
+
+/// <summary>The role equipment page, from the top: the stage and the role's values, a detail panel, the tabs, and a bag.</summary>
+static class OutfitterPage
+{
+    const float TabWidth = 192, TabPitch = 202;
+
+    // Heights above the bottom of the screen. The stage takes whatever is left above them.
+    const float BagY = 20, TabsY = BagY + Kit.BagHeight + 6, DetailY = TabsY + 128, StageY = DetailY + OutfitterDetails.Height;
+
+    public static SceneObject Build(Startup startup)
+    {
+        var root = Kit.Page("UI_Equipment").With(out startup.UI_Equipment);
+        var page = startup.UI_Equipment;
+        root.Child("Column").Add(
+            Kit.Box("Stage").Fill(0, Kit.HeaderHeight, 0, StageY).Add(OutfitterStage.Build(startup, page)),
+            OutfitterBags.Build(page).Pin(Align.Bottom, 0, BagY),
+            OutfitterDetails.Build(page).Pin(Align.Bottom, 0, DetailY),
+            Tabs(page).Pin(Align.Bottom, 0, TabsY),
+            Kit.BackButton(page.CloseEquipmentPage));
+        return root.Add(
+            SellDialog(page).Take(out page.SellEquiment),
+            Kit.CellPurchase<UnLockEquimentCellDialog>("UnLockEquimentDialog").Take(out page.UnLockEquimentDialog));
+    }
+
+    static SceneObject Tabs(EquipmentPage page)
+    {
+        SceneObject[] tabs =
+        [
+            Kit.Tab("Guns", TabWidth, Txt.EquipmentGuns, page.BtnGunTag, out page.Btn_Weapon_Click),
+            Tab("Glasses", E_PackageType.glasses, Txt.EquipmentGlasses, out page.Btn_Glass_Click)
+                .Add(Mark().Take(out page.NewGlassIcon)),
+            Tab("Shields", E_PackageType.safecover, Txt.EquipmentShields, out page.Btn_Shell_Click)
+                .Add(Mark().Take(out page.NewSaveCover)),
+            Tab("Armour", E_PackageType.clothing, Txt.EquipmentArmour, out page.Btn_Propeller_Click)
+                .Add(Mark().Take(out page.NewClothingIcon)),
+            Tab("Parts", E_PackageType.part, Txt.EquipmentParts, out page.Btn_Other_Click),
+        ];
+        return Kit.Box("Tabs", Kit.BagWidth, 120).Add(tabs.Select((tab, i) => tab.At((i - 2) * TabPitch, 0)));
+
+        SceneObject Tab(string name, E_PackageType bag, int textId, out SceneObject lit)
+        {
+            SceneObject tab = null!;
+            return tab = Kit.Tab(name, TabWidth, textId, () => page.BtnEquimentTag(tab), out lit).Tagged($"{bag}", 0);
+        }
+
+        static SceneObject Mark() => Kit.Badge().At(6, 12);
+    }
+
+    static SceneObject SellDialog(EquipmentPage page) => Kit.Layer("SellDialog").Hidden().With(out SellEquiment dialog).AsDialog(
+        Txt.EquipmentSellTitle, 820, 780, dialog.Btn_Close,
+        Kit.Rays(Palette.Amber.WithAlpha(0.3f), 440).At(0, 150),
+        Kit.ItemCell("Item", 230).At(0, 150).Take(out dialog.EquiImg),
+        Kit.Label("Name", 52, 700).At(0, -22).Take(out dialog.Name),
+        Kit.Well("Price", 440, 96).At(0, -122)
+            .Add(Kit.Amount("Coins", "ui/icon/coin", 54, 400).Take(out dialog.Price)),
+        Kit.TextButton("Keep", Tone.Navy, 320, 130, Txt.BagCancel, dialog.Btn_Close).Sounding(Sfx.Back).At(-180, -270),
+        Kit.TextButton("ConfirmSale", Tone.Amber, 320, 130, Txt.EquipmentSell, page.BtnSell).Sounding(Sfx.Coin).At(180, -270));
+}

@@ -1,0 +1,88 @@
+namespace Kelvane.Scenes;
+
+/// <summary>The top of the equipment page: the role in a spotlight with its slots and its gun, and the panel of its values.</summary>
+static class OutfitterStage
+{
+    const float RoleX = -135, FloorY = -112, RoleScale = 1.3f;
+    const float SlotSize = 144, SlotX = -428, SlotPitch = 156;
+    const float PanelWidth = 430, LinePitch = 63;
+
+    public static SceneObject[] Build(Startup startup, EquipmentPage page) =>
+    [
+        Kit.Picture("outfitter/room"),
+        Podium(startup, page).At(RoleX, FloorY),
+        Kit.Label("RoleName", 52, 390).Tinted(Palette.Gold).At(RoleX, 284).Take(out page.RoleName),
+        Slot("WornGlasses", E_PackageType.glasses, "equiment/glass1", 0).Take(out page.EquippedGlass),
+        Slot("WornShield", E_PackageType.safecover, "equiment/dun1", 1).Take(out page.EquippedSafecover),
+        Slot("WornArmour", E_PackageType.clothing, "equiment/clothing1", 2).Take(out page.EquippedClothing),
+        CarriedGun(page).At(-222, -238),
+        Values(page).At(Kit.BagWidth / 2 - PanelWidth / 2, 4),
+    ];
+
+    static SceneObject Podium(Startup startup, EquipmentPage page)
+    {
+        var feet = Startup.EquipmentAvatarPlace * RoleScale;
+        return Kit.Box("Podium").Add(
+            Kit.Picture("outfitter/beam").Pin(Align.Bottom, 0, -30).Playing(Clip.Loop(3).Alpha("", 1, 0.7f, 1)),
+            Kit.Glow(Palette.Amber.WithAlpha(0.6f), 520, 520).At(0, 150).Playing(Motions.Breathe),
+            Kit.Picture("outfitter/podium"),
+            Kit.Box("Role").At(-feet.X - 20, -feet.Y).Scaled(RoleScale).Take(out startup.EquiPageRoleImgParent),
+            Flourish().Take(out page.Flourish));
+    }
+
+    /// <summary>A ring that runs up the role, and sparks that rise with it.</summary>
+    static SceneObject Flourish()
+    {
+        const float seconds = 0.6f;
+        float[] sparks = [-140, 110, -70, 150, 30];
+
+        var clip = Clip.Once(seconds).Alpha("", 1, 1, 0).Y("Ring", 0, (seconds, 300, Ease.OutQuad));
+        var flourish = Kit.Box("Flourish").Hidden().With<GroupAlpha>().Add(
+            Kit.Glow(Palette.Cream, 420, 520).At(0, 150),
+            Kit.Picture("fx/ring", 360, 90).Named("Ring").Tinted(Palette.Gold));
+        foreach (var (index, x) in sparks.Index())
+        {
+            flourish.Add(Kit.Icon("fx/sparkle", 64).Named($"Spark{index}").Tinted(Palette.Gold).At(x, 20 + index * 30));
+            clip.Y($"Spark{index}", 0, (seconds, 220 - index * 15, Ease.OutQuad));
+        }
+        return flourish.Playing(clip);
+    }
+
+    static SceneObject Slot(string name, E_PackageType kind, string sample, int row)
+    {
+        var (cell, hint) = (Kit.ItemCell("Item", SlotSize), Kit.Icon(sample, SlotSize * 0.7f).Tinted(Palette.Violet.WithAlpha(0.3f)));
+        return Kit.CellButton<EquippedEquiment>(name, SlotSize, SlotSize, cell, hint)
+            .Set<EquippedEquiment>(slot => (slot.equimentType, slot.Cell, slot.Hint) = (kind, cell.Get<ItemCell>(), hint))
+            .Tagged($"{kind}", 0)
+            .At(SlotX, 232 - row * SlotPitch);
+    }
+
+    static SceneObject CarriedGun(EquipmentPage page) => Kit.CellButton<EquippedGun>(
+        "CarriedGun", 556, 128,
+        Kit.Panel("Card", 0, 0).Fill(),
+        Kit.IconSlot("Gun", 220, 138).At(-152, 2).Take(out page.RoleGun),
+        Kit.Label("Name", 36, 290, Align.Left).At(113, 24).Take(out page.RoleGunName),
+        Kit.Stars(170).At(52, -22).Take(out page.RoleGunStars),
+        OutfitterDetails.Level(32, out page.RoleGunLevel).Pin(Align.Right, -24, -22))
+        .Also(card => Kit.SelectFrame().Take(out page.SelectedGunFrame).MoveOnto(card));
+
+    static SceneObject Values(EquipmentPage page)
+    {
+        var lines = RoleValue.All.Select(Line).ToArray();
+        page.PropertyText = [.. lines.Select(line => line.Child("Caption"))];
+        page.Values = [.. lines.Select(line => line.Child("Value").Get<Label>())];
+        page.PropertyArrow = [.. page.Values.SelectMany(value => value.Owner.Children)];
+        return Kit.Panel("Values", PanelWidth, 612).Add(lines);
+    }
+
+    // The page narrows the captions of most languages, so they are set large.
+    static SceneObject Line(RoleValue value, int index) => OutfitterDetails.Stripe(value.Name, PanelWidth - 40, LinePitch, index)
+        .At(0, (RoleValue.All.Length / 2 - index) * LinePitch)
+        .Add(
+            Kit.Label("Caption", 42, 380, Align.Left).Plain().Tinted(Palette.Mist).Saying(value.Caption).Pin(Align.Left, 14),
+            Kit.Label("Value", 38, 130, Align.Right).Pin(Align.Right, -44)
+                .Add(Arrow(EquipmentPage.UpArrow), Arrow(EquipmentPage.DownArrow)));
+
+    static SceneObject Arrow(string way) => Kit.Box(way, 40, 40).Pin(Align.Right, 43).Hidden()
+        .Add(Kit.Icon($"ui/icon/{way}", 42).Playing(Clip.Loop(0.8f).Bob("", 4)));
+}
