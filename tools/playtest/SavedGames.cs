@@ -107,6 +107,14 @@ public static class SavedGames
         };
     }
 
+    /// <summary>Adds the coins and bag parts that composing or starring a gun asks for.</summary>
+    public static void Stock(GunCost cost)
+    {
+        Datapool.me.Coin += cost.Coins;
+        foreach (var part in cost.Parts)
+            Datapool.me.AddPackageItem(E_PackageType.part, part.PartId, part.Need);
+    }
+
     static string? Wear(E_PackageType bag, FittingGear gear)
     {
         var slot = Datapool.me.AddPackageItem(bag, RowId.Equipment(gear.EquipmentQuality, (int)bag, gear.EquipmentLevel), 1);

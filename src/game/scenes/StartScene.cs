@@ -78,6 +78,8 @@ sealed class StartScene : ITemplateSet
     static SceneObject[] Pages(Startup startup) =>
     [
         TavernPage.Build(startup),
+        GunListPage.Build(startup),
+        GunPage.Build(startup),
         OutfitterPage.Build(startup),
         SettingsPage.Build(startup),
         AchievementsPage.Build(startup),
@@ -91,6 +93,7 @@ sealed class StartScene : ITemplateSet
         GiftDialogs.SignIn(startup),
         GiftDialogs.Compensation(startup),
         SpareWidgets.Build(startup),
+        ComposeDialog.Build(startup),
         DetailPopUps.Build(startup),
         RewardBurst.Build(startup),
     ];

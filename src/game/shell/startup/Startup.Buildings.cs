@@ -29,7 +29,7 @@ public sealed partial class Startup
         if (!BeginOpening())
             return;
         Approach(TownMap.GunsmithScroll, MainPageBuildingClick.GunListAnim, OnSelectUIMoveComplete);
-        // UNWIRED: gunContent.isShouldHideIcon = true;
+        gunContent.isShouldHideIcon = true;
     }
 
     public void OpenEquipmentUI()
@@ -52,7 +52,7 @@ public sealed partial class Startup
     void OnSelectUIMoveComplete() => SwapIn(() =>
     {
         GunCanComposeIcon.Active = false;
-        // UNWIRED: UI_GunList.Owner.Active = true;
+        UI_GunList.Owner.Active = true;
     });
 
     void OnEquimentMoveComplete() => SwapIn(() => UI_Equipment.Owner.Active = true);

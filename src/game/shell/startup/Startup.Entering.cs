@@ -50,7 +50,7 @@ public sealed partial class Startup
 
         VideoMask1.Active = VideoMask2.Active = false;
         TimeCompare.me.CheckTimeUpdateData();
-        // UNWIRED: gunContent.InitGuns();
+        gunContent.InitGuns();
         UI_Achievement.InitAllItem();
         MainPageButton.AnchorYTo(0, SlideInSeconds);
         SignIcon.AnchorYTo(SignIconY, SlideInSeconds);

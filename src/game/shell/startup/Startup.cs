@@ -80,8 +80,6 @@ public sealed partial class Startup : Behaviour
         // UNWIRED: UI_Shop.BuyDimondDialog.Active = true;
     }
 
-    // UNWIRED: public void RefushGunList() => gunContent.Refush();
-
     void ShowTap()
     {
         pointworldPoint = mainCamera.ScreenToWorld(Input.PointerPosition);

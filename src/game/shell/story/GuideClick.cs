@@ -17,14 +17,14 @@ public sealed class GuideClick : Behaviour
             // UNWIRED: 6 => GuideClickLevel2,
             // UNWIRED: 7 => GuideClickSectionBack,
             8 => GuideClickGun,
-            // UNWIRED: 9 => GuideClickBounceGun,
-            // UNWIRED: 10 => GuideClickEvolution,
-            // UNWIRED: 14 => GuideClickDoAddStar,
+            9 => GuideClickBounceGun,
+            10 => GuideClickEvolution,
+            14 => GuideClickDoAddStar,
             15 => GuideClickEquipmentBag,
-            // UNWIRED: 17 => GuideClickJewelPage,
+            17 => GuideClickJewelPage,
             // UNWIRED: 19 => GuideClickEquipStone,
             // UNWIRED: 20 => GuideClickRegioBack,
-            // UNWIRED: 23 => GuideClickUpLevelGun,
+            23 => GuideClickUpLevelGun,
             _ => null,
         };
         action?.Invoke();
@@ -42,10 +42,10 @@ public sealed class GuideClick : Behaviour
     // UNWIRED: static void GuideClickStartGame() => Startup.me.UI_LevelSelect.LevelDetail.StartGame();
     // UNWIRED: static void GuideClickSectionBack() => Startup.me.UI_LevelSelect.SectionSelect.Btn_Close();
     // UNWIRED: static void GuideClickRegioBack() => Startup.me.UI_LevelSelect.Btn_CloseLevelSelect();
-    // UNWIRED: static void GuideClickBounceGun() => Startup.me.gunContent.Owner.Children[0].Get<UI_GunItem>().Click();
-    // UNWIRED: static void GuideClickEvolution() => Startup.me.UpGradePage.OpenEvolutionPage();
-    // UNWIRED: static void GuideClickDoAddStar() => Startup.me.UpGradePage.EvolutionPage.DoAddStar();
-    // UNWIRED: static void GuideClickJewelPage() => Startup.me.UpGradePage.OpenSetJewelPage();
+    static void GuideClickBounceGun() => Startup.me.gunContent.Owner.Children[0].Get<UI_GunItem>().Click();
+    static void GuideClickEvolution() => Startup.me.UpGradePage.OpenEvolutionPage();
+    static void GuideClickDoAddStar() => Startup.me.UpGradePage.EvolutionPage.DoAddStar();
+    static void GuideClickJewelPage() => Startup.me.UpGradePage.OpenSetJewelPage();
     // UNWIRED: static void GuideClickEquipStone() => Startup.me.UpGradePage.SetJewelPage.BtnEquipStone();
-    // UNWIRED: static void GuideClickUpLevelGun() => Startup.me.UpGradePage.UpLevelPage.DoUpgrade();
+    static void GuideClickUpLevelGun() => Startup.me.UpGradePage.UpLevelPage.DoUpgrade();
 }

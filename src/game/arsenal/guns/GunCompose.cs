@@ -1,0 +1,85 @@
+using System.Collections;
+
+namespace Kelvane;
+
+/// <summary>The dialog that builds a gun from four kinds of part and coins, and then reveals it.</summary>
+public sealed class GunCompose : Behaviour
+{
+    const float MessageInterval = 0.5f;
+
+    public int id;
+
+    public SceneObject ComposeDialog = null!;
+    public Label GunNameText = null!, DialogTopText = null!, ComposeCoinText = null!;
+    public Image GunImg = null!;
+    public PartDetailPage[] Parts = null!;
+    public Button Btn_Compose = null!;
+
+    public SceneObject ComposeSuccessDialog = null!;
+    public Label GetGunText = null!, GunDesc = null!;
+    public Image GetGunImg = null!;
+
+    public KDStruct.gun gun { get; private set; } = null!;
+    public KDStruct.gunlevel leveldata { get; private set; } = null!;
+
+    protected override void OnEnable() => Init();
+
+    public void Init()
+    {
+        ComposeDialog.Active = true;
+        (gun, leveldata) = (StaticDataHelper.me.GetGunInfo(id), Datapool.me.GetGunRow(id));
+        GunImg.ShowGun(leveldata);
+        GunNameText.Text = gun.Name();
+        foreach (var (cell, part) in Parts.Zip(GunCost.ToCompose(gun).Parts))
+            cell.Show(part.PartId, $"{RichText.Coloured($"{part.Have}", part.IsMet ? "#BCD5F4FF" : "#ff4b4b")}/{part.Need}");
+
+        var ready = Btn_Compose.Interactable = CheckPartIsEnough();
+        ComposeCoinText.Text = $"<Color={(ready ? "white" : "grey")}>{gun.Coin}</color>";
+        DialogTopText.Text = ready
+            ? GUtil.GetLanguageString(Txt.ComposeReady)
+            : RichText.Enough(GUtil.GetLanguageString(Txt.GunCannotCompose), false);
+    }
+
+    public bool CheckPartIsEnough() => GunCost.ToCompose(gun).IsMet;
+
+    public void BtnComfirmCompose()
+    {
+        if (!Datapool.me.ForgeGun(id))
+        {
+            Init();
+            return;
+        }
+        Pref3.Flush();
+        ComposeDialog.Active = false;
+        DisplayNewGunInfo();
+    }
+
+    public void DisplayNewGunInfo()
+    {
+        GetGunImg.ShowGun(leveldata);
+        GetGunText.Text = GUtil.GetLanguageString(Txt.Got) + gun.Name();
+        GunDesc.Text = GUtil.GetLanguageString(gun.Desc);
+        ComposeSuccessDialog.Active = true;
+        StartRoutine(ShowConsumeText());
+        Startup.me.gunContent.Refush();
+    }
+
+    public IEnumerator ShowConsumeText()
+    {
+        foreach (var (index, part) in GunCost.ToCompose(gun).Parts.Index())
+        {
+            if (index > 0)
+                yield return Wait.Seconds(MessageInterval);
+            var name = GUtil.GetLanguageString(StaticDataHelper.me.GetPartData(part.PartId).Name);
+            Startup.ShowMessage(GUtil.GetLanguageString(Txt.Used) + part.Need + GUtil.GetLanguageString(Txt.Pieces) + name);
+        }
+    }
+
+    public void BtnClose() => Owner.Active = false;
+
+    public void SuccessDialogClose()
+    {
+        BtnClose();
+        ComposeSuccessDialog.Active = false;
+    }
+}

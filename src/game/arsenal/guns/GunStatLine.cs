@@ -1,0 +1,29 @@
+namespace Kelvane;
+
+/// <summary>A line in a table of a gun's values. A table has only the columns that it needs.</summary>
+public sealed class GunStatLine : Behaviour
+{
+    public GunStat Stat = null!;
+    public Label Name = null!, Current = null!;
+    public Label? Next, PromoteNum;
+    public SceneObject? UpArrow;
+
+    /// <summary>Compares two levels in the short form, with the next value lit if it is another.</summary>
+    public void ShowLevels(KDStruct.gunlevel row, KDStruct.gunlevel next)
+    {
+        (Name.Text, Current.Text) = (Stat.Name(row), Stat.Short(row));
+        Next?.Text = RichText.Coloured(Stat.Short(next), Stat.Differs(row, next) ? "#B3D786FF" : "#5E7093FF");
+    }
+
+    public void ShowCurrent(KDStruct.gunlevel row) => (Name.Text, Current.Text) = (Stat.Name(row), Stat.Exact(row));
+
+    /// <summary>Shows both values with one decimal, and the change from one to the other.</summary>
+    public void ShowChange(KDStruct.gunlevel row, KDStruct.gunlevel next)
+    {
+        var change = Stat.Change(row, next);
+        ShowCurrent(row);
+        Next?.Text = Stat.Exact(next);
+        PromoteNum?.Text = change;
+        UpArrow?.Active = change != "";
+    }
+}

@@ -1,0 +1,15 @@
+namespace Kelvane;
+
+/// <summary>The gunsmith's page, which shows every gun.</summary>
+public sealed partial class UI_GunList : Behaviour
+{
+    protected override void OnEnable() => Startup.me.UI_CoinBar.Active = true;
+
+    public void Close()
+    {
+        if (Startup.me.ClosePage(Owner, fromBuilding: true))
+            Startup.me.gunContent.isShouldHideIcon = false;
+    }
+
+    public void HideSelf() => Owner.Active = false;
+}
