@@ -12,6 +12,8 @@ public sealed class GunChecks : ContentCheck
         {
             var asker = $"gun {design.Id}";
             ExpectPictures(asker, $"gunimg/gun{design.Id}");
+            var backgrounds = templates[GunBag.CellPath].Build().Get<GunItem>().bglist;
+            Expect(design.Colour >= 1 && design.Colour <= backgrounds.Length, $"no cell background in the colour of {asker}");
             var rows = Rows<KDStruct.gunlevel>($"gunlevel{design.Id}");
             foreach (var row in rows.DistinctBy(row => (row.GunPrefab, row.GunUIImgPath)))
             {

@@ -87,14 +87,14 @@ public static class SavedGames
         pool.Coin = pool.Coin2 = pool.RoughStore = pool.UpdatePart1 = pool.UpdatePart2 = pool.UpdatePart3 = fortune;
     }
 
-    /// <summary>Gives every bag some bought slots, and fills all free slots with a mix of things.</summary>
+    /// <summary>Buys slots for the bags that can be enlarged, and fills all free slots with a mix of things.</summary>
     public static void FillBags(int boughtSlots = 0)
     {
         var jewels = GUtil.GetAllStruct<KDStruct.Stone>(nameof(KDStruct.Stone)).ToArray();
         var parts = GUtil.GetAllStruct<Part>(nameof(Part)).ToArray();
         foreach (var bag in Enum.GetValues<E_PackageType>())
         {
-            PlayerData.me.SetExtraPackageNumber(bag, boughtSlots);
+            PlayerData.me.SetExtraPackageNumber(bag, bag == E_PackageType.part ? 0 : boughtSlots);
             for (var i = 0; Datapool.me.GetPackageEmptyNumber(bag) > 0; i++)
                 Datapool.me.AddPackageItem(bag, IdOf(bag, i), Contant.GetPackageMaxNumber(bag));
         }

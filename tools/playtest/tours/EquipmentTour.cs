@@ -24,6 +24,7 @@ sealed class EquipmentTour : Tour
         SampleLoot.OfEveryKind();
         LevelLoot.Show(() => null);
         Datapool.me.Coin2 = 500;
+        Datapool.me.GetPackItemList(E_PackageType.clothing)[^1].IsNew = true;
         Game.Visit("Outfitter");
 
         TapAndShoot("Gun1", "compare-gun");

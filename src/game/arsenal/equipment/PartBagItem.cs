@@ -45,6 +45,7 @@ public sealed class PartBagItem : Behaviour, ICellButton
             Describe(upgrade.Name, upgrade.Desc);
         }
         page.ShowDetail(page.PartDetailPage);
+        page.LoadRoleProperty();
         page.HideAllSelectFrame();
         page.partBag.SetSelectFrame(Owner);
 

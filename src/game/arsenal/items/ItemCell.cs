@@ -10,6 +10,9 @@ public sealed class ItemCell : Behaviour
 {
     const int CommonPartQuality = 1, GunPartQuality = 4;
 
+    /// <summary>A count of seven digits would not fit the cell.</summary>
+    const int Million = 1_000_000;
+
     public Image Frame = null!, ItemImg = null!;
     public StarDisplay Stars = null!;
     public SceneObject LevelBg = null!;
@@ -22,7 +25,7 @@ public sealed class ItemCell : Behaviour
         Frame.Sprite = Resources.Sprite(CellFrames.PathOf(quality));
         ItemImg.Sprite = Resources.Sprite(iconPath);
         ItemImg.Owner.Active = true;
-        Count.Text = $"{count}";
+        Count.Text = count >= Million ? $"{count / Million}M" : $"{count}";
     }
 
     /// <summary>Shows whatever a bag slot holds, a part with its count; null empties the cell.</summary>

@@ -62,6 +62,7 @@ public static partial class Kit
         pager.Dots[0].Add(Picture("fx/dot", 30, 30).Named("Marker").Tinted(Palette.Gold).Take(out pager.Marker));
         return row.Add(pager.Dots).Add(
             IconButton("LastPage", Tone.Violet, arrow, "ui/icon/back", lastPage).Sounding(Sfx.Tab).Pin(Align.Left)
+                .Set<Button>(button => button.Interactable = false)
                 .Take(out pager.Previous),
             IconButton("NextPage", Tone.Violet, arrow, "ui/icon/next", nextPage).Sounding(Sfx.Tab).Pin(Align.Right)
                 .Take(out pager.Next));

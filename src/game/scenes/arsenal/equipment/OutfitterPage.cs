@@ -3,7 +3,7 @@ namespace Kelvane.Scenes;
 /// <summary>The role equipment page, from the top: the stage and the role's values, a detail panel, the tabs, and a bag.</summary>
 static class OutfitterPage
 {
-    const float TabWidth = 192, TabPitch = 202;
+    const float TabWidth = 192, TabPitch = 202, TabText = 38;
 
     // Heights above the bottom of the screen. The stage takes whatever is left above them.
     const float BagY = 20, TabsY = BagY + Kit.BagHeight + 6, DetailY = TabsY + 128, StageY = DetailY + OutfitterDetails.Height;
@@ -36,7 +36,8 @@ static class OutfitterPage
                 .Add(Mark().Take(out page.NewClothingIcon)),
             Tab("Parts", E_PackageType.part, Txt.EquipmentParts, out page.Btn_Other_Click),
         ];
-        return Kit.Box("Tabs", Kit.BagWidth, 120).Add(tabs.Select((tab, i) => tab.At((i - 2) * TabPitch, 0)));
+        return Kit.Box("Tabs", Kit.BagWidth, 120)
+            .Add(tabs.Select((tab, i) => tab.At((i - tabs.Length / 2) * TabPitch, 0).Set<Label>(text => text.Size = TabText)));
 
         SceneObject Tab(string name, E_PackageType bag, int textId, out SceneObject lit)
         {

@@ -3,7 +3,7 @@ namespace Kelvane.Scenes;
 /// <summary>The top of the equipment page: the role in a spotlight with its slots and its gun, and the panel of its values.</summary>
 static class OutfitterStage
 {
-    const float RoleX = -135, FloorY = -112, RoleScale = 1.3f;
+    const float RoleX = -135, FloorY = -112, RoleScale = 1.18f;
     const float SlotSize = 144, SlotX = -428, SlotPitch = 156;
     const float PanelWidth = 430, LinePitch = 63;
 
@@ -11,7 +11,7 @@ static class OutfitterStage
     [
         Kit.Picture("outfitter/room"),
         Podium(startup, page).At(RoleX, FloorY),
-        Kit.Label("RoleName", 52, 390).Tinted(Palette.Gold).At(RoleX, 284).Take(out page.RoleName),
+        Kit.Label("RoleName", 52, 370).Tinted(Palette.Gold).At(RoleX, 276).Take(out page.RoleName),
         Slot("WornGlasses", E_PackageType.glasses, "equiment/glass1", 0).Take(out page.EquippedGlass),
         Slot("WornShield", E_PackageType.safecover, "equiment/dun1", 1).Take(out page.EquippedSafecover),
         Slot("WornArmour", E_PackageType.clothing, "equiment/clothing1", 2).Take(out page.EquippedClothing),
@@ -26,7 +26,7 @@ static class OutfitterStage
             Kit.Picture("outfitter/beam").Pin(Align.Bottom, 0, -30).Playing(Clip.Loop(3).Alpha("", 1, 0.7f, 1)),
             Kit.Glow(Palette.Amber.WithAlpha(0.6f), 520, 520).At(0, 150).Playing(Motions.Breathe),
             Kit.Picture("outfitter/podium"),
-            Kit.Box("Role").At(-feet.X - 20, -feet.Y).Scaled(RoleScale).Take(out startup.EquiPageRoleImgParent),
+            Kit.Box("Role").At(-feet.X - 28, -feet.Y).Scaled(RoleScale).Take(out startup.EquiPageRoleImgParent),
             Flourish().Take(out page.Flourish));
     }
 
@@ -50,7 +50,8 @@ static class OutfitterStage
 
     static SceneObject Slot(string name, E_PackageType kind, string sample, int row)
     {
-        var (cell, hint) = (Kit.ItemCell("Item", SlotSize), Kit.Icon(sample, SlotSize * 0.7f).Tinted(Palette.Violet.WithAlpha(0.3f)));
+        var cell = Kit.ItemCell("Item", SlotSize);
+        var hint = Kit.Icon(sample, SlotSize * 0.7f).Tinted(Palette.Mist.WithAlpha(0.35f));
         return Kit.CellButton<EquippedEquiment>(name, SlotSize, SlotSize, cell, hint)
             .Set<EquippedEquiment>(slot => (slot.equimentType, slot.Cell, slot.Hint) = (kind, cell.Get<ItemCell>(), hint))
             .Tagged($"{kind}", 0)
@@ -60,7 +61,7 @@ static class OutfitterStage
     static SceneObject CarriedGun(EquipmentPage page) => Kit.CellButton<EquippedGun>(
         "CarriedGun", 556, 128,
         Kit.Panel("Card", 0, 0).Fill(),
-        Kit.IconSlot("Gun", 220, 138).At(-152, 2).Take(out page.RoleGun),
+        Kit.IconSlot("Gun", 184, 116).At(-158, 2).Take(out page.RoleGun),
         Kit.Label("Name", 36, 290, Align.Left).At(113, 24).Take(out page.RoleGunName),
         Kit.Stars(170).At(52, -22).Take(out page.RoleGunStars),
         OutfitterDetails.Level(32, out page.RoleGunLevel).Pin(Align.Right, -24, -22))
