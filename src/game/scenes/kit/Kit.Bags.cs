@@ -7,7 +7,8 @@ public static partial class Kit
 
     /// <summary>
     /// A panel with the cells "Cell1" to "Cell18" and a pager, for a <see cref="Kelvane.BagGrid"/> to fill. Each cell carries a
-    /// <typeparamref name="TCell"/> and holds an <see cref="Kelvane.ItemCell"/>; its child "Lock" carries a <typeparamref name="TLock"/>.
+    /// <typeparamref name="TCell"/> and holds an <see cref="Kelvane.ItemCell"/>; its child "Lock" carries a
+    /// <typeparamref name="TLock"/>.
     /// </summary>
     public static SceneObject BagGrid<TCell, TLock>(string name, Action lastPage, Action nextPage)
         where TCell : Component, ICellButton, new()
@@ -51,7 +52,8 @@ public static partial class Kit
                 Icon("ui/icon/diamond", 110).Pin(Align.BottomRight, 36, -30)),
             Paragraph("Offer", 44, 680, 130).At(0, -90).Take(out dialog.EnoughText),
             TextButton("Cancel", Tone.Navy, 320, 130, Txt.BagCancel, dialog.CloseDialog).Sounding(Sfx.Back).At(-180, -250),
-            TextButton("Unlock", Tone.Green, 320, 130, Txt.CellUnlock, dialog.BtnUnLockCell).Sounding(Sfx.Purchase).At(180, -250));
+            TextButton("Unlock", Tone.Green, 320, 130, Txt.CellUnlock, dialog.BtnUnLockCell)
+                .Sounding(Sfx.Purchase).At(180, -250));
 
     static SceneObject Pager(int pages, Action lastPage, Action nextPage)
     {

@@ -85,8 +85,8 @@ static class OutfitterDetails
             Kit.Box("Heading", HeadingWidth, Height).Pin(Align.Left, Inset).Add(
                 Kit.Glow(Palette.Cyan.WithAlpha(0.4f), 380, 300).At(0, 56),
                 Kit.ItemCell("Item", 180).At(0, 56).Take(out page.PartImg),
-                Kit.Label("Name", 46, HeadingWidth).Tinted(Palette.Gold).At(0, -74).Take(out page.PartName),
-                Kit.Label("Kind", 34, HeadingWidth).At(0, -126).Take(out page.PartType)));
+                Kit.Label("Name", 46, HeadingWidth).Tinted(Palette.Gold).At(0, -68).Take(out page.PartName),
+                Kit.Label("Kind", 34, HeadingWidth).At(0, -118).Take(out page.PartType)));
 
     static SceneObject Panel(string name, params SceneObject[] well) => Kit.Panel(name, 0, 0).Fill().Blocking().Hidden()
         .Add(Kit.Well("Well", WellWidth, Height - 2 * Inset).Pin(Align.Right, -Inset).Add(well));

@@ -1,6 +1,6 @@
 namespace Kelvane.Scenes;
 
-/// <summary>The role equipment page, from the top: the stage and the role's values, a detail panel, the tabs, and a bag.</summary>
+/// <summary>The role equipment page, from the top: the stage, a detail panel, the tabs, and a bag.</summary>
 static class OutfitterPage
 {
     const float TabWidth = 192, TabPitch = 202, TabText = 38;

@@ -1,6 +1,6 @@
 namespace Kelvane.Scenes;
 
-/// <summary>The top of the equipment page: the role in a spotlight with its slots and its gun, and the panel of its values.</summary>
+/// <summary>The top of the equipment page: the role in a spotlight with its slots, its gun and its values.</summary>
 static class OutfitterStage
 {
     const float RoleX = -135, FloorY = -112, RoleScale = 1.18f;
