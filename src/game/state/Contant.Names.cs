@@ -40,7 +40,11 @@ public static partial class Contant
     public static string GetStoneType(int type) =>
         type is >= 1 and <= 3 ? GUtil.GetLanguageString(Txt.JewelKindCore + type - 1) : UnknownKind("");
 
-    /// <summary>The name of the kind of gun that a jewel fits, by gun id.</summary>
-    public static string GetStoneMatchGunType(int type) =>
-        type is >= 1 and <= gunNumber ? GUtil.GetLanguageString(Txt.GunKindShotgun + type - 1) : UnknownKind("");
+    /// <summary>The name of the kind of gun that a jewel fits, by gun id; 0 stands for all of them.</summary>
+    public static string GetStoneMatchGunType(int type) => type switch
+    {
+        0 => GUtil.GetLanguageString(Txt.GunKindAny),
+        >= 1 and <= gunNumber => GUtil.GetLanguageString(Txt.GunKindShotgun + type - 1),
+        _ => UnknownKind(""),
+    };
 }

@@ -1,0 +1,114 @@
+namespace Kelvane;
+
+// The selected jewel, and the panel that describes it.
+public sealed partial class EquipmentSetJewel
+{
+    public SceneObject SelectedFrame = null!;
+
+    /// <summary>The panel's texts, and the hint that stands in for them.</summary>
+    public SceneObject StoneDetail = null!;
+    public Label Hint = null!;
+
+    public Label StoneName = null!, StoneDesc = null!, Attribute = null!, AttributeType = null!, SkillTypeText = null!;
+    public ItemCell StoneDetailImg = null!;
+    public Image SocketDetailImg = null!;
+    public JewelComparison Comparison = null!;
+
+    /// <summary>Holds all the buttons that act on the selected jewel.</summary>
+    public SceneObject Actions = null!;
+    public Button Btn_Inlay = null!, Btn_Disassemble = null!, Btn_Decompose = null!, Btn_Compose = null!;
+    public SceneObject Lock_No = null!, Lock_Yes = null!;
+    public Label CanNotPutOn = null!, NeedRoughStoneText = null!;
+
+    public PackageItemData? CurrentStone { get; private set; }
+    public StoneItem? CurrentSelected { get; private set; }
+
+    /// <summary>Selects the jewel of a cell that holds one.</summary>
+    public void Select(StoneItem cell)
+    {
+        var jewel = CurrentStone = cell.info!;
+        ShowDetail(ofSocket: false);
+        StoneDetailImg.ShowJewel(jewel.store);
+        StoneName.Text = ItemTexts.JewelName(jewel.store);
+        StoneDesc.Text = ItemTexts.JewelSkill(jewel.store);
+        SkillTypeText.Text = ItemTexts.JewelKind(jewel.store);
+        Attribute.Text = ItemTexts.JewelAttribute(jewel);
+        AttributeType.Text = Contant.GetStoneMatchGunType(jewel.store.GunType);
+        SetSelectedEffect(cell);
+        ShowActions(jewel);
+    }
+
+    public void SetSelectedEffect(StoneItem target)
+    {
+        CurrentSelected = target;
+        SelectedFrame.MoveOnto(target.Owner);
+    }
+
+    /// <summary>Explains an empty socket. The selected jewel keeps its frame and its buttons.</summary>
+    public void ShowCellTypeMessage(JewelSocket socket)
+    {
+        ShowDetail(ofSocket: true);
+        SocketDetailImg.Sprite = Resources.Sprite(JewelSocket.PicturePath(socket.Kind));
+        var state = GUtil.GetLanguageString(socket.IsOpen ? Txt.SocketEmpty : Txt.SocketClosed);
+        AttributeType.Text = RichText.Coloured(state, "white");
+        StoneDesc.Text = GUtil.GetLanguageString(Txt.SocketDescription + socket.Kind - 1);
+        SkillTypeText.Text = StoneName.Text = Attribute.Text = "";
+    }
+
+    public void ClearStoneData()
+    {
+        (CurrentStone, CurrentSelected) = (null, null);
+        HideDetail();
+    }
+
+    JewelSocket SocketFor(PackageItemData jewel) => EquippedStone[jewel.store.StoneType - 1];
+
+    void ShowActions(PackageItemData jewel)
+    {
+        Actions.Active = true;
+        CheckIsCanCompose(jewel);
+        CheckIsLock(jewel);
+        CheckIsEquipped(jewel);
+        Comparison.Show(jewel, SocketFor(jewel).Saved);
+    }
+
+    void CheckIsCanCompose(PackageItemData jewel)
+    {
+        var cost = jewel.store.AddStarNumber;
+        Btn_Compose.Interactable = Datapool.me.RoughStore >= cost;
+        NeedRoughStoneText.Text = Btn_Compose.Interactable ? $"{cost}" : RichText.Coloured($"{cost}", "#FF0000FF");
+
+        // A jewel with all its stars has no price.
+        NeedRoughStoneText.Owner.Parent!.Active = cost > 0;
+    }
+
+    void CheckIsLock(PackageItemData jewel)
+    {
+        (Lock_No.Active, Lock_Yes.Active) = (!jewel.Locked, jewel.Locked);
+        Btn_Decompose.Interactable = CanDecompose(jewel);
+    }
+
+    void CheckIsEquipped(PackageItemData jewel)
+    {
+        var socket = SocketFor(jewel);
+        Btn_Inlay.Owner.Active = socket.IsOpen && !jewel.Equiped;
+        Btn_Disassemble.Owner.Active = socket.IsOpen && jewel.Equiped;
+        CanNotPutOn.Owner.Parent!.Active = !socket.IsOpen;
+        CanNotPutOn.Text = GUtil.GetLanguageString(Txt.SocketNeedsStars + socket.Kind - 1);
+    }
+
+    void ShowDetail(bool ofSocket)
+    {
+        HideFlourishes();
+        (StoneDetail.Active, Hint.Owner.Active) = (true, false);
+        (StoneDetailImg.Owner.Active, SocketDetailImg.Owner.Active) = (!ofSocket, ofSocket);
+        Comparison.Owner.Active = false;
+    }
+
+    void HideDetail()
+    {
+        StoneDetail.Active = Actions.Active = SelectedFrame.Active = false;
+        Hint.Owner.Active = true;
+        Hint.Text = GUtil.GetLanguageString(storeInfo.Count > 0 ? Txt.JewelPickHint : Txt.JewelFindHint);
+    }
+}

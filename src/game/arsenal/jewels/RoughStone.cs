@@ -1,0 +1,20 @@
+namespace Kelvane;
+
+/// <summary>Keeps the label on its object at the number of rough stones.</summary>
+public sealed class RoughStone : Behaviour
+{
+    Label roughStoneText = null!;
+    int? shown;
+
+    protected override void Awake() => roughStoneText = Get<Label>();
+
+    protected override void OnEnable() => Update();
+
+    protected override void Update()
+    {
+        if (shown == Datapool.me.RoughStore)
+            return;
+        shown = Datapool.me.RoughStore;
+        roughStoneText.Text = $"{shown}";
+    }
+}
