@@ -75,7 +75,15 @@ public static class SavedGames
         var jewel = RowId.Jewel(skill.Kind, skill.Gun, (int)E_AttributeType.HpRate, star, skill.Number);
         var slot = Datapool.me.AddPackageItem(E_PackageType.stone, jewel, 1);
         var serial = Datapool.me.GetPackageItemGUID(E_PackageType.stone, slot);
+        Datapool.me.SetPackageItemEquip(E_PackageType.stone, slot, true);
         Datapool.me.SetGunEquipStoreGUID(Datapool.me.SelectGunId, skill.Kind, serial);
+    }
+
+    /// <summary>Adds a spare jewel to the bag. One of the third kind fits every gun.</summary>
+    public static PackageItemData AddJewel(int kind, int star = 1, int gun = 1, int skill = 1)
+    {
+        var id = RowId.Jewel(kind, kind == Contant.GunSockets ? 0 : gun, (int)E_AttributeType.AttackRate, star, skill);
+        return Datapool.me.GetPackageItemData(E_PackageType.stone, Datapool.me.AddPackageItem(E_PackageType.stone, id, 1))!;
     }
 
     /// <summary>Ten digits in every balance.</summary>

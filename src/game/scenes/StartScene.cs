@@ -94,6 +94,7 @@ sealed class StartScene : ITemplateSet
         GiftDialogs.Compensation(startup),
         SpareWidgets.Build(startup),
         ComposeDialog.Build(startup),
+        JewelDialogs.Build(startup.UpGradePage.SetJewelPage),
         DetailPopUps.Build(startup),
         RewardBurst.Build(startup),
     ];

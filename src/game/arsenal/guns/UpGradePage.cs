@@ -5,7 +5,7 @@ public sealed class UpGradePage : Behaviour
 {
     public UpLevelEquipment UpLevelPage = null!;
     public EquipmentEvolution EvolutionPage = null!;
-    // UNWIRED: public EquipmentSetJewel SetJewelPage = null!;
+    public EquipmentSetJewel SetJewelPage = null!;
 
     public SceneObject BtnUpLevelPageClickEffect = null!, BtnEvolutionPageClickEffect = null!, BtnSetJewelPageClickEffect = null!;
     public SceneObject AddStarDetailPage = null!;
@@ -20,7 +20,7 @@ public sealed class UpGradePage : Behaviour
         set
         {
             id = UpLevelPage.id = EvolutionPage.id = value;
-            // UNWIRED: SetJewelPage.id = value;
+            SetJewelPage.id = value;
             GunNameText.Text = StaticDataHelper.me.GetGunInfo(id).Name();
         }
     }
@@ -41,7 +41,7 @@ public sealed class UpGradePage : Behaviour
     {
         Owner.Active = false;
         Startup.me.UI_GunList.Owner.Active = true;
-        // UNWIRED: SetJewelPage.CurrentPageNum = 1;
+        SetJewelPage.CurrentPageNum = 1;
         Startup.me.RefushGunList();
     }
 
@@ -50,8 +50,8 @@ public sealed class UpGradePage : Behaviour
         UpLevelPage.Owner.Active = BtnUpLevelPageClickEffect.Active = level;
         EvolutionPage.Owner.Active = BtnEvolutionPageClickEffect.Active = stars;
         BtnSetJewelPageClickEffect.Active = jewels;
-        // UNWIRED: SetJewelPage.Owner.Active = jewels;
-        // UNWIRED: if (!jewels)
-        // UNWIRED:     SetJewelPage.ClearStoneData();
+        SetJewelPage.Owner.Active = jewels;
+        if (!jewels)
+            SetJewelPage.ClearStoneData();
     }
 }

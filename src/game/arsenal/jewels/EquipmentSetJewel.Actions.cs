@@ -36,7 +36,7 @@ public sealed partial class EquipmentSetJewel
         Pref3.Flush();
 
         SelectedFrame.Active = false;
-        ShowActions(jewel);
+        Describe(jewel);
     }
 
     public void BtnDisassembly()

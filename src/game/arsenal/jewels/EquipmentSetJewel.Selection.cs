@@ -26,16 +26,9 @@ public sealed partial class EquipmentSetJewel
     /// <summary>Selects the jewel of a cell that holds one.</summary>
     public void Select(StoneItem cell)
     {
-        var jewel = CurrentStone = cell.info!;
-        ShowDetail(ofSocket: false);
-        StoneDetailImg.ShowJewel(jewel.store);
-        StoneName.Text = ItemTexts.JewelName(jewel.store);
-        StoneDesc.Text = ItemTexts.JewelSkill(jewel.store);
-        SkillTypeText.Text = ItemTexts.JewelKind(jewel.store);
-        Attribute.Text = ItemTexts.JewelAttribute(jewel);
-        AttributeType.Text = Contant.GetStoneMatchGunType(jewel.store.GunType);
+        CurrentStone = cell.info!;
         SetSelectedEffect(cell);
-        ShowActions(jewel);
+        Describe(CurrentStone);
     }
 
     public void SetSelectedEffect(StoneItem target)
@@ -63,8 +56,16 @@ public sealed partial class EquipmentSetJewel
 
     JewelSocket SocketFor(PackageItemData jewel) => EquippedStone[jewel.store.StoneType - 1];
 
-    void ShowActions(PackageItemData jewel)
+    void Describe(PackageItemData jewel)
     {
+        ShowDetail(ofSocket: false);
+        StoneDetailImg.ShowJewel(jewel.store);
+        StoneName.Text = ItemTexts.JewelName(jewel.store);
+        StoneDesc.Text = ItemTexts.JewelSkill(jewel.store);
+        SkillTypeText.Text = ItemTexts.JewelKind(jewel.store);
+        Attribute.Text = ItemTexts.JewelAttribute(jewel);
+        AttributeType.Text = Contant.GetStoneMatchGunType(jewel.store.GunType);
+
         Actions.Active = true;
         CheckIsCanCompose(jewel);
         CheckIsLock(jewel);

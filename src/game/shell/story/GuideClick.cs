@@ -22,7 +22,7 @@ public sealed class GuideClick : Behaviour
             14 => GuideClickDoAddStar,
             15 => GuideClickEquipmentBag,
             17 => GuideClickJewelPage,
-            // UNWIRED: 19 => GuideClickEquipStone,
+            19 => GuideClickEquipStone,
             // UNWIRED: 20 => GuideClickRegioBack,
             23 => GuideClickUpLevelGun,
             _ => null,
@@ -46,6 +46,6 @@ public sealed class GuideClick : Behaviour
     static void GuideClickEvolution() => Startup.me.UpGradePage.OpenEvolutionPage();
     static void GuideClickDoAddStar() => Startup.me.UpGradePage.EvolutionPage.DoAddStar();
     static void GuideClickJewelPage() => Startup.me.UpGradePage.OpenSetJewelPage();
-    // UNWIRED: static void GuideClickEquipStone() => Startup.me.UpGradePage.SetJewelPage.BtnEquipStone();
+    static void GuideClickEquipStone() => Startup.me.UpGradePage.SetJewelPage.BtnEquipStone();
     static void GuideClickUpLevelGun() => Startup.me.UpGradePage.UpLevelPage.DoUpgrade();
 }

@@ -15,7 +15,7 @@ static class GunPage
         var page = startup.UpGradePage;
         root.Child("Column").Add(
             Kit.Box("Tabs").Fill(0, TabTop, 0, 0).Add(
-                // UNWIRED: the jewel tab, hidden at first: JewelTab.Build(...).Take(out page.SetJewelPage),
+                JewelTab.Build().Take(out page.SetJewelPage),
                 LevelTab.Build().Take(out page.UpLevelPage),
                 StarTab.Build(page).Take(out page.EvolutionPage)),
             Kit.Label("GunName", 66, 740).Pin(Align.Top, 0, NameY).Take(out page.GunNameText),

@@ -17,9 +17,8 @@ static class JewelTab
     const float HeadingLeft = Inset + PictureSize + 20, HeadingWidth = 640;
     const float WellWidth = BagWidth - 2 * Inset, TextWidth = WellWidth - 44;
 
-    /// <param name="top">How far down the page its tabs reach.</param>
-    public static SceneObject Build(float top) => Layer("JewelTab").Hidden().With(out EquipmentSetJewel page).Add(
-        Box("Stage").Fill(0, top, 0, DetailBottom + DetailHeight).Add(JewelStage.Build(page)),
+    public static SceneObject Build() => Layer("JewelTab").Hidden().With(out EquipmentSetJewel page).Add(
+        Box("Stage").Fill(0, 0, 0, DetailBottom + DetailHeight).Add(JewelStage.Build(page)),
         Detail(page).Pin(Align.Bottom, 0, DetailBottom),
         Bag(page).Pin(Align.Bottom, 0, BagBottom),
         SelectFrame().Take(out page.SelectedFrame));
@@ -36,6 +35,7 @@ static class JewelTab
             Row("Kinds", 150, 150, 30).At(0, 180).Playing(Motions.Float).Add(
                 Enumerable.Range(1, Contant.GunSockets).Select(kind => Icon(Contant.DropStonePath + kind, 150)))),
         Layer("StoneDetail", [.. Heading(page), Description(page), Actions(page)]).Take(out page.StoneDetail),
+        SetButtonPlace("GuideMark").With<FindTargetPanel>(marker => marker.id = SetJewelHole),
         JewelEffects.Composed().Take(out page.ComposeEffect),
         JewelEffects.Broken().Take(out page.DecomposeEffect));
 
@@ -69,7 +69,6 @@ static class JewelTab
         var needsStars = Well("NeedsStars", 320, ButtonHeight - 12)
             .Add(Paragraph("Text", 32, 290, 96).Tinted(Palette.Red).Take(out page.CanNotPutOn));
         var set = TextButton("SetJewel", Tone.Green, 320, ButtonHeight, Txt.JewelSet, page.BtnEquipStone)
-            .With<FindTargetPanel>(marker => marker.id = SetJewelHole)
             .Take(out page.Btn_Inlay);
         var takeOff = TextButton("TakeOffJewel", Tone.Amber, 320, ButtonHeight, Txt.JewelTakeOff, page.BtnDisassembly)
             .Sounding(Sfx.PickJewel)
@@ -84,8 +83,10 @@ static class JewelTab
                 .Pin(Align.BottomLeft, Inset, 24).Take(out page.Btn_Decompose),
             PricedCompose("ComposeJewel", Tone.Cyan, 376, ButtonHeight, page.BtnCompose, out page.NeedRoughStoneText)
                 .Pin(Align.BottomLeft, Inset + 220 + Gap, 24).Take(out page.Btn_Compose),
-            Box("Setting", 320, ButtonHeight).Pin(Align.BottomRight, -Inset, 24).Add(needsStars, set, takeOff));
+            SetButtonPlace("Setting").Add(needsStars, set, takeOff));
     }
+
+    static SceneObject SetButtonPlace(string name) => Box(name, 320, ButtonHeight).Pin(Align.BottomRight, -Inset, 24);
 
     /// <summary>A button that says "Compose" and its price in rough stones.</summary>
     public static SceneObject PricedCompose(string name, Tone tone, float width, float height, Action onClick, out Label price) =>
