@@ -24,15 +24,15 @@ public sealed class WindowTests : IDisposable
     [InlineData(false)]
     public void DrawsTheGameLetterboxed(bool glWorks)
     {
-        var expected = PicturesOfALaunch();
+        var expected = StartScreen();
         using var game = glWorks ? Start() : Start(("LIBGL_DRIVERS_PATH", data.Path));
         var window = FindWindow();
         Assert.Contains("Geometry: 530x942", display.Do($"getwindowgeometry {window}"));
 
         display.Do($"windowmove {window} 0 0 windowsize {window} 900 640");
 
-        Eventually(game, "the window shows the game", () => expected.Any(LooksLike(display.Capture(270, 0, 360, 640))));
-        Assert.All(display.Capture(0, 0, 268, 640).Pixels, level => Assert.Equal(0, level));
+        Eventually(game, "it shows the start screen", () => LookAlike(expected, Mosaic(display.Capture(270, 0, 360, 640))));
+        Eventually(game, "the bar beside it is black", () => display.Capture(0, 0, 268, 640).Pixels.All(level => level == 0));
         Assert.Equal(0, game.Terminate());
         Assert.DoesNotContain("Fault", LogText);
     }
@@ -100,26 +100,25 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    /// <summary>What the game shows in its first seconds, drawn without a window, leaving out any plain screen.</summary>
-    static List<Vector3[]> PicturesOfALaunch()
+    /// <summary>
+    /// The start screen, drawn without a window. It stays until it is tapped, so however slow the machine, no look at the
+    /// window can come too late for it.
+    /// </summary>
+    static Vector3[] StartScreen()
     {
         using var game = new GameDriver(new() { PictureScale = 1 / 3f });
-        var pictures = new List<Vector3[]>();
-        for (var i = 0; i < 8; i++)
-        {
-            game.Step(i == 0 ? 1 : Clock.FramesPerSecond);
-            pictures.Add(Mosaic(game.Picture()));
-        }
-        pictures.RemoveAll(tiles => tiles.All(tile => Vector3.Distance(tile, tiles[0]) < 0.3f));
-        Assert.NotEmpty(pictures);
-        return pictures;
+        game.Until(() => !Startup.me.startUI.Bg_White.Owner.Active);
+        var tiles = Mosaic(game.Picture());
+
+        // Or else a plain or upturned window would pass for it.
+        var mean = tiles.Aggregate(Vector3.Add) / tiles.Length;
+        Assert.False(LookAlike(tiles, [.. tiles.Select(_ => mean)]));
+        Assert.False(LookAlike(tiles, [.. Enumerable.Reverse(tiles)]));
+        return tiles;
     }
 
-    static Func<Vector3[], bool> LooksLike(Picture picture)
-    {
-        var tiles = Mosaic(picture);
-        return other => tiles.Zip(other, Vector3.Distance).Average() < 0.03f;
-    }
+    /// <summary>Snow, the moment and the renderer make a difference of up to 0.03; an upturned picture one of 0.2.</summary>
+    static bool LookAlike(Vector3[] tiles, Vector3[] others) => tiles.Zip(others, Vector3.Distance).Average() < 0.06f;
 
     /// <summary>The mean colours of 9 x 16 tiles, which hardly depend on filtering or on the moment of an animation.</summary>
     static Vector3[] Mosaic(Picture picture)
