@@ -27,7 +27,7 @@ public sealed class ScriptTests : EngineTest
     [InlineData("set @.numbers[1] 7\nprint @.numbers", "@.numbers = [1, 7]")]
     [InlineData("set @.byKey[2] 3000000000\nexpect @.byKey[2] > 2999999999\nprint @.byKey.Count", "@.byKey.Count = 1")]
     [InlineData("print @.Pick(1)", "@.Pick(1) = \"int\"")]
-    [InlineData("print @.Pick(1.5)", "@.Pick(1.5) = \"float\"")]
+    [InlineData("print @.Pick(1.0)", "@.Pick(1.0) = \"float\"")]
     [InlineData("expect @.Echo(2, true) == 2\nprint @.Echo(1)", "@.Echo(1) = A")]
     [InlineData("call @.Remove()\nset @.text null\nwait 0.1\nprint World.Roots[0].Components", "World.Roots[0].Components = []")]
     [InlineData("until @.Late.Length == 4\nprint Clock.Frame", "Clock.Frame = 10")]

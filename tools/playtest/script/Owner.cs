@@ -43,8 +43,11 @@ readonly record struct Owner(Type Type, object? Instance)
             ? Literals.Fits(parameter.ParameterType, arguments[parameter.Position])
             : parameter.IsOptional);
 
-    /// <summary>As in C#, a number prefers an int, a text a string, and a call the overload with nothing left out.</summary>
+    /// <summary>As in C#, a literal prefers its own type, and a call the overload with nothing left out.</summary>
     static int Mismatch(ParameterInfo[] parameters, object?[] arguments) =>
         parameters.Count(parameter => parameter.Position >= arguments.Length
-            || parameter.ParameterType != (arguments[parameter.Position] is decimal ? typeof(int) : typeof(string)));
+            || parameter.ParameterType != TypeOf(arguments[parameter.Position]));
+
+    static Type TypeOf(object? literal) =>
+        literal is decimal number ? number.Scale == 0 ? typeof(int) : typeof(float) : typeof(string);
 }
