@@ -56,4 +56,24 @@ public sealed class UtilityTests : EngineTest
 
         AssertNear(new(-48, 23, 5), GUtil.GetUguiWorldPostion(world, new(12, 3, 0), ui, canvas));
     }
+
+    [Fact]
+    public void A_ray_through_the_screen_finds_the_nearest_object_of_a_kind_within_reach()
+    {
+        var camera = GUtil.InstanceBehaviour<Camera>("camera", null, new(10, 0, -10));
+        Place<Fade>(new(12, 3, -5));
+        var (far, near) = (Place<Fllow>(new(12, 3, 4)), Place<Fllow>(new(12.2f, 3, 1)));
+        Place<Fllow>(new(12, 3, -11));
+        Place<Fllow>(new(14, 3, 0));
+        var point = camera.WorldToScreen(new(12, 3, 0));
+
+        Assert.Same(near, GUtil.GetRayCast<Fllow>(point, out var hit, camera, 20));
+        Assert.Equal((near.Owner, 11), (hit.Collider.Owner, hit.Distance));
+        Assert.Null(GUtil.GetRayCast<Fllow>(point, out hit, camera, 10));
+        Assert.Equal(default, hit);
+        Assert.Equal([near, far], GUtil.GetRayCastAll<Fllow>(new(new(12, 3, -10), Vector3.UnitZ), 20));
+
+        static T Place<T>(Vector3 position) where T : Component, new() =>
+            GUtil.InstanceBehaviour<BoxCollider>("target", null, position).Owner.AddComponent<T>();
+    }
 }

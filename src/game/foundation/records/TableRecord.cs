@@ -23,12 +23,13 @@ public abstract class TableRecord : IKDStruct
         {
             var column = columns[i];
             var cell = row[i];
-            column.SetValue(this, Type.GetTypeCode(column.FieldType) switch
-            {
-                TypeCode.Int32 => (object)cell.GetInt(),
-                TypeCode.Single => cell.GetFloat(),
-                _ => cell.GetString(),
-            });
+
+            // A cell is boxed already. Handing it on as it is leaves a look-up in a fight nothing to allocate but the record.
+            column.SetValue(this, cell.Value.GetType() == column.FieldType ? cell.Value : Convert(cell, column.FieldType));
         }
     }
+
+    /// <summary>Any cell has a text; asked for a number of another kind, it throws.</summary>
+    static object Convert(Field cell, Type type) =>
+        type == typeof(string) ? cell.GetString() : type == typeof(int) ? cell.GetInt() : (object)cell.GetFloat();
 }
