@@ -12,7 +12,8 @@ public static partial class Resources
         spritesByFolder.GetValueOrDefault(App.Host.ContentFolder)
         ?? (spritesByFolder[App.Host.ContentFolder] = LoadSprites(Path.Combine(App.Host.ContentFolder, AtlasIndex.Folder)));
 
-    public static Sprite? Sprite(string path) => TrySprite(path) ?? Missing<Sprite>("picture", path);
+    /// <summary>No path asks for no picture, which is not a fault: the row of an unknown id names none.</summary>
+    public static Sprite? Sprite(string? path) => path is null ? null : TrySprite(path) ?? Missing<Sprite>("picture", path);
 
     public static Sprite? TrySprite(string path) => Sprites.GetValueOrDefault(path);
 

@@ -13,7 +13,7 @@ public static class Receipts
     public static string Of(int nameId, int number)
     {
         var times = Datapool.me.Language == Datapool.English ? " ×" : "";
-        return Text(Txt.Got) + Text(nameId).Trim() + times + number + Text(Txt.Pieces);
+        return Text(Txt.Got) + Text(nameId)?.Trim() + times + number + Text(Txt.Pieces);
     }
 
     static int NameOf(Goods goods) => goods.Bag switch
@@ -23,5 +23,5 @@ public static class Receipts
         _ => StaticDataHelper.me.GetEquipmentData(goods.Id).Name,
     };
 
-    static string Text(int id) => GUtil.GetLanguageString(id);
+    static string? Text(int id) => GUtil.GetLanguageString(id);
 }
