@@ -45,7 +45,7 @@ public sealed class WildSaveTests : StateTest
             Game.AwaitPage();
             for (var press = 0; press < Presses; press++)
             {
-                if (HitTest.Pressable().FindAll(target => !target.Object.Name.Contains("Close")) is not [_, ..] targets)
+                if (HitTest.Pressable().FindAll(target => target.Object.Name != "Back") is not [_, ..] targets)
                     continue;
 
                 var point = Screen.FlipY(targets[random.Next(targets.Count)].Point);
