@@ -130,7 +130,8 @@ public sealed class JewelTabTests : GameTest
         Assert.Equal($"{stones}", Sight.Find("RoughStones/Count").Text);
 
         Relaunch();
-        Assert.Equal((stones, 1, 1), (Datapool.me.RoughStore, Datapool.me.DecomposeStoneCount, Datapool.me.GetStoreList(1).Count));
+        Assert.Equal((stones, 1), (Datapool.me.RoughStore, Datapool.me.DecomposeStoneCount));
+        Assert.Single(Datapool.me.GetStoreList(1));
     }
 
     [Fact]

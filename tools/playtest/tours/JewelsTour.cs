@@ -40,7 +40,7 @@ sealed class JewelsTour : Tour
         TapAndShoot("LockJewel", "rich");
         TapAndShoot("ComposeJewel", "rich-five-stars");
         Game.Tap("KeepJewel");
-        TapAndShoot("Cell2", "rich-compare");
+        TapAndShoot("Cell1", "rich-compare");
         ShowDialogs("rich");
     }
 
@@ -62,7 +62,7 @@ sealed class JewelsTour : Tour
 
         while (!Game.Sees("Lock/Buy"))
             Game.Tap("NextPage");
-        Game.Wait(0.3f);
+        Game.Wait(1);
         Shot($"{save}-last-cells");
         TapAndShoot("Lock/Buy", $"{save}-buy-cell");
         Game.Tap("Unlock");

@@ -14,7 +14,7 @@ public sealed class JewelComparison : Behaviour
         if (set is null)
             return;
         SetJewelImg.Sprite = Resources.Sprite(set.store.CellIncoPath);
-        SetJewelText.Text = $"{ItemTexts.JewelName(set.store)}   {ItemTexts.JewelAttribute(set)}";
+        SetJewelText.Text = $"{ItemTexts.JewelName(set.store)}  {ItemTexts.JewelAttribute(set)}";
 
         // Bonuses of different attributes cannot be weighed against each other, so then only the stars count.
         var lead = selected.store.Star.CompareTo(set.store.Star);

@@ -45,7 +45,7 @@ static class JewelEffects
                 .Alpha("", 1, (FlourishEnd - 0.2f, 1), (FlourishEnd, 0))
                 .Send(FlourishEnd, nameof(JewelFlourish.Hide)))
             .Add(
-                Rays(Palette.Gold.WithAlpha(0.5f), 480).At(0, 30),
+                Rays(Palette.Gold.WithAlpha(0.5f), 420).At(0, 30),
                 flash.At(0, 30),
                 IconSlot("Jewel", 220, 220).At(0, 30).Take(out effect.Jewel),
                 Box("Outcome").At(0, -160).Add(

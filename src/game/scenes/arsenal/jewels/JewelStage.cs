@@ -5,13 +5,13 @@ namespace Kelvane.Scenes;
 /// <summary>The top of the jewel tab: the gun afloat, with a beam of light to each of its sockets.</summary>
 static class JewelStage
 {
-    const float SocketSize = 184;
+    const float SocketSize = 180;
 
-    static readonly Vector2 GunPlace = new(0, 84);
+    static readonly Vector2 GunPlace = new(0, 80);
 
     static readonly (Vector2 Place, Colour Light)[] Sockets =
     [
-        (new(-372, -66), Palette.Gold), (new(0, -104), Palette.Cyan), (new(372, -66), Palette.Green),
+        (new(-352, -72), Palette.Gold), (new(0, -98), Palette.Cyan), (new(352, -72), Palette.Green),
     ];
 
     static readonly Clip Shimmer = Clip.Loop(2).Pulse("glow", 0.1f).Alpha("streak", 0.5f, 1, 0.5f);
@@ -24,7 +24,7 @@ static class JewelStage
         return Box("Sockets")
             .Add(Glow(Palette.Cyan.WithAlpha(0.4f), 860, 520).At(GunPlace.X, GunPlace.Y - 20))
             .Add(kinds.Select(kind => Light(kind).Take(out page.EquippedStone[kind - 1].Light)))
-            .Add(IconSlot("Gun", 540, 340).At(GunPlace.X, GunPlace.Y).Playing(Motions.Float).Take(out page.GunImg))
+            .Add(IconSlot("Gun", 490, 308).At(GunPlace.X, GunPlace.Y).Playing(Motions.Float).Take(out page.GunImg))
             .Add(sockets);
     }
 

@@ -10,24 +10,25 @@ static class JewelTab
     const int SetJewelHole = 19;
 
     const float Gap = 12, BagBottom = 24;
-    const float DetailBottom = BagBottom + BagHeight + Gap, DetailHeight = 500;
+    const float DetailBottom = BagBottom + BagHeight + Gap, DetailHeight = 484;
 
     // Inside the panel.
-    const float Inset = 30, PictureSize = 150, ButtonHeight = 120;
+    const float Inset = 30, PictureSize = 150, ButtonHeight = 112;
     const float HeadingLeft = Inset + PictureSize + 20, HeadingWidth = 640;
     const float WellWidth = BagWidth - 2 * Inset, TextWidth = WellWidth - 44;
 
     public static SceneObject Build() => Layer("JewelTab").Hidden().With(out EquipmentSetJewel page).Add(
-        Box("Stage").Fill(0, 0, 0, DetailBottom + DetailHeight).Add(JewelStage.Build(page)),
+        Box("Stage").Fill(0, 0, 0, DetailBottom + DetailHeight).Add(JewelStage.Build(page), RoughStones()),
         Detail(page).Pin(Align.Bottom, 0, DetailBottom),
         Bag(page).Pin(Align.Bottom, 0, BagBottom),
         SelectFrame().Take(out page.SelectedFrame));
 
+    static SceneObject RoughStones() => Picture("ui/pill", 250, 76).Named("RoughStones").Pin(Align.TopRight, -26, -6).Add(
+        Icon(RoughStoneIcon, 84).Pin(Align.Left, -24, 4),
+        Label("Count", 38, 186).Pin(Align.Right, -12).With<RoughStone>());
+
     static SceneObject Bag(EquipmentSetJewel page) =>
         BagGrid<StoneItem, StoneBagCellUnlock>("JewelBag", page.BtnLastPage, page.BtnNextPage).Take(out page.StoneBag).Add(
-            Picture("ui/pill", 236, 76).Named("RoughStones").Pin(Align.BottomLeft, 34, 32).Add(
-                Icon(RoughStoneIcon, 88).Pin(Align.Left, -16),
-                Label("Count", 38, 160).Pin(Align.Right, -10).Set<Label>(count => count.ShrinkTo = 24).With<RoughStone>()),
             TextButton("Tidy", Tone.Navy, 200, 96, Txt.JewelSort, page.BtnSort).Pin(Align.BottomRight, -30, 22));
 
     static SceneObject Detail(EquipmentSetJewel page) => Panel("JewelDetail", BagWidth, DetailHeight).Add(
@@ -52,7 +53,7 @@ static class JewelTab
         Label("Bonus", 38, HeadingWidth, Align.Left).Pin(Align.TopLeft, HeadingLeft, -128).Take(out page.Attribute),
     ];
 
-    static SceneObject Description(EquipmentSetJewel page) => Well("Well", WellWidth, 154).Pin(Align.Top, 0, -192).Add(
+    static SceneObject Description(EquipmentSetJewel page) => Well("Well", WellWidth, 150).Pin(Align.Top, 0, -188).Add(
         Paragraph("Skill", 33, TextWidth, 92, Align.Left).Pin(Align.Top, 0, -6).Take(out page.StoneDesc),
         Box("Comparison", TextWidth, 52).Pin(Align.Bottom, 0, 4)
             .With<Huddle>(row => row.Align = Align.Left)
