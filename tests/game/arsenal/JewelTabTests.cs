@@ -201,6 +201,34 @@ public sealed class JewelTabTests : GameTest
         Assert.Equal((30, 0), (Datapool.me.GetPackageUsableNumber(E_PackageType.stone), Datapool.me.Coin2));
     }
 
+    [Fact]
+    public void EverySkillFitsThePanelInEveryLanguage()
+    {
+        Game.OpenJewelTab();
+        var rows = GUtil.GetAllStruct<KDStruct.Stone>(nameof(KDStruct.Stone))
+            .Where(row => row is { Star: 5, AttributeType: (int)E_AttributeType.ShieldRecoverTimeRate });
+        var overflowing = new HashSet<string>();
+        foreach (var row in rows)
+        {
+            // One jewel is set and its twin is compared with it.
+            Datapool.me.AddPackageItem(E_PackageType.stone, row.ID, 2);
+            Startup.me.UpGradePage.Id = Math.Max(1, row.GunType);
+            Datapool.me.SetGunStar(Page.id, Contant.MaxGunStarNumber);
+            Reopen();
+            Game.Tap("SetJewel");
+            foreach (var language in (int[])[Datapool.English, Datapool.SimplifiedChinese, Datapool.TraditionalChinese])
+            {
+                Datapool.me.Language = language;
+                Game.Tap("Cell2");
+                var labels = Page.Owner.AllInChildren<Label>().Where(label => label.IsLive && label.Overflows);
+                overflowing.UnionWith(labels.Select(label => label.Text));
+            }
+            Datapool.me.DeletePackageItem(E_PackageType.stone, 1);
+            Datapool.me.DeletePackageItem(E_PackageType.stone, 2);
+        }
+        Assert.True(overflowing.Count == 0, string.Join('\n', overflowing));
+    }
+
     void Reopen()
     {
         Game.Tap("LevelTab");
