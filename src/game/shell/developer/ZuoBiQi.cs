@@ -71,7 +71,7 @@ public sealed class ZuoBiQi : Behaviour
             return;
 
         Pref3.Flush();
-        // UNWIRED: Startup.me.RefushGunList();
+        Startup.me.RefushGunList();
         Startup.ShowMessage("添加成功");
     }
 
