@@ -77,6 +77,7 @@ sealed class StartScene : ITemplateSet
     /// <summary>The full-screen pages, and last the currency bar that shows over them all.</summary>
     static SceneObject[] Pages(Startup startup) =>
     [
+        LevelSelectPage.Build(startup),
         TavernPage.Build(startup),
         GunListPage.Build(startup),
         GunPage.Build(startup),
@@ -95,6 +96,7 @@ sealed class StartScene : ITemplateSet
         SpareWidgets.Build(startup),
         ComposeDialog.Build(startup),
         JewelDialogs.Build(startup.UpGradePage.SetJewelPage),
+        MissionPanel.RewardDialog(startup.UI_Prepare.Get<PrepareUI>().mission),
         DetailPopUps.Build(startup),
         RewardBurst.Build(startup),
     ];

@@ -152,8 +152,8 @@ public partial class Room : Behaviour
             GameCenterManager.me.SetCountLeaderboard(FurthestLevelBoard, levelId);
             Startup.me.UI_Achievement.Refresh();
         }
-        // UNWIRED: if (levelId == RepeatedLevel && Startup.me.UI_Prepare.Get<PrepareUI>().Mission.CurrentMissionId == RepeatMission)
-        // UNWIRED:     Datapool.me.PassLevel5Num++;
+        if (levelId == RepeatedLevel && Startup.me.UI_Prepare.Get<PrepareUI>().mission.CurrentMissionId == RepeatMission)
+            Datapool.me.PassLevel5Num++;
         Pref3.Flush();
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class Startup
     {
         if (!BeginOpening())
             return;
-        // UNWIRED: UI_LevelSelect.RegioSelect.RollToLastPlanet();
+        UI_LevelSelect.RegioSelect.RollToLastPlanet();
         Approach(TownMap.LaunchPadScroll, MainPageBuildingClick.LevelSelectAnim, OnScrollBgMoveComplete);
     }
 
@@ -57,10 +57,7 @@ public sealed partial class Startup
 
     void OnEquimentMoveComplete() => SwapIn(() => UI_Equipment.Owner.Active = true);
 
-    void OnScrollBgMoveComplete() => SwapIn(() =>
-    {
-        // UNWIRED: UI_LevelSelect.Owner.Active = true;
-    });
+    void OnScrollBgMoveComplete() => SwapIn(() => UI_LevelSelect.Owner.Active = true);
 
     void Approach(float scroll, Animator building, Action opened)
     {

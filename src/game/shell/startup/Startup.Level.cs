@@ -37,7 +37,7 @@ public sealed partial class Startup
 
         (LastMainCameraPosX, LastUICameraPosX) = (mainCamera.Position.X, UiCamera.Position.X);
         mainCamera.Position = UiCamera.Position = ShakeScreen.RestingPlace;
-        // UNWIRED: UI_Prepare's Mission.MoveUI();
+        UI_Prepare.Get<PrepareUI>().mission.MoveUI();
         Datapool.me.CurrentOpenLevel = level;
     }
 

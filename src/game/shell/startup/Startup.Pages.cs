@@ -91,10 +91,10 @@ public sealed partial class Startup
 
     void OnUIChangeAnimEnd()
     {
-        // UNWIRED: var level = StaticDataHelper.me.GetLevelData(NextLevel);
-        // UNWIRED: UI_LevelSelect.Owner.Active = true;
-        // UNWIRED: UI_LevelSelect.RegioSelect.QuicklyEnterRegio(level.Region);
-        // UNWIRED: UI_LevelSelect.SectionSelect.QuicklyEnterSection(level.Section, NextLevel);
+        var level = StaticDataHelper.me.GetLevelData(NextLevel);
+        UI_LevelSelect.Owner.Active = true;
+        UI_LevelSelect.RegioSelect.QuicklyEnterRegio(level.Region);
+        UI_LevelSelect.SectionSelect.QuicklyEnterSection(level.Section, NextLevel);
         Physics2DRaycaster.Enabled = false;
         LateHideBuilding();
     }

@@ -168,6 +168,6 @@ public sealed partial class ConversationController : Behaviour
     {
         IsConversationing = running;
         Startup.me.Physics2DRaycaster.Enabled = !running;
-        // UNWIRED: Startup.me.UI_LevelSelect.RegioSelect.IsCanRoll = !running;
+        Startup.me.UI_LevelSelect.RegioSelect.regioRoll.IsCanRoll = !running;
     }
 }

@@ -9,7 +9,7 @@ public sealed class PrepareUI : Behaviour
     public SceneObject FunctionBoard = null!;
     public Label MaxLevelText = null!;
     public QuicklyEnterButtonEffect BtnEffect = null!;
-    // UNWIRED: public Mission mission = null!;
+    public Mission mission = null!;
 
     /// <summary>Pulses until today's sign-in is done.</summary>
     public ClipPlayer SignIcon = null!;

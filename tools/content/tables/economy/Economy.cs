@@ -14,6 +14,7 @@ public sealed class Economy : ITableFormula
             .. LevelTables.Regions(), .. LevelTables.Sections(), .. LevelTables.Groups(),
             .. LevelTables.Levels(), .. EnemyTable.Rows(enemyKinds),
             .. RewardTables.Achievements(), .. RewardTables.CellPrices(), .. RewardTables.AdRewards(),
+            .. MissionChain.Missions(), .. MissionChain.Descriptions(tables.Text),
         ];
         foreach (var row in rows)
             tables.Add(row);

@@ -27,4 +27,8 @@ static class TextIds
 
     public const int AchievementName = 27_000;
     public const int AchievementDescription = 27_100;
+
+    // A kind of mission has a pattern, filled in for each mission under FilledMission + its id.
+    public const int MissionPattern = 12_310;
+    public const int FilledMission = 28_000;
 }

@@ -37,18 +37,17 @@ static class TownOverlay
         .Pin(Align.Centre, worldX * Sprite.UnitsPerWorldUnit + 190, y + (GUtil.IsIpad() ? 95 : 0))
         .Scaled(1.4f);
 
-    static SceneObject Board(Startup startup, PrepareUI overlay) => Kit.Box("MainPageButton", Canvas.DesignSize.X, 520)
-        .Pin(Align.Bottom, 0, -Offstage)
+    static SceneObject Board(Startup startup, PrepareUI overlay) => Kit.Box("MainPageButton")
+        .Across(Align.Bottom, 520, -Offstage)
         .Take(out startup.MainPageButton)
-        .Add(Kit.Layer(
-            "FunctionBoard",
-            // UNWIRED: the mission panel, in the top 190 units of this board: .Take(out overlay.mission)
+        .Add(MissionPanel.Build(out overlay.mission))
+        .Add(Kit.Column(
             PageButton("Shop", "ui/icon/shop", Txt.TownShop, 0, startup.OpenShopPage)
                 .Add(Kit.Badge().Take(out startup.ShopNewIcon)),
             PageButton("Achievements", "ui/icon/trophy", Txt.TownMedals, 1, startup.OpenAchievementPage)
                 .Add(Kit.Badge().Take(out startup.AchievementIcon)),
             PageButton("Settings", "ui/icon/settings", Txt.TownSettings, 2, startup.OpenSettingPage),
-            BattleButton(startup, overlay)).Take(out overlay.FunctionBoard));
+            BattleButton(startup, overlay)).Named("FunctionBoard").Take(out overlay.FunctionBoard));
 
     static SceneObject PageButton(string name, string icon, int textId, int place, Action onClick) =>
         Kit.IconButton(name, Tone.Violet, 176, icon, onClick)

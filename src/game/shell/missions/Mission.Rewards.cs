@@ -1,0 +1,37 @@
+using System.Text.Json.Nodes;
+
+namespace Kelvane;
+
+// Paying a reward. Among its parts, the ids 1 to 3 stand for the grades of upgrade part.
+public sealed partial class Mission
+{
+    /// <summary>Pays a reward such as <c>{"coin":100,"part":[{"id":1,"number":5}]}</c>, with a message a line.</summary>
+    public static void GiveGoods(string json)
+    {
+        Awards.GiveMoney(JsonNode.Parse(json)!);
+        foreach (var goods in PartsOf(json))
+        {
+            if (IsUpgradePart(goods))
+                GiveUpgradeParts(goods.Id, goods.Number);
+            else
+                Awards.Give(goods);
+        }
+        Pref3.Flush();
+    }
+
+    static IEnumerable<Goods> PartsOf(string json) => Awards.ItemsOf(JsonNode.Parse(json)!, E_PackageType.part);
+
+    static bool IsUpgradePart(Goods goods) => goods.Id is >= 1 and <= 3;
+
+    static void GiveUpgradeParts(int grade, int number)
+    {
+        var state = Datapool.me;
+        _ = grade switch
+        {
+            1 => state.UpdatePart1 += number,
+            2 => state.UpdatePart2 += number,
+            _ => state.UpdatePart3 += number,
+        };
+        Startup.ShowMessage(Receipts.Of(UpgradePart.OfGrade(grade).Name, number));
+    }
+}
