@@ -22,7 +22,7 @@ static class LevelSelectPage
             var cover = screen / picture.Rect.SizeDelta;
             picture.Rect.SizeDelta *= 1.02f * Math.Max(cover.X, cover.Y);
         }
-        return Cover("Ground", Palette.Ink).Add(pictures);
+        return Layer("Ground", Cover("Cover", Palette.Ink)).Add(pictures);
     }
 
     public static SceneObject Scenery(out SectionScenery scenery)

@@ -7,7 +7,7 @@ namespace Kelvane.Scenes;
 static class RegionPage
 {
     /// <summary>Near enough for the neighbours to look in from the sides.</summary>
-    const float SlotDistance = 590, SlotRise = 400;
+    const float SlotDistance = 570, SlotRise = 400;
 
     const int Twinkles = 14;
 
@@ -61,10 +61,10 @@ static class RegionPage
     /// <summary>The stars lie on a spiral of the golden angle, which scatters them evenly.</summary>
     static SceneObject Twinkle(int index)
     {
-        var place = Vectors.FromAngle(index * 137.5f) * (420 + index * 32);
+        var place = Vectors.FromAngle(index * 137.5f) * (440 + index * 14);
         var size = 30 + index % 3 * 14;
         return Picture("fx/sparkle", size, size).Tinted(index % 2 == 0 ? Palette.Cream : Palette.Cyan)
-            .At(place.X * 0.8f, place.Y + 150)
+            .At(place.X * 0.85f, place.Y * 0.8f + 290)
             .Playing(Clip.Loop(2 + index % 4 * 0.7f).Pulse("", 0.6f, phase: index * 0.37f));
     }
 

@@ -7,10 +7,10 @@ namespace Kelvane.Scenes;
 static class SectionPage
 {
     const float MedalSize = 164;
-    const int StepsInLeg = 6;
+    const int StepsInLeg = 7;
 
     /// <summary>The middle page mirrors it.</summary>
-    static readonly Vector2[] Route = [new(-215, -560), new(215, -350), new(-205, -110), new(215, 110), new(-120, 400)];
+    static readonly Vector2[] Route = [new(-250, -570), new(250, -360), new(-250, -120), new(250, 110), new(-170, 380)];
 
     public static SceneObject Build(UI_LevelSelect pages)
     {
@@ -62,7 +62,7 @@ static class SectionPage
     /// <summary>Steps along an S from the side of one medal to the side of the next.</summary>
     static IEnumerable<SceneObject> Leg(Vector2 from, Vector2 to)
     {
-        var clearance = Math.Sign(to.X - from.X) * MedalSize * 0.66f;
+        var clearance = Math.Sign(to.X - from.X) * MedalSize * 0.75f;
         return Enumerable.Range(0, StepsInLeg).Select(step =>
         {
             var share = step / (StepsInLeg - 1f);
@@ -83,7 +83,6 @@ static class SectionPage
             Picture(SectionScenery.IsleOf(1), 320, 240).At(0, -76).Take(out item.Isle),
             Picture("region/medal/next").Take(out item.Medal),
             Picture("region/medal/locked").Named("mask").Take(out item.mask),
-            // The number is followed by a blank.
             Label("Num_Text", 76, 150).At(0, 4).Take(out item.Num_Text),
             Icon("ui/icon/lock", 76).Named("LockNum").At(66, -48).Take(out item.LockNum),
             Icon("ui/icon/star", 76).Named("Passed").At(66, -48).Take(out item.PassedMark),
@@ -93,7 +92,7 @@ static class SectionPage
 
     static SceneObject Highlight() => Box("Frame").Add(
         Picture("fx/ring", 300, 300).Tinted(Palette.Gold).Playing(Clip.Loop(1.2f).Scale("", 0.6f, 1).Alpha("", 1, 0)),
-        Picture("region/pointer").At(0, 128).Playing(Clip.Loop(0.9f).Bob("", 12)));
+        Box("Pointer").Turned(52).Add(Picture("region/pointer").At(0, 136).Playing(Clip.Loop(0.9f).Bob("", 12))));
 
     static SceneObject SlidingArrow(string name, Align side, float x, Action onClick) => Box("Slider", 66, 120)
         .Pin(side, x, SectionSelect.ArrowY)
