@@ -38,9 +38,8 @@ sealed class GunsmithTour : Tour
             pool.SetGunLevel(gun, level);
             pool.SetGunStar(gun, stars);
         }
-        foreach (var part in GUtil.GetAllStruct<KDStruct.Part>(nameof(KDStruct.Part)))
-            pool.AddPackageItem(E_PackageType.part, part.ID, Contant.MaxPartStack);
-        pool.Coin = pool.Coin2 = pool.UpdatePart1 = pool.UpdatePart2 = pool.UpdatePart3 = 2_000_000_000;
+        SavedGames.Enrich();
+        SavedGames.FillBags();
         Startup.me.RefushGunList();
         Game.Step();
         Shot("rich-list");

@@ -50,6 +50,7 @@ public sealed partial class Startup
 
         VideoMask1.Active = VideoMask2.Active = false;
         TimeCompare.me.CheckTimeUpdateData();
+        Datapool.me.UpdateSelectGunData();
         gunContent.InitGuns();
         UI_Achievement.InitAllItem();
         MainPageButton.AnchorYTo(0, SlideInSeconds);

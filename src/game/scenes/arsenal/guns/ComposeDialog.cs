@@ -4,7 +4,7 @@ namespace Kelvane.Scenes;
 static class ComposeDialog
 {
     const float StrikeTime = 0.3f;
-    const float GunY = 40;
+    const float GunY = -10;
 
     static readonly Clip Reveal = Clip.Once(1.2f)
         .Show("Hammer", until: StrikeTime + 0.12f)
@@ -30,19 +30,19 @@ static class ComposeDialog
 
     static SceneObject Success(GunCompose dialog) => Kit.Layer(
         "ComposeSuccessDialog",
-        Kit.Cover("Dark", Palette.Ink.WithAlpha(0.96f)),
+        Kit.Cover("Dark", Palette.Ink),
         Kit.Box("Prize").At(0, GunY).Heard(Sfx.Reward).Hidden().Add(
             Kit.Rays(Palette.Gold.WithAlpha(0.45f), 1500),
             Kit.Glow(Palette.Amber.WithAlpha(0.8f), 1100, 900).Playing(Motions.Breathe),
             Kit.Box("Hover").Playing(Motions.Float).Add(Workbench.Gun(1.25f, out dialog.GetGunImg).Turned(-8)),
             Workbench.Burst(Palette.Gold, "ui/icon/star", 0.7f)),
-        Kit.Picture("gunsmith/anvil").Named("Anvil").At(0, GunY - 340),
-        Kit.Box("Hammer").At(290, GunY - 110).Add(Kit.Icon("gunsmith/hammer", 380).Turned(45).At(-190, 0)),
+        Kit.Picture("gunsmith/anvil").Named("Anvil").At(0, GunY - 400),
+        Kit.Box("Hammer").At(290, GunY - 150).Add(Kit.Icon("gunsmith/hammer", 380).Turned(45).At(-190, 0)),
         Kit.Box("Words").With<GroupAlpha>().Hidden().Add(
-            Kit.Picture("ui/ribbon/amber", 960, 130).At(0, 760)
+            Kit.Picture("ui/ribbon/amber", 960, 130).At(0, 700)
                 .Add(Kit.Label("GetGunText", 58, 800).At(0, 8).Take(out dialog.GetGunText)),
-            Kit.Paragraph("GunDesc", 42, 900, 130).At(0, -540).Take(out dialog.GunDesc),
+            Kit.Paragraph("GunDesc", 42, 900, 130).At(0, -620).Take(out dialog.GunDesc),
             Kit.TextButton("TakeGun", Tone.Amber, 520, Workbench.ButtonHeight, Txt.ComposeTake, dialog.SuccessDialogClose)
-                .At(0, -730)))
+                .At(0, -790)))
         .Playing(Reveal).Hidden();
 }

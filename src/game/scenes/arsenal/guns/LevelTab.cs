@@ -23,9 +23,9 @@ static class LevelTab
         const float descriptionY = GunPage.TableY + TableHeight + 4;
         return Kit.Layer("UpLevelPage").Hidden().With(out UpLevelEquipment tab).Add(
             Kit.Box("Stage").Fill(0, 0, 0, descriptionY + DescriptionHeight).Add(
-                Workbench.Turntable("Turntable", Palette.Cyan, out tab.GunImg).At(0, 24),
-                Kit.Stars(340).At(0, -226).Take(out tab.Stars),
-                Kit.Picture("gunsmith/medal").At(-420, -170).Add(Workbench.Level("Level", 50, Palette.Cream, out tab.GunLevelText)),
+                Workbench.Turntable("Turntable", Palette.Cyan, out tab.GunImg).Scaled(0.94f).At(0, 18),
+                Kit.Picture("ui/pill", 350, 80).At(0, -222).Add(Kit.Stars(300).Take(out tab.Stars)),
+                Kit.Picture("gunsmith/medal").At(-415, -170).Add(Workbench.Level("Level", 44, Palette.Cream, out tab.GunLevelText)),
                 Effect().Take(out tab.GunLevelUpAnim)),
             Kit.Paragraph("GunDesc", 33, Workbench.Width - 40, DescriptionHeight).Tinted(Palette.Mist)
                 .Pin(Align.Bottom, 0, descriptionY).Take(out tab.GunDesc),

@@ -5,6 +5,7 @@ static class StarTab
 {
     const float TableHeight = 480;
     const float CurrentX = -20, NextX = 180, ChangeX = 350;
+    const string NextColumn = "NextColumn";
     const int PartsHole = 13, AddStarHole = 14;
 
     static readonly GunStat[] Stats =
@@ -38,7 +39,8 @@ static class StarTab
                 Workbench.Advice(Txt.GunMaxStarsPraise, Workbench.Width, 200).Pin(Align.Bottom, 0, GunPage.ButtonsY))
                 .Take(out SceneObject finished),
             Workbench.HelpButton("StarHelp", page.OpenAddStarDetailPage).Take(out SceneObject help));
-        tab.MaxLevelHideObj = [comparison, parts, tab.Btn_DoAddStar.Owner, help];
+        var nextColumn = root.Subtree().Where(obj => obj.Name == NextColumn);
+        tab.MaxLevelHideObj = [comparison, parts, tab.Btn_DoAddStar.Owner, help, .. nextColumn];
         tab.MaxLevelShowObj = [masterpiece, finished];
         return root;
     }
@@ -73,13 +75,13 @@ static class StarTab
         line =>
         [
             GunStatTable.Value("Current", CurrentX, out line.Current!),
-            GunStatTable.Value("Next", NextX, out line.Next).Tinted(Palette.Gold),
+            GunStatTable.Value(NextColumn, NextX, out line.Next).Tinted(Palette.Gold),
             GunStatTable.Value("Change", ChangeX, out line.PromoteNum).Sized(150, 56).Tinted(Palette.Green),
             Kit.Icon("ui/icon/up", 40).At(ChangeX + 98, 0).Also(arrow => line.UpArrow = arrow),
         ],
         out tab.Properties,
         Kit.Caption(Txt.GunNow, 38, 180).At(CurrentX, 0),
-        Kit.Caption(Txt.GunNext, 38, 180).Tinted(Palette.Gold).At(NextX, 0));
+        Kit.Caption(Txt.GunNext, 38, 180).Named(NextColumn).Tinted(Palette.Gold).At(NextX, 0));
 
     static SceneObject Effect() => Kit.Box("StarUpEffect").At(0, 40).Hidden().Playing(StarUp).Heard(Sfx.StarUp).Add(
         Workbench.Burst(Palette.Gold, "ui/icon/star", 0.8f),

@@ -1,0 +1,56 @@
+namespace Kelvane;
+
+// The older random box, for coins or diamonds. No button of the page sells it at present.
+public sealed partial class UI_GunList
+{
+    static readonly int[] BoxDiamonds = [1, 2, 5, 10];
+
+    public void CoinGet()
+    {
+        if (Datapool.me.Coin < Contant.boxCoin)
+        {
+            Startup.ShowMessage("需要更多的金币！");
+            return;
+        }
+        Datapool.me.Coin -= Contant.boxCoin;
+        OpenBox();
+    }
+
+    public void Coin4Get()
+    {
+        if (Datapool.me.Coin2 < Contant.boxCoin2)
+        {
+            Startup.ShowMessage("需要更多的宝石！");
+            return;
+        }
+        Datapool.me.Coin2 -= Contant.boxCoin2;
+        OpenBox();
+    }
+
+    /// <summary>Grants a gun that is missing or a few diamonds, and notes which in <see cref="Datapool.BoxAward"/>.</summary>
+    public void RandomAward()
+    {
+        var pool = Datapool.me;
+        int[] missing = [.. Enumerable.Range(1, Contant.gunNumber).Where(id => !pool.GetGunHave(id))];
+        var gunId = missing.Length > 0 ? missing[Rng.Range(0, missing.Length)] : 0;
+        if (gunId != 0 && GUtil.RandomBool(Contant.BoxGunRate))
+        {
+            pool.BoxAward = new() { awardType = E_AwardType.gun, Number = gunId };
+            pool.SetGunHave(gunId);
+            pool.SetGunLevel(gunId, 1);
+            Startup.me.RefushGunList();
+            return;
+        }
+
+        var amount = BoxDiamonds[Rng.Range(0, BoxDiamonds.Length)];
+        var kind = GUtil.RandomBool(Contant.BoxCoin2Rate) ? E_AwardType.coin2 : E_AwardType.coin3;
+        pool.BoxAward = new() { awardType = kind, Number = amount };
+        pool.Coin2 += amount;
+    }
+
+    void OpenBox()
+    {
+        RandomAward();
+        // UNWIRED: Startup.me.UI_Box.Active = true;
+    }
+}

@@ -1,0 +1,21 @@
+using Kelvane.KDStruct;
+
+namespace Kelvane;
+
+/// <summary>A gun's values as the older panels list them, each name and value in one text.</summary>
+public static class OldStatLines
+{
+    const string Gap = "     ";
+
+    public static readonly GunStat[] Stats = [GunStat.Magazine, GunStat.Attack, GunStat.Reload, GunStat.Speciality];
+
+    public static string Line(GunStat stat, gunlevel row) => Name(stat, row) + Gap + stat.Exact(row);
+
+    public static string NextLine(GunStat stat, gunlevel row) =>
+        Name(stat, row) + Gap + RichText.Coloured(stat.Exact(row), "#4DFE38FF");
+
+    public static string Change(GunStat stat, gunlevel from, gunlevel to) =>
+        stat.Change(from, to) is { Length: > 0 } change ? change : "+0.0";
+
+    static string Name(GunStat stat, gunlevel row) => stat == GunStat.Reload ? "装填时间" : stat.Name(row);
+}

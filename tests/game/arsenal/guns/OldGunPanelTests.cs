@@ -1,0 +1,62 @@
+namespace Kelvane.Tests;
+
+public sealed class OldGunPanelTests : GunsmithTest
+{
+    [Fact]
+    public void TheBoxRefusesAShortPurseAndGivesEachGunOnceAndThenOnlyDiamonds()
+    {
+        var list = Startup.me.UI_GunList;
+        (Pool.Coin, Pool.Coin2) = (99, 49);
+        list.CoinGet();
+        list.Coin4Get();
+        Assert.Equal(["需要更多的金币！", "需要更多的宝石！"], Messages);
+        Assert.Equal((99, 49, null), (Pool.Coin, Pool.Coin2, Pool.BoxAward));
+
+        (Pool.Coin, Pool.Coin2) = (50 * Contant.boxCoin, 0);
+        var awards = Enumerable.Range(0, 50).Select(_ =>
+        {
+            list.CoinGet();
+            return Pool.BoxAward!;
+        }).ToLookup(award => award.awardType == E_AwardType.gun, award => award.Number);
+        Assert.Equal([2, 3, 4, 5, 6], awards[true].Order());
+        Assert.Equal([1, 2, 5, 10], awards[false].Distinct().Order());
+        Assert.Equal((0, awards[false].Sum(), false), (Pool.Coin, Pool.Coin2, Entry(6).None.Active));
+    }
+
+    [Fact]
+    public void AGunIsSoldForItsFullPriceAndOnlyOnce()
+    {
+        var price = Recipe(2).Coins;
+        Pool.Coin2 = price - 1;
+        var panel = Game.OpenOldPanel<UI_GunDontHave>("gundonthave", gun: 2);
+        Tap("OpenBuy", "Buy");
+        Assert.Equal(("钻石不足", false), (Messages.Single(), Pool.GetGunHave(2)));
+
+        Pool.Coin2 = 2 * price;
+        Tap("Buy");
+        Assert.Equal((true, price, false), (Pool.GetGunHave(2), Pool.Coin2, panel.Owner.Active));
+
+        Pool.SetGunLevel(2, 7);
+        Game.OpenOldPanel<UI_GunDontHave>("gundonthave", gun: 2);
+        Tap("OpenBuy", "Buy");
+        Assert.Equal((7, price), (Pool.GetGunLevel(2), Pool.Coin2));
+    }
+
+    [Fact]
+    public void TheUpgradePanelFollowsTheLevelButRaisesNone()
+    {
+        Pool.Coin2 = 1000;
+        var panel = Game.OpenOldPanel<UI_GunHave>("gunhave");
+        Tap("OpenUpgrade", "DoUpGrade");
+        Assert.Equal(("已经达到最高等级！", 1, 1000), (Messages.Single(), Pool.GetGunLevel(1), Pool.Coin2));
+
+        foreach (var (level, traits, hint) in new[] { (3, 0, "+5 后解锁特性"), (9, 1, "升级后解锁特性"), (10, 2, "+15 后解锁特性"), (60, 3, "") })
+        {
+            Pool.SetGunLevel(1, level);
+            panel.Init();
+            var hints = new[] { panel.UpdateDesc, panel.LockUpdateDesc }.Where(label => label.IsLive).Select(label => label.Text);
+            Assert.Equal((traits, hint), (panel.UnLockFeature.Count(mark => mark.Active), string.Concat(hints)));
+        }
+        Assert.Equal(("Scrap Shotgun  +60  终极", false), (panel.GunMaxLevel.GunName.Text, Game.Sees("DoUpGrade")));
+    }
+}
