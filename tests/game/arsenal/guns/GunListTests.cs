@@ -11,7 +11,8 @@ public sealed class GunListTests : GunsmithTest
     {
         Game.Visit("Gunsmith");
         var first = Entry(1);
-        Assert.Equal(("1", 0.5f, true, false), (first.LevelText.Text, first.Star.Bar.Fill, first.EquiIcon.Active, first.None.Active));
+        Assert.Equal(
+            ("1", 0.5f, true, false), (first.LevelText.Text, first.Star.Bar.Fill, first.EquiIcon.Active, first.None.Active));
         Assert.Equal((true, false), (first.up.Active, first.CanAddStarIcon.Active));
         Assert.All(Enumerable.Range(2, 5).Select(Entry), entry => Assert.Equal(
             (true, false, false, "<color=#FBFAE8FF>Needs parts or coins</color>"),

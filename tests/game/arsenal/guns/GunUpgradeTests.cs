@@ -20,7 +20,8 @@ public sealed class GunUpgradeTests : GunsmithTest
         Game.Tap("Upgrade");
         Assert.Equal((2, "1", true), (Pool.GetGunLevel(1), Levels.GunLevelText.Text, Levels.GunLevelUpAnim.Active));
         Game.Wait(1);
-        Assert.Equal(("2", false, true), (Levels.GunLevelText.Text, Levels.GunLevelUpAnim.Active, Levels.Btn_DoUpgrade.Interactable));
+        Assert.Equal(
+            ("2", false, true), (Levels.GunLevelText.Text, Levels.GunLevelUpAnim.Active, Levels.Btn_DoUpgrade.Interactable));
 
         Game.Relaunch();
         Game.EnterTown();
@@ -53,6 +54,17 @@ public sealed class GunUpgradeTests : GunsmithTest
         Assert.Equal((false, false, true), (Game.Sees("Upgrade"), Game.Sees("PartGroup"), Game.Sees("MaxLevelGunDetail")));
         Tap("Back");
         Assert.Equal(("60", false), (Entry(1).LevelText.Text, Entry(1).up.Active));
+    }
+
+    [Fact]
+    public void CoinsThatArriveWhileATabIsShownCanBeSpentAtOnce()
+    {
+        Pool.Coin = 0;
+        OpenGun();
+        Pool.Coin = Levels.leveldata.UpdateGold;
+        Game.Step();
+        Tap("Upgrade");
+        Assert.Equal((2, 0), (Pool.GetGunLevel(1), Pool.Coin));
     }
 
     [Fact]
@@ -127,7 +139,7 @@ public sealed class GunUpgradeTests : GunsmithTest
         Game.Visit("Gunsmith");
         foreach (var hole in (int[])[9, 23, 10, 14])
         {
-            Assert.True(ConversationMask.me.FindPanel(hole).Get<TargetPanel>().target?.IsLive, $"hole {hole} marks nothing in view");
+            Assert.True(ConversationMask.me.FindPanel(hole).Get<TargetPanel>().target?.IsLive, $"hole {hole} is astray");
             guide.CallGuideFunction(hole);
             Game.Wait(0.3f);
         }

@@ -50,7 +50,8 @@ public sealed class OldGunPanelTests : GunsmithTest
         Tap("OpenUpgrade", "DoUpGrade");
         Assert.Equal(("已经达到最高等级！", 1, 1000), (Messages.Single(), Pool.GetGunLevel(1), Pool.Coin2));
 
-        foreach (var (level, traits, hint) in new[] { (3, 0, "+5 后解锁特性"), (9, 1, "升级后解锁特性"), (10, 2, "+15 后解锁特性"), (60, 3, "") })
+        (int, int, string)[] cases = [(3, 0, "+5 后解锁特性"), (9, 1, "升级后解锁特性"), (10, 2, "+15 后解锁特性"), (60, 3, "")];
+        foreach (var (level, traits, hint) in cases)
         {
             Pool.SetGunLevel(1, level);
             panel.Init();

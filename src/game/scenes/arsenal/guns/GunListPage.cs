@@ -11,8 +11,10 @@ sealed class GunListPage : ITemplateSet
 
     public static SceneObject Build(Startup startup)
     {
-        var body = Kit.Box("Body", Workbench.Width, GreetingHeight + 3 * (CardHeight + Gap) - Gap).At(0, -Kit.HeaderHeight / 2 + 4);
-        var page = Kit.Page("UI_GunList", body).With(out startup.UI_GunList);
+        var body = Kit.Box("Body", Workbench.Width, GreetingHeight + 3 * (CardHeight + Gap) - Gap)
+            .At(0, -Kit.HeaderHeight / 2 + 4);
+        var page = Kit.Page("UI_GunList", body).With(out startup.UI_GunList)
+            .With<CoinWatch>(watch => watch.Gained += startup.RefushGunList);
         page.Child("Column").Add(Kit.BackButton(startup.UI_GunList.Close));
         body.Add(
             Workbench.Advice(Txt.GunsmithGreeting, Workbench.Width, GreetingHeight - 30).Pin(Align.Top, 0, -16),
@@ -27,7 +29,8 @@ sealed class GunListPage : ITemplateSet
     static SceneObject Card()
     {
         UI_GunItem? item = null;
-        var card = Kit.Pressable("GunItem", CardWidth, CardHeight, () => item!.Click(), Kit.Layer("Card")).With<UI_GunItem>(out item);
+        var card = Kit.Pressable("GunItem", CardWidth, CardHeight, () => item!.Click(), Kit.Layer("Card"))
+            .With<UI_GunItem>(out item);
         card.Child("Face/Card").Add(item.bglist = Grounds()).Add(
             Blueprint(item),
             Workbench.Gun(0.62f, out item.GunImg).Turned(-8).At(0, GunY),
@@ -49,7 +52,8 @@ sealed class GunListPage : ITemplateSet
             "Composable",
             Kit.Rays(Palette.Green.WithAlpha(0.5f), 380).At(0, GunY),
             Kit.Glow(Palette.Green.WithAlpha(0.55f), 460, 340).At(0, GunY).Playing(Motions.Throb),
-            Kit.Picture("ui/selected").Fill(-12).Tinted(Palette.Green).Playing(Clip.Loop(1.2f).Alpha("", 1, (0.6f, 0.4f), (1.2f, 1))),
+            Kit.Picture("ui/selected").Fill(-12).Tinted(Palette.Green)
+                .Playing(Clip.Loop(1.2f).Alpha("", 1, (0.6f, 0.4f), (1.2f, 1))),
             Kit.Icon("gunsmith/hammer", 110).Pin(Align.TopRight, -20, -16).Playing(Clip.Loop(1.2f).Swing("", 8)))
             .Take(out item.Composable));
 

@@ -21,11 +21,12 @@ static class LevelTab
     public static SceneObject Build()
     {
         const float descriptionY = GunPage.TableY + TableHeight + 4;
-        return Kit.Layer("UpLevelPage").Hidden().With(out UpLevelEquipment tab).Add(
+        var root = Kit.Layer("UpLevelPage").Hidden().With(out UpLevelEquipment tab).With(out CoinWatch watch).Add(
             Kit.Box("Stage").Fill(0, 0, 0, descriptionY + DescriptionHeight).Add(
                 Workbench.Turntable("Turntable", Palette.Cyan, out tab.GunImg).Scaled(0.94f).At(0, 18),
                 Kit.Picture("ui/pill", 350, 80).At(0, -222).Add(Kit.Stars(300).Take(out tab.Stars)),
-                Kit.Picture("gunsmith/medal").At(-415, -170).Add(Workbench.Level("Level", 44, Palette.Cream, out tab.GunLevelText)),
+                Kit.Picture("gunsmith/medal").At(-415, -170)
+                    .Add(Workbench.Level("Level", 44, Palette.Cream, out tab.GunLevelText)),
                 Effect().Take(out tab.GunLevelUpAnim)),
             Kit.Paragraph("GunDesc", 33, Workbench.Width - 40, DescriptionHeight).Tinted(Palette.Mist)
                 .Pin(Align.Bottom, 0, descriptionY).Take(out tab.GunDesc),
@@ -35,6 +36,8 @@ static class LevelTab
             GunPage.Finished(Txt.GunMaxLevel).Pin(Align.Bottom, 0, GunPage.CostsY + 24).Take(out tab.MaxText),
             Buttons(tab).Pin(Align.Bottom, 0, GunPage.ButtonsY),
             Workbench.HelpButton("LevelHelp", tab.OpenTips));
+        watch.Gained += tab.Init;
+        return root;
     }
 
     public static SceneObject Tips(UpLevelEquipment tab) => Kit.Dialog(
@@ -81,8 +84,8 @@ static class LevelTab
     static SceneObject Buttons(UpLevelEquipment tab) => Kit.Box("Buttons", Workbench.Width, Workbench.ButtonHeight)
         .With<Huddle>(row => row.Gap = 24)
         .Add(
-            Kit.Button("Carry", Tone.Cyan, 376, Workbench.ButtonHeight, tab.BtnEquGun, Kit.Label("Text", 54, 320).Take(out tab.EquGunText))
-                .Sounding(Sfx.ReloadDone).Take(out tab.Btn_EquGun),
+            Kit.Button("Carry", Tone.Cyan, 376, Workbench.ButtonHeight, tab.BtnEquGun, Kit.Label("Text", 54, 320))
+                .Sounding(Sfx.ReloadDone).Take(out tab.Btn_EquGun).Take(out tab.EquGunText),
             Workbench.PayButton("Upgrade", 600, Txt.GunUpgrade, tab.DoUpgrade, out tab.UpdateGold)
                 .With<FindTargetPanel>(marker => marker.id = UpgradeHole).Take(out tab.Btn_DoUpgrade));
 }

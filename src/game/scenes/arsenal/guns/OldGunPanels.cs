@@ -28,7 +28,8 @@ sealed class OldGunPanels : ITemplateSet
 
     static SceneObject Shown(SceneObject dialog) => dialog.Also(_ => dialog.Active = true);
 
-    static SceneObject Description(out Label label) => Kit.Paragraph("GunDesc", 36, Inner, 110).Tinted(Palette.Mist).Take(out label);
+    static SceneObject Description(out Label label) =>
+        Kit.Paragraph("GunDesc", 36, Inner, 110).Tinted(Palette.Mist).Take(out label);
 
     static SceneObject Pay(string name, int textId, Action onClick, out Label price) =>
         Workbench.PayButton(name, 600, textId, onClick, out price, "ui/icon/diamond").Pin(Align.Bottom, 0, 70);
@@ -60,7 +61,8 @@ sealed class OldGunPanels : ITemplateSet
             Card(panel, Gun(out panel.GunImg)).At(0, 305).Add(Kit.Icon("ui/icon/tick", 90).At(180, 175).Take(out panel.Selected)),
             Description(out panel.GunDesc).At(0, -5),
             Traits(panel).At(0, -225),
-            Kit.TextButton("Select", Tone.Cyan, 400, Workbench.ButtonHeight, Txt.GunEquip, panel.Select).Pin(Align.Bottom, -215, 70),
+            Kit.TextButton("Select", Tone.Cyan, 400, Workbench.ButtonHeight, Txt.GunEquip, panel.Select)
+                .Pin(Align.Bottom, -215, 70),
             Kit.Button(
                     "OpenUpgrade", Tone.Amber, 400, Workbench.ButtonHeight, panel.OpenUpdatePanel,
                     Kit.Label("Text", 60, 220).Take(out panel.up_Txt),

@@ -19,7 +19,7 @@ static class StarTab
 
     public static SceneObject Build(UpGradePage page)
     {
-        var root = Kit.Layer("EvolutionPage").Hidden().With(out EquipmentEvolution tab).Add(
+        var root = Kit.Layer("EvolutionPage").Hidden().With(out EquipmentEvolution tab).With(out CoinWatch watch).Add(
             Kit.Box("Stage").Fill(0, 0, 0, GunPage.TableY + TableHeight).Add(
                 BeforeAndAfter(tab).Take(out SceneObject comparison),
                 Kit.Box("Masterpiece").Take(out SceneObject masterpiece).Add(
@@ -42,6 +42,7 @@ static class StarTab
         var nextColumn = root.Subtree().Where(obj => obj.Name == NextColumn);
         tab.MaxLevelHideObj = [comparison, parts, tab.Btn_DoAddStar.Owner, help, .. nextColumn];
         tab.MaxLevelShowObj = [masterpiece, finished];
+        watch.Gained += tab.Init;
         return root;
     }
 

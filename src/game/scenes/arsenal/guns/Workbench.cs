@@ -55,8 +55,9 @@ static class Workbench
     /// <summary>The main action, with its price in coins or another currency.</summary>
     public static SceneObject PayButton(
         string name, float width, int textId, Action onClick, out Label price, string iconPath = "ui/icon/coin") =>
-        Kit.Button(name, Tone.Green, width, ButtonHeight, onClick, Kit.Box("Line", width, 80).With<Huddle>(line => line.Gap = 12).Add(
-            Kit.Caption(textId, 54, width - 310), Kit.Icon(iconPath, 66), Kit.Label("Price", 50, 170).Take(out price)));
+        Kit.Button(name, Tone.Green, width, ButtonHeight, onClick, Kit.Box("Line", width, 80)
+            .With<Huddle>(line => line.Gap = 12)
+            .Add(Kit.Caption(textId, 54, width - 310), Kit.Icon(iconPath, 66), Kit.Label("Price", 50, 170).Take(out price)));
 
     /// <summary>"Lv." and a number side by side.</summary>
     public static SceneObject Level(string name, float size, Colour colour, out Label number) =>
@@ -80,7 +81,8 @@ static class Workbench
         (spray.Drag, spray.Gravity) = (3, 5);
     });
 
-    static SceneObject Sparks(string path, Colour colour, Action<ParticleEmitter> shape) => Props.Node("Sparks").Scaled(WorldScale)
+    static SceneObject Sparks(string path, Colour colour, Action<ParticleEmitter> shape) => Props.Node("Sparks")
+        .Scaled(WorldScale)
         .With<ParticleEmitter>(sparks =>
         {
             (sparks.Sprite, sparks.Colour) = (Resources.Sprite(path), colour);
