@@ -3,6 +3,8 @@ namespace Kelvane.Playtest;
 /// <summary>The mission, the planets locked and open, a route on each, and level details with their pop-ups.</summary>
 sealed class SelectTour : Tour
 {
+    const int LongestMission = 30;
+
     protected override void Walk()
     {
         Game.EnterTown();
@@ -11,6 +13,9 @@ sealed class SelectTour : Tour
         Game.Tap("MissionReward");
         Pause("reward");
         Game.Tap("ClaimMission");
+        PlayerData.me.SetMissionID(LongestMission);
+        Game.Tap("MissionReward");
+        Pause("unfinished");
         Game.Wait(3);
         Game.Tap("MissionHandle");
         Pause("tucked");
@@ -19,12 +24,12 @@ sealed class SelectTour : Tour
         Game.Tap("NextRegion");
         Pause("locked");
         Game.Tap("PreviousRegion");
-        foreach (var level in (int[])[3, 24, 40, 57])
+        foreach (var (level, preview) in new[] { (3, 0), (24, 1), (37, 1), (60, 2) })
         {
             PlayerData.me.PassLevelNumber = level - 1;
             Game.OpenLevel(level);
             Pause($"level{level}");
-            Game.Hold(Startup.me.UI_LevelSelect.LevelDetail.DropItemList[level % 5 == 2 ? 2 : level == 3 ? 0 : 1].Owner);
+            Game.Hold(Startup.me.UI_LevelSelect.LevelDetail.DropItemList[preview].Owner);
             Pause($"preview{level}");
             Game.Release();
             Game.Tap("LevelDetail/Column/Back");

@@ -78,7 +78,8 @@ public sealed class LevelDetail : Behaviour
             cell.Owner.Active = false;
     }
 
-    public void HidePopUps() => CommonDetailPage.Owner.Active = StoneDetailPage.Owner.Active = RangdomEquiPage.Owner.Active = false;
+    public void HidePopUps() =>
+        CommonDetailPage.Owner.Active = StoneDetailPage.Owner.Active = RangdomEquiPage.Owner.Active = false;
 
     public void Btn_Close()
     {

@@ -3,7 +3,8 @@ namespace Kelvane;
 /// <summary>The pop-up of a previewed part, or of a kind of equipment whose values are yet to be rolled.</summary>
 public sealed class LevevlDropCommonDetailPage : Behaviour
 {
-    static readonly int[] GunNames = [Txt.GunShotgun, Txt.GunBow, Txt.GunRicochet, Txt.GunLauncher, Txt.GunLaser, Txt.GunOrbitBall];
+    static readonly int[] GunNames =
+        [Txt.GunShotgun, Txt.GunBow, Txt.GunRicochet, Txt.GunLauncher, Txt.GunLaser, Txt.GunOrbitBall];
 
     public Image ItemImage = null!;
     public Label ItemName = null!, PartTypeText = null!, Desc = null!;

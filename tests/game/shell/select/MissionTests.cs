@@ -90,7 +90,8 @@ public sealed class MissionTests : GameTest
                 Pool.SetGunLevel(row.Guntype, row.Level);
                 break;
             case MissionKind.SetJewel:
-                Pool.SetGunEquipStoreGUID(row.Guntype, row.StoneType, Pool.GetPackageItemGUID(E_PackageType.stone, AddJewel(3, 1)));
+                var serial = Pool.GetPackageItemGUID(E_PackageType.stone, AddJewel(3, 1));
+                Pool.SetGunEquipStoreGUID(row.Guntype, row.StoneType, serial);
                 break;
             case MissionKind.OwnEquipment:
                 Pool.AddPackageItem((E_PackageType)row.EquipType, RowId.Equipment(row.Star, row.EquipType, row.Level), 1);

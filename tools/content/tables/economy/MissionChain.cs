@@ -88,7 +88,8 @@ public static class MissionChain
     static mission Own(E_PackageType bag, int level, int quality) =>
         new() { MissionType = (int)MissionKind.OwnEquipment, EquipType = (int)bag, Level = level, Star = quality };
 
-    static mission OwnJewel(int kind, int star) => new() { MissionType = (int)MissionKind.OwnJewel, StoneType = kind, Star = star };
+    static mission OwnJewel(int kind, int star) =>
+        new() { MissionType = (int)MissionKind.OwnJewel, StoneType = kind, Star = star };
 
     static mission RepeatBoss() =>
         new() { MissionType = (int)MissionKind.RepeatLevel, LevelId = Curves.LevelsInSection, NeedNum = Mission.RepeatedClears };

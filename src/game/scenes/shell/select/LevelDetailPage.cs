@@ -18,16 +18,18 @@ static class LevelDetailPage
         var root = Layer("LevelDetail").Hidden().With(out LevelDetail page).Take(out pages.LevelDetail);
         page.EnemyPosList = [.. Enumerable.Range(1, Enemies).Select(number => Picture("region/foe").Named($"Enemy{number}"))];
         page.DropItemList = [.. Enumerable.Range(1, Previews).Select(number => Preview($"Preview{number}", page))];
+        var previews = page.DropItemList.Select(cell => cell.Owner);
         return root.Add(
             Scenery(out page.Scenery),
             Column(
                 Layer("Stage", Stage(startup, page)).Fill(0, 300, 0, 890),
                 Title(900, out page.LevelName).Pin(Align.Top, 0, -HeaderHeight - 14),
                 Shelf(Txt.LevelEnemies, 300, Row("Enemies", 200, 200, 70).Add(page.EnemyPosList)).Pin(Align.Bottom, 0, 590),
-                Shelf(Txt.LevelLoot, 290, Row("Previews", CellSize, CellSize, 20).Add(page.DropItemList.Select(cell => cell.Owner)))
+                Shelf(Txt.LevelLoot, 290, Row("Previews", CellSize, CellSize, 20).Add(previews))
                     .Pin(Align.Bottom, 0, 276)
                     .Add(Caption(Txt.LevelHoldHint, 32, 480, Align.Right).Tinted(Palette.Mist).Pin(Align.TopRight, -40, -24)),
-                TextButton("StartLevel", Tone.Green, 640, 170, Txt.LevelStart, page.StartGame).Pin(Align.Bottom, 0, 70).UnderHole(5),
+                TextButton("StartLevel", Tone.Green, 640, 170, Txt.LevelStart, page.StartGame)
+                    .Pin(Align.Bottom, 0, 70).UnderHole(5),
                 BackButton(page.Btn_Close)),
             ItemPopUp().Take(out page.CommonDetailPage),
             JewelPopUp().Take(out page.StoneDetailPage),

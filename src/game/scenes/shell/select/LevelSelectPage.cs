@@ -5,6 +5,9 @@ namespace Kelvane.Scenes;
 /// <summary>The level selection, and the pieces that its three pages share.</summary>
 static class LevelSelectPage
 {
+    /// <summary>A ground also covers the strip that a notched screen keeps free of the interface.</summary>
+    const float NotchRoom = 1.04f;
+
     static readonly Clip Hop = Clip.Once(0.3f).Scale("", 0.3f, (0.3f, 1, Ease.OutBack));
 
     public static SceneObject Build(Startup startup) => Layer("UI_LevelSelect").Hidden()
@@ -20,7 +23,7 @@ static class LevelSelectPage
         foreach (var picture in pictures)
         {
             var cover = screen / picture.Rect.SizeDelta;
-            picture.Rect.SizeDelta *= 1.02f * Math.Max(cover.X, cover.Y);
+            picture.Rect.SizeDelta *= NotchRoom * Math.Max(cover.X, cover.Y);
         }
         return Layer("Ground", Cover("Cover", Palette.Ink)).Add(pictures);
     }

@@ -34,8 +34,10 @@ static class SectionPage
                 Highlight().Hidden().Take(out page.Frame),
                 Layer(
                     "Arrows",
-                    SlidingArrow("PreviousSection", Align.Left, SectionSelect.LeftArrowIn, page.Btn_Left).Take(out page.LeftArrowAnim),
-                    SlidingArrow("NextSection", Align.Right, SectionSelect.RightArrowIn, page.Btn_Right).Take(out page.RightArrowAnim))
+                    SlidingArrow("PreviousSection", Align.Left, SectionSelect.LeftArrowIn, page.Btn_Left)
+                        .Take(out page.LeftArrowAnim),
+                    SlidingArrow("NextSection", Align.Right, SectionSelect.RightArrowIn, page.Btn_Right)
+                        .Take(out page.RightArrowAnim))
                     .Across(Align.Bottom, 180, margin: 64),
                 Picture("ui/pill", 440, 130).Pin(Align.Bottom, 0, 44).Add(
                     Label("Section", 44, 380).At(0, 24).Take(out page.CurrentSectionText),
