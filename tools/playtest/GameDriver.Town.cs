@@ -45,12 +45,7 @@ public sealed partial class GameDriver
             var way = Startup.me.mainCamera.Position.X - Math.Clamp(found.Position.X, -reach, reach);
             if (Math.Abs(way) < 0.5f)
                 return found;
-            Press(x, y);
-            Move(x + Math.Clamp(way * Sprite.UnitsPerWorldUnit, -500, 500), y);
-
-            // Resting before the release leaves the view no speed to glide on with.
-            Wait(0.3f);
-            Release();
+            Drag(new(x, y), new(x + Math.Clamp(way * Sprite.UnitsPerWorldUnit, -500, 500), y));
         }
         throw new PlaytestException($"the town does not scroll to the {building}");
     }

@@ -61,6 +61,12 @@ public static partial class Sight
     public static Seen Find(SceneObject obj) =>
         All().Find(seen => seen.Object == obj) ?? throw new PlaytestException($"not visible: {WhyUnseen(obj)}");
 
+    /// <summary>The one active object of a name, in view or not.</summary>
+    public static SceneObject FindActive(string name) =>
+        World.Objects.Where(obj => obj.ActiveInTree && Matches(obj, name)).ToList() is [var only]
+            ? only
+            : throw new PlaytestException($"not exactly one active object is named {name}");
+
     static bool Matches(SceneObject obj, string name) =>
         obj.Name == name
         || name.EndsWith($"/{obj.Name}", StringComparison.Ordinal) && IsBelow(obj, name[..^(obj.Name.Length + 1)]);

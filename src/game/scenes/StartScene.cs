@@ -16,17 +16,19 @@ sealed class StartScene : ITemplateSet
         var state = Props.Node("Datapool").With<Datapool>().With<StaticDataHelper>().With<Language>();
         var motes = LevelStage.Motes().Take(out startup.BattleParticle);
         var head = HeadDisplay.Build(startup);
-        SceneObject[] rest = [Services(), motes, head, WorldCamera(startup), InterfaceCamera(startup), Interface(startup)];
+        var ads = AdScreen.Build().Take(out AdInterlude network);
+        SceneObject[] rest =
+            [Services(network), motes, head, WorldCamera(startup), InterfaceCamera(startup), Interface(startup, ads)];
         startup.DontDestoryList = [state, .. rest];
 
         // Components wake in this order, and the controller already reads the state as it does.
         return [state, controller, .. rest];
     }
 
-    static SceneObject Services() => Props.Node("Services")
+    static SceneObject Services(IAdNetwork network) => Props.Node("Services")
         .With<SoundManager>()
         .With<GameCenterManager>()
-        .With<AdManager>()
+        .With<AdManager>(ads => ads.Network = network)
         .With<TimeCompare>();
 
     static SceneObject WorldCamera(Startup startup) => new SceneObject("MainCamera") { Position = new(0, 0, CameraZ) }
@@ -47,12 +49,13 @@ sealed class StartScene : ITemplateSet
         .With<IphoneXUICamera>();
 
     /// <summary>The interface, from back to front.</summary>
-    static SceneObject Interface(Startup startup) => Kit.Box("UICanvas")
+    static SceneObject Interface(Startup startup, SceneObject ads) => Kit.Box("UICanvas")
         .With(out startup.UICanvas, canvas => canvas.Camera = startup.UiCamera)
         .Add(Kit.Layer("Town", Town(startup)))
         .Add(Kit.Layer("Battle", Battle(startup)))
         .Add(Kit.Layer("Pages", Pages(startup)))
         .Add(Kit.Layer("Dialogs", Dialogs(startup)))
+        .Add(ads)
         .Add(Kit.Layer("Covers", Covers(startup)));
 
     /// <summary>What lies over the town.</summary>
@@ -79,6 +82,7 @@ sealed class StartScene : ITemplateSet
     [
         LevelSelectPage.Build(startup),
         TavernPage.Build(startup),
+        ShopPage.Build(startup),
         GunListPage.Build(startup),
         GunPage.Build(startup),
         OutfitterPage.Build(startup),
@@ -97,6 +101,9 @@ sealed class StartScene : ITemplateSet
         ComposeDialog.Build(startup),
         JewelDialogs.Build(startup.UpGradePage.SetJewelPage),
         MissionPanel.RewardDialog(startup.UI_Prepare.Get<PrepareUI>().mission),
+        ShopDialogs.Build(startup.UI_Shop),
+        ShopGains.Build(startup),
+        CurrencyDialogs.Build(startup),
         DetailPopUps.Build(startup),
         RewardBurst.Build(startup),
     ];

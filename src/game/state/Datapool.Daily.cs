@@ -48,7 +48,7 @@ public sealed partial class Datapool
     {
         ClearDailySellPartState();
         Part1BuyCount = Part2BuyCount = Part3BuyCount = 1;
-        // UNWIRED: Startup.me.UI_Shop.InitDailySellPartPrice();
+        Startup.me.UI_Shop.InitDailySellPartPrice();
         ClearDailyStoneState();
         AdGetBoxCount = 0;
         DimondConvertCoinGiveCoin = SaveKeys.ConversionCoins.Default;

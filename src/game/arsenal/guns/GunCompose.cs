@@ -70,8 +70,7 @@ public sealed class GunCompose : Behaviour
         {
             if (index > 0)
                 yield return Wait.Seconds(MessageInterval);
-            var name = GUtil.GetLanguageString(StaticDataHelper.me.GetPartData(part.PartId).Name);
-            Startup.ShowMessage(GUtil.GetLanguageString(Txt.Used) + part.Need + GUtil.GetLanguageString(Txt.Pieces) + name);
+            Startup.ShowMessage(Receipts.Counted(Txt.Used, part.Need, StaticDataHelper.me.GetPartData(part.PartId).Name));
         }
     }
 

@@ -11,6 +11,9 @@ public sealed class AttributeLines : Behaviour
     /// <summary>What stands between a name and its value.</summary>
     public string Separator = "  +";
 
+    /// <summary>Leaves the values of the base attributes uncoloured.</summary>
+    public bool PlainValues;
+
     /// <summary>How many lines are filled.</summary>
     public int Count { get; private set; }
 
@@ -18,7 +21,7 @@ public sealed class AttributeLines : Behaviour
     {
         Clear();
         foreach (var n in Enumerable.Range(1, PackageItemData.AttributeCount).Where(equipment.HasAttribute))
-            Write(Lines[Count++], ItemTexts.EquipmentAttribute(equipment, n, Separator));
+            Write(Lines[Count++], ItemTexts.EquipmentAttribute(equipment, n, Separator, PlainValues));
     }
 
     public void Clear()

@@ -27,12 +27,13 @@ public static class ItemTexts
     }
 
     /// <summary>Attribute n of a piece of equipment: a base one in the colour of its quality, an extra one in cyan.</summary>
-    public static string EquipmentAttribute(PackageItemData item, int n, string separator)
+    public static string EquipmentAttribute(PackageItemData item, int n, string separator, bool plainValue = false)
     {
         var type = (E_AttributeType)item.GetAttrType(n);
-        var line = Contant.GetAttributeType(type) + separator + Contant.IsAttributePercentType(type, item.GetAttr(n));
-        return n <= PackageItemData.BaseAttributeCount
-            ? RichText.OfQuality(line, item.equipment.Quality)
-            : RichText.ExtraAttribute(line);
+        var (name, value) = (Contant.GetAttributeType(type), separator + Contant.IsAttributePercentType(type, item.GetAttr(n)));
+        if (n > PackageItemData.BaseAttributeCount)
+            return RichText.ExtraAttribute(name + value);
+        var quality = item.equipment.Quality;
+        return plainValue ? RichText.OfQuality(name, quality) + value : RichText.OfQuality(name + value, quality);
     }
 }

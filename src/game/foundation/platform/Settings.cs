@@ -24,6 +24,9 @@ public static class Settings
     /// <summary>The four characters that begin the key of an enciphered save.</summary>
     public static string CipherText => Read("KELVANE_CIPHER_TEXT") ?? "Klvn";
 
+    /// <summary>The code that the exchange dialog accepts.</summary>
+    public static string ExchangeCode => Read("KELVANE_EXCHANGE_CODE") ?? "mirelbrookstavenq";
+
     public static string AnalyticsId => Read("KELVANE_ANALYTICS_ID") ?? "7C3E5B19D0A64F28B1E7C90D3A5F6B82";
     public static string AnalyticsChannel => Read("KELVANE_ANALYTICS_CHANNEL") ?? "desktop";
 

@@ -3,7 +3,7 @@ namespace Kelvane.Scenes;
 /// <summary>The short messages: slips that fly up to the top third of the screen.</summary>
 static class MessageLayer
 {
-    const int Lines = 4;
+    const int Lines = 6;
     const float LineHeight = 88;
     const float TextWidth = 900;
 

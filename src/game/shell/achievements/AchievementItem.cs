@@ -54,7 +54,7 @@ public sealed class AchievementItem : Behaviour
         var reward = achievement!.DimondNum;
         PlayerData.me.SetAchievementLevel(AchievementType, level + 1);
         GameCenterManager.me.SetAchievementLeaderboard(AchievementType, level + 1);
-        Startup.ShowMessage(Text(Txt.Got) + reward + Text(Txt.Pieces) + Text(Txt.Diamonds));
+        Startup.ShowMessage(Text(Txt.Got) + reward + Text(Txt.Pieces) + Text(Txt.Diamonds).Trim());
         Startup.me.CoinEffectController.ShowCoinEffect(CoinEffectController.Diamonds);
         Datapool.me.Coin2 += reward;
         Prepare();

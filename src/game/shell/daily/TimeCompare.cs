@@ -52,8 +52,9 @@ public sealed class TimeCompare : Behaviour
         Startup.me.ShopNewIcon.Active = true;
         Datapool.me.LastSavedTime = NewTime;
         Datapool.me.ClearDailySellState();
-        // UNWIRED: Startup.me.UI_Shop.InitDailySell();
-        // UNWIRED: Startup.me.UI_Shop.ResetDailyStone();
+        Startup.me.UI_Shop.InitDailySell();
+        Startup.me.UI_Shop.ResetDailyStone();
+        Startup.me.UI_Shop.SetAdGetBox();
         Pref3.Flush();
     }
 }

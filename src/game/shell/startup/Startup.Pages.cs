@@ -82,7 +82,7 @@ public sealed partial class Startup
     void OnAnimEndOpenShop()
     {
         ShopNewIcon.Active = false;
-        // UNWIRED: UI_Shop.Owner.Active = true;
+        UI_Shop.Owner.Active = true;
     }
 
     void OnAnimEndOpenAchievement() => UI_Achievement.Owner.Active = true;

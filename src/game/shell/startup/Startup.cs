@@ -70,16 +70,6 @@ public sealed partial class Startup : Behaviour
 
     protected override void OnDestroy() => World.SceneLoaded -= OnLoadCallback;
 
-    public void ConvertCoin()
-    {
-        // UNWIRED: UI_ConverCoin.Active = true;
-    }
-
-    public void OpenBuyDimondPage()
-    {
-        // UNWIRED: UI_Shop.BuyDimondDialog.Active = true;
-    }
-
     void ShowTap()
     {
         pointworldPoint = mainCamera.ScreenToWorld(Input.PointerPosition);

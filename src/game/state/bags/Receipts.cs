@@ -9,12 +9,19 @@ public static class Receipts
 
     public static string Of(Goods goods) => Of(NameOf(goods), goods.Number);
 
-    /// <summary>Chinese counts with a word after the number; English needs a sign between the name and it.</summary>
-    public static string Of(int nameId, int number)
-    {
-        var times = Datapool.me.Language == Datapool.English ? " ×" : "";
-        return Text(Txt.Got) + Text(nameId)?.Trim() + times + number + Text(Txt.Pieces);
-    }
+    /// <summary>As in "Got Hex Bolt ×3". Chinese counts with a word after the number instead of the sign.</summary>
+    public static string Of(int nameId, int number) =>
+        Text(Txt.Got) + Text(nameId)?.Trim() + InEnglish(" ×") + number + Text(Txt.Pieces);
+
+    /// <summary>As in "Got Lv.12 Riveted Vest".</summary>
+    public static string Of(KDStruct.equipment row) =>
+        Text(Txt.Got) + Text(Txt.LevelPrefix) + row.Level + InEnglish(" ") + Text(row.Name);
+
+    /// <summary>The number first, as in "Used 3 × Hex Bolt".</summary>
+    public static string Counted(int verbId, int number, int nameId) =>
+        Text(verbId) + number + Text(Txt.Pieces) + InEnglish("× ") + Text(nameId);
+
+    static string InEnglish(string joint) => Datapool.me.Language == Datapool.English ? joint : "";
 
     static int NameOf(Goods goods) => goods.Bag switch
     {

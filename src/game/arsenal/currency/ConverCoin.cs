@@ -1,0 +1,51 @@
+namespace Kelvane;
+
+/// <summary>The dialog that turns diamonds into coins, at a rate that worsens with each conversion of the day.</summary>
+public sealed class ConverCoin : Behaviour
+{
+    const int FirstPrice = 20, CoinStep = 1000;
+    const float PriceGrowth = 1.57f, SecondMessageDelay = 0.3f;
+    const string NumberColour = "#ffecae";
+
+    public Label NeedDimond = null!, GiveCoin = null!, Notice = null!, AlreadyConverNum = null!;
+
+    (int Price, int Coins) shown;
+
+    static (int Price, int Coins) Terms => (
+        Datapool.me.AlreadtConverNum == 0 ? FirstPrice : (int)(Datapool.me.DimondConvertCoinNeedDimond * PriceGrowth),
+        Datapool.me.DimondConvertCoinGiveCoin + CoinStep);
+
+    public void Init()
+    {
+        shown = Terms;
+        (NeedDimond.Text, GiveCoin.Text) = ($"{shown.Price}", $"{shown.Coins}");
+        Notice.Text = GUtil.GetLanguageString(Txt.ConvertBefore) + RichText.Coloured(NeedDimond.Text, NumberColour)
+            + GUtil.GetLanguageString(Txt.ConvertBetween) + RichText.Coloured(GiveCoin.Text, NumberColour)
+            + GUtil.GetLanguageString(Txt.ConvertAfter);
+        AlreadyConverNum.Text = $"{Datapool.me.AlreadtConverNum}";
+    }
+
+    public void ConvertCoin()
+    {
+        var (state, terms) = (Datapool.me, Terms);
+        var price = Price.Diamonds(terms.Price);
+        if (!Till.Charge(Owner, stands: terms == shown, price))
+        {
+            Btn_Close();
+            return;
+        }
+
+        (state.DimondConvertCoinNeedDimond, state.DimondConvertCoinGiveCoin) = terms;
+        state.AlreadtConverNum++;
+        state.Coin += terms.Coins;
+        Pref3.Flush();
+        Startup.ShowMessage(price.Spent);
+        Invoke(nameof(GetCoinMessage), SecondMessageDelay);
+    }
+
+    public void Btn_Close() => Owner.Active = false;
+
+    protected override void OnEnable() => Init();
+
+    void GetCoinMessage() => Startup.ShowMessage(Price.Coins(shown.Coins).Received);
+}

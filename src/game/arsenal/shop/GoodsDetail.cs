@@ -1,0 +1,68 @@
+namespace Kelvane;
+
+/// <summary>The panel that lists what the shop has just handed over. The shop's gain icon lands in its cell.</summary>
+public sealed class GoodsDetail : Behaviour
+{
+    /// <summary>The gain icon's size until it lands.</summary>
+    public const float LargeScale = 2;
+
+    const int UpgradeGrades = 3;
+
+    public SceneObject PageList = null!, CommondPage = null!, StonePage = null!;
+    public ItemCell Cell = null!;
+
+    // A part or a piece of equipment.
+    public Label GoodsName = null!, PartDesc = null!, Count = null!;
+    public AttributeLines PropertyList = null!;
+
+    // A jewel.
+    public Label StoneType = null!, GunType = null!, SkillName = null!, StoneDesc = null!, StoneProperty = null!;
+
+    /// <param name="PartID">The grade of an upgrade part, or a row of the part table.</param>
+    public void InitPart(int PartID, int count)
+    {
+        if (PartID <= UpgradeGrades)
+        {
+            var grade = UpgradePart.OfGrade(PartID);
+            Cell.ShowPart(grade, count);
+            ShowCommon(grade.Name, GUtil.GetLanguageString(grade.Desc), $"×{count}");
+            return;
+        }
+
+        var part = StaticDataHelper.me.GetPartData(PartID);
+        Cell.ShowPart(part, count);
+        ShowCommon(part.Name, GUtil.GetLanguageString(part.Desc), $"×{count}");
+    }
+
+    public void InitEquipment(PackageItemData data, int Level)
+    {
+        Cell.ShowEquipment(data.equipment);
+        ShowCommon(data.equipment.Name, "", GUtil.GetLanguageString(Txt.LevelPrefix) + Level);
+        PropertyList.Show(data);
+    }
+
+    public void InitStone(PackageItemData data)
+    {
+        var jewel = data.store;
+        (CommondPage.Active, StonePage.Active) = (false, true);
+        Cell.ShowJewel(jewel);
+        (SkillName.Text, StoneDesc.Text) = (ItemTexts.JewelName(jewel), ItemTexts.JewelSkill(jewel));
+        (StoneType.Text, StoneProperty.Text) = (ItemTexts.JewelKind(jewel), ItemTexts.JewelAttribute(data));
+        GunType.Text = Contant.GetStoneMatchGunType(jewel.GunType);
+    }
+
+    public void Btn_ClosePage()
+    {
+        var shop = Startup.me.UI_Shop;
+        shop.tweener?.Kill();
+        (shop.GoodsImg.Owner.LocalScale, shop.GoodsImg.Rect.AnchoredPosition) = (new(LargeScale), Vector2.Zero);
+        PageList.Active = shop.BuySuccessPage.Active = Owner.Active = false;
+    }
+
+    void ShowCommon(int nameId, string description, string count)
+    {
+        (CommondPage.Active, StonePage.Active) = (true, false);
+        PropertyList.Clear();
+        (GoodsName.Text, PartDesc.Text, Count.Text) = (GUtil.GetLanguageString(nameId), description, count);
+    }
+}

@@ -1,0 +1,134 @@
+using Kelvane.KDStruct;
+
+namespace Kelvane;
+
+/// <summary>Which daily list a refresh draws anew.</summary>
+public enum RefreshType { stone, part }
+
+// The jewels of the day, and the refresh of either daily list, for diamonds.
+public sealed partial class UI_Shop
+{
+    public const int RefreshPrice = 50;
+
+    const int FirstJewelAttribute = 4, LastJewelAttribute = 11;
+
+    public int StonePrice = 96;
+
+    /// <summary>The chance that a jewel of the day is for a gun that the player owns.</summary>
+    public float StoneRefreshProbability = 0.8f;
+
+    public OfferCard[] DailyStoneList = [];
+
+    public SceneObject BuyStoneDialog = null!, ItemRefreshPage = null!;
+    public Image StoneImg = null!;
+    public Label StoneName = null!, StoneGun = null!, StoneDesc = null!;
+
+    // The jewel of the dialog, and its row.
+    int StoneId, StoneNum = -1;
+
+    RefreshType refreshType = RefreshType.part;
+
+    /// <summary>Draws a one-star core or support jewel for a gun.</summary>
+    public static int MakeStoneId(int gunId)
+    {
+        var kind = Draw(1, 2);
+        var skill = kind == 2
+            ? Draw(Contant.StoneType2min, Contant.StoneType2max)
+            : Draw(Contant.StoneType1min, Contant.StoneType1max);
+        return RowId.Jewel(kind, gunId, Draw(FirstJewelAttribute, LastJewelAttribute), star: 1, skill);
+    }
+
+    public void ResetDailyStone()
+    {
+        var (owned, missing) = (Guns(owned: true), Guns(owned: false));
+        for (var row = 0; row < Contant.DailyStoneOffers; row++)
+        {
+            var forOwned = GUtil.RandomBool(StoneRefreshProbability) && owned.Length > 0 || missing.Length == 0;
+            PlayerData.me.SetDailyStoneId(row, MakeStoneId(Draw(forOwned ? owned : missing)));
+        }
+        Pref3.Flush();
+        InitDailyStoneUI();
+    }
+
+    public void InitDailyStoneUI()
+    {
+        foreach (var (row, card) in DailyStoneList.Index())
+        {
+            var jewel = DailyJewel(row);
+            card.Show(jewel?.CellIncoPath, jewel?.Name ?? 0, PlayerData.me.GetDailyStoneState(row) != 0);
+            card.Note.Text = jewel is null ? "" : Contant.GetStoneMatchGunType(jewel.GunType);
+        }
+    }
+
+    public void Btn_ShowBuyStoneDialog(int stoneNum)
+    {
+        if (DailyJewel(stoneNum) is not { } jewel || !Till.Affords(Price.Diamonds(StonePrice)))
+            return;
+
+        (StoneId, StoneNum) = (jewel.ID, stoneNum);
+        StoneImg.Sprite = Resources.Sprite(jewel.IconPath);
+        (StoneName.Text, StoneDesc.Text) = (ItemTexts.JewelName(jewel), ItemTexts.JewelSkill(jewel));
+        StoneGun.Text = GunOf(jewel);
+        BuyStoneDialog.Active = true;
+    }
+
+    public void Btn_BuyStone()
+    {
+        if (StoneId == 0)
+            return;
+
+        var (profile, price, goods) = (PlayerData.me, Price.Diamonds(StonePrice), new Goods(E_PackageType.stone, StoneId));
+        var stands = profile.GetDailyStoneState(StoneNum) == 0 && profile.GetDailyStoneId(StoneNum) == StoneId;
+        if (!Till.Charge(BuyStoneDialog, stands, price, goods))
+            return;
+
+        var item = Store(goods);
+        profile.SetDailyStoneState(StoneNum, 1);
+        InitDailyStoneUI();
+        Startup.me.GoodsDetail.InitStone(item);
+        Present(item.store.IconPath, price.Spent, Text(Txt.GotJewel) + GunOf(item.store));
+    }
+
+    /// <summary>Describes a row's jewel until <see cref="PopUps.HideDetails"/>.</summary>
+    public void CheckStoneDetail(int stoneNum)
+    {
+        if (DailyJewel(stoneNum) is { } jewel)
+            PopUps.ShowDetail(jewel, DailyStoneList[stoneNum].DetailPos);
+    }
+
+    /// <param name="type">1 for the parts, 2 for the jewels.</param>
+    public void ShowRefreshDialog(int type)
+    {
+        ItemRefreshPage.Active = true;
+        refreshType = type switch { 1 => RefreshType.part, 2 => RefreshType.stone, _ => refreshType };
+    }
+
+    public void Btn_Refresh()
+    {
+        if (!Till.Charge(ItemRefreshPage, stands: true, Price.Diamonds(RefreshPrice)))
+            ItemRefreshPage.Active = false;
+        else if (refreshType == RefreshType.stone)
+            ResetDailyStoneWithDimond();
+        else
+            ResetDailySellWithDimond();
+    }
+
+    void ResetDailySellWithDimond()
+    {
+        State.ClearDailySellPartState();
+        InitDailySell();
+    }
+
+    void ResetDailyStoneWithDimond()
+    {
+        State.ClearDailyStoneState();
+        ResetDailyStone();
+    }
+
+    static int[] Guns(bool owned) => [.. Enumerable.Range(1, Contant.gunNumber).Where(gun => State.GetGunHave(gun) == owned)];
+
+    static string GunOf(KDStruct.Stone jewel) => Contant.GetStoneMatchGunType(jewel.GunType) + Text(Txt.JewelGunSuffix);
+
+    static KDStruct.Stone? DailyJewel(int row) =>
+        PlayerData.me.GetDailyStoneId(row) is not 0 and var id ? StaticDataHelper.me.GetStoreData(id) : null;
+}

@@ -1,0 +1,99 @@
+using Kelvane.KDStruct;
+
+namespace Kelvane;
+
+// Upgrade parts and the parts of the day, for coins.
+public sealed partial class UI_Shop
+{
+    /// <summary>In the order of <see cref="PartOffer.All"/>.</summary>
+    public OfferCard[] PartCards = [];
+
+    public SceneObject BuyPartDialog = null!;
+    public LocalisedText BuyPartDialogTitle = null!;
+    public Label PartTypeText = null!, PartNameDesc = null!, PartDesc = null!, PartAmount = null!, PartPrice = null!;
+    public Image PartImg = null!;
+
+    // The offer of the dialog, and what it was when the dialog opened.
+    int partType = 1;
+    int partPrice, partId;
+
+    /// <summary>Draws the parts of the day: two that fit every gun, and one of a single gun.</summary>
+    public void InitDailySell()
+    {
+        var parts = GUtil.GetAllStruct<Part>(nameof(Part));
+        var (general, special) = (Array.FindAll(parts, part => part.gunid == 0), Array.FindAll(parts, part => part.gunid != 0));
+        (State.DailySell1ID, State.DailySell2ID, State.DailySell3ID) = (Draw(general).ID, Draw(general).ID, Draw(special).ID);
+        Pref3.Flush();
+        InitDailySellState();
+    }
+
+    public void InitDailySellState()
+    {
+        foreach (var offer in PartOffer.All.Where(offer => offer.IsDaily))
+        {
+            var part = DailyPart(offer);
+            CardOf(offer).Show(part?.IconPath, part?.Name ?? 0, offer.IsSold);
+        }
+    }
+
+    public void InitDailySellPartPrice()
+    {
+        foreach (var offer in PartOffer.All)
+            CardOf(offer).Price.Text = $"{offer.Price.Amount}";
+    }
+
+    public void Btn_ShowBuyPartDialog(int PartType)
+    {
+        var offer = PartOffer.Numbered(PartType);
+        (partType, partPrice, partId) = (PartType, offer.Price.Amount, offer.PartId);
+        (PartAmount.Text, PartPrice.Text) = ($"×{offer.Amount}", $"{partPrice}");
+        BuyPartDialogTitle.langId = offer.IsDaily ? Txt.BuyDailyPart : Txt.BuyUpgradePart;
+        BuyPartDialog.Active = true;
+
+        if (DailyPart(offer) is { } part)
+        {
+            (PartTypeText.Text, PartNameDesc.Text) = (ItemTexts.PartKind(part), Text(part.Name));
+            SetBuyPartPage(part.IconPath, RichText.Coloured(Text(part.Desc), offer.Colour));
+            return;
+        }
+
+        var grade = UpgradePart.OfGrade(PartType);
+        (PartTypeText.Text, PartNameDesc.Text) = ("", RichText.Coloured(Text(grade.Name), offer.Colour));
+        SetBuyPartPage(grade.IconPath, RichText.Coloured(Text(grade.Desc), offer.Colour));
+    }
+
+    public void Btn_BuyPart()
+    {
+        var offer = PartOffer.Numbered(partType);
+        var price = offer.Price;
+        var stands = !offer.IsSold && (price.Amount, offer.PartId) == (partPrice, partId);
+        if (!Till.Charge(BuyPartDialog, stands, price, offer.Goods))
+            return;
+
+        offer.Deliver();
+        InitDailySellPartPrice();
+        InitDailySellState();
+        Startup.me.GoodsDetail.InitPart(partId, offer.Amount);
+        if (DailyPart(offer) is { } part)
+            Present(part.IconPath, price.Spent, Receipts.Counted(Txt.Got, offer.Amount, part.Name));
+        else
+            Present(UpgradePart.OfGrade(partType).IconPath, price.Spent, Text(offer.Receipt));
+    }
+
+    /// <summary>Describes an offer until <see cref="PopUps.HideDetails"/>.</summary>
+    public void CheckPartDetail(int PartType)
+    {
+        var offer = PartOffer.Numbered(PartType);
+        if (!offer.IsDaily)
+            PopUps.ShowDetail(null, UpgradePart.OfGrade(PartType).Kind, CardOf(offer).DetailPos);
+        else if (DailyPart(offer) is { } part)
+            PopUps.ShowDetail(part, CardOf(offer).DetailPos);
+    }
+
+    void SetBuyPartPage(string path, string desc) => (PartImg.Sprite, PartDesc.Text) = (Resources.Sprite(path), desc);
+
+    OfferCard CardOf(PartOffer offer) => PartCards[offer.Number - 1];
+
+    static Part? DailyPart(PartOffer offer) =>
+        offer is { IsDaily: true, PartId: not 0 } ? StaticDataHelper.me.GetPartData(offer.PartId) : null;
+}

@@ -1,0 +1,91 @@
+namespace Kelvane;
+
+/// <summary>The shop page. Each of its other files adds one kind of offer; this one opens it and presents what is gained.</summary>
+public sealed partial class UI_Shop : Behaviour
+{
+    const float SecondMessageDelay = 0.3f, DetailDelay = 1;
+    const float FlightSeconds = 0.4f, BounceSeconds = 0.4f;
+
+    /// <summary>Where on the result panel the gain's icon lands.</summary>
+    public static readonly Vector2 IconLanding = new(-149, 287);
+
+    /// <summary>Offers free diamonds, wherever in the game some are lacking.</summary>
+    public SceneObject BuyDimondDialog = null!;
+
+    public SceneObject BuySuccessPage = null!, Light = null!;
+    public Image GoodsImg = null!;
+
+    string Message = "";
+
+    /// <summary>The flight or the bounce of the gain's icon.</summary>
+    public Tween? tweener { get; private set; }
+
+    static Datapool State => Datapool.me;
+
+    /// <summary>The level of the equipment on sale: that of the highest level passed.</summary>
+    public static int GetMaxGunLevel() => PlayerData.me.PassLevelNumber;
+
+    public void Btn_Back() => Startup.me.ClosePage(Owner);
+
+    public void HideThisPage() => Owner.Active = false;
+
+    public void Btn_BuyDiamondClose() => BuyDimondDialog.Active = false;
+
+    public void Btn_CloseBuyDialog() => BuyEquimentDialog.Active = BuyStoneDialog.Active = BuyPartDialog.Active =
+        SetMealA.Active = SetMealB.Active = ItemRefreshPage.Active = false;
+
+    protected override void OnEnable()
+    {
+        TimeCompare.me.CheckTimeUpdateData();
+        SetAdGetBox();
+        ShowEquipmentOffers();
+        InitDailySellPartPrice();
+        InitDailySellState();
+        InitDailyStoneUI();
+    }
+
+    protected override void OnDisable() => Btn_CloseBuyDialog();
+
+    /// <summary>Presents a gain, with which the result panel has been filled, and saves it.</summary>
+    void Present(string iconPath, string message, string? secondMessage = null)
+    {
+        SetSuccessPageInfo(iconPath, message);
+        BuySuccessPage.Active = Startup.me.GoodsDetail.Owner.Active = true;
+        Invoke(nameof(AfterBuyEffet), DetailDelay);
+        if (secondMessage is not null)
+        {
+            Message = secondMessage;
+            Invoke(nameof(LateShowMsg), SecondMessageDelay);
+        }
+        Pref3.Flush();
+    }
+
+    void SetSuccessPageInfo(string path, string message)
+    {
+        GoodsImg.Sprite = Resources.Sprite(path);
+        Startup.ShowMessage(message);
+        Light.Active = true;
+    }
+
+    void LateShowMsg() => Startup.ShowMessage(Message);
+
+    void AfterBuyEffet()
+    {
+        Light.Active = false;
+        Startup.me.GoodsDetail.PageList.Active = true;
+        tweener = GoodsImg.Rect.AnchorTo(IconLanding, FlightSeconds).Ease(Ease.InOutQuad).Then(HideLight);
+    }
+
+    void HideLight() => tweener = GoodsImg.Owner.ScaleTo(1, BounceSeconds).Ease(Ease.OutBounce);
+
+    /// <summary>Puts goods that are known to fit into their bag.</summary>
+    static PackageItemData Store(Goods goods) =>
+        State.GetPackageItemData(goods.Bag, State.AddPackageItem(goods.Bag, goods.Id, goods.Number))!;
+
+    /// <summary>A whole number from the first to the last, both included.</summary>
+    static int Draw(int first, int last) => GUtil.Range(first, last + 1);
+
+    static T Draw<T>(IReadOnlyList<T> choices) => choices[GUtil.Range(0, choices.Count)];
+
+    static string Text(int id) => GUtil.GetLanguageString(id);
+}

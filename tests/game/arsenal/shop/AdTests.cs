@@ -1,0 +1,77 @@
+using Kelvane.Playtest;
+
+namespace Kelvane.Tests;
+
+public sealed class AdTests : ShopTest
+{
+    [Fact]
+    public void AnAdPaysOnlyWhenWatchedToItsEnd()
+    {
+        Open(diamonds: 0);
+        Game.TapOffer("glasses/Buy");
+        Game.Tap("Confirm");
+        Game.Wait(4.8f);
+        Game.Tap("AdInterlude/Close");
+        Game.Wait(1);
+        Assert.Equal(0, State.Coin2);
+
+        Game.Tap("Confirm");
+        Game.Wait(5.1f);
+        Restart();
+        Assert.Equal((5, 0), (State.Coin2, State.AdGetBoxCount));
+    }
+
+    [Fact]
+    public void TenAdsEarnAPrizeEachAndBothBoxesOnce()
+    {
+        Open();
+        for (var ad = 1; ad <= 10; ad++)
+        {
+            var before = Wealth();
+            Game.WatchShopAd();
+            Assert.True(Wealth() > before);
+            if (ad is 4 or 5 or 6 or 10)
+                Assert.Equal(ad % 5 == 0, OpenBox(ad == 10 ? 10 : 5));
+        }
+        Game.Wait(3);
+        Game.TapOffer("WatchAd");
+        AssertShown(Txt.NoAdsLeft);
+        Restart();
+
+        var equipment = UI_Shop.EquipmentOffers.SelectMany(offer => State.GetPackItemList(offer.Bag));
+        Assert.True(Assert.Single(equipment).equipment is { Level: 25, Quality: >= 3 });
+        Assert.Equal(1, Assert.Single(State.GetPackItemList(E_PackageType.stone)).store.GunType);
+        Assert.Equal((10, 2), (State.AdGetBoxCount, State.OpenBoxCount));
+
+        static int Wealth() => State.Coin + State.Coin2 + State.UpdatePart1 + State.GetPackItemList(E_PackageType.part).Sum(item => item.Count);
+    }
+
+    [Fact]
+    public void ABoxWaitsForRoomInTheBagAndTheSecondClosesTheFirst()
+    {
+        State.AdGetBoxCount = 10;
+        SavedGames.FillBags();
+        Open();
+        Assert.False(OpenBox(10));
+        AssertShown(Txt.BagFull);
+
+        State.DeletePackageItem(E_PackageType.stone, 1);
+        State.DeletePackageItem(E_PackageType.glasses, 1);
+        Assert.True(OpenBox(10));
+        Assert.False(OpenBox(5));
+        Assert.Equal((1, 0), (State.OpenBoxCount, State.GetPackageEmptyNumber(E_PackageType.stone)));
+    }
+
+    /// <summary>Presses a box on the track and, if it comes out, hammers on it.</summary>
+    bool OpenBox(int ads)
+    {
+        Game.TapOffer($"Box{ads}/OpenBox");
+        if (!Startup.me.UI_Box.Owner.Active)
+            return false;
+        for (var taps = 0; taps < 3; taps++)
+            Game.Tap("TapBox");
+        Game.Wait(2.7f);
+        Game.CollectGain();
+        return true;
+    }
+}
