@@ -43,7 +43,8 @@ public sealed class AdTests : ShopTest
         Assert.Equal(1, Assert.Single(State.GetPackItemList(E_PackageType.stone)).store.GunType);
         Assert.Equal((10, 2), (State.AdGetBoxCount, State.OpenBoxCount));
 
-        static int Wealth() => State.Coin + State.Coin2 + State.UpdatePart1 + State.GetPackItemList(E_PackageType.part).Sum(item => item.Count);
+        static int Wealth() =>
+            State.Coin + State.Coin2 + State.UpdatePart1 + State.GetPackItemList(E_PackageType.part).Sum(item => item.Count);
     }
 
     [Fact]

@@ -39,7 +39,7 @@ static class ShopGains
             Cover("Night", Night),
             Rays(Palette.Violet.WithAlpha(0.3f), 1700).At(0, -60),
             Glow(Palette.Violet.WithAlpha(0.7f), 1100, 1000).At(0, -60),
-            Picture("results/victory/podium", 900, 275).At(0, -380),
+            Picture("results/victory/podium", 900, 275).At(0, -350),
             Box("Rattle").At(0, -90).With(out box.shake, shake => (shake.interval, shake.Value) = (0.03f, 0.14f))
                 .Add(Box("Arrival").Playing(Flare).Add(stage)),
             Caption(Txt.TapToOpen, 76, 900).Tinted(Palette.Gold).At(0, -640).Playing(Motions.Throb).Take(out box.Tap),
@@ -51,7 +51,8 @@ static class ShopGains
         var shop = startup.UI_Shop;
         return Layer("BuySuccessPage").Hidden().Take(out shop.BuySuccessPage).Add(
             Cover("Night", Night),
-            Box("Stage").At(0, -140).Add(
+            // Low enough for the panel to stay clear of two messages.
+            Box("Stage").At(0, -250).Add(
                 Light(Palette.Gold).Heard(Sfx.Reward).Take(out shop.Light),
                 Result(startup),
                 Box("Arrival").Playing(Flare)

@@ -5,7 +5,7 @@ namespace Kelvane.Scenes;
 /// <summary>The shop: an awning that stays put, and under it the stall and its shelves in one scrolling column.</summary>
 static partial class ShopPage
 {
-    const float Width = 1000, SignHeight = 130, ShelfGap = 40, StallHeight = 690;
+    const float Width = 1000, SignHeight = 130, ShelfGap = 40, StallHeight = 730;
 
     static readonly Clip Greeting = Clip.Loop(3).Bob("Keeper", 6, cycles: 2).Swing("Keeper/Arm", 14, cycles: 3)
         .Show("Keeper/Blink", from: 2.4f, until: 2.55f);
@@ -45,11 +45,11 @@ static partial class ShopPage
     static SceneObject Stall() => Box("Stall", Width, StallHeight).Playing(Greeting).Add(
         Picture("shop/wall", 1480, StallHeight),
         Glow(Palette.Amber.WithAlpha(0.7f), 760, 620).At(-250, -60),
-        Box("Keeper").At(-250, -70).Add(
+        Box("Keeper").At(-250, -78).Add(
             Box("Arm").At(130, -70).Add(Picture("shop/keeper/arm")),
             Picture("shop/keeper/body"),
             Picture("shop/keeper/blink").Named("Blink").Hidden()),
-        Picture("shop/bubble").At(255, -10).Playing(Motions.Breathe)
+        Picture("shop/bubble").At(255, 0).Playing(Motions.Breathe)
             .Add(Paragraph("Welcome", 38, 380, 170).Tinted(Palette.Ink).Saying(Txt.ShopWelcome).At(18, 0)),
         Picture("shop/counter").Pin(Align.Bottom, 0, -10),
         Caption(Txt.ShopSign, 50, 400).Tinted(Palette.Gold).Pin(Align.Bottom, 0, 22));
@@ -87,8 +87,8 @@ static partial class ShopPage
                 "OpenBox", 340, 290, () => shop.OpenBoxPage(ads),
                 Picture($"shop/box{ads}/chest", 340, 306),
                 Picture($"shop/box{ads}/lid", 340, 306)).At(0, 10),
-            Box("Ready", 400, 0).At(0, -108).Add(Caption(Txt.BoxReady, 60, 300).Tinted(Palette.Gold).Playing(Motions.Throb))
-                .Take(out box.Invitation),
+            Picture("ui/message", 230, 88).Named("Ready").At(0, -104).Playing(Motions.Throb).Take(out box.Invitation)
+                .Add(Caption(Txt.BoxReady, 48, 190).Tinted(Palette.Gold)),
             Solid("Cover", Palette.Ink.WithAlpha(0)).Fill(10).Blocking().Take(out box.Mask).Add(
                 Icon("ui/icon/lock", 104).At(130, -80).Take(out box.Padlock),
                 Icon("ui/icon/tick", 130).At(120, -70).Take(out box.Tick)),
@@ -114,8 +114,8 @@ static partial class ShopPage
 
     static SceneObject Feast() => Box("Feast").Add(
         Picture("shop/cloche").At(0, 100).Turned(12),
-        Icon("equiment/dun5", 160).At(125, -40).Turned(-12),
-        Icon("equiment/glass5", 160).At(-125, -50).Turned(12),
-        Icon("equiment/clothing5", 190).At(0, -25),
+        Icon("equiment/dun4", 160).At(125, -40).Turned(-12),
+        Icon("equiment/glass4", 160).At(-125, -50).Turned(12),
+        Icon("equiment/clothing4", 190).At(0, -25),
         Picture("shop/platter").At(0, -125));
 }
