@@ -19,7 +19,7 @@ static class MissionPanel
                 Icon("ui/icon/back", 48).At(-52, 0).Hidden().Take(out mission.ArrowLeft),
                 Picture("mission/docket").At(26, 2).Add(Badge().Take(out mission.MissionCompleteIcon)))
                 .Sounding(Sfx.PageWhoosh).Pin(Align.Left),
-            Paragraph("MissionText", 38, 510, Height - 30, Align.Left).Pin(Align.Left, HandleWidth + 6)
+            Paragraph("MissionText", 38, 496, Height - 30, Align.Left).Pin(Align.Left, HandleWidth + 6)
                 .Take(out mission.MissionDesc),
             Pressable(
                 "MissionReward", 210, 112, mission.OpenDialog,
