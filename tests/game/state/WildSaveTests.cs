@@ -8,11 +8,15 @@ public sealed class WildSaveTests : StateTest
 {
     const int Presses = 40;
 
+    /// <summary>Every saved number but the one that would send the game back to its introduction.</summary>
+    static readonly Regex Number = new(@"(?<=(?<!IsFirstEnterGame):)[^:]+(?=:[IF]\b)");
+
     [Theory]
-    [InlineData(99)]
-    [InlineData(-7)]
-    [InlineData(int.MaxValue)]
-    public void Every_page_can_be_used_and_a_level_fought(int wild)
+    [InlineData(99, 1)]
+    [InlineData(int.MaxValue, 1)]
+    [InlineData(99, 0.3)]
+    [InlineData(-1, 0.3)]
+    public void Every_page_can_be_used_and_a_level_fought(int wild, double share)
     {
         Game.EnterTown();
         SavedGames.GearFor(30);
@@ -20,9 +24,9 @@ public sealed class WildSaveTests : StateTest
         SavedGames.FillBags();
         foreach (var key in StringCache1.LastOutRegioId)
             Pref3.SetInt(key, 0);
-        var save = Regex.Replace(SaveText(), @"(?<!IsFirstEnterGame|AlreadyGetBuChang):[^:]+:([IF])\b", $":{wild}:$1");
+        var random = new Random(1);
+        var save = Number.Replace(SaveText(), number => random.NextDouble() < share ? $"{wild}" : number.Value);
 
-        var random = new Random(wild);
         foreach (var building in (string[])["Tavern", "Gunsmith", "Outfitter", "LaunchPad"])
             Use(() => Game.Visit(building));
         foreach (var button in (string[])["Shop", "Achievements", "Settings", "SignIn", "Battle"])
