@@ -54,7 +54,8 @@ public sealed partial class EquipmentSetJewel
         HideDetail();
     }
 
-    JewelSocket SocketFor(PackageItemData jewel) => EquippedStone[jewel.store.StoneType - 1];
+    // A saved jewel of an unknown id is of no kind, and goes with the first socket.
+    JewelSocket SocketFor(PackageItemData jewel) => EquippedStone[Math.Max(jewel.store.StoneType, 1) - 1];
 
     void Describe(PackageItemData jewel)
     {
