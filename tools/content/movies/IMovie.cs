@@ -15,4 +15,7 @@ public sealed record Shot(float Seconds, Action<Stage> Draw)
 {
     /// <summary>Seconds that it takes to appear over the end of the shot before, or out of black if it is the first.</summary>
     public float Dissolve { get; init; }
+
+    /// <summary>Seconds that it takes to sink into black at its end.</summary>
+    public float FadeOut { get; init; }
 }

@@ -7,14 +7,21 @@ namespace Kelvane.Content;
 public sealed class MovieArt(ArtLibrary library, JobRun run)
 {
     readonly ConcurrentDictionary<string, Picture> pictures = [];
-    readonly ConcurrentDictionary<Picture, Lazy<SKImage>> images = [];
+    readonly ConcurrentDictionary<(Picture, float), Lazy<SKImage>> images = [];
 
-    /// <summary>A picture as vectors.</summary>
-    public Picture Picture(string path) => pictures.GetOrAdd(path, Find);
+    public Picture this[string path] => pictures.GetOrAdd(path, Find);
 
-    /// <summary>A picture as the game has it, to be drawn over its bounds: quicker for one with many shapes or blurs.</summary>
-    public SKImage Image(string path) =>
-        images.GetOrAdd(Picture(path), picture => new Lazy<SKImage>(() => picture.Render(picture.PixelSize))).Value;
+    /// <summary>A picture with at least so many pixels to a unit. Sizes go by doubling, so that many frames share one.</summary>
+    public SKImage Image(Picture picture, float pixelsPerUnit)
+    {
+        const float Coarsest = 0.1875f;
+        var scale = Coarsest;
+        while (scale < pixelsPerUnit)
+            scale *= 2;
+
+        var size = new SKSizeI((int)MathF.Ceiling(picture.Bounds.Width * scale), (int)MathF.Ceiling(picture.Bounds.Height * scale));
+        return images.GetOrAdd((picture, scale), _ => new Lazy<SKImage>(() => picture.Render(size))).Value;
+    }
 
     Picture Find(string path)
     {

@@ -9,15 +9,27 @@ public sealed class MovieStep(params IMovie[] movies) : IContentStep
     const int FramesPerSecond = 24;
     const int JpegQuality = 82;
 
-    public IEnumerable<Job> Plan(Workspace workspace) =>
-        from movie in movies
-        let path = $"movies/{movie.FileName}"
-        select new Job(path, ["tools/content/movies", "tools/content/art", ArtFile.SharedPath], run =>
-        {
-            var frames = Film([.. movie.Shots], new MovieArt(new ArtLibrary(workspace), run));
-            using var file = File.Create(run.Output(path));
-            Mp4Writer.Write(file, frames, Width, Height, FramesPerSecond);
-        });
+    const string CodeFolder = "tools/content/movies";
+
+    static readonly string[] SharedInputs =
+        ["tools/content/art", ArtFile.SharedPath, "src/engine/tweens/Easing.cs", "src/game/scenes/kit/Palette.cs"];
+
+    public IEnumerable<Job> Plan(Workspace workspace)
+    {
+        var library = new Lazy<ArtLibrary>(() => new ArtLibrary(workspace));
+        return
+            from movie in movies
+            let path = $"movies/{movie.FileName}"
+            let code = workspace.Files(CodeFolder).Except(movies.Where(other => other != movie).Select(SourceOf))
+            select new Job(path, [.. code, .. SharedInputs], run =>
+            {
+                var frames = Film([.. movie.Shots], new MovieArt(library.Value, run));
+                using var file = File.Create(run.Output(path));
+                Mp4Writer.Write(file, frames, Width, Height, FramesPerSecond);
+            });
+    }
+
+    static string SourceOf(IMovie movie) => $"{CodeFolder}/films/{movie.GetType().Name}.cs";
 
     static byte[][] Film(Shot[] shots, MovieArt art)
     {
@@ -51,10 +63,14 @@ public sealed class MovieStep(params IMovie[] movies) : IContentStep
         void Paint(Shot shown, float at, float alpha)
         {
             using var restore = new SKAutoCanvasRestore(canvas);
+            using var veil = new SKPaint { ColorF = new SKColorF(0, 0, 0, alpha) };
+            if (alpha < 1)
+                canvas.SaveLayer(veil);
+
             var stage = new Stage(canvas, art, shown, at);
-            stage.Fade(alpha, Stage.Bounds);
-            canvas.DrawColor(SKColors.Black);
             shown.Draw(stage);
+            if (shown.FadeOut > 0)
+                stage.Wash(Colour.Black, stage.Phase(shown.Seconds - shown.FadeOut, shown.Seconds, Ease.InOutSine));
         }
     }
 }
