@@ -19,7 +19,7 @@ public sealed class MovieArt(ArtLibrary library, JobRun run)
         while (scale < pixelsPerUnit)
             scale *= 2;
 
-        var size = new SKSizeI((int)MathF.Ceiling(picture.Bounds.Width * scale), (int)MathF.Ceiling(picture.Bounds.Height * scale));
+        var size = new SKSize(picture.Bounds.Width * scale, picture.Bounds.Height * scale).ToSizeI();
         return images.GetOrAdd((picture, scale), _ => new Lazy<SKImage>(() => picture.Render(size))).Value;
     }
 

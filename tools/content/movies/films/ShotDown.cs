@@ -18,14 +18,15 @@ sealed class ShotDown : IMovie
     static void Cruise(Stage stage)
     {
         var back = stage.Phase(0.9f, 1.8f);
-        stage.Look(float.Lerp(-40, 190, back), float.Lerp(0, -130, back), float.Lerp(1.6f, 0.95f, back));
+        stage.Look(float.Lerp(40, 190, back), float.Lerp(0, -130, back), float.Lerp(1.45f, 0.95f, back));
         Sky(stage);
         foreach (var (a, b) in Stage.Crowd(9))
         {
             var away = 1 - stage.Phase(0.9f + 0.4f * a, 1.7f + 0.4f * a, Ease.OutBack);
             stage.Bee(180 + 480 * a + 900 * away, -900 + 640 * b + 16 * stage.Wave(1.4f, phase: a), 0.9f + 0.6f * b, degrees: -24);
         }
-        stage.Ship(500 * (1 - stage.Phase(-0.3f, 0.9f, Ease.OutCubic)), 22 * stage.Wave(0.6f), 1, -10 + 3 * stage.Wave(0.6f, 0.25f));
+        var entry = 500 * (1 - stage.Phase(-0.3f, 0.9f, Ease.OutCubic));
+        stage.Ship(entry, 22 * stage.Wave(0.6f), 1, -10 + 3 * stage.Wave(0.6f, 0.25f));
     }
 
     static void TakingAim(Stage stage)
@@ -58,7 +59,8 @@ sealed class ShotDown : IMovie
                 stage.Draw("enemy/shot/ball", 2400 * (stage.Time - arrives), aside, 2.4f);
             stage.Draw("enemy/shot/ball", 2400 * (stage.Time - Struck), 0, stage.Time < Struck ? 3 : 0);
         }
-        stage.Ship(-40 - 260 * drop, dodge + 1000 * drop, 1.1f - 0.4f * drop, -dodge / 12 - 400 * drop, stage.Time < Struck ? Face.Awake : Face.Hurt);
+        var face = stage.Time < Struck ? Face.Awake : Face.Hurt;
+        stage.Ship(-40 - 160 * drop, dodge + 1000 * drop, 1.1f - 0.4f * drop, -dodge / 12 - 400 * drop, face);
         stage.Blast(Struck, 190, 0, 2.8f);
         stage.Scatter(Struck, 190, 0, 2, "enemy/scrap/cog");
         stage.Flash(Struck);
@@ -66,28 +68,30 @@ sealed class ShotDown : IMovie
 
     static void Fall(Stage stage)
     {
-        const float Crash = 1.55f, SiteX = -60, SiteY = -260;
+        const float Crash = 1.55f, SiteX = -60, SiteY = -420;
         var down = stage.Phase(0, Crash + 0.1f, Ease.InOutSine);
-        stage.Look(float.Lerp(560, 0, down), float.Lerp(-1750, -600, down));
+        stage.Look(float.Lerp(560, 0, down), float.Lerp(-1750, -720, down));
         stage.Shake(Crash, 60);
         stage.Town();
 
         for (var puffed = -0.6f; puffed < Math.Min(stage.Time, Crash); puffed += 0.035f)
         {
             var (at, age) = (Course(puffed - 0.15f), stage.Time - puffed);
+            var sway = 24 * MathF.Sin(70 * puffed);
             var colour = Colour.Lerp(Palette.Amber, Effects.Soot, Math.Min(1, 4 * age));
-            stage.Draw("fx/puff", at.X + 24 * MathF.Sin(70 * puffed), at.Y, 0.9f + 1.3f * age, 3000 * puffed, 1 - age / 1.5f, colour);
+            stage.Draw("fx/puff", at.X + sway, at.Y, 0.9f + 1.3f * age, 3000 * puffed, 1 - age / 1.5f, colour);
         }
         var ship = Course(stage.Time);
         stage.Ship(ship.X, ship.Y, stage.Time < Crash ? stage.Drift(0.8f, 0.3f) : 0, -62 + 12 * stage.Wave(3), Face.Hurt);
         stage.Smoke(SiteX, SiteY, 1.8f * stage.Phase(Crash, Crash + 0.8f, Ease.OutQuad));
-        stage.Blast(Crash, SiteX, SiteY - 200, 4.4f);
-        stage.Scatter(Crash, SiteX, SiteY - 300, 2, "enemy/scrap/cog", count: 11);
+        stage.Blast(Crash, SiteX, SiteY - 420, 4.2f);
+        stage.Scatter(Crash, SiteX, SiteY - 460, 2.4f, "enemy/scrap/cog", count: 11);
         stage.Draw("town/depot", 440);
         using (stage.At(0, -40 * stage.Hop(Crash, Crash + 0.3f)))
             stage.Tavern(-20);
         stage.Draw("town/cat", 304, -220 - 260 * stage.Hop(Crash, Crash + 0.7f));
-        stage.Draw("movie/parcel", 150, -1700 * (1 - stage.Phase(Crash + 0.2f, Crash + 1.2f, Ease.OutBounce)), stage.Time < Crash ? 0 : 1);
+        if (stage.Time > Crash)
+            stage.Draw("movie/parcel", -40, -1750 * (1 - stage.Phase(Crash + 0.1f, Crash + 1.1f, Ease.OutBounce)), 1.2f);
         stage.Flash(Crash);
 
         static Vector2 Course(float time) => Vector2.Lerp(new(820, -2250), new(SiteX, SiteY), time / Crash);

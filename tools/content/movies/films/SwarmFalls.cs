@@ -2,7 +2,7 @@ using Kelvane.Scenes;
 
 namespace Kelvane.Content;
 
-/// <summary>The Swarm falls on the four planets, and in Kelvane a telephone ends Pip's nap.</summary>
+/// <summary>The Swarm falls on the four planets, and a telephone ends Pip's nap.</summary>
 sealed class SwarmFalls : IMovie
 {
     public string FileName => "1.mp4";
@@ -22,7 +22,8 @@ sealed class SwarmFalls : IMovie
         stage.Shake(Roar, 22);
         stage.Space();
         stage.Layer(0.5f);
-        stage.Queen(90, float.Lerp(-1600, -520, stage.Phase(0.5f, Roar, Ease.OutCubic)), 1.35f, stage.Phase(Roar - 0.1f, Roar + 0.1f));
+        var descent = stage.Phase(0.5f, Roar, Ease.OutCubic);
+        stage.Queen(0, float.Lerp(-1600, -520, descent), 1.35f, roar: stage.Phase(Roar - 0.1f, Roar + 0.1f));
         stage.Layer(0.7f);
         stage.Draw("movie/planet4", 340, 60, 0.95f, 5 * stage.Time);
         stage.Draw("movie/planet3", -290, 50, 1.2f, -4 * stage.Time);
@@ -48,10 +49,9 @@ sealed class SwarmFalls : IMovie
     {
         const float Ring = 1, Wake = 1.25f, PhoneX = -150, PhoneY = -160;
         var close = stage.Phase(2, 3);
-        stage.Look(float.Lerp(stage.Drift(50, -20), PhoneX, close), -250, stage.Drift(1.7f, 2.1f) + 2 * close);
+        stage.Look(PhoneX * close, -290, stage.Drift(1.6f, 1.95f) + 2 * close);
         stage.Town();
-        stage.Lamp(250);
-        stage.Draw("town/cat", 330, 0, 0.9f);
+        stage.Lamp(230);
         stage.Draw("movie/crate", PhoneX);
 
         var awake = stage.Time >= Wake;

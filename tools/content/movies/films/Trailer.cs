@@ -34,10 +34,10 @@ sealed class Trailer : IMovie
         stage.Streaks(65, alpha: 0.35f);
         stage.Swarm(start: -1.2f, count: 14, largest: 0.8f);
 
-        using var aim = stage.At(240, 470 + 900 * (1 - stage.Phase(-0.2f, fire, Ease.OutCubic)), 2.8f, 38);
+        using var aim = stage.At(150, 500 + 900 * (1 - stage.Phase(-0.2f, fire, Ease.OutCubic)), 2.7f, 44);
         for (var i = -1; i <= 1; i++)
         {
-            var bee = new Vector2(-275 + 20 * i, -95 + 88 * i);
+            var bee = new Vector2(-275 + 20 * i, -105 + 92 * i);
             var close = 60 * (1 - stage.Phase(0, hit, Ease.Linear));
             stage.Bee(bee.X - close, bee.Y, stage.Time < hit ? 0.62f : 0, mirror: true);
             Shoot(stage, planet - 1, fire, hit, bee);
@@ -64,7 +64,7 @@ sealed class Trailer : IMovie
             var (outer, left) = (i % 3 == 0, i < 2);
             var rise = 800 * (1 - stage.Phase(0.6f + 0.06f * i, 1 + 0.06f * i, Ease.OutBack));
             using var side = stage.At(0, 0, mirror: left);
-            using var aim = stage.At(outer ? 340 : 130, (outer ? 470 : 820) + rise, 1.8f, outer ? 52 : 58);
+            using var aim = stage.At(outer ? 270 : 110, (outer ? 470 : 820) + rise, 1.8f, outer ? 52 : 58);
             for (var shot = Fire + 0.05f * i; shot < 2; shot += 0.25f)
                 Shoot(stage, i, shot, shot + 0.2f, outer ? new(-420, -130) : new(-560, -260));
             stage.Flier(role, gun);
@@ -79,7 +79,7 @@ sealed class Trailer : IMovie
     {
         stage.Look(zoom: stage.Drift(1, 1.05f));
         stage.Draw("brand/sky", Stage.Bounds.Left, Stage.Bounds.Top);
-        stage.Rays(0, -230, 1100, Palette.Gold.WithAlpha(0.55f));
+        stage.Rays(0, -230, 1100, Palette.Violet.WithAlpha(0.6f));
         stage.Scatter(0, 0, -200, 2.2f, "dropcoin/gold", count: 8);
         stage.Draw("brand/logo", 0, -230, stage.Phase(-0.05f, 0.45f, Ease.OutBack));
         stage.Twinkles(0, -260, 480);

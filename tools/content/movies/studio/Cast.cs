@@ -71,8 +71,8 @@ static class Cast
         for (var i = 0; i < Turrets; i++)
         {
             using var side = stage.At(0, 0, degrees: (i + 0.5f) * 360 / Turrets);
-            stage.Draw("boss/cannon", 0, -150 - 20 * roar);
-            stage.Draw("boss/plate4", 0, -140);
+            stage.Draw("boss/cannon", 0, -156 - 20 * roar);
+            stage.Draw("boss/plate4", 0, -156);
         }
 
         using var head = stage.At(0, 0, 1 + 0.25f * roar);
@@ -96,7 +96,7 @@ static class Cast
         using (stage.At(PortholeX, 0))
         {
             stage.Canvas.ClipRoundRect(glass);
-            using var seat = stage.At(0, 148 + 4 * stage.Wave(2), 1.3f);
+            using var seat = stage.At(0, 136 + 4 * stage.Wave(2), 1.3f);
             stage.Hero(Pip, face);
         }
         stage.Draw("movie/ship/porthole", PortholeX);

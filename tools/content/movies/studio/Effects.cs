@@ -59,7 +59,10 @@ static class Effects
     {
         using var place = stage.At(0, 0, degrees: degrees);
         foreach (var (a, b) in Stage.Crowd(26))
-            stage.Draw("fx/streak", 2400 * (stage.Cycle(0.6f + a, phase: 7 * a) - 0.5f), 2000 * (b - 0.5f), 0.4f + a, alpha: alpha * a);
+        {
+            var along = stage.Cycle(0.6f + a, phase: 7 * a);
+            stage.Draw("fx/streak", 2400 * (along - 0.5f), 2000 * (b - 0.5f), 0.4f + a, alpha: alpha * a);
+        }
     }
 
     public static void Twinkles(this Stage stage, float x, float y, float spread)
