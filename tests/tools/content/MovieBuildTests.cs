@@ -48,6 +48,26 @@ public sealed class MovieBuildTests : ContentTest
         Assert.Contains("no picture 'ball'", BuildToFault(step));
     }
 
+    [Fact]
+    public void AMovieIsFilmedAgainForItsOwnCodeAndTheSharedCodeOnly()
+    {
+        var both = new MovieStep(new Sample(), new Sequel());
+        Build(both);
+
+        Write("tools/content/movies/films/Sequel.cs", "// changed");
+        Assert.Equal(["movies/2.mp4"], Build(both));
+
+        Write("tools/content/movies/studio/Cast.cs", "// changed");
+        Assert.Equal(["movies/1.mp4", "movies/2.mp4"], Build(both));
+    }
+
+    sealed class Sequel : IMovie
+    {
+        public string FileName => "2.mp4";
+
+        public IEnumerable<Shot> Shots => [new(0.1f, stage => stage.Draw("ball"))];
+    }
+
     sealed class Sample : IMovie
     {
         public string FileName => "1.mp4";

@@ -20,10 +20,10 @@ public sealed partial class Stage(SKCanvas canvas, MovieArt art, Shot shot, floa
         if (alpha <= 0 || scale <= 0 || canvas.QuickReject(picture.Bounds))
             return;
 
-        using var filter = tint is { } colour ? SKColorFilter.CreateBlendMode(ToSkia(colour), SKBlendMode.Modulate) : null;
-        using var paint = new SKPaint { Color = ToSkia(Colour.White.WithAlpha(alpha)), ColorFilter = filter };
-        var pixelsPerUnit = canvas.TotalMatrix.MapVector(1, 0).Length;
-        canvas.DrawImage(art.Image(picture, pixelsPerUnit), picture.Bounds, Smooth, paint);
+        var colour = tint ?? Colour.White;
+        var image = art.Image(picture, canvas.TotalMatrix.MapVector(1, 0).Length, ToSkia(colour.WithAlpha(1)));
+        using var paint = new SKPaint { Color = ToSkia(colour.WithAlpha(colour.A * alpha)) };
+        canvas.DrawImage(image, picture.Bounds, Smooth, paint);
     }
 
     /// <summary>Moves the origin until the result is disposed, so that the pieces of a figure go together.</summary>

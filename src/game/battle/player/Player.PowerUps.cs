@@ -62,6 +62,7 @@ public sealed partial class Player
                 break;
             case "item3":
                 Magnet(MagnetSeconds);
+                Startup.playSound(Sfx.PowerUp);
                 break;
             case "item4":
                 screenBomb.Bomb();

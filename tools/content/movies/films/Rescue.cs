@@ -49,7 +49,7 @@ sealed class Rescue : IMovie
         if (stage.Time < Done)
             Wreck(stage, 90);
         stage.Wash(Palette.Ink, 0.45f * shown);
-        stage.Rays(0, -630, 620 * shown, Palette.Gold);
+        stage.Rays(0, -630, 760 * shown, Palette.Gold);
         var toil = (1 - shown) * stage.Wave(4);
         stage.Draw("portrait/sprocket", -130 + 130 * shown, -226 - 12 * toil, 1.1f, 7 * toil);
         stage.Draw("movie/rubble", 0, 0, 1.25f);

@@ -36,7 +36,7 @@ sealed class ShotDown : IMovie
         stage.Look(zoom: stage.Drift(1, 1.2f));
         stage.Shake(Fire, 30);
         stage.Space();
-        stage.Rays(0, 0, 1300, Palette.Magenta.WithAlpha(0.7f));
+        stage.Rays(0, 0, 1500, Palette.Magenta);
         stage.Bee(-250, -560, 2, degrees: -20);
         stage.Bee(300, 580, 2.4f, degrees: -20);
         stage.Bee(70 + 50 * charge + 130 * stage.Decay(Fire, 0.3f), -90 + 5 * stage.Wave(11), 5.4f, degrees: -16);
@@ -78,7 +78,7 @@ sealed class ShotDown : IMovie
         {
             var (at, age) = (Course(puffed - 0.15f), stage.Time - puffed);
             var sway = 24 * MathF.Sin(70 * puffed);
-            var colour = Colour.Lerp(Palette.Amber, Effects.Soot, Math.Min(1, 4 * age));
+            var colour = Colour.Lerp(Palette.Amber, Effects.Soot, Math.Min(1, MathF.Round(16 * age) / 4));
             stage.Draw("fx/puff", at.X + sway, at.Y, 0.9f + 1.3f * age, 3000 * puffed, 1 - age / 1.5f, colour);
         }
         var ship = Course(stage.Time);

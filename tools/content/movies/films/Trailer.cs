@@ -57,7 +57,7 @@ sealed class Trailer : IMovie
         stage.Shake(Roar, 36);
         stage.Shake(Fire + 0.2f, 36);
         stage.Surface(4);
-        stage.Rays(0, QueenY, 1100, Palette.Magenta.WithAlpha(0.6f));
+        stage.Rays(0, QueenY, 1400, Palette.Magenta);
         stage.Queen(0, QueenY + 14 * stage.Wave(0.8f), 1.55f, stage.Phase(Roar - 0.15f, Roar + 0.05f));
         foreach (var (i, (role, gun, _)) in Heroes.Index())
         {
@@ -79,7 +79,7 @@ sealed class Trailer : IMovie
     {
         stage.Look(zoom: stage.Drift(1, 1.05f));
         stage.Draw("brand/sky", Stage.Bounds.Left, Stage.Bounds.Top);
-        stage.Rays(0, -230, 1100, Palette.Violet.WithAlpha(0.6f));
+        stage.Rays(0, -230, 1400, Palette.Violet);
         stage.Scatter(0, 0, -200, 2.2f, "dropcoin/gold", count: 8);
         stage.Draw("brand/logo", 0, -230, stage.Phase(-0.05f, 0.45f, Ease.OutBack));
         stage.Twinkles(0, -260, 480);

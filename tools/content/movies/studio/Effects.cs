@@ -1,4 +1,5 @@
 using Kelvane.Scenes;
+using SkiaSharp;
 
 namespace Kelvane.Content;
 
@@ -10,8 +11,21 @@ static class Effects
     public static void Glow(this Stage stage, float x, float y, float radius, Colour colour) =>
         stage.Draw("fx/glow", x, y, radius / 100, tint: colour);
 
-    public static void Rays(this Stage stage, float x, float y, float radius, Colour colour) =>
-        stage.Draw("fx/rays", x, y, radius / 256, 16 * stage.Time, tint: colour);
+    /// <summary>A glow seen through turning spokes, because a large picture is slow to draw turned.</summary>
+    public static void Rays(this Stage stage, float x, float y, float radius, Colour colour)
+    {
+        const float Spoke = 12, DegreesASecond = 16;
+        using var place = stage.At(x, y);
+        using var spokes = new SKPathBuilder();
+        for (var degrees = 0f; degrees < 360; degrees += 2 * Spoke)
+        {
+            spokes.MoveTo(0, 0);
+            spokes.ArcTo(new SKRect(-radius, -radius, radius, radius), degrees + DegreesASecond * stage.Time, Spoke, false);
+        }
+        using var path = spokes.Detach();
+        stage.Canvas.ClipPath(path, antialias: true);
+        stage.Glow(0, 0, radius, colour);
+    }
 
     public static void Flash(this Stage stage, float start) => stage.Wash(Palette.Cream, 0.85f * stage.Decay(start, 0.25f));
 

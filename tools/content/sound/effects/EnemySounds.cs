@@ -32,7 +32,6 @@ static class EnemySounds
         new("bomb", Blast(0.34, 3600), Volume: 0.55),
         new("explosion", (Blast(0.85, 5200) + Debris(7, 1300, Click).At(0.15) * 0.3).Room()),
 
-        new(Sfx.BossAlarm, Siren(0.6).Room()),
         new("boss1", (Series(3, 0.8, _ => Siren(0.62) + Thump(0.5, 55)) + Buzz(2.4, (62, 82)).Swell(0.7) * 0.6).Room(1.2)),
         new(Sfx.BossTurret, Zap(0.17, 520, 120) + Blast(0.13, 3000) * 0.6 + Clang(0.1, 370) * 0.3),
         new(Sfx.BossPhase, (Clang(0.9, 147) + Buzz(1.2, Wobble((75, 165), 7, 0.1)).Swell(0.45).Drive(2)

@@ -28,7 +28,7 @@ sealed partial class WarHive
     static SceneObject Turret(int region, bool bursts) => Node("turret")
         .With(out Boss1_pao turret, turret => turret.BulletName = bursts ? Mine : Shell)
         .Add(
-            Cannon(bursts ? "boss/mortar" : "boss/cannon"),
+            bursts ? Cannon("boss/mortar", Sfx.EnemyShotHeavy) : Cannon("boss/cannon", Sfx.BossTurret),
             Picture("boss/emitter").At(0, PlateRadius).Ordered(BarrelOrder).Hidden().Take(out turret.ke)
                 .Playing(Clip.Once(0.5f).Y("", -0.7f, (0.5f, 0, Ease.OutBack))),
             Plate(region),
@@ -40,14 +40,14 @@ sealed partial class WarHive
 
     static SceneObject Plate(int region) => Picture($"boss/plate{region}").At(0, PlateRadius).Ordered(PlateOrder);
 
-    static SceneObject Cannon(string picture)
+    static SceneObject Cannon(string picture, int soundId)
     {
         const float Shot = Boss1_pao.WindUpTime;
         var fire = Clip.Once(1.1f)
             .Y("barrel", 0, (Shot - 0.05f, -0.2f), (Shot, 0.12f), (Shot + 0.08f, -0.36f, Ease.OutQuad), (1.1f, 0))
             .ScaleX("barrel", 1, (Shot - 0.05f, 1.35f), (Shot + 0.05f, 0.9f), (1.1f, 1))
             .Show("blast", 0.1f, Shot + 0.12f).Scale("blast", 0.1f, (Shot - 0.02f, 0.55f), (Shot, 1.6f), (Shot + 0.12f, 0.8f))
-            .Sound(Sfx.BossTurret, Shot);
+            .Sound(soundId, Shot);
 
         var blast = Node("blast", Flare(0.6f, shown: true)).At(0, 0.8f).Hidden();
         return Node(Boss1_pao.CannonName, Picture(picture).Named("barrel"), blast)

@@ -29,7 +29,7 @@ sealed class HeroEffects : ITemplateSet
             Scatter("fx/streak", Palette.Magenta, count: 12, speed: 12, size: 0.7f, life: 0.35f)));
         catalog.Add("effect/heal", () => Brief("effect", 0.9f,
             Ring(Palette.Green, radius: 1.3f, seconds: 0.4f),
-            Scatter("role/fx/cross", Colour.White, count: 7, speed: 4, size: 0.9f, life: 0.8f, gravity: -7)));
+            Scatter("role/fx/cross", Colour.White, count: 7, speed: 4, size: 0.9f, life: 0.8f, gravity: -7)).Heard(Sfx.Heal));
         catalog.Add("effect/relive", () => Brief("effect", 0.9f,
             Ring(Palette.Gold, radius: 3.2f, seconds: 0.55f),
             Scatter("fx/sparkle", Palette.Gold, count: 26, speed: 9, size: 0.5f, life: 0.85f, gravity: -14)).Heard(Sfx.Relive));

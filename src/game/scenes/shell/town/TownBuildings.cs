@@ -100,7 +100,9 @@ static class TownBuildings
             .Scale("glow", 1, (0.7f, 1), (1.3f, 1.7f)))
         .Set<Animator>(door => door.State(
             MainPageBuildingClick.Close,
-            Clip.Once(1.8f).With(Parting(0.12f, (0.9f, 0.12f), (1.2f, 1), (1.4f, 0.7f), (1.7f, 1)))));
+            Clip.Once(1.8f).With(Parting(0.12f, (0.9f, 0.12f), (1.2f, 1), (1.4f, 0.7f), (1.7f, 1)))
+                .Sound(Sfx.BuildingDoorClose, 1)))
+        .With<PlaySoundBySoundID>();
 
     static SceneObject Opening(this SceneObject building, Clip clip) =>
         building.With<Animator>(animator => animator.State("idle", Clip.Rest).State(MainPageBuildingClick.Open, clip));
