@@ -54,10 +54,10 @@ public sealed class MovieBuildTests : ContentTest
         var both = new MovieStep(new Sample(), new Sequel());
         Build(both);
 
-        Write("tools/content/movies/films/Sequel.cs", "// changed");
+        Project.Write("tools/content/movies/films/Sequel.cs", "// changed");
         Assert.Equal(["movies/2.mp4"], Build(both));
 
-        Write("tools/content/movies/studio/Cast.cs", "// changed");
+        Project.Write("tools/content/movies/studio/Cast.cs", "// changed");
         Assert.Equal(["movies/1.mp4", "movies/2.mp4"], Build(both));
     }
 

@@ -24,7 +24,7 @@ public sealed partial class Stage
         Layer(1);
     }
 
-    /// <summary>What is drawn next follows the camera by this share: 0 is the far sky, 1 the actors, more the foreground.</summary>
+    /// <summary>What is drawn next answers the camera by this share: 0 is the far sky, and 1 the actors.</summary>
     /// <param name="grounded">Keeps the layer's y = 0 level with the actors', so that no gap opens under a skyline.</param>
     public void Layer(float depth, bool grounded = false)
     {

@@ -154,6 +154,8 @@ public sealed partial class Player : Behaviour, IPauseListener
         TapticManager.Impact(ImpactFeedback.Light);
         if (currentWeapon.IsCanFire)
             Recoil.Play();
+        else
+            Startup.playSound(Sfx.EmptyClick);
         currentWeapon.Fire();
     }
 

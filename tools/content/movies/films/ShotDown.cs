@@ -23,7 +23,8 @@ sealed class ShotDown : IMovie
         foreach (var (a, b) in Stage.Crowd(9))
         {
             var away = 1 - stage.Phase(0.9f + 0.4f * a, 1.7f + 0.4f * a, Ease.OutBack);
-            stage.Bee(180 + 480 * a + 900 * away, -900 + 640 * b + 16 * stage.Wave(1.4f, phase: a), 0.9f + 0.6f * b, degrees: -24);
+            var bob = 16 * stage.Wave(1.4f, phase: a);
+            stage.Bee(180 + 480 * a + 900 * away, -900 + 640 * b + bob, 0.9f + 0.6f * b, degrees: -24);
         }
         var entry = 500 * (1 - stage.Phase(-0.3f, 0.9f, Ease.OutCubic));
         stage.Ship(entry, 22 * stage.Wave(0.6f), 1, -10 + 3 * stage.Wave(0.6f, 0.25f));
