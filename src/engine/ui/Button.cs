@@ -12,11 +12,24 @@ public sealed class Button : Control
     /// <summary>A button that is not interactable still keeps the pointer from what lies behind.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Answers in the frame of the press, before any behaviour has seen that touch, and not on the release.</summary>
+    public bool ClicksOnPress { get; set; }
+
     public event Action? Clicked;
 
     public override bool Responds => Interactable;
 
     protected override void Awake() => Face?.AddComponent<ButtonLook>(look => look.Button = this);
 
-    protected override void OnClick() => Clicked?.Invoke();
+    protected override void OnPress()
+    {
+        if (ClicksOnPress)
+            Clicked?.Invoke();
+    }
+
+    protected override void OnClick()
+    {
+        if (!ClicksOnPress)
+            Clicked?.Invoke();
+    }
 }

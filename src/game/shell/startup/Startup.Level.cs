@@ -51,7 +51,7 @@ public sealed partial class Startup
         UI_Prepare.Active = true;
         Datapool.me.Reset();
         Datapool.me.ReStartGame = 1;
-        UI_BossProgress.Active = false;
+        UI_BossProgress.Active = BattleParticle.Active = false;
         HeadPop.Owner.Active = false;
 
         ShakeScreen.me.Cancel();

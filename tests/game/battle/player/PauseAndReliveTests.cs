@@ -32,6 +32,17 @@ public sealed class PauseAndReliveTests : PlayerTest
     }
 
     [Fact]
+    public void PressingPauseIsNeitherAJumpNorAShot()
+    {
+        var jumps = Count(E_Event.PlayerJump);
+        Game.Tap("Pause");
+        Game.Wait(0.5f);
+        Game.Tap("Resume");
+        Game.Wait(3.5f);
+        Assert.Equal((false, 0, 0), (LevelManager.me.IsPause, jumps(), Hero.currentWeapon!.FireIndex));
+    }
+
+    [Fact]
     public void TheFirstDeathOffersAFreeReliveAndTheSecondLosesTheLevel()
     {
         var coins = Datapool.me.Coin;
@@ -99,7 +110,7 @@ public sealed class PauseAndReliveTests : PlayerTest
         Game.Wait(1);
         Assert.True(first.IsGone);
         Assert.Equal(1, Clock.Scale);
-        Assert.False(Startup.me.UI_Gaming.Active);
+        Assert.False(Startup.me.UI_Gaming.Active || Startup.me.BattleParticle.Active);
 
         Game.StartLevel(2, role: 3);
         Game.Wait(1);

@@ -22,7 +22,7 @@ static partial class BattleDisplay
             Counter<text_DropEquip>("Equipment", "dropequiment/equiment0", E_CollectionItemType.equipment, 424, LowerRow, 112),
             Counter<text_DropPart>("Parts", Contant.JuniorPartIconPath, E_CollectionItemType.part, 548, LowerRow, 112),
             Counter<text_DropStone>("Jewels", Contant.DropStonePath + 1, E_CollectionItemType.stone, 672, LowerRow, 112),
-            IconButton("Pause", Tone.Violet, 108, "ui/icon/pause", startup.GamdPause).Pin(Align.TopRight, -20, -22),
+            PauseButton(startup).Pin(Align.TopRight, -20, -22),
             Minimap.Build().Pin(Align.TopRight, -8, -BandHeight - 12),
             BossBar().Take(out startup.UI_BossProgress),
             Messages().Take(out startup.BattleMsg)))
@@ -35,6 +35,10 @@ static partial class BattleDisplay
     /// <summary>Places a piece of the band by its left edge and its row.</summary>
     static SceneObject InRow(this SceneObject piece, float left, float row) =>
         piece.Pin(Align.TopLeft, left, row + piece.Rect.SizeDelta.Y / 2);
+
+    /// <summary>Every touch in a running fight is a jump and a shot, so this one has to stop the fight first.</summary>
+    static SceneObject PauseButton(Startup startup) => IconButton("Pause", Tone.Violet, 108, "ui/icon/pause", startup.GamdPause)
+        .Set<Button>(button => button.ClicksOnPress = true);
 
     static SceneObject Health() => Gauge("Health", Tone.Red, 354, 62, out var bar)
         .With<image_hp>(gauge => gauge.img = bar)
