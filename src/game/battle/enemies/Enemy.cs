@@ -65,11 +65,13 @@ public sealed partial class Enemy : Behaviour
         Datapool.me.BossHp += Hp;
     }
 
+    // A bomb that has gone off is hidden without having died, and must not die with the room afterwards.
+    protected override void OnDisable() => LeaveRoom();
+
     protected override void OnDestroy()
     {
         CancelInvoke();
         creator = null;
-        LeaveRoom();
     }
 
     public void OpenAttack() => IsAttacking = true;

@@ -25,7 +25,7 @@ public sealed class ExplosionBee : Behaviour
             Bomber.Award();
     }
 
-    /// <summary>A bomb that can be shot down does not go off, but the room must still hear of the bomber.</summary>
+    /// <summary>A bomb that is shot down does not go off, but the room must still hear of the bomber.</summary>
     public void OnDie()
     {
         CancelInvoke();

@@ -94,6 +94,24 @@ public sealed class EnemyTests : DuelTest
         Assert.Equal(0, spawner.dieCount);
         Game.Wait(0.2f);
         Assert.Equal(1, spawner.dieCount);
+
+        LevelManager.me.OnRoomClear!();
+        Assert.Equal(1, Datapool.me.TempKillEnemy);
+    }
+
+    [Fact]
+    public void ABombThatIsShotDownNeverGoesOffAndItsBomberIsAwardedOnce()
+    {
+        var (bomber, spawner) = Spawn("enemy/fire_0");
+        var (life, score) = (Life, Datapool.me.Score);
+        bomber.Position = Player.me.Centre + new Vector3(0.5f, 0, 0);
+        bomber.Die();
+        Game.Wait(1);
+
+        Shoot(Live<Enemy>().Single(), factor: 1000);
+        Assert.Equal(1, spawner.dieCount);
+        Game.Wait(3);
+        Assert.Equal((life, score + bomber.Score), (Life, Datapool.me.Score));
     }
 
     [Fact]

@@ -7,6 +7,7 @@ namespace Kelvane.Scenes;
 /// <summary>The enemies that fly at the player.</summary>
 sealed class Fliers : ITemplateSet
 {
+    const int BomberId = 11;
     const string SplitlingPath = "enemy/13_1/13_1";
     const string BombPath = "enemy_extra/bee_bomb", EggsPath = "enemy_extra/eggs";
 
@@ -41,19 +42,22 @@ sealed class Fliers : ITemplateSet
             .Wearing(EnemyLooks.Splitling(), EnemyEffects.SmallLime, Sfx.EnemyDieSmall));
 
     static SceneObject Bomber() => Darting(
-        EnemyBody("bomber", id: 11, size: new(1.6f, 1.8f), touchRadius: 0.44f)
+        EnemyBody("bomber", BomberId, size: new(1.6f, 1.8f), touchRadius: 0.44f)
             .Wearing(EnemyLooks.Bomber(), EnemyEffects.Amber, Sfx.EnemyDie)
             .Set<Enemy>(enemy => (enemy.DieCreateEvent, enemy.IsAwardOnDie) = (BombPath, false)),
         interval: 2.8f, speed: 2.6f, seconds: 1);
 
-    static SceneObject Bomb() => Node("bomb",
-            BlastReach(),
-            Glow(Colour.White, 0.9f),
-            Node(Rig, Piece("bomber/bomb"), Sparks(Palette.Magenta).At(0, 0.5f)))
-        .Ordered(Orders.Enemy)
+    /// <summary>As tough as its bomber and harmless to touch: the player may run from it, or stay and shoot it down.</summary>
+    static SceneObject Bomb() => EnemyBody("bomb", BomberId, size: new(1.1f, 1.1f), touchRadius: 0.3f)
+        .Add(BlastReach(), Glow(Colour.White, 0.9f), Node(Rig, Piece("bomber/bomb"), Sparks(Palette.Magenta).At(0, 0.5f)))
+        .Set<Enemy>(enemy =>
+        {
+            (enemy.IsCount, enemy.IsAttacking, enemy.Score) = (false, false, 0);
+            (enemy.BombEffectpath, enemy.DieSoundId) = (EnemyEffects.SmallAmber, Sfx.EnemyDieSmall);
+        })
         .With<EnemyDieEvent>()
         .With<ExplosionBee>(out var bomb)
-        .With<PlaySoundBySoundID>()
+        .With<EnterDoorClean>()
         .Playing(Fuse(bomb.LateExplosion));
 
     static SceneObject Splitter() => Darting(
