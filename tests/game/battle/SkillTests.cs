@@ -103,6 +103,16 @@ public sealed class SkillTests : GameTest
     }
 
     [Fact]
+    public void ABonusThatAKillEarnsDoesNotStrengthenTheRestOfThatArc()
+    {
+        var range = new FiringRange(Game, jiguangqiang, star: 5);
+        KelvaneEventMgr.me.addEventCallBack(E_Event.EnemyDie, (_, _) => Datapool.me.SkillFix_NextDamageFix = 1);
+        var second = range.Target(-2.6f);
+        Kill(range);
+        Assert.Equal(ArcLines - 1, HitsOn(second), 0.01);
+    }
+
+    [Fact]
     public void RoundTripGrowsWithEachBallThatHitsTwice()
     {
         var range = Certain(huixuanqiu, 6);

@@ -28,6 +28,10 @@ public sealed class ChainBullet : PlayerBullet
     SceneObject? target;
     Vector3 from, targetPos, WallPoint;
     float minDistance, disappearTime;
+
+    /// <summary>The bonus that the shot set out with. One that a kill earns on the way is not for its later lines.</summary>
+    float nextAimFix;
+
     int hp, ChainTime, EnemyDieNumber;
 
     protected override void Start()
@@ -45,6 +49,7 @@ public sealed class ChainBullet : PlayerBullet
         minDistance = float.MaxValue;
         TestRay(start1.Position);
         TestRay(start2.Position);
+        nextAimFix = Datapool.me.SkillFix_NextDamageFix;
 
         var metEnemy = target is not null;
         KelvaneEventMgr.me.addEventCallBack(E_Event.EnemyDie, EventCallBack);
@@ -67,9 +72,12 @@ public sealed class ChainBullet : PlayerBullet
         for (var i = 0; i < hp; i++)
         {
             FindTarget();
-            if (target.Exists())
-                CreateLine(target.Position);
+            if (!target.Exists())
+                continue;
+            Log.Info("Before Create Line");
+            CreateLine(target.Position);
         }
+        Log.Info($"{EnemyDieNumber}");
     }
 
     void LeapFromWall()
@@ -122,7 +130,7 @@ public sealed class ChainBullet : PlayerBullet
     void CreateLine(Vector3 point)
     {
         ObjectPool.me.InstancePrefab(HitEffect, point);
-        var bonus = Datapool.me.SkillFix_NextDamageFix + ChainTime * Datapool.me.SkillFix_ChainTimeDamageFix;
+        var bonus = nextAimFix + ChainTime * Datapool.me.SkillFix_ChainTimeDamageFix;
         var line = ChainEffect.Draw(from, point, bonus, timeFix: 1 + ChainTime * timeFixStep, delay: disappearTime);
         disappearTime += line.GetSmallTime();
         hp--;
