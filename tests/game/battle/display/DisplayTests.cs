@@ -88,6 +88,32 @@ public sealed class DisplayTests : GameTest
     }
 
     [Fact]
+    public void AFollowingLabelStaysAboveItsTargetAndWhereItLastSawIt()
+    {
+        var target = World.Add(new SceneObject("target").With<BoxCollider>(box => box.Size = new(1, 2)));
+        var label = new SceneObject("label").With<Popup>(popup => popup.target = target);
+        Startup.me.UI_Gaming.Add(label);
+        foreach (var (place, shown) in new (Vector3, bool)[] { (new(3, -4, 0), true), (new(-2, 5, 0), false) })
+        {
+            (target.Position, target.Active) = (place, shown);
+            Game.Step(2);
+            Assert.InRange(Vector2.Distance(new(3, -3), label.Position.XY()), 0, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void APoppedNumberHopsThenSwellsAndFades()
+    {
+        var number = Scenes.Kit.Label("number", 40, 200).With<Popup_num>(popup => popup.txt = "+5");
+        Startup.me.UI_Gaming.Add(number);
+        var label = number.Get<Label>();
+        Game.Wait(0.2f);
+        Assert.Equal(("+5", 30, 1), (label.Text, number.LocalPosition.Y, label.Alpha));
+        Game.Wait(0.3f);
+        Assert.Equal((40, 1.3f, 0), (number.LocalPosition.Y, number.LocalScale.X, label.Alpha));
+    }
+
+    [Fact]
     public void TheGaugesFollowThePlayerAndBuildNoTextWhileNothingChanges()
     {
         (Player.me.Hp, Player.me.MaxHp) = (30, 400);

@@ -76,6 +76,42 @@ public sealed class PickupTests : GameTest
         Game.Until(() => !left.Exists(), seconds: 10);
     }
 
+    [Fact]
+    public void ACollectedDropShrinksOnItsWayToItsCounterAndIsPickedThere()
+    {
+        Game.Wait(1.5f);
+        var before = Datapool.me.Coin;
+        var counter = Startup.me.UI_Gaming.AllInChildren<CollectionTargetPoint>()
+            .Single(point => point.type == E_CollectionItemType.coin);
+        var drop = Drop(new() { type = E_DropType.coin, number = 7 }, new(4, -5, 0));
+        drop.CollectWaitingTime = 99;
+        drop.Collect();
+
+        Game.Step(59);
+        Assert.InRange((drop.Position - counter.Position).XY().Length(), 0, 1);
+        Assert.Equal(0.6f, drop.Owner.LocalScale.X, 0.02f);
+        Assert.Equal(before, Datapool.me.Coin);
+        Game.Step(3);
+        Assert.Equal((false, before + 7), (drop.Exists(), Datapool.me.Coin));
+    }
+
+    [Fact]
+    public void APowerUpBobsAndGoesOnAfterOneSwingIsStopped()
+    {
+        var heart = GUtil.InstancePrefab("Item/item5", new(-3.5f, 7, 0))!;
+        Game.Wait(2);
+        Assert.Equal(7.5f, heart.Position.Y, 0.01f);
+        Game.Wait(0.5f);
+
+        heart.Send(nameof(ToolPorter.StopTween));
+        var stopped = heart.Position.Y;
+        Assert.InRange(stopped, 6.6f, 7.4f);
+        Game.Wait(1.4f);
+        Assert.Equal(stopped, heart.Position.Y);
+        Game.Wait(4.2f);
+        Assert.Equal(6.5f, heart.Position.Y, 0.02f);
+    }
+
     static Item Drop(DropInfo info, Vector3 place)
     {
         var item = GUtil.InstancePrefab(Contant.GetDropItemPrefabPath(info.type)!, place)!.Get<Item>();
