@@ -6,7 +6,7 @@ public static class Tags
     // The room: its sides, its ceiling, what can be stood on, and the ways out.
     public const string Wall = "wall";
     public const string Top = "top";
-    public const string Land = "land";
+    public const string Land = "stopland";
     public const string Spikes = "spikes";
     public const string Door = "door";
 

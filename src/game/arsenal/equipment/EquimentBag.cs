@@ -55,7 +55,7 @@ public sealed class EquimentBag : Behaviour
             return;
         EquimentImg.ShowEquipment(item.equipment);
         EquimentNameText.Text = GUtil.GetLanguageString(item.equipment.Name);
-        EquiProprety.Show(item);
+        EquiProprety.SetEquipmentAttr(item);
         SellCoinText.Text = $"{item.equipment.Coin}";
         CheckIsEquipped();
         Page.CaluProperty(gunId: 0, item.GUID);

@@ -15,18 +15,20 @@ public sealed class AttributeLines : Behaviour
     public bool PlainValues;
 
     /// <summary>How many lines are filled.</summary>
-    public int Count { get; private set; }
+    public int Count => Lines.Count(line => line.Text != "");
 
-    public void Show(PackageItemData equipment)
+    public void SetEquipmentAttr(PackageItemData equipment)
     {
-        Clear();
+        ClearAttr();
         foreach (var n in Enumerable.Range(1, PackageItemData.AttributeCount).Where(equipment.HasAttribute))
-            Write(Lines[Count++], ItemTexts.EquipmentAttribute(equipment, n, Separator, PlainValues));
+            Write(Lines[GetEmptyIndex()], ItemTexts.EquipmentAttribute(equipment, n, Separator, PlainValues));
     }
 
-    public void Clear()
+    /// <summary>The first line without a text; -1 when all are filled.</summary>
+    public int GetEmptyIndex() => Array.FindIndex(Lines, line => line.Text == "");
+
+    public void ClearAttr()
     {
-        Count = 0;
         foreach (var line in Lines)
             Write(line, "");
     }

@@ -38,7 +38,7 @@ public sealed class DropCommonDetail : Behaviour
     void ShowEquipment(PackageItemData item)
     {
         Cell.ShowEquipment(item.equipment);
-        AttrList.Show(item);
+        AttrList.SetEquipmentAttr(item);
         Name.Text = GUtil.GetLanguageString(item.equipment.Name);
     }
 

@@ -34,6 +34,6 @@ public static class ItemTexts
         if (n > PackageItemData.BaseAttributeCount)
             return RichText.ExtraAttribute(name + value);
         var quality = item.equipment.Quality;
-        return plainValue ? RichText.OfQuality(name, quality) + value : RichText.OfQuality(name + value, quality);
+        return plainValue ? RichText.SetTextColor(quality, name) + value : RichText.SetTextColor(quality, name + value);
     }
 }

@@ -38,7 +38,7 @@ public sealed class GoodsDetail : Behaviour
     {
         Cell.ShowEquipment(data.equipment);
         ShowCommon(data.equipment.Name, "", GUtil.GetLanguageString(Txt.LevelPrefix) + Level);
-        PropertyList.Show(data);
+        PropertyList.SetEquipmentAttr(data);
     }
 
     public void InitStone(PackageItemData data)
@@ -62,7 +62,7 @@ public sealed class GoodsDetail : Behaviour
     void ShowCommon(int nameId, string description, string count)
     {
         (CommondPage.Active, StonePage.Active) = (true, false);
-        PropertyList.Clear();
+        PropertyList.ClearAttr();
         (GoodsName.Text, PartDesc.Text, Count.Text) = (GUtil.GetLanguageString(nameId), description, count);
     }
 }

@@ -14,6 +14,6 @@ public sealed class MealPiece : Behaviour
         Picture.Sprite = Resources.Sprite(item.equipment.IconPath);
         Name.Text = GUtil.GetLanguageString(item.equipment.Name);
         Cell.ShowEquipment(item.equipment);
-        PropertyList.Show(item);
+        PropertyList.SetEquipmentAttr(item);
     }
 }

@@ -122,7 +122,7 @@ public sealed class Boss1_pao : Behaviour
 
     public void UpdateJiGuang()
     {
-        var length = Jiguang.Reach(FirePos, hits);
+        var length = Jiguang.Reach(FirePos, hits, Tags.Wall);
         gun.LocalScale = new(1, length, 1);
         cihua.Position = gun.Position + FirePos.Forward.Normalised() * length;
     }

@@ -29,15 +29,17 @@ public abstract class Rocket : PlayerBullet
     protected override void Update()
     {
         var age = Clock.Time - startTime;
-        bullet.mSpeed = Ease.InQuint.Between(SpeedStart, SpeedEnd, age / AddSpeedTime);
+        bullet.mSpeed = easeInQuint(SpeedStart, SpeedEnd, age / AddSpeedTime);
         if (target is null)
             return;
 
         if (!target.ActiveInTree)
             FindTarget();
         else if (age <= StopFllowTime)
-            TurnTo(target.Position, Ease.InQuint.Between(angleSpeedStart, angleSpeedEnd, age / AddAngleSpeedTime) * Clock.Delta);
+            TurnTo(target.Position, easeInQuint(angleSpeedStart, angleSpeedEnd, age / AddAngleSpeedTime) * Clock.Delta);
     }
+
+    public static float easeInQuint(float start, float end, float value) => Ease.InQuint.Between(start, end, value);
 
     public virtual void Init()
     {

@@ -29,7 +29,8 @@ public abstract class EnemyBehaviour : Behaviour
     protected bool Sees(float distance) => IsPlayerAbout && ToPlayer.Length() < distance;
 
     /// <summary>Turns an enemy that is drawn for the left wall away from whichever wall it is on.</summary>
-    protected void FaceRoom() => Owner.LocalScale = new(Position.X < 0 ? 1 : -1, 1, 1);
+    protected void FaceRoom() =>
+        Owner.LocalScale = Owner.LocalScale with { X = Math.Abs(Owner.LocalScale.X) * (Position.X < 0 ? 1 : -1) };
 
     /// <summary>Where a move of that length at the player ends: short of the walls, which no shot would pass.</summary>
     protected Vector3 TowardsPlayer(float distance)

@@ -9,7 +9,7 @@ public class EnemyBullet : Behaviour
     public static SceneObject Fire(string path, Enemy shooter, Vector3 from, Vector3 direction)
     {
         var shot = ObjectPool.me.InstancePrefab(path, from);
-        shot.Get<EnemyGet>().enemy = shooter;
+        GUtil.GetSingletonComponent<EnemyGet>(shot).enemy = shooter;
         shot.Get<Bullet>().ChangeDir(direction);
         return shot;
     }

@@ -25,10 +25,12 @@ public abstract class Escort : Behaviour
             return;
 
         var away = Position - Player.me.Position;
-        Speed = away.Length() <= Distance ? 0 : Ease.InOutQuad.Between(LowSpeed, TopSpeed, away.Length() / TopDistance);
+        Speed = away.Length() <= Distance ? 0 : easeInOutQuad(LowSpeed, TopSpeed, away.Length() / TopDistance);
         if (Speed > 0)
             Move(Player.me.Position + away.Normalised() * Distance, Clock.Delta, Speed);
     }
+
+    public static float easeInOutQuad(float start, float end, float value) => Ease.InOutQuad.Between(start, end, value);
 
     public void Move(Vector3 target, float deltaTime, float speed) => Position = Position.MovedTowards(target, speed * deltaTime);
 

@@ -34,7 +34,11 @@ public sealed class Guard_RPG : Escort
         base.Update();
     }
 
-    public void EventCallBack(E_Event id, object? value) => Fire();
+    public void EventCallBack(E_Event id, object? value)
+    {
+        Log.Info("Small Rpg Fire");
+        Fire();
+    }
 
     public void Fire()
     {

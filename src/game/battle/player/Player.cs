@@ -47,7 +47,7 @@ public sealed partial class Player : Behaviour, IPauseListener
     public Stone? stone2 { get; private set; }
     public Stone? stone3 { get; private set; }
 
-    public float LastShootTime { get; private set; } = float.MinValue;
+    public float LastShootTime { get; private set; }
 
     /// <summary>The middle of the body, which is what enemies should aim at.</summary>
     public Vector3 Centre => Position + new Vector3(0, Hull.Size.Y / 2, 0);
@@ -83,8 +83,10 @@ public sealed partial class Player : Behaviour, IPauseListener
     protected override void OnDestroy()
     {
         KelvaneEventMgr.me.removeEventListener(E_Event.ItemCollection, OnCollection);
-        this.LeavePauses();
+        OnPoolDestroy();
     }
+
+    public void OnPoolDestroy() => this.LeavePauses();
 
     public void Resume()
     {

@@ -46,8 +46,11 @@ public sealed class Condition3() : Condition(E_Event.StoneInited);
 /// <summary>A blast of the launcher has hit critically.</summary>
 public sealed class Condition4() : Condition(E_Event.DoubleHurt)
 {
-    protected override bool Passes(object? value) =>
-        value is SceneObject carrier && carrier.TryGet<RpgEffect>(out var blast) && blast.IsDispatchEvent;
+    protected override bool Passes(object? value)
+    {
+        Log.Info("Double Hurt");
+        return value is SceneObject carrier && carrier.TryGet<RpgEffect>(out var blast) && blast.IsDispatchEvent;
+    }
 }
 
 /// <summary>An enemy has died.</summary>

@@ -30,6 +30,7 @@ public sealed class Effect23 : Effect
     {
         var guard = ObjectPool.me.InstancePrefab(Guard_RPG.TemplatePath, Position).Get<Guard_RPG>();
         guard.FireNumber = (int)Number;
+        Log.Info(FormattableString.Invariant($"{Number}"));
         Player.me.RpgGuard = guard;
     }
 }

@@ -19,8 +19,11 @@ public sealed class Effect2 : Effect
 {
     protected override void Apply()
     {
-        if (Gun is BowWeapon bow)
-            bow.Invoke(nameof(bow.DoFire), bow.Interval / 2);
+        if (Gun is not BowWeapon bow)
+            return;
+
+        bow.Invoke(nameof(bow.DoFire), bow.Interval / 2);
+        Log.Info(nameof(Effect2));
     }
 }
 

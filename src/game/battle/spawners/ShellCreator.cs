@@ -10,11 +10,7 @@ public sealed class ShellCreator : Spawner
 
     public string ShellName = "";
 
-    public void DoCreateShell()
-    {
-        ObjectPool.me.InstancePrefab(ShellName, readyPositionList.Dequeue());
-        Startup.playSound(Sfx.ShellWhistle);
-    }
+    public void DoCreateShell() => ObjectPool.me.InstancePrefab(ShellName, readyPositionList.Dequeue());
 
     public override Vector3 GetRandomPos() => PickEdge(top, bottom) switch
     {

@@ -9,7 +9,7 @@ public static class RichText
     public static string Coloured(string? text, string colour) => $"<color={colour}>{text}</color>";
 
     /// <summary>In the colour of an equipment quality, 1 to 5.</summary>
-    public static string OfQuality(string? text, int quality) => Coloured(text, Pick(QualityColours, quality));
+    public static string SetTextColor(int quality, string? text) => Coloured(text, Pick(QualityColours, quality));
 
     /// <summary>In the colour of a jewel kind, 1 to 3.</summary>
     public static string OfJewel(string? text, int kind) => Coloured(text, Pick(JewelColours, kind));

@@ -36,7 +36,7 @@ public sealed class UI_VictoryClearup : ClearupScreen
 
     public override void ShowClearUpPage(float DelayShowTitleTime, float DelayShowOtherTime)
     {
-        ShowAward(Datapool.me.PassLevelCoin, Datapool.me.PassLevelCoin2);
+        SetExtraItemText();
         SetAdText();
         base.ShowClearUpPage(DelayShowTitleTime, DelayShowOtherTime);
     }
@@ -115,6 +115,8 @@ public sealed class UI_VictoryClearup : ClearupScreen
         (shownCoins, shownDiamonds) = (coins, diamonds);
         (CoinCountText.Text, DiamondCountText.Text) = ($"{coins}", $"{diamonds}");
     }
+
+    void SetExtraItemText() => ShowAward(Datapool.me.PassLevelCoin, Datapool.me.PassLevelCoin2);
 
     void SetAdText()
     {

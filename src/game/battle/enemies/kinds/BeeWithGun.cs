@@ -16,7 +16,9 @@ public sealed class BeeWithGun : EnemyBehaviour
     public SceneObject Pao = null!;
 
     float timer;
-    bool isDrifting;
+
+    /// <summary>The stop at the end of the drift is still to come.</summary>
+    bool isStop;
 
     // Always a turn about the view axis, so that the turret never swings out of the picture on its way round.
     Quaternion Aim => Rotations.AboutZ((Player.me.Position - Pao.Position).XY().Angle()) * Rotations.Looking(Vector3.UnitX);
@@ -31,7 +33,7 @@ public sealed class BeeWithGun : EnemyBehaviour
     {
         Pao.Rotation = Quaternion.Lerp(Pao.Rotation, Aim, Clock.Delta * TurnSpeed);
         timer += Clock.Delta;
-        if (!IsPlayerAbout || !isDrifting)
+        if (!IsPlayerAbout || !isStop)
             return;
 
         if (timer < MoveTime)
@@ -41,7 +43,7 @@ public sealed class BeeWithGun : EnemyBehaviour
             return;
         }
 
-        isDrifting = false;
+        isStop = false;
         MoveTo(TowardsPlayer(MoveSpeed * MoveTime), MoveTime);
         anim.SetBool("isIdle", true);
         Invoke(nameof(Fire), LateFireTime);
@@ -65,7 +67,7 @@ public sealed class BeeWithGun : EnemyBehaviour
 
     public void ResumeMove()
     {
-        (timer, isDrifting) = (0, true);
+        (timer, isStop) = (0, true);
         anim.SetBool("isIdle", false);
     }
 }

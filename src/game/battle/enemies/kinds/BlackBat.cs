@@ -5,6 +5,8 @@ public sealed class BlackBat() : Lunger(prepareTime: 0.72f)
 {
     public const float ChangeTime = 0.72f;
 
+    const float GoDelay = 0.01f;
+
     protected override float AttackSeconds => base.AttackSeconds + ChangeTime;
 
     protected override void OnEnable() => lastPrepareMoveTime = Clock.Time;
@@ -41,7 +43,10 @@ public sealed class BlackBat() : Lunger(prepareTime: 0.72f)
         base.Return();
         enemy.CloseAttack();
         anim.SetTrigger("return");
+        Invoke(nameof(GO), GoDelay);
     }
+
+    public void GO() => bee.Begin();
 
     public override void MoveTo(Vector3 target, float time) => Owner.MoveTo(target, time);
 }

@@ -15,9 +15,14 @@ public sealed class ExplosionSpider : EnemyBehaviour
 
     protected override void Start()
     {
+        Init();
+        Invoke(nameof(Explosion), LateExplosion);
+    }
+
+    public void Init()
+    {
         FaceRoom();
         Move();
-        Invoke(nameof(Explosion), LateExplosion);
     }
 
     public void Move()
@@ -44,7 +49,7 @@ public sealed class ExplosionSpider : EnemyBehaviour
     public void DoExplosion()
     {
         Blast.SetOff(Position, enemy);
-        enemy.Die();
+        Owner.Send(nameof(Enemy.Die), required: true);
     }
 
     public override void OnDie()

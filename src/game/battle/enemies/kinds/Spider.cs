@@ -33,7 +33,7 @@ public sealed class Spider : EnemyBehaviour, IPauseListener
     protected override void Awake()
     {
         moveCtrl = Get<MoveToTarget>();
-        moveCtrl.onComplete += MoveToAnowerTarget;
+        moveCtrl.onComplete += OnMoveComplete;
     }
 
     protected override void OnEnable()
@@ -45,7 +45,7 @@ public sealed class Spider : EnemyBehaviour, IPauseListener
     protected override void Start()
     {
         base.Start();
-        FaceRoom();
+        InitSpiderScale();
         anim.Speed = MoveSpeed;
         climbsUp = HeightOverAim <= 0;
         MoveToTarget();
@@ -66,6 +66,10 @@ public sealed class Spider : EnemyBehaviour, IPauseListener
     }
 
     public void Resume() => lastFireTime += LevelManager.me.PausedFor;
+
+    public void InitSpiderScale() => FaceRoom();
+
+    public void OnMoveComplete() => MoveToAnowerTarget();
 
     public void MoveToTarget()
     {

@@ -56,5 +56,9 @@ public sealed class WalkGuard : EnemyBehaviour
     // A rest that the pause cut short is over: if the turn was not made, the walker finds itself at its end and makes it.
     public void ResumeMove() => IsMoving = IsCanMove = true;
 
-    void HeadFor(float column) => (targetX, targetY) = (column, Rng.Range(minY, maxY));
+    void HeadFor(float column)
+    {
+        (targetX, targetY) = (column, Rng.Range(minY, maxY));
+        Owner.LocalScale = Vector3.One;
+    }
 }

@@ -20,6 +20,7 @@ sealed class Fixtures : ITemplateSet
     {
         catalog.Add("Level_Item/taijie", () => Props.Node("Item", Platform()));
         catalog.Add(LandBroken.Effect, Rubble);
+        catalog.Add($"effect/{LandBroken.Effect}", Rubble);
     }
 
     public static SceneObject Platform()
@@ -48,6 +49,11 @@ sealed class Fixtures : ITemplateSet
                 (box.IsTrigger, box.Size, box.Offset) = (true, new(SpikesWidth - 0.4f, height), new(0, depth + height / 2)))
             .With<JianCi>();
     }
+
+    /// <summary>Only walls stop the boss's lasers, so floor and ceiling get one that nothing but a ray can touch.</summary>
+    public static SceneObject BeamStop(float faceY) => Props.Node("BeamStop").At(0, faceY + 0.5f * Math.Sign(faceY))
+        .Tagged(Tags.Wall, Layers.Default)
+        .With<BoxCollider>(box => (box.IsTrigger, box.Size) = (true, new(Arena.Width, 1)));
 
     public static SceneObject Supply(string item, float x, float y) => Props.Node("Supply").At(x, y).Ordered(Orders.Item)
         .With<Supply>(supply => supply.ItemPath = $"Item/{item}")

@@ -42,7 +42,8 @@ static class Layouts
     }
 
     public static SceneObject OfBossRoom() => Props.Node("Item",
-        Fixtures.Platform(), Fixtures.Supply(Heart, -3.6f, -6), Fixtures.Supply(Heart, 3.6f, -6));
+        Fixtures.Platform(), Fixtures.Supply(Heart, -3.6f, -6), Fixtures.Supply(Heart, 3.6f, -6),
+        Fixtures.BeamStop(Arena.FloorY), Fixtures.BeamStop(Arena.CeilingY));
 
     /// <summary>Coins in one room of the three, health in another, and something that hits hard in the third.</summary>
     static IEnumerable<SceneObject> Supplies(int levelId, int variant) => variant switch
