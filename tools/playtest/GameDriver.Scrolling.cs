@@ -5,7 +5,7 @@ public sealed partial class GameDriver
 {
     public SceneObject ScrollIntoView(string name) => ScrollIntoView(Sight.FindActive(name));
 
-    /// <summary>Drags the scroll view around an object until the object is near its middle, or the content is at its end.</summary>
+    /// <summary>Drags the scroll view around an object until the object is as near its middle as it can get.</summary>
     public SceneObject ScrollIntoView(SceneObject obj)
     {
         const float leastDrag = 40, reach = 0.3f;
@@ -15,7 +15,8 @@ public sealed partial class GameDriver
         {
             var (window, content) = (view.Rect.WorldBounds, view.Content.WorldBounds);
             var way = window.Centre - obj.Rect.WorldBounds.Centre;
-            way = Vector2.Clamp(way, Vector2.Min(window.Max - content.Max, default), Vector2.Max(window.Min - content.Min, default));
+            var (least, most) = (Vector2.Min(window.Max - content.Max, default), Vector2.Max(window.Min - content.Min, default));
+            way = Vector2.Clamp(way, least, most);
             way = Vector2.Clamp(way, -window.Size * reach, window.Size * reach) * axes;
 
             var (from, to) = (OnScreen(window.Centre), OnScreen(window.Centre + way));

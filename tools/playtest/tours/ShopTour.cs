@@ -1,6 +1,6 @@
 namespace Kelvane.Playtest;
 
-/// <summary>The shop's shelves, dialogs and shows, for a new player, one under way, and one who has too much of everything.</summary>
+/// <summary>The shop's shelves, dialogs and shows, for a new player, one under way, and one with too much of all.</summary>
 sealed class ShopTour : Tour
 {
     protected override void Walk()

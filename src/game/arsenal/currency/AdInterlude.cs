@@ -1,6 +1,6 @@
 namespace Kelvane;
 
-/// <summary>The desktop's rewarded ads: the town's own traders take turns on the air. Only an ad watched to its end pays.</summary>
+/// <summary>The desktop's rewarded ads: the town's traders take turns on the air. One pays only at its end.</summary>
 public sealed class AdInterlude : Behaviour, IAdNetwork
 {
     public const float Seconds = 5;

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Kelvane;
 
-/// <summary>The reveal of set meal B: each piece shines in the centre, drops into its panel, and makes way for the next.</summary>
+/// <summary>The reveal of set meal B: each piece shines in the centre, drops into its panel and moves on.</summary>
 public sealed class AfterBuySetmealB : Behaviour
 {
     public const float PanelStep = 546, LargeScale = 2;

@@ -1,6 +1,6 @@
 namespace Kelvane;
 
-/// <summary>The terms of a part offer: 1 to 3 are the upgrade parts, whose price climbs, and 4 to 6 the parts of the day.</summary>
+/// <summary>A part offer: 1 to 3 are the upgrade parts, whose price climbs, and 4 to 6 the parts of the day.</summary>
 /// <param name="BasePrice">In coins.</param>
 /// <param name="Colour">Of the offer's lines in its dialog.</param>
 /// <param name="Receipt">The text that announces an upgrade part.</param>

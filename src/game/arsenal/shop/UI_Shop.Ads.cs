@@ -95,7 +95,8 @@ public sealed partial class UI_Shop
     {
         var kind = Draw((int)E_PackageType.clothing, (int)E_PackageType.safecover);
         var quality = GUtil.RandomBool(BoxQuality5Rate) ? 5 : GUtil.RandomBool(BoxQuality4Rate) ? 4 : 3;
-        Unbox(FiveAdBox, new((E_PackageType)kind, RowId.Equipment(quality, kind, GetMaxGunLevel())), goods => GiveEquipment(goods));
+        var id = RowId.Equipment(quality, kind, GetMaxGunLevel());
+        Unbox(FiveAdBox, new((E_PackageType)kind, id), goods => GiveEquipment(goods));
     }
 
     void Ad10BoxClick() => Unbox(TenAdBox, new(E_PackageType.stone, MakeStoneId(Draw(Guns(owned: true)))), goods =>
@@ -123,7 +124,8 @@ public sealed partial class UI_Shop
         else
             State.Coin += sum.Amount;
         Startup.ShowMessage(sum.Received);
-        Startup.me.CoinEffectController.ShowCoinEffect(sum.InDiamonds ? CoinEffectController.Diamonds : CoinEffectController.Coins);
+        var kind = sum.InDiamonds ? CoinEffectController.Diamonds : CoinEffectController.Coins;
+        Startup.me.CoinEffectController.ShowCoinEffect(kind);
     }
 
     static (float Rate, int Id, int Least, int Most)[] PartRewards(adboxreward row) =>

@@ -66,7 +66,7 @@ public sealed partial class UI_Shop
         if (!Till.Charge(BuyEquimentDialog, stands: true, price, goods))
             return;
         GiveEquipment(goods, price.Spent);
-        // UNWIRED: show the mark of packageType on Startup.me.UI_Equipment (NewGlassIcon, NewSaveCover, NewClothingIcon)
+        Startup.me.UI_Equipment.MarkNew(packageType);
         State.CollectEquiment++;
     }
 
@@ -80,8 +80,11 @@ public sealed partial class UI_Shop
         }
     }
 
-    void SetBuyEquiDialog(string name, int level, string path, string Property) =>
-        (EquiName.Text, EquiLevel.Text, EquiImg.Sprite, PropertyDesc.Text) = (name, $"{level}", PictureOfBand(path, level), Property);
+    void SetBuyEquiDialog(string name, int level, string path, string Property)
+    {
+        (EquiName.Text, EquiLevel.Text, PropertyDesc.Text) = (name, $"{level}", Property);
+        EquiImg.Sprite = PictureOfBand(path, level);
+    }
 
     void GiveEquipment(Goods goods, string? secondMessage = null)
     {
@@ -92,8 +95,10 @@ public sealed partial class UI_Shop
     }
 
     /// <summary>Equipment changes its look every ten levels.</summary>
-    static Sprite? PictureOfBand(string prefix, int level) => Resources.Sprite(prefix + (Math.Max(0, level - 1) / LevelsInBand + 1));
+    static Sprite? PictureOfBand(string prefix, int level) =>
+        Resources.Sprite(prefix + (Math.Max(0, level - 1) / LevelsInBand + 1));
 }
 
 /// <summary>A kind of equipment as the shop offers it, with the ids of its texts.</summary>
-public sealed record EquipmentOffer(string Tag, E_PackageType Bag, string PicturePrefix, int Description, int Name, int Attributes);
+public sealed record EquipmentOffer(
+    string Tag, E_PackageType Bag, string PicturePrefix, int Description, int Name, int Attributes);

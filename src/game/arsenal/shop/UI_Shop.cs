@@ -1,6 +1,6 @@
 namespace Kelvane;
 
-/// <summary>The shop page. Each of its other files adds one kind of offer; this one opens it and presents what is gained.</summary>
+/// <summary>The shop page. Each of its other files adds one kind of offer; this one presents what is gained.</summary>
 public sealed partial class UI_Shop : Behaviour
 {
     const float SecondMessageDelay = 0.3f, DetailDelay = 1;

@@ -48,6 +48,24 @@ public sealed class AdTests : ShopTest
     }
 
     [Fact]
+    public void PartsThatDoNotFitAreNotAnnounced()
+    {
+        SavedGames.FillBags();
+        Open();
+        for (var tries = 0; tries < 40 && !Game.Screen().Contains(GUtil.GetLanguageString(Txt.BagFull)); tries++)
+        {
+            State.AdGetBoxCount = 0;
+            Game.CollectGain();
+            Game.TapOffer("WatchAd");
+            Game.Wait(AdInterlude.Seconds + 0.3f);
+        }
+
+        AssertShown(Txt.BagFull);
+        Assert.DoesNotContain("Got ", Game.Screen());
+        Assert.False(Shop.BuySuccessPage.Active);
+    }
+
+    [Fact]
     public void ABoxWaitsForRoomInTheBagAndTheSecondClosesTheFirst()
     {
         State.AdGetBoxCount = 10;

@@ -33,7 +33,8 @@ static class AdScreen
             Picture("shop/television").At(0, SetY),
             Caption(Txt.AdChannel, 44, 400).Tinted(Palette.Gold).At(0, SetY - 642),
             Column(
-                Picture("ui/pill", 130, 120).Pin(Align.TopLeft, Margin, -30).Add(Label("Countdown", 72, 100).Take(out ad.Countdown)),
+                Picture("ui/pill", 130, 120).Pin(Align.TopLeft, Margin, -30)
+                    .Add(Label("Countdown", 72, 100).Take(out ad.Countdown)),
                 CloseButton(ad.Close).Pin(Align.TopRight, -Margin, -34)),
             Bar("Progress", Tone.Amber, ScreenWidth, 48, out ad.Progress).At(0, -842),
             Caption(Txt.AdReminder, 36, ScreenWidth).Tinted(Palette.Mist).At(0, -904));

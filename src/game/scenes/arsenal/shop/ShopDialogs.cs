@@ -94,11 +94,10 @@ static class ShopDialogs
             .Take(out shop.SetMealB);
     }
 
-    static SceneObject Meal(UI_Shop shop, string name, int titleId, int noteId, Action onBuy, params SceneObject[] contents) => Dialog(
-        name, titleId, Width, 900, shop.Btn_CloseBuyDialog,
-        [
-            Caption(noteId, 36, TextWidth + 60).Tinted(Palette.Mist).At(0, 322),
-            .. contents,
-            PayDiamonds(Txt.ShopBuy, UI_Shop.SetMealPrice, onBuy),
-        ]);
+    static SceneObject Meal(UI_Shop shop, string name, int titleId, int noteId, Action onBuy, params SceneObject[] contents)
+    {
+        var note = Caption(noteId, 36, TextWidth + 60).Tinted(Palette.Mist).At(0, 322);
+        var buy = PayDiamonds(Txt.ShopBuy, UI_Shop.SetMealPrice, onBuy);
+        return Dialog(name, titleId, Width, 900, shop.Btn_CloseBuyDialog, [note, .. contents, buy]);
+    }
 }

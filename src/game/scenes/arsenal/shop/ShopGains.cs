@@ -13,9 +13,11 @@ static class ShopGains
 
     static readonly Colour Night = Palette.Ink.WithAlpha(0.94f);
     static readonly Clip Flare = Clip.Once(0.5f).Scale("", 0.2f, (0.5f, 1, Ease.OutBack));
-    static readonly Clip Shockwave = Clip.Once(0.6f).Scale("", 0.2f, (0.6f, 1, Ease.OutCubic)).Alpha("", 1, (0.6f, 0, Ease.InQuad));
+    static readonly Clip Shockwave = Clip.Once(0.6f).Scale("", 0.2f, (0.6f, 1, Ease.OutCubic))
+        .Alpha("", 1, (0.6f, 0, Ease.InQuad));
 
-    public static SceneObject Build(Startup startup) => Layer("ShopGains", Unboxing(startup), Gain(startup), Reveal(startup.UI_Shop));
+    public static SceneObject Build(Startup startup) =>
+        Layer("ShopGains", Unboxing(startup), Gain(startup), Reveal(startup.UI_Shop));
 
     static SceneObject Unboxing(Startup startup)
     {
@@ -109,7 +111,8 @@ static class ShopGains
 
     static SceneObject Piece(SceneObject centre)
     {
-        var panel = Box("Piece").At(AfterBuySetmealB.PanelStart.X, AfterBuySetmealB.PanelStart.Y).Hidden().With(out MealPiece piece);
+        var panel = Box("Piece").At(AfterBuySetmealB.PanelStart.X, AfterBuySetmealB.PanelStart.Y).Hidden()
+            .With(out MealPiece piece);
         centre.Add(IconSlot("Picture", IconSize, IconSize).Scaled(AfterBuySetmealB.LargeScale).Hidden().Take(out piece.Picture));
         panel.Add(Picture("shop/card/violet", 960, 424).Turned(-90).Scaled(1 / RailScale).Add(
             Socket().At(-305, 0).Take(out piece.Cell),

@@ -35,13 +35,14 @@ static partial class ShopPage
     static SceneObject PartCard(UI_Shop shop, PartOffer offer)
     {
         var tone = !offer.IsDaily ? Tone.Navy : offer == PartOffer.All[^1] ? Tone.Red : Tone.Green;
-        var made = Card($"Part{offer.Number}", tone, diamonds: false, () => shop.Btn_ShowBuyPartDialog(offer.Number), out var card);
+        var number = offer.Number;
+        var made = Card($"Part{number}", tone, diamonds: false, () => shop.Btn_ShowBuyPartDialog(number), out var card);
         card.Note.Text = $"×{offer.Amount}";
-        card.Picture.Owner.OnHold(() => shop.CheckPartDetail(offer.Number), PopUps.HideDetails);
+        card.Picture.Owner.OnHold(() => shop.CheckPartDetail(number), PopUps.HideDetails);
         if (offer.IsDaily)
             return made;
 
-        var grade = UpgradePart.OfGrade(offer.Number);
+        var grade = UpgradePart.OfGrade(number);
         card.Name.Owner.Saying(grade.Name);
         card.Picture.Sprite = Resources.Sprite(grade.IconPath);
         return made;

@@ -81,7 +81,8 @@ static partial class ShopPage
         var card = Picture($"shop/card/{tone}", 456, 480).Named($"Box{ads}").With(out AdBoxGauge box);
         (box.Ads, box.GoneAfter, box.HintId) = (ads, goneAfter, hintId);
         return card.Add(
-            Layer("CanOpen", Rays(Palette.Gold, 460), Glow(Palette.Gold, 440, 400).Playing(Motions.Throb)).Take(out box.CanOpenEffect),
+            Layer("CanOpen", Rays(Palette.Gold, 460), Glow(Palette.Gold, 440, 400).Playing(Motions.Throb))
+                .Take(out box.CanOpenEffect),
             Label("Tips", 40, 410).Pin(Align.Top, 0, -22).Take(out box.Tips),
             Pressable(
                 "OpenBox", 340, 290, () => shop.OpenBoxPage(ads),
