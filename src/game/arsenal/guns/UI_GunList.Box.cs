@@ -51,6 +51,6 @@ public sealed partial class UI_GunList
     void OpenBox()
     {
         RandomAward();
-        // UNWIRED: Startup.me.UI_Box.Owner.Active = true;
+        Startup.me.UI_Box.Owner.Active = true;
     }
 }

@@ -30,9 +30,11 @@ public sealed partial class UI_Shop
 
         protected override void OnEnable()
         {
+            // The gun list's box borrows this panel, perhaps before the shop has chosen any.
+            var look = Math.Max(Shop.BoxCountType, Shop.FiveAdBox.Ads);
             Tap.Active = true;
-            Chest.Sprite = Resources.Sprite($"shop/box{Shop.BoxCountType}/chest");
-            Lid.Sprite = Resources.Sprite($"shop/box{Shop.BoxCountType}/lid");
+            Chest.Sprite = Resources.Sprite($"shop/box{look}/chest");
+            Lid.Sprite = Resources.Sprite($"shop/box{look}/lid");
         }
 
         protected override void OnDisable() => anim.SetTrigger(IdleTrigger);
@@ -49,7 +51,7 @@ public sealed partial class UI_Shop
             Invoke(nameof(Hide), HideDelay);
             if (Shop.BoxCountType == Shop.TenAdBox.Ads)
                 Shop.Ad10BoxClick();
-            else
+            else if (Shop.BoxCountType == Shop.FiveAdBox.Ads)
                 Shop.Ad5BoxClick();
         }
 
