@@ -26,9 +26,9 @@ public sealed partial class GameDriver
             Tap("Masks/FullScreenMask");
     }
 
-    /// <summary>Reads to the end of the running story, and of any that it leads to.</summary>
+    /// <summary>Goes to the end of the running story, and of any that it leads to, tapping only dialogue and holes.</summary>
     /// <param name="look">Runs on each row, once it is all there.</param>
-    public void ReadStory(Action? look = null)
+    public void FollowStory(Action? look = null)
     {
         while (IsInStory)
         {

@@ -28,9 +28,9 @@ public sealed class StoryTests : GameTest
         Click(540, 900);
         Assert.NotEqual(Call, Story.dialog.ID);
 
-        Game.ReadStory();
+        Game.FollowStory();
         Story.PlayStory(BackRoom);
-        Game.ReadStory();
+        Game.FollowStory();
         Assert.Equal(1, ends);
         Assert.True(Startup.me.Physics2DRaycaster.Enabled && Game.Sees("Battle"));
     }
@@ -89,7 +89,7 @@ public sealed class StoryTests : GameTest
         Game.Wait(2);
         Story.CheckCondition();
         Assert.Equal(quit && rowsRead == 0, GameDriver.IsInStory);
-        Game.ReadStory();
+        Game.FollowStory();
 
         Assert.Equal(coins + 400, Datapool.me.Coin);
     }
@@ -126,7 +126,7 @@ public sealed class StoryTests : GameTest
         {
             Story.CheckCondition();
             var id = GameDriver.IsInStory ? Story.dialog.ID : 0;
-            Game.ReadStory();
+            Game.FollowStory();
             return id;
         }
     }
@@ -161,7 +161,7 @@ public sealed class StoryTests : GameTest
 
         Game.PressKey(Key.D);
         Game.Wait(20);
-        Game.ReadStory();
+        Game.FollowStory();
         Assert.Equal((x, health), (Player.me.Position.X, Player.me.Hp));
         Assert.True(Pref3.GetBool(StoryKeys.EnterLevel(1), false));
 
@@ -184,7 +184,7 @@ public sealed class StoryTests : GameTest
         Game.Tap("VictoryConfirm");
 
         var rows = 0;
-        Game.ReadStory(() => rows += Game.Sees("ImgDialog/Words") && !Startup.me.LoadingUI.Active ? 1 : 0);
+        Game.FollowStory(() => rows += Game.Sees("ImgDialog/Words") && !Startup.me.LoadingUI.Active ? 1 : 0);
         Assert.Equal((3, true), (rows, Pref3.GetBool(StoryKeys.LeaveLevel(5), false)));
     }
 

@@ -60,7 +60,7 @@ public sealed class Autopilot(GameDriver game, int seed = 1)
     public void Step()
     {
         if (GameDriver.IsInStory)
-            game.ReadStory();
+            game.FollowStory();
         else if (Startup.me.UI_Relive.Owner.Active)
             Relive();
         else if (frames++ % Hopper.BeatFrames == 0 && Decide() is var side and not 0)

@@ -37,6 +37,6 @@ sealed class StoryTour : Tour
     void Read(string name)
     {
         var row = 0;
-        Game.ReadStory(() => Shot($"{name}-{++row}"));
+        Game.FollowStory(() => Shot($"{name}-{++row}"));
     }
 }
