@@ -115,6 +115,6 @@ public sealed class Autopilot(GameDriver game, int seed = 1)
         var manager = LevelManager.me;
         var fault = manager.currentRoom.IsCanPass ? "left" : "cleared";
         var left = string.Join(", ", glances[^1].Targets.Select(target => $"{target.Object} at {target.Centre}"));
-        return $"In level {manager.CurrentLevelId} a room cannot be {fault}. The player is at {Player.me.Position}; enemies: {left}.";
+        return $"In level {manager.CurrentLevelId} a room cannot be {fault}. Player: {glances[^1].Self}. Enemies: {left}.";
     }
 }

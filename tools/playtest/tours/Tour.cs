@@ -50,14 +50,16 @@ abstract class Tour
     protected void Shot(string name) => album.Add(name, Game.Picture());
 
     /// <summary>Saves a strip of frames, some seconds apart; <paramref name="before"/> acts ahead of each.</summary>
-    protected void Strip(string name, int frames = 10, float seconds = 0.1f, Action<int>? before = null)
+    /// <param name="pass">Plays the seconds between two frames, in place of waiting.</param>
+    protected void Strip(
+        string name, int frames = 10, float seconds = 0.1f, Action<int>? before = null, Action<float>? pass = null)
     {
         var pictures = new List<(string Caption, Picture Picture)>();
         for (var i = 0; i < frames; i++)
         {
             before?.Invoke(i);
             pictures.Add(($"{name} {i * seconds:0.00} s", Game.Picture()));
-            Game.Wait(seconds);
+            (pass ?? Game.Wait)(seconds);
         }
         album.AddStrip(name, pictures);
     }
