@@ -9,8 +9,8 @@ public readonly record struct FightReport(bool Won, float Seconds, float Damage,
 /// </summary>
 public sealed class Autopilot(GameDriver game, int seed = 1)
 {
-    /// <summary>In beats.</summary>
-    const int ReactionTime = 3;
+    // In beats.
+    const int ReactionTime = 3, LongestRest = 20;
 
     /// <summary>Seconds after which a room is taken to be one that cannot be cleared or left.</summary>
     const float RoomPatience = 400;
@@ -24,7 +24,7 @@ public sealed class Autopilot(GameDriver game, int seed = 1)
     readonly Planner planner = new(new(seed));
     readonly GunSense gun = GunSense.Of((E_GunTypeId)Datapool.me.SelectGunId);
 
-    int frames, beatsWatched, deaths;
+    int frames, beatsWatched, beatsRested, deaths;
     float damage, vigour;
 
     public FightReport Report => new(
@@ -91,7 +91,9 @@ public sealed class Autopilot(GameDriver game, int seed = 1)
                 self.Tap(side);
             self.Fly(seen);
         }
-        return taps[^1] = planner.Choose(seen, self, gun, age: ReactionTime * Hopper.Beat);
+        taps[^1] = planner.Choose(seen, self, gun, age: ReactionTime * Hopper.Beat, restless: beatsRested >= LongestRest);
+        beatsRested = taps[^1] == 0 ? beatsRested + 1 : 0;
+        return taps[^1];
     }
 
     void Relive()

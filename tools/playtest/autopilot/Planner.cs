@@ -7,9 +7,14 @@ sealed class Planner(Random chance)
     public const int TapGap = 3;
     const int WaitLength = 2, Horizon = 11;
 
-    /// <summary>A person keeps an eye on only the nearest few dangers, and misjudges a height by up to so many units.</summary>
-    const int Attention = 4;
-    const float Misjudgement = 0.6f;
+    /// <summary>A person keeps an eye on only the nearest few things.</summary>
+    const int Attention = 2;
+
+    /// <summary>The chance on each beat that a new spell begins, with an error and a focus of its own.</summary>
+    const float NewSpell = 0.15f;
+
+    /// <summary>Places are misjudged by up to so many units, and this share of the spells goes to aiming alone.</summary>
+    const float Misjudgement = 0.8f, AbsorbedShare = 0.35f;
 
     /// <summary>The gap that is kept to what hurts, and the one from which to shoot, in units.</summary>
     const float Berth = 0.7f, StandOff = 3.5f;
@@ -25,18 +30,29 @@ sealed class Planner(Random chance)
     readonly List<Blip> threats = [], targets = [];
     Glance room = null!;
     GunSense gun = null!;
-    Vector2 goal;
+    Vector2 goal, error;
     float lag;
+    bool absorbed;
 
     /// <param name="self">Where the character should be by now.</param>
     /// <param name="age">Seconds since the glance.</param>
+    /// <param name="restless">It will not wait: a perch can look better than anything within the horizon for ever.</param>
     /// <returns>The side to tap, or 0 to wait.</returns>
-    public int Choose(Glance glance, Hopper self, GunSense sense, float age)
+    public int Choose(Glance glance, Hopper self, GunSense sense, float age, bool restless)
     {
         (room, gun, lag) = (glance, sense, age);
+        if (chance.NextSingle() < NewSpell)
+        {
+            error = Misjudgement * (2 * new Vector2(chance.NextSingle(), chance.NextSingle()) - Vector2.One);
+            absorbed = chance.NextSingle() < AbsorbedShare;
+        }
         Heed(threats, glance.Threats, self);
         Heed(targets, glance.Targets, self);
+        if (absorbed && targets.Count > 0)
+            threats.Clear();
         goal = Goal(self);
+        if (restless)
+            return Try(self, beat: 0, side: -1) > Try(self, beat: 0, side: 1) ? -1 : 1;
         return Best(self, beat: 0).Side;
     }
 
@@ -46,7 +62,7 @@ sealed class Planner(Random chance)
         heeded.AddRange(seen
             .OrderBy(blip => blip.From(self.Centre, lag).Length() - blip.Radius)
             .Take(Attention)
-            .Select(blip => blip with { Centre = blip.Centre + new Vector2(0, Misjudgement * (2 * chance.NextSingle() - 1)) }));
+            .Select(blip => blip with { Centre = blip.Centre + error }));
     }
 
     /// <summary>Where the feet should be: level with the nearest enemy, or else at a pick-up, or else through the door.</summary>

@@ -3,7 +3,7 @@ namespace Kelvane;
 /// <summary>Thins the display out while the player is up behind it.</summary>
 public sealed class SeeThrough : Behaviour
 {
-    const float ThinAlpha = 0.4f;
+    const float ThinAlpha = 0.25f;
     const float AlphaPerSecond = 4;
 
     public GroupAlpha Group = null!;

@@ -29,13 +29,13 @@ public static class Curves
         FirstDamageASecond * Power(gunLevel) * MathF.Pow(StarGrowth, star - 1);
 
     /// <summary>The shots that an ordinary enemy takes from a shotgun that fits the level.</summary>
-    public static float ShotsToKill(int level) => Ramp(level, 1.8f, 3.4f);
+    public static float ShotsToKill(int level) => Ramp(level, 1.8f, 3);
 
     /// <summary>The share of health and shield that an ordinary hit takes from a player whose gear fits the level.</summary>
-    public static float HitShare(int level) => Ramp(level, 0.04f, 0.17f);
+    public static float HitShare(int level) => Ramp(level, 0.03f, 0.25f);
 
     /// <summary>The fighting rooms before the boss, who takes the place of one.</summary>
-    public static int Rooms(int level) => (level switch { <= 2 => 2, <= 15 => 3, <= 40 => 4, _ => 5 }) - (HasBoss(level) ? 1 : 0);
+    public static int Rooms(int level) => (level switch { 1 => 2, <= 30 => 3, _ => 4 }) - (HasBoss(level) ? 1 : 0);
 
     /// <summary>The enemies in a room. Drop chances are worked out from it, so the waves should keep close to it.</summary>
     public static float KillsInRoom(int level) => Ramp(level, 7, 14);

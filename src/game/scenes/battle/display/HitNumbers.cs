@@ -8,8 +8,8 @@ sealed class HitNumbers : ITemplateSet
     /// <summary>A hit on an enemy, a critical one, a hit on the shield, and a wound.</summary>
     static readonly (string Prefix, float Size)[] Fonts =
     [
-        ("imagefont/NUMBER_", 0.5f),
-        ("imagefont/NUMBER_critical_", 0.78f),
+        ("imagefont/NUMBER_", 0.4f),
+        ("imagefont/NUMBER_critical_", 0.52f),
         ("imagefont/NUMBER_shield_", 0.6f),
         ("imagefont/NUMBER_wound_", 0.72f),
     ];
@@ -20,6 +20,7 @@ sealed class HitNumbers : ITemplateSet
         {
             catalog.Add($"hitfont/Font{index + 1}", () => Props.Node("HitNumber").Ordered(Orders.Number + index)
                 .With<ImageFont>(font => (font.Prefix, font.size) = (prefix, 0.7f))
+                .With<HitFontSpread>()
                 .With<HitFont>(number => (number.startSize, number.endSize) = (2 * size, size)));
             foreach (var glyph in Glyphs)
                 catalog.Add(prefix + glyph, () => Props.Picture(prefix + glyph));

@@ -8,7 +8,7 @@ namespace Kelvane.Scenes;
 sealed class Crawlers : ITemplateSet
 {
     /// <summary>They climb no higher, so as to stay clear of the battle display.</summary>
-    const float Range = 7;
+    const float Range = 6;
 
     public void Register(Catalog catalog)
     {

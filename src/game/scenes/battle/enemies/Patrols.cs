@@ -25,7 +25,7 @@ sealed class Patrols : ITemplateSet
 
         return EnemyBody("watcher", id: 6, size: new(1.6f, 1.8f), touchRadius: 0.46f)
             .Wearing(EnemyLooks.Watcher(), EnemyEffects.Cyan, Sfx.EnemyDieSquish).Add(muzzle, light)
-            .With<WalkGuard>(walk => (walk.speed, walk.minY, walk.maxY) = (1.5f, -3, 6.5f))
+            .With<WalkGuard>(walk => (walk.speed, walk.minY, walk.maxY) = (1.5f, -3, 5.5f))
             .With<Duyan>(out var watcher, watcher =>
             {
                 (watcher.FirePos, watcher.DelayFire) = (muzzle, 0.7f);

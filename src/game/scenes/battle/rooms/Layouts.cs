@@ -12,10 +12,6 @@ static class Layouts
     const int HeartsFrom = 2;
     const int BombsFrom = 6;
 
-    /// <summary>A gun to try lies in the eighth of each ten levels that yield its parts.</summary>
-    const int TrialGunLevel = 8;
-    const int TrialGuns = 4;
-
     /// <param name="Spikes">The x of each row.</param>
     sealed record Layout(int FromLevel, (float X, float Y)[] Ledges, float[] Spikes);
 
@@ -46,13 +42,12 @@ static class Layouts
         Fixtures.BeamStop(Arena.FloorY), Fixtures.BeamStop(Arena.CeilingY));
 
     /// <summary>Coins in one room of the three, health in another, and something that hits hard in the third.</summary>
+    /// <remarks>No guns: one that is picked up fires with the carried gun's numbers, which can leave it a third as strong.</remarks>
     static IEnumerable<SceneObject> Supplies(int levelId, int variant) => variant switch
     {
         1 when levelId % 3 == 0 => [.. CoinArc(levelId), Fixtures.Supply(Magnet, 0, -2)],
         1 => CoinArc(levelId),
         2 when levelId >= HeartsFrom => [Fixtures.Supply(Heart, -2.2f, 6.2f)],
-        3 when levelId % 10 == TrialGunLevel && levelId / 10 < TrialGuns =>
-            [Fixtures.Supply($"item_gun{levelId / 10 + 1}", -2.2f, 6.2f)],
         3 when levelId >= BombsFrom => [Fixtures.Supply(Bomb, 2.2f, 6.2f)],
         _ => [],
     };

@@ -7,17 +7,16 @@ static class Spawners
 
     // Seconds.
     const float FirstDelay = 0.5f;
-    const float SquadStagger = 1;
     const float HarasserInterval = 7;
     const float BossDelay = 1.4f;
     public const float BossIntroTime = 1.6f;
 
     /// <summary>Every so many levels, one more of a squad may be alive at a time. Level 1 sends them singly.</summary>
-    const int LevelsToCrowd = 20;
+    const int LevelsToCrowd = 15;
 
-    // Enemies appear clear of the battle display, and of a player who stands on the floor.
-    const float HighestY = 6.8f;
-    const float LowestY = -4.5f;
+    // Every shot is a jump, so a fight drifts upwards: enemies appear well below the ceiling, and clear of the floor.
+    const float HighestY = 4.6f;
+    const float LowestY = -5.5f;
 
     static readonly Vector2 BossSpot = new(0, 4.5f);
 
@@ -28,8 +27,8 @@ static class Spawners
         var spawner = Props.Node(foe.Word).With(out EnemyCreator creator);
         (creator.EnemyName, creator.maxCount, creator.IsCount) = (foe.Template, count, !harasses);
         creator.liveMax = harasses || levelId == 1 ? 1 : Math.Min(foe.Crowd, 2 + levelId / LevelsToCrowd);
-        creator.interval = harasses ? HarasserInterval : Pace(levelId, 1.4f, 0.7f);
-        creator.delayTime = FirstDelay + place * SquadStagger;
+        creator.interval = harasses ? HarasserInterval : Pace(levelId, 1.4f, 0.4f);
+        creator.delayTime = FirstDelay + place * Pace(levelId, 1, 0.4f);
         (creator.top, creator.left, creator.right) = (foe.Entry == Entry.Air, true, foe.Entry != Entry.LeftWall);
 
         var halfWidth = foe.Entry switch
