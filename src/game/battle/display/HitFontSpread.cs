@@ -10,7 +10,7 @@ public sealed class HitFontSpread : Behaviour
     static readonly Vector2 Reach = new(Arena.WallX - 0.7f, Arena.ClearY - 1);
 
     /// <summary>Few, and upwards only: more would hide the enemies.</summary>
-    static readonly Vector2[] Slots = [new(0, 0), new(0.2f, 0.45f), new(-0.15f, 0.9f)];
+    static readonly Vector2[] Slots = [new(0, 0), new(0.2f, 0.5f), new(-0.15f, 1)];
 
     static Vector2 lastPlace;
     static float lastTime;

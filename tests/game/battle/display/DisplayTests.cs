@@ -114,6 +114,16 @@ public sealed class DisplayTests : GameTest
     }
 
     [Fact]
+    public void TheNumbersOfOneShotFanOutAndStayOnTheScreen()
+    {
+        var numbers = Enumerable.Range(0, 3).Select(_ => ObjectPool.me.InstancePrefab("hitfont/Font1", new(5, 0, 0))).ToArray();
+        Game.Wait(0.5f);
+
+        Assert.All(numbers.Zip(numbers[1..]), pair => Assert.True(pair.Second.Position.Y - pair.First.Position.Y > 0.4f));
+        Assert.All(numbers, number => Assert.True(number.Position.X < Arena.WallX));
+    }
+
+    [Fact]
     public void TheGaugesFollowThePlayerAndBuildNoTextWhileNothingChanges()
     {
         (Player.me.Hp, Player.me.MaxHp) = (30, 400);

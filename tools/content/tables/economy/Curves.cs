@@ -29,7 +29,7 @@ public static class Curves
         FirstDamageASecond * Power(gunLevel) * MathF.Pow(StarGrowth, star - 1);
 
     /// <summary>The shots that an ordinary enemy takes from a shotgun that fits the level.</summary>
-    public static float ShotsToKill(int level) => Ramp(level, 1.8f, 3);
+    public static float ShotsToKill(int level) => Ramp(level, 1.8f, 3.2f);
 
     /// <summary>The share of health and shield that an ordinary hit takes from a player whose gear fits the level.</summary>
     public static float HitShare(int level) => Ramp(level, 0.03f, 0.25f);

@@ -8,8 +8,8 @@ sealed class HitNumbers : ITemplateSet
     /// <summary>A hit on an enemy, a critical one, a hit on the shield, and a wound.</summary>
     static readonly (string Prefix, float Size)[] Fonts =
     [
-        ("imagefont/NUMBER_", 0.4f),
-        ("imagefont/NUMBER_critical_", 0.52f),
+        ("imagefont/NUMBER_", 0.5f),
+        ("imagefont/NUMBER_critical_", 0.6f),
         ("imagefont/NUMBER_shield_", 0.6f),
         ("imagefont/NUMBER_wound_", 0.72f),
     ];
