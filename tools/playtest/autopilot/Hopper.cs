@@ -1,6 +1,6 @@
 namespace Kelvane.Playtest;
 
-/// <summary>A player's feel for how the character moves and when its gun is ready. A side is -1 for left and 1 for right.</summary>
+/// <summary>A player's feel for the character's jumps and its gun's pace. A side is -1 for left and 1 for right.</summary>
 record struct Hopper(Vector2 Feet, Vector2 Velocity, int WallSide, int Rounds, float UntilShot)
 {
     /// <summary>The autopilot looks, thinks and taps on a beat of so many frames.</summary>

@@ -1,7 +1,7 @@
 namespace Kelvane.Playtest;
 
 sealed record FightVerb() : Verb(
-    "fight", "[--levels A-B] [--gun N] [--gear LEVEL]", "The autopilot plays levels, each from a new save with the gear that fits.")
+    "fight", "[--levels A-B] [--gun N] [--gear LEVEL]", "The autopilot plays levels with the gear that fits each.")
 {
     public override void Run(Arguments arguments, TextWriter output)
     {

@@ -42,7 +42,7 @@ static class Layouts
         Fixtures.BeamStop(Arena.FloorY), Fixtures.BeamStop(Arena.CeilingY));
 
     /// <summary>Coins in one room of the three, health in another, and something that hits hard in the third.</summary>
-    /// <remarks>No guns: one that is picked up fires with the carried gun's numbers, which can leave it a third as strong.</remarks>
+    /// <remarks>No guns: one that is picked up fires with the carried gun's numbers, and is far weaker for it.</remarks>
     static IEnumerable<SceneObject> Supplies(int levelId, int variant) => variant switch
     {
         1 when levelId % 3 == 0 => [.. CoinArc(levelId), Fixtures.Supply(Magnet, 0, -2)],
