@@ -108,7 +108,7 @@ public sealed class PickupTests : GameTest
         Assert.InRange(stopped, 6.6f, 7.4f);
         Game.Wait(1.4f);
         Assert.Equal(stopped, heart.Position.Y);
-        Game.Wait(4.2f);
+        Game.Wait(4.05f);
         Assert.Equal(6.5f, heart.Position.Y, 0.02f);
     }
 
