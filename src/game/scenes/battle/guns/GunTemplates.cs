@@ -2,18 +2,17 @@ using static Kelvane.Scenes.Props;
 
 namespace Kelvane.Scenes;
 
-/// <summary>The guns as they are held, one template to each star. The flash grows with the stars, like the gun.</summary>
+/// <summary>The guns' workings, one template to each star; the character holds the picture. The flash grows with the stars.</summary>
 sealed class GunTemplates : ITemplateSet
 {
     const int Stars = 5;
     const float Ahead = 180, TightSpread = 0.4f;
-    const float HeldScale = 0.85f;
 
     /// <summary>Aimed a little high, an arrow comes down to the bow's own level half-way across the room.</summary>
     const float BowLift = 4;
 
-    /// <summary>Where the barrel ends in the guns' pictures.</summary>
-    static readonly Vector2 Barrel = HeldScale * new Vector2(-1, 0.22f);
+    /// <summary>Just inside the end of the barrel in the guns' pictures.</summary>
+    static readonly Vector2 Barrel = 0.85f * new Vector2(-1, 0.22f);
 
     /// <summary>Degrees, in an order that keeps the fan even for any number of pellets.</summary>
     static readonly float[] Spread = [3, -3, 10, -10, 0, 6.5f, -6.5f, 14, -14];
@@ -36,7 +35,6 @@ sealed class GunTemplates : ITemplateSet
             var flashPath = $"effect/fire/{name}";
             catalog.Add(flashPath, () => flash(0.8f + 0.1f * star));
             catalog.Add(Player.WeaponFolder + name, () => build().Named(name)
-                .Add(Picture($"gunimg_small/GUN{(int)gun}_{star}").Scaled(HeldScale))
                 .Set<Weapon>(weapon => weapon.FireEffect = flashPath));
         }
     }
