@@ -44,8 +44,10 @@ public sealed class BeeHome : EnemyBehaviour, IPauseListener
         {
             (lastTime, woundUp) = (Clock.Time, false);
             beeList.RemoveAll(static bee => bee.IsGone);
-            if (HasBeesLeft)
-                Create();
+            if (!HasBeesLeft)
+                return;
+            Log.Info("A hive sends out a bee.");
+            Create();
         }
         else if (!woundUp && HasBeesLeft)
         {
