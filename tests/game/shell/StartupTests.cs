@@ -20,6 +20,16 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void Warming_up_the_templates_makes_no_sound()
+    {
+        using var game = new GameDriver();
+        game.Until(() => Startup.me.preloaded);
+        game.Wait(1);
+
+        Assert.Empty(SoundManager.Me.SourceMap.Keys);
+    }
+
+    [Fact]
     public void Loading_the_game_scene_again_keeps_the_controller_and_completes_again()
     {
         using var game = new GameDriver();

@@ -105,6 +105,8 @@ public sealed partial class Startup
         preloaded = true;
         Log.Info($"Loaded {staticNum} tables in {Clock.Frame} frames.");
 
+        // Before there are sounds to play, or a falling shell would whistle over the start screen.
+        WarmUp.Run();
         foreach (var row in KDRoot.me.getTable(nameof(sound))!.GetAllStruct<sound>())
         {
             SoundStructMap.Add(row.ID, row);
@@ -113,7 +115,6 @@ public sealed partial class Startup
         SoundManager.Me.LoadBgm("bg");
         SoundManager.Me.LoadBgm("bg1");
         LocalisedText.SetAllShown();
-        WarmUp.Run();
     }
 
     /// <summary>Shows the start screen and the town, after every load of the game scene.</summary>
