@@ -10,6 +10,7 @@ public static class CommandLine
         new RunVerb(),
         new TourVerb(),
         new FightVerb(),
+        new MonkeyVerb(),
     ];
 
     /// <returns>0, or 1 after writing the reason as the last line.</returns>

@@ -29,6 +29,9 @@ public sealed partial class GameDriver : IDisposable
 
     public HeadlessHost Host { get; private set; } = null!;
 
+    /// <summary>The frames played, over all launches.</summary>
+    public long Frames { get; private set; }
+
     /// <summary>Drops the running game without warning, as a killed process would, and launches again on the same save.</summary>
     public void Relaunch(TimeSpan later = default)
     {
@@ -45,6 +48,7 @@ public sealed partial class GameDriver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             App.Step();
+            Frames++;
             ThrowOnFault();
         }
     }

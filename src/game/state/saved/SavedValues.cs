@@ -25,7 +25,10 @@ readonly record struct SavedCount(string Key, bool StoresDefault = true)
     {
         // When the caller's sum has wrapped round, the wrapping difference is still what it meant to add.
         var current = Get();
-        Pref3.SetInt(Key, (int)Math.Clamp((long)current + unchecked(value - current), 0, int.MaxValue));
+        var sum = (long)current + unchecked(value - current);
+        if (sum < 0)
+            Log.Error($"{Key} is overdrawn by {-sum}.");
+        Pref3.SetInt(Key, (int)Math.Clamp(sum, 0, int.MaxValue));
     }
 }
 

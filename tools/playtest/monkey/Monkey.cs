@@ -1,0 +1,147 @@
+namespace Kelvane.Playtest;
+
+/// <summary>The save that a monkey is let loose on. <c>Full</c> has full bags and ten digits in every balance.</summary>
+public enum MonkeyStart
+{
+    New,
+    Middle,
+    Finished,
+    Full,
+}
+
+/// <summary>
+/// Does anything that a player could, in no sensible order. It fails on a fault, a logged error, a negative count or a dead end.
+/// The same seed and start give the same run.
+/// </summary>
+public sealed partial class Monkey(GameDriver game, MonkeyStart start, TextWriter output)
+{
+    const int ActionsKept = 40;
+
+    /// <summary>The mean of the frames from one homing to the next.</summary>
+    const int HomingInterval = 1500;
+
+    static readonly string[] Buildings = ["Tavern", "Gunsmith", "Outfitter", "LaunchPad"];
+
+    readonly Random random = new(game.Host.Seed);
+    readonly Queue<string> lastActions = [];
+    readonly DrawList drawList = new();
+
+    long nextHoming;
+
+    public Coverage Coverage { get; } = new();
+
+    /// <summary>Plays at least so many frames, and ends in the town.</summary>
+    public void Play(int frames)
+    {
+        try
+        {
+            SetUp();
+            for (var end = game.Frames + frames; game.Frames < end;)
+            {
+                if (game.Frames >= nextHoming)
+                    GoHomeAndOut();
+                else
+                    Act();
+                Check();
+            }
+            GoHome();
+        }
+        catch (Exception error)
+        {
+            output.WriteLine(string.Join('\n', lastActions));
+            var place = $"seed {game.Host.Seed}, start {start.ToString().ToLowerInvariant()}, frame {game.Frames}";
+            throw new PlaytestException($"{place}: {error.Message}", error is PlaytestException ? null : error);
+        }
+    }
+
+    void SetUp()
+    {
+        game.Until(() => !Startup.me.LoadingUI.Active);
+        if (start != MonkeyStart.New)
+            Furnish(level: start == MonkeyStart.Finished ? Contant.LevelCount : Contant.LevelCount / 2);
+        Relaunch(days: 0);
+        nextHoming = game.Frames + HomingInterval;
+    }
+
+    void Furnish(int level)
+    {
+        SavedGames.Welcome();
+        SavedGames.SkipStories();
+        for (var gun = start == MonkeyStart.Finished ? Contant.gunNumber : 2; gun >= 1; gun--)
+            SavedGames.Choose(gun, role: Math.Min(gun, Contant.RoleCount));
+        SavedGames.GearFor(level);
+        SavedGames.JewelsFor(level);
+        SampleLoot.OfEveryKind(jewels: 12);
+        PlayerData.me.PassLevelNumber = level;
+
+        // Enough to buy a few things, and then to run short.
+        (Datapool.me.Coin, Datapool.me.Coin2, Datapool.me.UpdatePart1) = (1000 * level, 20 * level, 5 * level);
+        if (start == MonkeyStart.Full)
+        {
+            SavedGames.FillBags();
+            SavedGames.Enrich();
+        }
+        Pref3.Flush();
+    }
+
+    void Relaunch(int days)
+    {
+        Note($"relaunch {days} days later");
+        game.Relaunch(TimeSpan.FromDays(days));
+        Coverage.Survey();
+    }
+
+    void GoHome()
+    {
+        Note("go home");
+        LiftFingers();
+        game.GoHome();
+    }
+
+    /// <summary>Only a building that opens proves the town usable.</summary>
+    void GoHomeAndOut()
+    {
+        GoHome();
+        if (OneIn(2))
+        {
+            var building = Any(Buildings);
+            Note($"visit {building}");
+            game.Visit(building);
+            if (Startup.me.UI_Prepare.Active)
+                throw new PlaytestException($"the {building} does not open");
+        }
+        nextHoming = game.Frames + random.Next(2 * HomingInterval);
+    }
+
+    void Check()
+    {
+        Coverage.Look();
+        if (OneIn(4))
+            App.Draw(drawList);
+        game.ThrowOnFault();
+
+        // An overdrawn balance stops at 0 and logs an error.
+        if (game.Host.Lines.Find(line => line.Level == LogLevel.Error).Message is { } error)
+            throw new PlaytestException(error);
+        game.Host.Lines.Clear();
+        if (StringCache1.PackageItemCount.SelectMany(bag => bag).FirstOrDefault(key => Pref3.GetInt(key) < 0) is { } count)
+            throw new PlaytestException($"{count} is {Pref3.GetInt(count)}");
+
+        // It has found the button that erases the save.
+        if (!game.Host.HasQuit)
+            return;
+        Relaunch(days: 0);
+        SetUp();
+    }
+
+    void Note(string action)
+    {
+        lastActions.Enqueue($"{game.Frames,8} {action}");
+        if (lastActions.Count > ActionsKept)
+            lastActions.Dequeue();
+    }
+
+    bool OneIn(int chances) => random.Next(chances) == 0;
+
+    T Any<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
+}
