@@ -26,15 +26,13 @@ public sealed class StoryChecks : ContentCheck
     }
 
     [Fact]
-    public void EveryPictureHoleAndAwardedItemExists()
+    public void EveryPictureAndAwardedItemExists()
     {
         ExpectPictures("the cast", Speaker.Cast.Select(speaker => speaker.Portrait));
         foreach (var row in Rows<dialog>())
         {
             if (row.DialogType == (int)E_DialogType.img)
                 ExpectPictures(row.Name, row.RoleImgPath);
-            if (row.MaskType == (int)E_ConversationMaskType.guide)
-                Expect(row.HitRectId is >= 1 and <= GuideClick.LastHole, $"hole {row.HitRectId} has no panel, for {row.Name}");
             if (row.Award == ConversationController.NoAward)
                 continue;
             foreach (var (bag, id, _) in ConversationController.ItemsOf(JsonNode.Parse(row.Award)!))

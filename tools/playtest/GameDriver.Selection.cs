@@ -20,13 +20,15 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Wins the running level as if its last room were cleared, and taps through the victory.</summary>
-    public void SkipToVictory()
+    /// <param name="beforeConfirming">Runs on the victory screen.</param>
+    public void SkipToVictory(Action? beforeConfirming = null)
     {
         Wait(2.5f);
         var manager = LevelManager.me;
         manager.doneRoom = manager.battleRoomNumber - 1;
         manager.currentRoom.Done();
         TapWhenSeen("CollectBonus");
+        beforeConfirming?.Invoke();
         TapWhenSeen("VictoryConfirm");
         Until(() => !Startup.me.LoadingUI.Active);
     }

@@ -7,6 +7,40 @@ public sealed partial class GameDriver
     public static bool IsInStory =>
         ConversationController.me.IsConversationing || ConversationController.me.BlackDialog.Owner.Active;
 
+    /// <summary>From the start screen of a new save, through the introduction, to the first row of the opening story.</summary>
+    public void SkipIntroduction()
+    {
+        Until(() => !Startup.me.LoadingUI.Active);
+        LeaveStartScreen();
+        Tap("Answer");
+        while (ConversationController.me.storageKey != StoryKeys.Opening)
+            ConversationController.me.Skip();
+    }
+
+    /// <summary>From the town, plays a level whose victory brings a guide: by default, the first level that can.</summary>
+    public void EarnGuide(E_ConditionGuideType guide, int? level = null)
+    {
+        var (story, pool) = (ConversationController.me, Datapool.me);
+        var first = ((int[])[story.gun_update_Level, story.equipment_Level, story.gun_evolution_Level, story.stone_mosaic_Level])
+            [(int)guide];
+        PlayerData.me.PassLevelNumber = Math.Max(PlayerData.me.PassLevelNumber, first - 1);
+        Pref3.SetBool(StoryKeys.Guide((int)guide), false);
+        Tap("FunctionBoard/Battle");
+        AwaitPage();
+        Tap("LevelDetail/Back");
+        OpenLevel(level ?? first);
+        Tap("StartLevel");
+
+        // Only the record of a drop, so that the bags and balances stay as the caller made them.
+        SkipToVictory(() =>
+        {
+            pool.LevelDrop_UpdatePart1Number = 1;
+            pool.DropGlassPackageIndexList.Add(1);
+            pool.DropPartList.Add(new());
+            pool.DropStonePackageIndexList.Add(1);
+        });
+    }
+
     /// <summary>Waits until the current row of a story is all there.</summary>
     public void AwaitRow()
     {

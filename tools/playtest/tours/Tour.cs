@@ -49,6 +49,13 @@ abstract class Tour
 
     protected void Shot(string name) => album.Add(name, Game.Picture());
 
+    /// <summary>Goes through the running story, with a picture of each row.</summary>
+    protected void Follow(string name)
+    {
+        var row = 0;
+        Game.FollowStory(() => Shot($"{name}-{++row}"));
+    }
+
     /// <summary>Saves a strip of frames, some seconds apart; <paramref name="before"/> acts ahead of each.</summary>
     /// <param name="pass">Plays the seconds between two frames, in place of waiting.</param>
     protected void Strip(

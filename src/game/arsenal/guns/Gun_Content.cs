@@ -5,8 +5,6 @@ public sealed class Gun_Content : Behaviour
 {
     public const string EntryPath = "ui/gunitem";
 
-    const int FirstGunHole = 9;
-
     /// <summary>While the list is open, its entries do not light the badge that leads to it.</summary>
     public bool isShouldHideIcon;
 
@@ -14,7 +12,7 @@ public sealed class Gun_Content : Behaviour
 
     public void InitGuns()
     {
-        CreateGun(1).With<FindTargetPanel>(marker => marker.id = FirstGunHole);
+        CreateGun(1).With<FindTargetPanel>(marker => marker.id = Holes.FirstGun);
         for (var id = 2; id <= Contant.gunNumber; id++)
             CreateGun(id);
     }

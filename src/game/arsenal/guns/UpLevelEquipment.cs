@@ -66,7 +66,9 @@ public sealed class UpLevelEquipment : Behaviour
     /// <summary>The new values appear at the height of the effect, which calls for them.</summary>
     public void DoUpgrade()
     {
-        Datapool.me.UpdateGun(id);
+        // A guide calls this whether or not the price is met.
+        if (!Datapool.me.UpdateGun(id))
+            return;
         Pref3.Flush();
         GunLevelUpAnim.Active = false;
         GunLevelUpAnim.Active = true;

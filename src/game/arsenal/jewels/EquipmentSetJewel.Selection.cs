@@ -31,6 +31,18 @@ public sealed partial class EquipmentSetJewel
         Describe(CurrentStone);
     }
 
+    /// <summary>Turns to a spare jewel that an open, empty socket would take, if there is one, and selects it.</summary>
+    public void SelectForEmptySocket()
+    {
+        var index = storeInfo.FindIndex(jewel => SocketFor(jewel) is { IsOpen: true, Saved: null });
+        if (index < 0)
+            return;
+        var (page, cell) = Math.DivRem(index, StoneBag.Cells.Length);
+        CurrentPageNum = page + 1;
+        BtnSort();
+        Select(BagCell(cell));
+    }
+
     public void SetSelectedEffect(StoneItem target)
     {
         CurrentSelected = target;

@@ -56,6 +56,9 @@ public static class Placing
     /// <summary>Lays a picture's x axis along its parent's forward axis, so that it shows under a parent that looks at things.</summary>
     public static SceneObject AlongForward(this SceneObject obj) => obj.Also(_ => obj.LocalEuler = new(0, -90, 0));
 
+    /// <summary>Marks an element as the one that a guide's hole lies over.</summary>
+    public static SceneObject UnderHole(this SceneObject obj, int hole) => obj.With<FindTargetPanel>(marker => marker.id = hole);
+
     public static SceneObject Named(this SceneObject obj, string name) => obj.Also(_ => obj.Name = name);
 
     public static SceneObject Tagged(this SceneObject obj, string tag, int layer) =>

@@ -16,7 +16,7 @@ static class StoryLayer
     static readonly Clip Point = Clip.Loop(0.8f).Bob("", 16).Sway("", -10);
     static readonly Clip Ripple = Clip.Loop(0.8f).Scale("", 0.3f, (0.8f, 1.2f, Ease.OutQuad)).Alpha("", 1, 0);
 
-    public static SceneObject Build() => Kit.Layer("Story").With(out ConversationController story).Add(
+    public static SceneObject Build() => Kit.Layer("Story").With(out ConversationController story, SetGuides).Add(
         Kit.Box("GuideActions").With(out story.GuideFunction),
         Room().Hidden().Take(out story.RoomImg),
         Masks(),
@@ -27,13 +27,22 @@ static class StoryLayer
         Kit.Cover("BlackDialog", Colour.Hex(0x07061a).WithAlpha(0)).Hidden().Take(out story.BlackDialog).Add(
             Kit.Paragraph("Line", 58, 880, 600).Tinted(Palette.Cream.WithAlpha(0)).Take(out story.BlackDialog_Text)));
 
+    /// <summary>Each waits for the level by which its gift no longer puts the player ahead of the enemies.</summary>
+    static void SetGuides(ConversationController story)
+    {
+        (story.gun_update_StoryId, story.gun_update_Level) = (3001, 2);
+        (story.equipment_StoryId, story.equipment_Level) = (3002, 3);
+        (story.gun_evolution_StoryId, story.gun_evolution_Level) = (3003, 13);
+        (story.stone_mosaic_StoryId, story.stone_mosaic_Level) = (3004, 8);
+    }
+
     /// <summary>The picture is larger than the design, so that it fills the tall and the wide screens too.</summary>
     static SceneObject Room() => Kit.Cover("RoomImg", Palette.Ink).Add(Kit.Picture("story/room/tavern"));
 
     static SceneObject Masks() => Kit.Layer("Masks").With(out ConversationMask mask).Add(
         Kit.Cover("FullScreenMask", Shade).Hidden().Take(out mask.FullScreenMask),
         Kit.Cover("TransparentMask", Shade.WithAlpha(0)).Hidden().Take(out mask.TransparentMask),
-        Kit.Layer("TargetContainer", Enumerable.Range(1, GuideClick.LastHole).Select(HolePanel)).Take(out mask.TargetContainer),
+        Kit.Layer("TargetContainer", Enumerable.Range(1, Holes.Last).Select(HolePanel)).Take(out mask.TargetContainer),
         Kit.Layer(
             "GuideMask",
             Dark(out mask.BlackPanel1), Dark(out mask.BlackPanel2), Dark(out mask.BlackPanel3), Dark(out mask.BlackPanel4),

@@ -49,6 +49,13 @@ public sealed partial class Startup
         Approach(TownMap.LaunchPadScroll, MainPageBuildingClick.LevelSelectAnim, OnScrollBgMoveComplete);
     }
 
+    /// <summary>Takes the town's scrolling from the player, until a building's page is closed.</summary>
+    public void ScrollTown(float scroll, float seconds)
+    {
+        MainViewMove.scrollRect.Enabled = false;
+        MainViewMove.ScrollConten.AnchorXTo(scroll, seconds);
+    }
+
     void OnSelectUIMoveComplete() => SwapIn(() =>
     {
         GunCanComposeIcon.Active = false;
@@ -62,8 +69,7 @@ public sealed partial class Startup
     void Approach(float scroll, Animator building, Action opened)
     {
         isGoToTavern = false;
-        MainViewMove.scrollRect.Enabled = false;
-        MainViewMove.ScrollConten.AnchorXTo(scroll, ApproachSeconds);
+        ScrollTown(scroll, ApproachSeconds);
         (CurrentPlayBuilding, AnimatorCallBack, IsStartCaluDistant) = (building, opened, true);
     }
 

@@ -29,6 +29,10 @@ public sealed partial class ConversationController
     {
         if (Pref3.GetBool(key, false) || storyId == 0)
             return false;
+
+        // The story whose last hole has led to this one is over.
+        if (IsConversationing)
+            StoragePlayingStory();
         storageKey = key;
         PlayStory(storyId);
         return true;

@@ -73,6 +73,8 @@ public sealed partial class ConversationController : Behaviour
             StoragePlayingStory();
         }
 
+        if (dialog.MaskType == (int)E_ConversationMaskType.guide)
+            GuideFunction.Prepare(dialog.HitRectId);
         if (dialog.DelayTime == 0)
         {
             ShowDialog();
@@ -101,8 +103,12 @@ public sealed partial class ConversationController : Behaviour
         }
         if (FinishTyping())
             return;
+
+        // Starting a level may start that level's story, whose first row must not be passed over.
+        var row = dialog.ID;
         GuideFunction.CallGuideFunction(CurrentMaskRectId);
-        PlayNextStory();
+        if (dialog.ID == row)
+            PlayNextStory();
     }
 
     /// <summary>Ends the story at once, with the awards of the rows that it passes over.</summary>

@@ -37,15 +37,20 @@ public sealed class MaskCenter : Behaviour
     public void Click() => ConversationController.me.ClickMaskCenter();
 }
 
-/// <summary>Keeps the panel of a text row in the half of the screen that the hole leaves free.</summary>
+/// <summary>Keeps the panel of a text row beside the hole, on the side that has more room.</summary>
 public sealed class ClearOfHole : Behaviour
 {
-    const float FromCentre = 480;
+    // From the hole's edge to the middle of the panel. Below the hole, the pointing hand needs room too.
+    const float Above = 240, Below = 310;
+
+    const float YWithoutHole = -480;
 
     protected override void OnEnable()
     {
         var mask = ConversationMask.me;
-        var isHoleLow = mask.State == E_ConversationState.guidemask && mask.leftbottom.Y + mask.righttop.Y < 1;
-        Rect.AnchoredPosition = new(0, isHoleLow ? FromCentre : -FromCentre);
+        var height = mask.TargetContainer.Size.Y;
+        var (bottom, top) = ((mask.leftbottom.Y - 0.5f) * height, (mask.righttop.Y - 0.5f) * height);
+        var beside = bottom + top < 0 ? top + Above : bottom - Below;
+        Rect.AnchoredPosition = new(0, mask.State == E_ConversationState.guidemask ? beside : YWithoutHole);
     }
 }

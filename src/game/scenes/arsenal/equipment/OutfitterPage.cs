@@ -16,7 +16,7 @@ static class OutfitterPage
             Kit.Box("Stage").Fill(0, Kit.HeaderHeight, 0, StageY).Add(OutfitterStage.Build(startup, page)),
             OutfitterBags.Build(page).Pin(Align.Bottom, 0, BagY),
             OutfitterDetails.Build(page).Pin(Align.Bottom, 0, DetailY),
-            Tabs(page).Pin(Align.Bottom, 0, TabsY),
+            Tabs(page).Pin(Align.Bottom, 0, TabsY).UnderHole(Holes.BagTabs),
             Kit.BackButton(page.CloseEquipmentPage));
         return root.Add(
             SellDialog(page).Take(out page.SellEquiment),

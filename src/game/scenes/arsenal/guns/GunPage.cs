@@ -7,7 +7,6 @@ static class GunPage
     public const float ButtonsY = 36, CostsY = 210, TableY = 406;
 
     const float TabsY = -Kit.HeaderHeight - 10, NameY = -288, TabTop = 380;
-    const int StarsTabHole = 10, JewelsTabHole = 17;
 
     public static SceneObject Build(Startup startup)
     {
@@ -22,9 +21,9 @@ static class GunPage
             Kit.Row("TabButtons", 324, 120, 14).Pin(Align.Top, 0, TabsY).Add(
                 Kit.Tab("LevelTab", 324, Txt.GunTabLevel, page.OpenUpLevelPage, out page.BtnUpLevelPageClickEffect),
                 Kit.Tab("StarsTab", 324, Txt.GunTabStars, page.OpenEvolutionPage, out page.BtnEvolutionPageClickEffect)
-                    .With<FindTargetPanel>(marker => marker.id = StarsTabHole),
+                    .UnderHole(Holes.StarsTab),
                 Kit.Tab("JewelsTab", 324, Txt.GunTabJewels, page.OpenSetJewelPage, out page.BtnSetJewelPageClickEffect)
-                    .With<FindTargetPanel>(marker => marker.id = JewelsTabHole)),
+                    .UnderHole(Holes.JewelsTab)),
             Kit.BackButton(page.CloseUpgradePage));
         return root.Add(LevelTab.Tips(page.UpLevelPage), StarTab.Detail(page));
     }

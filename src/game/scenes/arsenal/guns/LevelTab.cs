@@ -6,7 +6,6 @@ static class LevelTab
     const float TableHeight = 500, DescriptionHeight = 86;
     const float CurrentX = 90, ArrowX = 220, NextX = 350;
     const float CostWidth = 324;
-    const int UpgradeHole = 23;
 
     static readonly GunStat[] Stats =
         [GunStat.Magazine, GunStat.Attack, GunStat.Reload, GunStat.Speciality, GunStat.CriticalChance, GunStat.CriticalDamage];
@@ -87,5 +86,5 @@ static class LevelTab
             Kit.Button("Carry", Tone.Cyan, 376, Workbench.ButtonHeight, tab.BtnEquGun, Kit.Label("Text", 54, 320))
                 .Sounding(Sfx.ReloadDone).Take(out tab.Btn_EquGun).Take(out tab.EquGunText),
             Workbench.PayButton("Upgrade", 600, Txt.GunUpgrade, tab.DoUpgrade, out tab.UpdateGold)
-                .With<FindTargetPanel>(marker => marker.id = UpgradeHole).Take(out tab.Btn_DoUpgrade));
+                .UnderHole(Holes.Upgrade).Take(out tab.Btn_DoUpgrade));
 }

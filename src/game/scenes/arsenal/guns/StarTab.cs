@@ -6,7 +6,6 @@ static class StarTab
     const float TableHeight = 480;
     const float CurrentX = -20, NextX = 180, ChangeX = 350;
     const string NextColumn = "NextColumn";
-    const int PartsHole = 13, AddStarHole = 14;
 
     static readonly GunStat[] Stats =
         [GunStat.Attack, GunStat.Reload, GunStat.Magazine, GunStat.CriticalChance, GunStat.CriticalDamage];
@@ -29,10 +28,10 @@ static class StarTab
                 Effect().Take(out tab.StarUpEffect)),
             Table(tab).Pin(Align.Bottom, 0, GunPage.TableY),
             Workbench.BagCosts(Workbench.Width, out tab.Parts).Pin(Align.Bottom, 0, GunPage.CostsY)
-                .With<FindTargetPanel>(marker => marker.id = PartsHole).Take(out SceneObject parts),
+                .UnderHole(Holes.StarParts).Take(out SceneObject parts),
             Workbench.PayButton("AddStar", 680, Txt.GunAddStar, tab.DoAddStar, out tab.AddStarGold)
                 .Pin(Align.Bottom, 0, GunPage.ButtonsY)
-                .With<FindTargetPanel>(marker => marker.id = AddStarHole).Take(out tab.Btn_DoAddStar),
+                .UnderHole(Holes.AddStar).Take(out tab.Btn_DoAddStar),
             Kit.Layer(
                 "Finished",
                 GunPage.Finished(Txt.GunMaxStars).Pin(Align.Bottom, 0, GunPage.CostsY + 50),

@@ -7,8 +7,6 @@ static class JewelTab
 {
     public const string RoughStoneIcon = "part/roughstone";
 
-    const int SetJewelHole = 19;
-
     const float Gap = 12, BagBottom = 24;
     const float DetailBottom = BagBottom + BagHeight + Gap, DetailHeight = 484;
 
@@ -36,7 +34,7 @@ static class JewelTab
             Row("Kinds", 150, 150, 30).At(0, 180).Playing(Motions.Float).Add(
                 Enumerable.Range(1, Contant.GunSockets).Select(kind => Icon(Contant.DropStonePath + kind, 150)))),
         Layer("StoneDetail", [.. Heading(page), Description(page), Actions(page)]).Take(out page.StoneDetail),
-        SetButtonPlace("GuideMark").With<FindTargetPanel>(marker => marker.id = SetJewelHole),
+        SetButtonPlace("GuideMark").UnderHole(Holes.SetJewel),
         JewelEffects.Composed().Take(out page.ComposeEffect),
         JewelEffects.Broken().Take(out page.DecomposeEffect));
 

@@ -26,10 +26,10 @@ static class LevelDetailPage
                 Title(900, out page.LevelName).Pin(Align.Top, 0, -HeaderHeight - 14),
                 Shelf(Txt.LevelEnemies, 300, Row("Enemies", 200, 200, 70).Add(page.EnemyPosList)).Pin(Align.Bottom, 0, 590),
                 Shelf(Txt.LevelLoot, 290, Row("Previews", CellSize, CellSize, 20).Add(previews))
-                    .Pin(Align.Bottom, 0, 276)
+                    .Pin(Align.Bottom, 0, 276).UnderHole(Holes.Loot)
                     .Add(Caption(Txt.LevelHoldHint, 32, 480, Align.Right).Tinted(Palette.Mist).Pin(Align.TopRight, -40, -24)),
                 TextButton("StartLevel", Tone.Green, 640, 170, Txt.LevelStart, page.StartGame)
-                    .Pin(Align.Bottom, 0, 70).UnderHole(5),
+                    .Pin(Align.Bottom, 0, 70).UnderHole(Holes.StartLevel),
                 BackButton(page.Btn_Close)),
             ItemPopUp().Take(out page.CommonDetailPage),
             JewelPopUp().Take(out page.StoneDetailPage),

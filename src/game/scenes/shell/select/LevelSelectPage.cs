@@ -50,7 +50,4 @@ static class LevelSelectPage
     /// <summary>A ribbon whose title code fills.</summary>
     public static SceneObject Title(float width, out Label title) =>
         Picture("ui/ribbon/violet", width, 130).Add(Label("Title", 56, width - 150).At(0, 8).Take(out title));
-
-    /// <summary>Marks an element as the one that a guide's hole lies over.</summary>
-    public static SceneObject UnderHole(this SceneObject obj, int hole) => obj.With<FindTargetPanel>(marker => marker.id = hole);
 }

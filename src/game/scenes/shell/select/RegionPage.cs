@@ -31,10 +31,10 @@ static class RegionPage
                 Dots(Contant.MaxRegio, out page.Dots).Pin(Align.Bottom, 0, 670),
                 Card(page).Pin(Align.Bottom, 0, 280),
                 Button("EnterRegion", Tone.Amber, 560, 170, page.Btn_RegioSelect, Label("Label", 68, 500))
-                    .Pin(Align.Bottom, 0, 70).UnderHole(2).Take(out page.RegioSelectBtn),
+                    .Pin(Align.Bottom, 0, 70).UnderHole(Holes.EnterRegion).Take(out page.RegioSelectBtn),
                 Arrow("PreviousRegion", left: true, page.Btn_Left).Pin(Align.BottomLeft, Margin, 94).Take(out page.Btn_LastArrow),
                 Arrow("NextRegion", left: false, page.Btn_Right).Pin(Align.BottomRight, -Margin, 94).Take(out page.Btn_NextArrow),
-                BackButton(pages.Btn_CloseLevelSelect).UnderHole(20)));
+                BackButton(pages.Btn_CloseLevelSelect).UnderHole(Holes.RegionBack)));
     }
 
     static SceneObject Slot(Planet planet)

@@ -24,8 +24,8 @@ static class SectionPage
         ];
         page.AllSectionPage = [.. sheets.Select(sheet => sheet.Rect)];
         page.PreSetSectionPage();
-        page.Page1LevelItemList[0].Owner.UnderHole(3);
-        page.Page1LevelItemList[1].Owner.UnderHole(6);
+        page.Page1LevelItemList[0].Owner.UnderHole(Holes.Level1);
+        page.Page1LevelItemList[1].Owner.UnderHole(Holes.Level2);
 
         return root.Add(
             Scenery(out page.Scenery),
@@ -42,7 +42,7 @@ static class SectionPage
                 Picture("ui/pill", 440, 130).Pin(Align.Bottom, 0, 44).Add(
                     Label("Section", 44, 380).At(0, 24).Take(out page.CurrentSectionText),
                     Dots(SectionSelect.EndPageNum, out page.Dots).At(0, -30)),
-                BackButton(page.Btn_Close).UnderHole(7).Take(out page.BtnClose)));
+                BackButton(page.Btn_Close).UnderHole(Holes.SectionBack).Take(out page.BtnClose)));
     }
 
     static SceneObject Sheet(int number, out Label title, out LevelItem[] items)

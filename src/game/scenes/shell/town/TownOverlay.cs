@@ -25,7 +25,10 @@ static class TownOverlay
     {
         var content = Kit.Box("Content").Fill(-TownMap.ScrollReach, 0, -TownMap.ScrollReach, 0).Add(
             BuildingBadge("GunBadge", TownMap.GunsmithX, 105).Take(out startup.GunCanComposeIcon),
-            BuildingBadge("EquipmentBadge", TownMap.OutfitterX, 175).Take(out startup.NewEquimentIcon));
+            BuildingBadge("EquipmentBadge", TownMap.OutfitterX, 175).Take(out startup.NewEquimentIcon),
+            BuildingHole(Holes.Gunsmith, TownMap.GunsmithX, 660, 880),
+            BuildingHole(Holes.Outfitter, TownMap.OutfitterX, 700, 760),
+            BuildingHole(Holes.LaunchPad, TownMap.LaunchPadX, 920, 880));
         return Kit.Layer("TownView", content)
             .With(out startup.MainViewMove, move => move.ScrollConten = content.Rect)
             .With(out startup.MainViewMove.scrollRect, view =>
@@ -33,9 +36,16 @@ static class TownOverlay
     }
 
     /// <summary>Badges outlive the buildings, so they ride on the scrolled content, at the corner of a building's sign.</summary>
-    static SceneObject BuildingBadge(string name, float worldX, float y) => Kit.Badge().Named(name)
-        .Pin(Align.Centre, worldX * Sprite.UnitsPerWorldUnit + 190, y + (GUtil.IsIpad() ? 95 : 0))
-        .Scaled(1.4f);
+    static SceneObject BuildingBadge(string name, float worldX, float y) =>
+        Kit.Badge().Named(name).Pin(Align.Centre).OverTown(worldX, 190, y).Scaled(1.4f);
+
+    /// <summary>A hole lies over a piece of the interface, so an unseen one stands on the street before the building.</summary>
+    static SceneObject BuildingHole(int hole, float worldX, float width, float height) => Kit.Box("GuideMark", width, height)
+        .OverTown(worldX, 0, TownMap.StreetY * Sprite.UnitsPerWorldUnit + height / 2)
+        .UnderHole(hole);
+
+    static SceneObject OverTown(this SceneObject obj, float worldX, float x, float y) =>
+        obj.At(worldX * Sprite.UnitsPerWorldUnit + x, y + (GUtil.IsIpad() ? 95 : 0));
 
     static SceneObject Board(Startup startup, PrepareUI overlay) => Kit.Box("MainPageButton")
         .Across(Align.Bottom, 520, -Offstage)
