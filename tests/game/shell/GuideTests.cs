@@ -177,12 +177,12 @@ public abstract class GuideTests(int width, int height) : GameTest(new(Width: wi
 
     protected void WalkHome()
     {
-        for (var pages = 0; pages < 3 && !GameDriver.TownIsUsable; pages++)
+        for (var pages = 0; pages < 3 && Game.Sees("Back"); pages++)
         {
             Game.Tap("Back");
             Game.Wait(0.6f);
         }
-        Assert.True(GameDriver.TownIsUsable);
+        Assert.True(GameDriver.TownIsUsable && !Game.Sees("Back"));
     }
 
     /// <summary>The hole lies on its element, which is shown and at rest; both it and the note are on the screen, apart.</summary>
@@ -198,9 +198,10 @@ public abstract class GuideTests(int width, int height) : GameTest(new(Width: wi
 
         var (hole, note) = (mask.BlackPanel9.WorldBounds, Story.TextDialog.Children[0].Rect.WorldBounds);
         var (wanted, screen) = (element.WorldBounds, mask.TargetContainer.WorldBounds);
-        Assert.True(Vector2.Distance(hole.Min, wanted.Min) + Vector2.Distance(hole.Max, wanted.Max) < 0.04f, $"{which} is astray");
+        var error = Vector2.Distance(hole.Min, wanted.Min) + Vector2.Distance(hole.Max, wanted.Max);
+        Assert.True(error < 0.04f, $"{which} is astray");
         Assert.True(note.Min.Y > hole.Max.Y || note.Max.Y < hole.Min.Y, $"the note covers {which}");
-        Assert.All([hole.Min, hole.Max, note.Min, note.Max], corner => Assert.True(screen.Contains(corner), $"{which} is cut off"));
+        Assert.True(new[] { hole.Min, hole.Max, note.Min, note.Max }.All(screen.Contains), $"{which} is cut off");
     }
 
     void Arrange(Past past)

@@ -63,10 +63,10 @@ static class StoryLayer
             Kit.Box("Pointer").At(70, -84).Add(Kit.Picture("story/hand").Playing(Point)));
     }
 
-    static SceneObject TextRow(out Label words) => Kit.Box("TextDialog").With<ClearOfHole>().Add(
+    static SceneObject TextRow(out Label words) => Kit.Box("TextDialog").With(out ClearOfHole note).Add(
         Kit.Picture("story/note", PanelWidth - 50, 290).Playing(Motions.PopIn).Add(
             Kit.Paragraph("Words", 46, PanelWidth - 170, 210).Take(out words),
-            MoreMark()));
+            MoreMark().Take(out note.MoreMark)));
 
     static SceneObject ImageRow(out Image picture, out Label words) => Kit.Box("ImgDialog")
         .Pin(Align.Bottom, 0, SpeechBottom + SpeechHeight)

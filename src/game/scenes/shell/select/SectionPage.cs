@@ -24,8 +24,8 @@ static class SectionPage
         ];
         page.AllSectionPage = [.. sheets.Select(sheet => sheet.Rect)];
         page.PreSetSectionPage();
-        page.Page1LevelItemList[0].Owner.UnderHole(Holes.Level1);
-        page.Page1LevelItemList[1].Owner.UnderHole(Holes.Level2);
+        page.Page1LevelItemList[0].Owner.Add(GuideMark(Holes.Level1));
+        page.Page1LevelItemList[1].Owner.Add(GuideMark(Holes.Level2));
 
         return root.Add(
             Scenery(out page.Scenery),
@@ -91,6 +91,9 @@ static class SectionPage
             Label("LevelName", 42, 400).At(0, -128).Take(out item.LevelName));
         return button;
     }
+
+    /// <summary>Takes in a level's isle and name, which reach beyond its button.</summary>
+    static SceneObject GuideMark(int hole) => Box("GuideMark", 370, 340).At(0, -24).UnderHole(hole);
 
     static SceneObject Highlight() => Box("Frame").Add(
         Picture("fx/ring", 300, 300).Tinted(Palette.Gold).Playing(Clip.Loop(1.2f).Scale("", 0.6f, 1).Alpha("", 1, 0)),

@@ -28,7 +28,7 @@ static class TownOverlay
             BuildingBadge("EquipmentBadge", TownMap.OutfitterX, 175).Take(out startup.NewEquimentIcon),
             BuildingHole(Holes.Gunsmith, TownMap.GunsmithX, 660, 880),
             BuildingHole(Holes.Outfitter, TownMap.OutfitterX, 700, 760),
-            BuildingHole(Holes.LaunchPad, TownMap.LaunchPadX, 920, 880));
+            BuildingHole(Holes.LaunchPad, TownMap.LaunchPadX, 990, 880));
         return Kit.Layer("TownView", content)
             .With(out startup.MainViewMove, move => move.ScrollConten = content.Rect)
             .With(out startup.MainViewMove.scrollRect, view =>
