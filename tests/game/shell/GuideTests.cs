@@ -185,7 +185,7 @@ public abstract class GuideTests(int width, int height) : GameTest(new(Width: wi
         Assert.True(GameDriver.TownIsUsable && !Game.Sees("Back"));
     }
 
-    /// <summary>The hole lies on its element, which is shown and at rest; both it and the note are on the screen, apart.</summary>
+    /// <summary>The hole lies on its element, which is shown and at rest; it and the note are in view, apart.</summary>
     static void CheckHole()
     {
         var mask = ConversationMask.me;
