@@ -28,8 +28,7 @@ public sealed class ConverCoin : Behaviour
     public void ConvertCoin()
     {
         var (state, terms) = (Datapool.me, Terms);
-        var price = Price.Diamonds(terms.Price);
-        if (!Till.Charge(Owner, stands: terms == shown, price))
+        if (!Till.Charge(Owner, stands: terms == shown, Price.Diamonds(terms.Price)))
         {
             Btn_Close();
             return;
@@ -38,8 +37,9 @@ public sealed class ConverCoin : Behaviour
         (state.DimondConvertCoinNeedDimond, state.DimondConvertCoinGiveCoin) = terms;
         state.AlreadtConverNum++;
         state.Coin += terms.Coins;
+        Startup.ShowMessage($"消耗{terms.Price}钻石");
+        Init();
         Pref3.Flush();
-        Startup.ShowMessage(price.Spent);
         Invoke(nameof(GetCoinMessage), SecondMessageDelay);
     }
 
@@ -47,5 +47,5 @@ public sealed class ConverCoin : Behaviour
 
     protected override void OnEnable() => Init();
 
-    void GetCoinMessage() => Startup.ShowMessage(Price.Coins(shown.Coins).Received);
+    void GetCoinMessage() => Startup.ShowMessage($"获得{Datapool.me.DimondConvertCoinGiveCoin}金币");
 }

@@ -3,9 +3,6 @@ namespace Kelvane;
 /// <summary>The panel that lists what the shop has just handed over. The shop's gain icon lands in its cell.</summary>
 public sealed class GoodsDetail : Behaviour
 {
-    /// <summary>The gain icon's size until it lands.</summary>
-    public const float LargeScale = 2;
-
     const int UpgradeGrades = 3;
 
     public SceneObject PageList = null!, CommondPage = null!, StonePage = null!;
@@ -21,6 +18,7 @@ public sealed class GoodsDetail : Behaviour
     /// <param name="PartID">The grade of an upgrade part, or a row of the part table.</param>
     public void InitPart(int PartID, int count)
     {
+        ClearCommondPage();
         if (PartID <= UpgradeGrades)
         {
             var grade = UpgradePart.OfGrade(PartID);
@@ -36,6 +34,7 @@ public sealed class GoodsDetail : Behaviour
 
     public void InitEquipment(PackageItemData data, int Level)
     {
+        ClearCommondPage();
         Cell.ShowEquipment(data.equipment);
         ShowCommon(data.equipment.Name, "", GUtil.GetLanguageString(Txt.LevelPrefix) + Level);
         PropertyList.SetEquipmentAttr(data);
@@ -51,18 +50,28 @@ public sealed class GoodsDetail : Behaviour
         GunType.Text = Contant.GetStoneMatchGunType(jewel.GunType);
     }
 
+    public void ClearCommondPage()
+    {
+        Cell.Clear();
+        PropertyList.ClearAttr();
+        PartDesc.Text = Count.Text = "";
+    }
+
+    public int GetEmptyText() => PropertyList.GetEmptyIndex();
+
+    public static string SetTextColor(int equipmentQuilty, string content) => RichText.SetTextColor(equipmentQuilty, content);
+
     public void Btn_ClosePage()
     {
         var shop = Startup.me.UI_Shop;
         shop.tweener?.Kill();
-        (shop.GoodsImg.Owner.LocalScale, shop.GoodsImg.Rect.AnchoredPosition) = (new(LargeScale), Vector2.Zero);
+        GainIcon.PutBack(shop.GoodsImg);
         PageList.Active = shop.BuySuccessPage.Active = Owner.Active = false;
     }
 
     void ShowCommon(int nameId, string description, string count)
     {
         (CommondPage.Active, StonePage.Active) = (true, false);
-        PropertyList.ClearAttr();
         (GoodsName.Text, PartDesc.Text, Count.Text) = (GUtil.GetLanguageString(nameId), description, count);
     }
 }

@@ -9,11 +9,10 @@ public sealed class MealPiece : Behaviour
     public Label Name = null!;
     public AttributeLines PropertyList = null!;
 
-    public void Fill(PackageItemData item)
+    public void Show(KDStruct.equipment row)
     {
-        Picture.Sprite = Resources.Sprite(item.equipment.IconPath);
-        Name.Text = GUtil.GetLanguageString(item.equipment.Name);
-        Cell.ShowEquipment(item.equipment);
-        PropertyList.SetEquipmentAttr(item);
+        Picture.Sprite = Resources.Sprite(row.IconPath);
+        Name.Text = GUtil.GetLanguageString(row.Name);
+        Cell.ShowEquipment(row);
     }
 }

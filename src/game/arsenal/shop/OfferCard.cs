@@ -8,9 +8,6 @@ public sealed class OfferCard : Behaviour
     public Button Buy = null!;
     public SceneObject Finish = null!;
 
-    /// <summary>Where the offer's pop-up stands.</summary>
-    public SceneObject DetailPos = null!;
-
     /// <summary>Shows a daily offer, or with no picture one that has never been drawn.</summary>
     public void Show(string? iconPath, int nameId, bool bought)
     {

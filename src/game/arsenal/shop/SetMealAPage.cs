@@ -3,18 +3,21 @@ namespace Kelvane;
 /// <summary>The dialog of set meal A, whose parts describe themselves while they are held.</summary>
 public sealed class SetMealAPage : Behaviour
 {
-    /// <summary>Both in the order of <see cref="UI_Shop.MealParts"/>.</summary>
+    /// <summary>The meal's parts in the order in which the dialog lays them out.</summary>
+    public static readonly int[] Layout = [2000006, 2000004, 2000002, 2000001, 2000003, 2000005];
+
+    // One of each for a place of the layout.
     public ItemCell[] Cells = [];
     public SceneObject[] DetailPagePos = [];
 
     public void OnClick(int id) =>
-        PopUps.ShowDetail(StaticDataHelper.me.GetPartData(id), DetailPagePos[Array.IndexOf(UI_Shop.MealParts, id)]);
+        PopUps.ShowDetail(StaticDataHelper.me.GetPartData(id), DetailPagePos[Array.IndexOf(Layout, id)]);
 
     public void OnUp() => PopUps.HideDetails();
 
     protected override void OnEnable()
     {
-        foreach (var (cell, id) in Cells.Zip(UI_Shop.MealParts))
+        foreach (var (cell, id) in Cells.Zip(Layout))
             cell.ShowPart(StaticDataHelper.me.GetPartData(id), UI_Shop.MealPartsEach);
     }
 }

@@ -99,12 +99,16 @@ public sealed partial class UI_Shop
         Unbox(FiveAdBox, new((E_PackageType)kind, id), goods => GiveEquipment(goods));
     }
 
-    void Ad10BoxClick() => Unbox(TenAdBox, new(E_PackageType.stone, MakeStoneId(Draw(Guns(owned: true)))), goods =>
+    void Ad10BoxClick()
     {
-        var item = Store(goods);
-        Startup.me.GoodsDetail.InitStone(item);
-        Present(item.store.IconPath, Text(Txt.GotJewel) + Text(item.store.Name));
-    });
+        var id = MakeStoneId(Draw(State.GetGunIds(owned: true)));
+        Unbox(TenAdBox, new(E_PackageType.stone, id), goods =>
+        {
+            var item = Store(goods);
+            Startup.me.GoodsDetail.InitStone(item);
+            Present(item.store.IconPath, Text(Txt.GotJewel) + Text(item.store.Name));
+        });
+    }
 
     void Unbox(AdBoxGauge box, Goods goods, Action<Goods> give)
     {

@@ -18,6 +18,7 @@ public sealed partial class UI_Shop
     public float StoneRefreshProbability = 0.8f;
 
     public OfferCard[] DailyStoneList = [];
+    public SceneObject[] StoneDetailPagePos = [];
 
     public SceneObject BuyStoneDialog = null!, ItemRefreshPage = null!;
     public Image StoneImg = null!;
@@ -40,7 +41,7 @@ public sealed partial class UI_Shop
 
     public void ResetDailyStone()
     {
-        var (owned, missing) = (Guns(owned: true), Guns(owned: false));
+        var (owned, missing) = (State.GetGunIds(owned: true), State.GetGunIds(owned: false));
         for (var row = 0; row < Contant.DailyStoneOffers; row++)
         {
             var forOwned = GUtil.RandomBool(StoneRefreshProbability) && owned.Length > 0 || missing.Length == 0;
@@ -89,12 +90,14 @@ public sealed partial class UI_Shop
         Present(item.store.IconPath, price.Spent, Text(Txt.GotJewel) + GunOf(item.store));
     }
 
-    /// <summary>Describes a row's jewel until <see cref="PopUps.HideDetails"/>.</summary>
+    /// <summary>Describes a row's jewel until <see cref="HideStoneDetailPage"/>.</summary>
     public void CheckStoneDetail(int stoneNum)
     {
         if (DailyJewel(stoneNum) is { } jewel)
-            PopUps.ShowDetail(jewel, DailyStoneList[stoneNum].DetailPos);
+            PopUps.ShowDetail(jewel, StoneDetailPagePos[stoneNum]);
     }
+
+    public void HideStoneDetailPage() => PopUps.HideDetails();
 
     /// <param name="type">1 for the parts, 2 for the jewels.</param>
     public void ShowRefreshDialog(int type)
@@ -105,27 +108,30 @@ public sealed partial class UI_Shop
 
     public void Btn_Refresh()
     {
-        if (!Till.Charge(ItemRefreshPage, stands: true, Price.Diamonds(RefreshPrice)))
-            ItemRefreshPage.Active = false;
-        else if (refreshType == RefreshType.stone)
+        if (refreshType == RefreshType.stone)
             ResetDailyStoneWithDimond();
         else
             ResetDailySellWithDimond();
+        ItemRefreshPage.Active = false;
     }
 
     void ResetDailySellWithDimond()
     {
+        if (!ChargeRefresh())
+            return;
         State.ClearDailySellPartState();
         InitDailySell();
     }
 
     void ResetDailyStoneWithDimond()
     {
+        if (!ChargeRefresh())
+            return;
         State.ClearDailyStoneState();
         ResetDailyStone();
     }
 
-    static int[] Guns(bool owned) => [.. Enumerable.Range(1, Contant.gunNumber).Where(gun => State.GetGunHave(gun) == owned)];
+    bool ChargeRefresh() => Till.Charge(ItemRefreshPage, stands: true, Price.Diamonds(RefreshPrice));
 
     static string GunOf(KDStruct.Stone jewel) => Contant.GetStoneMatchGunType(jewel.GunType) + Text(Txt.JewelGunSuffix);
 

@@ -7,6 +7,7 @@ public sealed partial class UI_Shop
 {
     /// <summary>In the order of <see cref="PartOffer.All"/>.</summary>
     public OfferCard[] PartCards = [];
+    public SceneObject[] PartPagePos = [];
 
     public SceneObject BuyPartDialog = null!;
     public LocalisedText BuyPartDialogTitle = null!;
@@ -50,10 +51,10 @@ public sealed partial class UI_Shop
         BuyPartDialogTitle.langId = offer.IsDaily ? Txt.BuyDailyPart : Txt.BuyUpgradePart;
         BuyPartDialog.Active = true;
 
-        if (DailyPart(offer) is { } part)
+        if (offer.IsDaily)
         {
-            (PartTypeText.Text, PartNameDesc.Text) = (ItemTexts.PartKind(part), Text(part.Name));
-            SetBuyPartPage(part.IconPath, RichText.Coloured(Text(part.Desc), offer.Colour));
+            ShowPartType(partId);
+            SetBuyDailyPartDialog(partId, partPrice, offer.Colour);
             return;
         }
 
@@ -80,14 +81,34 @@ public sealed partial class UI_Shop
             Present(UpgradePart.OfGrade(partType).IconPath, price.Spent, Text(offer.Receipt));
     }
 
-    /// <summary>Describes an offer until <see cref="PopUps.HideDetails"/>.</summary>
+    /// <summary>Describes an offer until <see cref="HidePartDetailPage"/>.</summary>
     public void CheckPartDetail(int PartType)
     {
         var offer = PartOffer.Numbered(PartType);
-        if (!offer.IsDaily)
-            PopUps.ShowDetail(null, UpgradePart.OfGrade(PartType).Kind, CardOf(offer).DetailPos);
-        else if (DailyPart(offer) is { } part)
-            PopUps.ShowDetail(part, CardOf(offer).DetailPos);
+        if (offer.PartId == 0)
+            return;
+
+        if (offer.IsDaily)
+            SetDailySellDetail(offer.PartId);
+        else
+            Startup.me.DropCommonDetail.Init(null, UpgradePart.OfGrade(PartType).Kind);
+        ShowPartDetailPage(PartPagePos[PartType - 1]);
+    }
+
+    public void HidePartDetailPage() => PopUps.HideDetails();
+
+    static void ShowPartDetailPage(SceneObject pos) => PopUps.Place(Startup.me.DropCommonDetail.Owner, pos);
+
+    static void SetDailySellDetail(int PartId) =>
+        Startup.me.DropCommonDetail.Init(new() { part = StaticDataHelper.me.GetPartData(PartId) }, E_DropItemType.part);
+
+    void ShowPartType(int id) => PartTypeText.Text = ItemTexts.PartKind(StaticDataHelper.me.GetPartData(id));
+
+    void SetBuyDailyPartDialog(int partID, int price, string colorCode)
+    {
+        var part = StaticDataHelper.me.GetPartData(partID);
+        (partPrice, PartNameDesc.Text) = (price, Text(part.Name));
+        SetBuyPartPage(part.IconPath, RichText.Coloured(Text(part.Desc), colorCode));
     }
 
     void SetBuyPartPage(string path, string desc) => (PartImg.Sprite, PartDesc.Text) = (Resources.Sprite(path), desc);

@@ -4,7 +4,6 @@ namespace Kelvane;
 public sealed partial class UI_Shop : Behaviour
 {
     const float SecondMessageDelay = 0.3f, DetailDelay = 1;
-    const float FlightSeconds = 0.4f, BounceSeconds = 0.4f;
 
     /// <summary>Where on the result panel the gain's icon lands.</summary>
     public static readonly Vector2 IconLanding = new(-149, 287);
@@ -73,10 +72,10 @@ public sealed partial class UI_Shop : Behaviour
     {
         Light.Active = false;
         Startup.me.GoodsDetail.PageList.Active = true;
-        tweener = GoodsImg.Rect.AnchorTo(IconLanding, FlightSeconds).Ease(Ease.InOutQuad).Then(HideLight);
+        tweener = GainIcon.Fly(GoodsImg, IconLanding).Then(HideLight);
     }
 
-    void HideLight() => tweener = GoodsImg.Owner.ScaleTo(1, BounceSeconds).Ease(Ease.OutBounce);
+    void HideLight() => tweener = GainIcon.Bounce(GoodsImg);
 
     /// <summary>Puts goods that are known to fit into their bag.</summary>
     static PackageItemData Store(Goods goods) =>

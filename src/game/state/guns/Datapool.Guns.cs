@@ -27,6 +27,9 @@ public sealed partial class Datapool
     public bool GetGunHave(int gunid) => Pref3.GetBool(StringCache1.GunHas[gunid - 1]);
     public void SetGunHave(int gunid) => Pref3.SetBool(StringCache1.GunHas[gunid - 1], true);
 
+    /// <summary>The guns that the player owns, or those still missing, in the order of their ids.</summary>
+    public int[] GetGunIds(bool owned) => [.. Enumerable.Range(1, Contant.gunNumber).Where(gun => GetGunHave(gun) == owned)];
+
     public bool GetRoleHave(int roleid) => Pref3.GetBool(StringCache1.RoleUnlock[roleid - 1]);
     public void SetRoleHave(int roleid) => Pref3.SetBool(StringCache1.RoleUnlock[roleid - 1], true);
 

@@ -144,7 +144,9 @@ public sealed class PurchaseTests : ShopTest
         Assert.Equal(coinsAfter, State.Coin);
         Game.CollectGain();
         Buy("MealB");
-        Game.Wait(5.4f);
+        Game.Wait(5);
+        Assert.False(Game.Sees("Collect"));
+        Game.Wait(0.3f);
 
         Assert.Equal([546, 0, -546], Shop.AfterBuySetmealB.Pieces.Select(piece => piece.Rect.AnchoredPosition.X));
         Assert.True(Game.Sees("Collect"));
@@ -163,7 +165,10 @@ public sealed class PurchaseTests : ShopTest
             Game.Wait(0.4f);
             Game.Tap("Confirm");
         }
+        Game.Wait(0.5f);
 
+        AssertShown("消耗48钻石");
+        AssertShown("获得4000金币");
         Assert.True(Shop.BuyDimondDialog.Active && !Startup.me.UI_ConverCoin.Active);
         Restart();
         Assert.Equal((2000 + 3000 + 4000, 0, 3), (State.Coin, State.Coin2, State.AlreadtConverNum));

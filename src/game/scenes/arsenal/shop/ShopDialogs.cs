@@ -77,7 +77,7 @@ static class ShopDialogs
         var cells = Cells("Parts", 3, 220, 220, 24).At(0, 40);
         var dialog = Meal(shop, "SetMealA", Txt.MealAName, Txt.MealANote, shop.Btn_ComfirmBuySetMealPage, cells)
             .With(out SetMealAPage page);
-        cells.Add(UI_Shop.MealParts.Select(id => Kit.ItemCell($"Part{id}", 220).OnHold(() => page.OnClick(id), page.OnUp)));
+        cells.Add(SetMealAPage.Layout.Select(id => Kit.ItemCell($"Part{id}", 220).OnHold(() => page.OnClick(id), page.OnUp)));
         page.Cells = cells.AllInChildren<ItemCell>();
         page.DetailPagePos = [.. cells.Children.Select(cell => cell.Child(PopUpAnchor))];
         return dialog.Take(out shop.SetMealA);

@@ -58,7 +58,7 @@ static class ShopGains
                 Light(Palette.Gold).Heard(Sfx.Reward).Take(out shop.Light),
                 Result(startup),
                 Box("Arrival").Playing(Flare)
-                    .Add(IconSlot("GoodsImg", IconSize, IconSize).Scaled(GoodsDetail.LargeScale).Take(out shop.GoodsImg))));
+                    .Add(IconSlot("GoodsImg", IconSize, IconSize).Scaled(GainIcon.LargeScale).Take(out shop.GoodsImg))));
     }
 
     static SceneObject Result(Startup startup)
@@ -113,7 +113,7 @@ static class ShopGains
     {
         var panel = Box("Piece").At(AfterBuySetmealB.PanelStart.X, AfterBuySetmealB.PanelStart.Y).Hidden()
             .With(out MealPiece piece);
-        centre.Add(IconSlot("Picture", IconSize, IconSize).Scaled(AfterBuySetmealB.LargeScale).Hidden().Take(out piece.Picture));
+        centre.Add(IconSlot("Picture", IconSize, IconSize).Scaled(GainIcon.LargeScale).Hidden().Take(out piece.Picture));
         panel.Add(Picture("shop/card/violet", 960, 424).Turned(-90).Scaled(1 / RailScale).Add(
             Socket().At(-305, 0).Take(out piece.Cell),
             Label("Name", 52, 560).Tinted(Palette.Gold).At(150, 154).Take(out piece.Name),

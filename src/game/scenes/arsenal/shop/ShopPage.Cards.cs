@@ -38,7 +38,7 @@ static partial class ShopPage
         var number = offer.Number;
         var made = Card($"Part{number}", tone, diamonds: false, () => shop.Btn_ShowBuyPartDialog(number), out var card);
         card.Note.Text = $"×{offer.Amount}";
-        card.Picture.Owner.OnHold(() => shop.CheckPartDetail(number), PopUps.HideDetails);
+        card.Picture.Owner.OnHold(() => shop.CheckPartDetail(number), shop.HidePartDetailPage);
         if (offer.IsDaily)
             return made;
 
@@ -54,10 +54,11 @@ static partial class ShopPage
         {
             var made = Card($"Jewel{row}", Tone.Violet, diamonds: true, () => shop.Btn_ShowBuyStoneDialog(row), out var card);
             card.Price.Text = $"{shop.StonePrice}";
-            card.Picture.Owner.OnHold(() => shop.CheckStoneDetail(row), PopUps.HideDetails);
+            card.Picture.Owner.OnHold(() => shop.CheckStoneDetail(row), shop.HideStoneDetailPage);
             return made;
         }).ToArray();
         shop.DailyStoneList = [.. cards.Select(card => card.Get<OfferCard>())];
+        shop.StoneDetailPagePos = [.. cards.Select(card => card.Child(PopUpAnchor))];
         return cards;
     }
 
@@ -70,5 +71,5 @@ static partial class ShopPage
             PriceButton("Buy", diamonds, CardWidth - 40, onBuy).Pin(Align.Bottom, 0, 18).Take(out card.Buy).Take(out card.Price),
             Picture("ui/message", 270, 88).Named("finish_text").At(0, -146).Turned(6).Hidden().Take(out card.Finish)
                 .Add(Caption(Txt.ShopSoldOut, 42, 220).Tinted(Palette.Gold)),
-            Box(PopUpAnchor).Pin(Align.Top, 0, -70).Take(out card.DetailPos));
+            Box(PopUpAnchor).Pin(Align.Top, 0, -70));
 }

@@ -16,6 +16,7 @@ static partial class ShopPage
         var shop = startup.UI_Shop;
         var parts = PartOffer.All.Select(offer => PartCard(shop, offer)).ToArray();
         shop.PartCards = [.. parts.Select(card => card.Get<OfferCard>())];
+        shop.PartPagePos = [.. parts.Select(card => card.Child(PopUpAnchor))];
         var content = Stack(
             Stall(),
             Shelf("Equipment", Txt.ShelfEquipment, Hint(Txt.ShelfEquipmentHint), Cards(EquipmentCards(shop))),
