@@ -91,15 +91,17 @@ public sealed class EquipmentBagTests : EquipmentPageTest
     }
 
     [Fact]
-    public void AnItemStillOnShowUnderAnotherTabIsWornAndTakenOffAsItsOwnKind()
+    public void AnEmptyTabShowsNoOtherTabsItemAndASlotIsEmptiedUnderAnyTab()
     {
         var armour = Give(clothing);
         Open("Armour");
         Game.Tap("Tabs/Glasses");
-        Game.Tap("PutOn");
-        Assert.Equal(armour.GUID, PlayerData.me.EquipClosingGUID);
-        Assert.Null(Page.EquippedGlass.info);
+        Assert.Empty(Arrows);
+        Assert.False(Game.Sees("EquipmentDetail"));
+        Assert.Contains("Nothing here yet", Game.Screen());
 
+        Game.Tap("Tabs/Armour");
+        Game.Tap("PutOn");
         Give(glasses);
         Game.Tap("Tabs/Glasses");
         Game.Tap("WornArmour");

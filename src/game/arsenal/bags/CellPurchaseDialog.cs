@@ -10,13 +10,10 @@ public abstract class CellPurchaseDialog : Behaviour
     protected override void OnEnable()
     {
         var price = StaticDataHelper.me.GetPackageextraprice(PlayerData.me.GetExtraPackageNumber(Bag)).coin;
-        if (Datapool.me.Coin2 >= price)
-        {
+        if (Till.Affords(Price.Diamonds(price)))
             EnoughText.Text = GUtil.GetLanguageString(Txt.CellOfferStart) + price + GUtil.GetLanguageString(Txt.CellOfferEnd);
-            return;
-        }
-        Startup.me.OpenBuyDimondPage();
-        CloseDialog();
+        else
+            CloseDialog();
     }
 
     public void BtnUnLockCell()

@@ -23,7 +23,7 @@ public sealed class Pager : Behaviour
             return false;
 
         Page = page;
-        Marker.SetParent(Dots[page - 1], keepWorld: false);
+        PlaceMarker();
         (Previous.Interactable, Next.Interactable) = (page > 1, page < LastPage);
         foreach (var (index, sheet) in Sheets.Index())
             sheet.Active = index == page - 1;
@@ -31,4 +31,6 @@ public sealed class Pager : Behaviour
     }
 
     public bool TurnBy(int pages) => TurnTo(Page + pages);
+
+    public void PlaceMarker() => Marker.SetParent(Dots[Page - 1], keepWorld: false);
 }

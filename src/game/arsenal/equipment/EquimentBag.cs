@@ -61,6 +61,12 @@ public sealed class EquimentBag : Behaviour
         Page.CaluProperty(gunId: 0, item.GUID);
     }
 
+    public void ClearText() => EquiProprety.ClearAttr();
+
+    public int GetEmptyIndex() => EquiProprety.GetEmptyIndex();
+
+    public static string SetTextColor(int equipmentQuilty, string content) => RichText.SetTextColor(equipmentQuilty, content);
+
     public void CheckIsEquipped()
     {
         Btn_Off.Active = CurrentSelectItem is { Equiped: true };

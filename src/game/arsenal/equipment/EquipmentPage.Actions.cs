@@ -18,6 +18,7 @@ public sealed partial class EquipmentPage
         Startup.me.CreateUIPlayer1();
         Startup.me.CreateEquipmentAvatar();
         ShowTwoSelectFrame();
+        gunBag.EquipCaption.Text = "已装备";
         Celebrate(before);
     }
 
@@ -67,10 +68,8 @@ public sealed partial class EquipmentPage
 
         Pref3.Flush();
         equimentBag.CellOf(item)?.ClearData();
-        ShowDetail(null);
         SellEquiment.Btn_Close();
-        HideAllSelectFrame();
-        LoadRoleProperty();
+        SelectNothing();
     }
 
     public void BtnSortBag() => equimentBag.InitEquimentBag();

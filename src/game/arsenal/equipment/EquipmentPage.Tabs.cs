@@ -30,7 +30,8 @@ public sealed partial class EquipmentPage
     /// <summary>Opens the tab of the bag whose name the object bears as its tag.</summary>
     public void BtnEquimentTag(SceneObject btn)
     {
-        equimentType = Enum.Parse<E_PackageType>(btn.Tag);
+        if (Enum.TryParse<E_PackageType>(btn.Tag, out var kind) && kind != E_PackageType.stone)
+            equimentType = kind;
         if (equimentType == E_PackageType.part)
         {
             SetBtnClickEffect(Btn_Other_Click);
@@ -43,7 +44,6 @@ public sealed partial class EquipmentPage
             OpenEquimentBag();
             newMark.Active = false;
         }
-        HideAllSelectFrame();
         AfterEquimentTagClick();
     }
 
@@ -55,6 +55,7 @@ public sealed partial class EquipmentPage
 
     public void AfterEquimentTagClick()
     {
+        SelectNothing();
         if (equimentType == E_PackageType.part)
             partBag.PartCell[0].OnClick();
         else
@@ -92,13 +93,20 @@ public sealed partial class EquipmentPage
     void SelectInOpenTab()
     {
         if (gunBag.Owner.Active)
-        {
             BtnGunTag();
-            return;
-        }
+        else
+            AfterEquimentTagClick();
+    }
+
+    void SelectNothing()
+    {
+        var hasItems = equimentType == E_PackageType.part
+            ? partBag.PartCell[0].isNotEmpty
+            : Datapool.me.GetPackItemList(equimentType).Count > 0;
+        Hint.Text = GUtil.GetLanguageString(hasItems ? Txt.EquipmentPickHint : Txt.EquipmentFindHint);
         ShowDetail(null);
         HideAllSelectFrame();
-        AfterEquimentTagClick();
+        LoadRoleProperty();
     }
 
     void ShowBag(Behaviour bag) => ShowOnly(bag.Owner, gunBag.Owner, equimentBag.Owner, partBag.Owner);

@@ -6,7 +6,9 @@ public sealed partial class EquipmentPage
     /// <summary>The names of a value's children that point the way it would change.</summary>
     public const string UpArrow = "up", DownArrow = "down";
 
-    // The captions and the numbers of RoleValue.All.
+    const float NarrowCaptions = 0.58f;
+
+    // The frames of the captions, and the numbers, of RoleValue.All.
     public SceneObject[] PropertyText = [];
     public Label[] Values = [];
     public SceneObject[] PropertyArrow = [];
@@ -84,6 +86,14 @@ public sealed partial class EquipmentPage
     {
         TimeIncrement += NumChangeSpeed * Clock.Delta;
         return (int)float.Lerp(startNum, endNum, Math.Clamp(TimeIncrement, 0, 1));
+    }
+
+    /// <summary>Narrows the captions' frames for most languages. The letters inside keep their proportions.</summary>
+    void ScaleCaptions()
+    {
+        var width = Datapool.me.Language == Datapool.SimplifiedChinese ? 1 : NarrowCaptions;
+        foreach (var frame in PropertyText)
+            (frame.LocalScale, frame.Children[0].LocalScale) = (new(width, 1, 1), new(1 / width, 1, 1));
     }
 
     /// <summary>Starts the numbers rolling from what they were to what they are now.</summary>

@@ -3,8 +3,6 @@ namespace Kelvane;
 /// <summary>The role with its gun and what it wears, its combat values, and the tabs of its bags.</summary>
 public sealed partial class EquipmentPage : Behaviour
 {
-    const float NarrowLabels = 0.58f;
-
     public Label RoleName = null!, RoleGunName = null!, RoleGunLevel = null!;
     public Image RoleGun = null!;
     public StarDisplay RoleGunStars = null!;
@@ -16,6 +14,9 @@ public sealed partial class EquipmentPage : Behaviour
 
     // The three panels share one place.
     public SceneObject GunDetailPage = null!, EquimentDetailPage = null!, PartDetailPage = null!;
+
+    /// <summary>Lies under the panels, and so shows while none does.</summary>
+    public Label Hint = null!;
 
     public ItemCell PartImg = null!;
     public Label PartName = null!, PartType = null!, Desc = null!;
@@ -37,8 +38,7 @@ public sealed partial class EquipmentPage : Behaviour
         DisplayEquipmentInfo();
         foreach (var slot in Slots)
             DisplayEquippedEquiment(slot.equimentType);
-        foreach (var label in PropertyText)
-            label.LocalScale = new(Datapool.me.Language == Datapool.SimplifiedChinese ? 1 : NarrowLabels, 1, 1);
+        ScaleCaptions();
 
         gunBag.Init();
         partBag.Init();
@@ -55,7 +55,7 @@ public sealed partial class EquipmentPage : Behaviour
         RoleGunLevel.Text = $"{Datapool.me.GetGunLevel(gun)}";
         RoleGun.Sprite = Resources.Sprite(Datapool.me.GetGunRow(gun).GunUIImgPath);
         RoleGunStars.Show(Datapool.me.GetGunStar(gun));
-        RoleGunName.Text = GUtil.GetLanguageString(StaticDataHelper.me.GetGunInfo(gun).Name);
+        RoleGunName.Text = StaticDataHelper.me.GetGunInfo(gun).Name();
     }
 
     public void DisplayEquippedEquiment(E_PackageType type) =>

@@ -10,11 +10,13 @@ public sealed class EquippedStone : Behaviour
 
     public PackageItemData? info { get; private set; }
 
-    public void Init(PackageItemData? jewel, bool isOpen)
+    /// <summary>Null empties the socket.</summary>
+    public void Init(PackageItemData? jewel)
     {
         info = jewel;
         Cell.Show(jewel);
-        (UI_Plus.Active, Lock.Active) = (jewel is null && isOpen, jewel is null && !isOpen);
+        if (jewel is not null)
+            UI_Plus.Active = Lock.Active = false;
     }
 
     public void OnPointDown() =>

@@ -1,12 +1,14 @@
-using static System.FormattableString;
-
 namespace Kelvane;
 
 /// <summary>The guns that the player owns, and the detail panel of the selected one.</summary>
-public sealed class GunBag : Behaviour
+public sealed class GunBag : SocketPanel
 {
     public const string CellPath = "ui/Item";
     public const int CellsOnPage = 4;
+
+    /// <summary>The values of the detail panel, in the order of <see cref="GunProperty"/>.</summary>
+    public static readonly GunStat[] Stats =
+        [GunStat.Attack, GunStat.Reload, GunStat.Magazine, GunStat.CriticalChance, GunStat.CriticalDamage];
 
     // The parents of the cells.
     public SceneObject Page1 = null!, Page2 = null!;
@@ -14,7 +16,6 @@ public sealed class GunBag : Behaviour
 
     public Label GunName = null!, GunLevelText = null!;
 
-    /// <summary>Attack, reload time, magazine, critical chance and critical damage.</summary>
     public Label[] GunProperty = [];
     public EquippedStone[] Stone = [];
     public Button Btn_Equipped = null!;
@@ -35,9 +36,13 @@ public sealed class GunBag : Behaviour
     /// <summary>Makes a cell for each gun that has been gained since the last time.</summary>
     public void CheckNoCreateGun()
     {
-        foreach (var gun in Enumerable.Range(1, Contant.gunNumber).Where(Datapool.me.GetGunHave).Except(GetAllItemId()))
+        if (GunBagList.Count == 0)
+            InitGunList();
+        foreach (var gun in Datapool.me.GetGunIds(owned: true).Except(GetAllItemId()))
             CreateItem(gun);
     }
+
+    public void InitGunList() => Array.ForEach(Datapool.me.GetGunIds(owned: true), CreateItem);
 
     public int[] GetAllItemId() => [.. GunBagList.Select(cell => cell.id)];
 
@@ -63,16 +68,8 @@ public sealed class GunBag : Behaviour
         var row = Datapool.me.GetGunRow(id);
         GunName.Text = Contant.GetStoneMatchGunType(id);
         GunLevelText.Text = $"{Datapool.me.GetGunLevel(id)}";
-        string[] values =
-        [
-            $"{(int)row.Desc5Number}",
-            Invariant($"{row.ReLoadTime:f1}"),
-            $"{(int)row.Desc3Number}",
-            $"{RoleValue.PercentInTenths(row.DobbleAttackRate)}%",
-            $"{(int)(row.DobbleAttackNumber * 100)}%",
-        ];
-        foreach (var (label, value) in GunProperty.Zip(values))
-            label.Text = value;
+        foreach (var (label, stat) in GunProperty.Zip(Stats))
+            label.Text = stat == GunStat.Reload ? stat.Exact(row) : stat.Short(row);
         RefreshGunEquippedStone(id);
 
         var isCarried = id == Datapool.me.SelectGunId;
@@ -83,10 +80,13 @@ public sealed class GunBag : Behaviour
 
     public void RefreshGunEquippedStone(int gunId)
     {
-        for (var socket = 1; socket <= Stone.Length; socket++)
-        {
-            var jewel = Datapool.me.GetGunEquipStoneInfo(gunId, socket);
-            Stone[socket - 1].Init(jewel is { Equiped: true } ? jewel : null, isOpen: Datapool.me.GetGunStar(gunId) > socket);
-        }
+        InitStoneCell(gunId);
+        foreach (var (index, cell) in Stone.Index())
+            cell.Init(Datapool.me.GetGunEquipStoneInfo(gunId, index + 1) is { Equiped: true } jewel ? jewel : null);
     }
+
+    public void InitStoneCell(int gunId) => MarkSockets(gunId);
+
+    protected override (SceneObject Lock, SceneObject Plus) MarksOf(int socket) =>
+        (Stone[socket - 1].Lock, Stone[socket - 1].UI_Plus);
 }

@@ -15,16 +15,14 @@ public sealed class GunItem : Behaviour, ICellButton
     public void Init(int gunId)
     {
         (id, Owner.Name) = (gunId, $"Gun{gunId}");
-        var colour = StaticDataHelper.me.GetGunInfo(id).Color;
-        foreach (var (index, background) in bglist.Index())
-            background.Active = colour == index + 1;
+        bglist.ShowColour(StaticDataHelper.me.GetGunInfo(id).Color);
         Refush();
     }
 
     public void Refush()
     {
         GunImg.Sprite = Resources.Sprite(Datapool.me.GetGunRow(id).GunUIImgPath);
-        Name.Text = GUtil.GetLanguageString(StaticDataHelper.me.GetGunInfo(id).Name);
+        Name.Text = StaticDataHelper.me.GetGunInfo(id).Name();
         levelNumber.Text = $"{Datapool.me.GetGunLevel(id)}";
         Stars.Show(Datapool.me.GetGunStar(id));
         EquippedIcon.Active = id == Datapool.me.SelectGunId;

@@ -8,6 +8,8 @@ public sealed class PartBag : Behaviour
     public Pager Pager = null!;
     public SceneObject SelectFrame = null!;
 
+    public int CurrentPageNum => Pager.Page;
+
     PartBagItem? FirstEmptyCell => PartCell.FirstOrDefault(cell => !cell.isNotEmpty);
 
     public void Init()
@@ -22,6 +24,8 @@ public sealed class PartBag : Behaviour
     public void Btn_LastPage() => Pager.TurnBy(-1);
 
     public void Btn_NextPage() => Pager.TurnBy(1);
+
+    public void SetPageIcon() => Pager.PlaceMarker();
 
     public void ClearBag()
     {

@@ -12,7 +12,7 @@ public sealed record RoleValue(string Name, int Caption, Func<PlayerAttrData, fl
         new("Hp", Txt.AttributeHp, role => role.Hp, Whole),
         new("Defense", Txt.AttributeDefence, role => role.Defense, Whole),
         new("Attack", Txt.AttributeAttack, role => role.Attack, Whole),
-        new("ReloadTime", Txt.EquipmentReloadTime, role => role.ReloadTime, Tenths) { LessIsBetter = true },
+        new("ReloadTime", Txt.GunReloadTime, role => role.ReloadTime, Tenths) { LessIsBetter = true },
         new("BulletNumber", Txt.GunMagazine, role => role.BulletNumber, Decimal),
         new("DoubleHitRate", Txt.AttributeCriticalChance, role => role.DoubleHitRate, PercentInTenths) { IsPercentage = true },
         new("DoubleHitNumber", Txt.AttributeCriticalDamage, role => role.DoubleHitNumber, WholePercent) { IsPercentage = true },
@@ -34,7 +34,7 @@ public sealed record RoleValue(string Name, int Caption, Func<PlayerAttrData, fl
     public bool? Improves(PlayerAttrData before, PlayerAttrData after) =>
         Of(before) == Of(after) ? null : Of(after) > Of(before) != LessIsBetter;
 
-    public static string PercentInTenths(float rate) => Decimal((int)(rate * 1000) / 10f);
+    static string PercentInTenths(float rate) => Decimal((int)(rate * 1000) / 10f);
 
     static string WholePercent(float rate) => Whole(rate * 10000 / 100);
 

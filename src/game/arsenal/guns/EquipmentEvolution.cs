@@ -40,14 +40,21 @@ public sealed class EquipmentEvolution : Behaviour
             image.ShowGun(leveldata);
         foreach (var image in (Image[])[NextGunImgl, DetailNextGunImg])
             image.ShowGun(nextleveldata);
-        foreach (var line in Properties)
-            line.ShowChange(leveldata, nextleveldata);
+        SetCurrentProperty();
+        SetNextProperty();
+        SetPromoteNum();
 
         var cost = GunCost.ToStar(leveldata);
         foreach (var (cell, part) in Parts.Zip(cost.Parts))
             cell.Show(part.PartId, part.Text);
         (Btn_DoAddStar.Interactable, AddStarGold.Text) = (cost.IsMet, cost.CoinText);
     }
+
+    public void SetCurrentProperty() => Array.ForEach(Properties, line => line.ShowCurrent(leveldata));
+
+    public void SetNextProperty() => Array.ForEach(Properties, line => line.ShowNext(nextleveldata));
+
+    public void SetPromoteNum() => Array.ForEach(Properties, line => line.ShowChange(leveldata, nextleveldata));
 
     public void SetActiveWhenMaxLevel(bool state)
     {

@@ -4,21 +4,28 @@ using Kelvane.KDStruct;
 namespace Kelvane;
 
 /// <summary>One of a gun's combat values, and the ways in which the pages print it.</summary>
-/// <param name="Step">What the short form is cut down to a multiple of.</param>
+/// <param name="Step">What the short form is a multiple of.</param>
 /// <param name="FractionsCount">A change too small for the short form to show is still marked as a change.</param>
 public sealed record GunStat(
     Func<gunlevel, int> NameId, Func<gunlevel, float> Read, bool IsPercent = false, decimal Step = 1, bool FractionsCount = false)
 {
     public static readonly GunStat Magazine = new(row => row.Desc3, row => row.Desc3Number, FractionsCount: true);
     public static readonly GunStat Attack = new(row => row.Desc5, row => row.Desc5Number, FractionsCount: true);
-    public static readonly GunStat Reload = new(_ => Txt.GunReloadTime, row => row.ReLoadTime);
     public static readonly GunStat Speciality = new(row => row.Desc4, row => row.Desc4Number, FractionsCount: true);
+
+    // In whole seconds nearly every gun would read "1". Rounded, it reads as it does on the star tab.
+    public static readonly GunStat Reload = new(_ => Txt.GunReloadTime, row => row.ReLoadTime, Step: 0.1m)
+    {
+        Rounding = MidpointRounding.AwayFromZero,
+    };
 
     public static readonly GunStat CriticalChance =
         new(_ => Txt.AttributeCriticalChance, row => row.DobbleAttackRate, IsPercent: true, Step: 0.1m);
 
     public static readonly GunStat CriticalDamage =
         new(_ => Txt.AttributeCriticalDamage, row => row.DobbleAttackNumber, IsPercent: true);
+
+    MidpointRounding Rounding { get; init; } = MidpointRounding.ToZero;
 
     public string Name(gunlevel row) => GUtil.GetLanguageString(NameId(row));
 
@@ -40,7 +47,7 @@ public sealed record GunStat(
     // In decimals, so that a rate of 0.052 is never cut down to 5.1%.
     decimal Value(gunlevel row) => (decimal)Read(row) * (IsPercent ? 100 : 1);
 
-    decimal Cut(gunlevel row) => Math.Truncate(Value(row) / Step) * Step;
+    decimal Cut(gunlevel row) => Math.Round(Value(row) / Step, Rounding) * Step;
 
     string Print(decimal value, string format) => value.ToString(format, CultureInfo.InvariantCulture) + (IsPercent ? "%" : "");
 }

@@ -17,12 +17,11 @@ public sealed class GunStatLine : Behaviour
 
     public void ShowCurrent(KDStruct.gunlevel row) => (Name.Text, Current.Text) = (Stat.Name(row), Stat.Exact(row));
 
-    /// <summary>Shows both values with one decimal, and the change from one to the other.</summary>
+    public void ShowNext(KDStruct.gunlevel next) => Next?.Text = Stat.Exact(next);
+
     public void ShowChange(KDStruct.gunlevel row, KDStruct.gunlevel next)
     {
         var change = Stat.Change(row, next);
-        ShowCurrent(row);
-        Next?.Text = Stat.Exact(next);
         PromoteNum?.Text = change;
         UpArrow?.Active = change != "";
     }

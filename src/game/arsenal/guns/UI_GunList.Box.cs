@@ -31,7 +31,7 @@ public sealed partial class UI_GunList
     public void RandomAward()
     {
         var pool = Datapool.me;
-        int[] missing = [.. Enumerable.Range(1, Contant.gunNumber).Where(id => !pool.GetGunHave(id))];
+        var missing = pool.GetGunIds(owned: false);
         var gunId = missing.Length > 0 ? missing[Rng.Range(0, missing.Length)] : 0;
         if (gunId != 0 && GUtil.RandomBool(Contant.BoxGunRate))
         {

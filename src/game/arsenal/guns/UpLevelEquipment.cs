@@ -13,7 +13,7 @@ public sealed class UpLevelEquipment : Behaviour
     public SceneObject Tips = null!, GunLevelUpAnim = null!;
 
     // Below the last level.
-    public SceneObject NormalGunDetail = null!, PartGroup = null!;
+    public SceneObject NormalGunDetail = null!, PartGroup = null!, UpLevelBtn = null!;
     public Label CurrentGunLevel = null!, NextGunLevel = null!;
     public GunStatLine[] Properties = null!;
 
@@ -102,7 +102,7 @@ public sealed class UpLevelEquipment : Behaviour
 
     void ShowValues()
     {
-        NormalGunDetail.Active = PartGroup.Active = Btn_DoUpgrade.Owner.Active = nextleveldata is not null;
+        NormalGunDetail.Active = PartGroup.Active = UpLevelBtn.Active = nextleveldata is not null;
         MaxLevelGunDetail.Active = MaxText.Active = nextleveldata is null;
         foreach (var line in MaxLevelProperties)
             line.ShowCurrent(leveldata);

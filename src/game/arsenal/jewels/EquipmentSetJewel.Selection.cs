@@ -50,13 +50,13 @@ public sealed partial class EquipmentSetJewel
     }
 
     /// <summary>Explains an empty socket. The selected jewel keeps its frame and its buttons.</summary>
-    public void ShowCellTypeMessage(JewelSocket socket)
+    public void ExplainSocket(JewelSocket socket)
     {
         ShowDetail(ofSocket: true);
         SocketDetailImg.Sprite = Resources.Sprite(JewelSocket.PicturePath(socket.Kind));
         var state = GUtil.GetLanguageString(socket.IsOpen ? Txt.SocketEmpty : Txt.SocketClosed);
         AttributeType.Text = RichText.Coloured(state, "white");
-        StoneDesc.Text = GUtil.GetLanguageString(Txt.SocketDescription + socket.Kind - 1);
+        StoneItem.ShowCellTypeMessage(socket.Owner.Name);
         SkillTypeText.Text = StoneName.Text = Attribute.Text = "";
     }
 
@@ -72,7 +72,7 @@ public sealed partial class EquipmentSetJewel
     void Describe(PackageItemData jewel)
     {
         ShowDetail(ofSocket: false);
-        StoneDetailImg.ShowJewel(jewel.store);
+        DisplaySelectedStoneStar();
         StoneName.Text = ItemTexts.JewelName(jewel.store);
         StoneDesc.Text = ItemTexts.JewelSkill(jewel.store);
         SkillTypeText.Text = ItemTexts.JewelKind(jewel.store);
@@ -82,7 +82,8 @@ public sealed partial class EquipmentSetJewel
         Actions.Active = true;
         CheckIsCanCompose(jewel);
         CheckIsLock(jewel);
-        CheckIsEquipped(jewel);
+        if (CheckStoneCellIsLock(SocketFor(jewel).Kind))
+            CheckIsEquipped(jewel);
         Comparison.Show(jewel, SocketFor(jewel).Saved);
     }
 
@@ -102,14 +103,20 @@ public sealed partial class EquipmentSetJewel
         Btn_Decompose.Interactable = CanDecompose(jewel);
     }
 
-    void CheckIsEquipped(PackageItemData jewel)
+    /// <returns>Whether the socket of that kind is open. If not, a notice takes the place of the buttons that need it.</returns>
+    bool CheckStoneCellIsLock(int stoneType)
     {
-        var socket = SocketFor(jewel);
-        Btn_Inlay.Owner.Active = socket.IsOpen && !jewel.Equiped;
-        Btn_Disassemble.Owner.Active = socket.IsOpen && jewel.Equiped;
-        CanNotPutOn.Owner.Parent!.Active = !socket.IsOpen;
-        CanNotPutOn.Text = GUtil.GetLanguageString(Txt.SocketNeedsStars + socket.Kind - 1);
+        var isOpen = IsOpen(id, stoneType);
+        Btn_Inlay.Owner.Active = Btn_Disassemble.Owner.Active = isOpen;
+        CanNotPutOn.Owner.Parent!.Active = !isOpen;
+        CanNotPutOn.Text = GUtil.GetLanguageString(Txt.SocketNeedsStars + stoneType - 1);
+        return isOpen;
     }
+
+    void CheckIsEquipped(PackageItemData jewel) =>
+        (Btn_Inlay.Owner.Active, Btn_Disassemble.Owner.Active) = (!jewel.Equiped, jewel.Equiped);
+
+    void DisplaySelectedStoneStar() => StoneDetailImg.Show(CurrentStone);
 
     void ShowDetail(bool ofSocket)
     {

@@ -1,7 +1,7 @@
 namespace Kelvane;
 
 /// <summary>The jewel tab of the upgrade page: a gun's sockets, and the bag of the spare jewels that fit it.</summary>
-public sealed partial class EquipmentSetJewel : Behaviour
+public sealed partial class EquipmentSetJewel : SocketPanel
 {
     /// <summary>The gun, which the upgrade page sets.</summary>
     public int id = 1;
@@ -28,9 +28,20 @@ public sealed partial class EquipmentSetJewel : Behaviour
         HideDetail();
     }
 
-    /// <summary>Opens the sockets that the gun has the stars for, and shows what they hold.</summary>
+    public void ClearBag() => Array.ForEach(StoneBag.Cells, cell => cell.Get<StoneItem>().ClearData());
+
+    public void ClearEquippedStone() => Array.ForEach(EquippedStone, socket => socket.ClearData());
+
+    /// <summary>Empties the sockets, and opens those that the gun has the stars for.</summary>
+    public void InitEquStoneCell()
+    {
+        ClearEquippedStone();
+        MarkSockets(id);
+    }
+
     public void LoadStoneEquipped()
     {
+        InitEquStoneCell();
         foreach (var socket in EquippedStone)
             socket.Refresh(socket.Saved);
     }
@@ -66,6 +77,9 @@ public sealed partial class EquipmentSetJewel : Behaviour
             socket.StoneEquipmentAnim.HideAnim();
         HideFlourishes();
     }
+
+    protected override (SceneObject Lock, SceneObject Plus) MarksOf(int socket) =>
+        (EquippedStone[socket - 1].Lock, EquippedStone[socket - 1].UI_Plus);
 
     void TurnBy(int pages)
     {

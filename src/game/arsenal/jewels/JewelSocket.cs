@@ -11,30 +11,33 @@ public sealed class JewelSocket : StoneItem
     public StarDisplay Star = null!;
     public PutOnStoneAnimEvent StoneEquipmentAnim = null!;
 
-    public int StarsToOpen => Kind + 1;
-
-    public bool IsOpen => Datapool.me.GetGunStar(EquipmentSetJewel.me.id) >= StarsToOpen;
+    public bool IsOpen => SocketPanel.IsOpen(EquipmentSetJewel.me.id, Kind);
 
     /// <summary>What the save holds here. <see cref="StoneItem.info"/> lags behind it while a jewel is dropping in.</summary>
     public PackageItemData? Saved => Datapool.me.GetGunEquipStoneInfo(EquipmentSetJewel.me.id, Kind);
+
+    protected override StarDisplay Stars => Star;
 
     public static string PicturePath(int kind) => $"arsenal/socket{kind}";
 
     public override void OnClick()
     {
         if (info is null)
-            EquipmentSetJewel.me.ShowCellTypeMessage(this);
+            EquipmentSetJewel.me.ExplainSocket(this);
         else
             base.OnClick();
     }
 
     protected override void Draw()
     {
-        (Lock.Active, Light.Active, UI_Plus.Active) = (!IsOpen, IsOpen, IsOpen && info is null);
-        StoneImg.Owner.Active = Star.Owner.Active = info is not null;
+        (Light.Active, StoneImg.Owner.Active) = (IsOpen, info is not null);
         if (info is null)
+        {
+            HideStar();
             return;
+        }
+        UI_Plus.Active = false;
         StoneImg.Sprite = Resources.Sprite(info.store.CellIncoPath);
-        Star.Show(info.store.Star);
+        DisplayStar(info.store.Star);
     }
 }

@@ -3,10 +3,10 @@ namespace Kelvane;
 /// <summary>Keeps the label on its object at the number of rough stones.</summary>
 public sealed class RoughStone : Behaviour
 {
-    Label roughStoneText = null!;
+    Label RoughStoneText = null!;
     int? shown;
 
-    protected override void Awake() => roughStoneText = Get<Label>();
+    protected override void Awake() => RoughStoneText = Get<Label>();
 
     protected override void OnEnable() => Update();
 
@@ -15,6 +15,6 @@ public sealed class RoughStone : Behaviour
         if (shown == Datapool.me.RoughStore)
             return;
         shown = Datapool.me.RoughStore;
-        roughStoneText.Text = $"{shown}";
+        RoughStoneText.Text = $"{shown}";
     }
 }

@@ -5,6 +5,10 @@ public class StoneItem : Behaviour, ICellButton
 {
     public PackageItemData? info { get; private set; }
 
+    protected virtual StarDisplay Stars => Cell.Stars;
+
+    ItemCell Cell => Owner.FindInChildren<ItemCell>()!;
+
     public virtual void OnClick()
     {
         if (info is not null)
@@ -20,5 +24,21 @@ public class StoneItem : Behaviour, ICellButton
 
     public void ClearData() => Refresh(null);
 
-    protected virtual void Draw() => Owner.FindInChildren<ItemCell>()!.Show(info);
+    public void DisplayStar(int StarNumber)
+    {
+        Stars.Owner.Active = true;
+        Stars.Show(StarNumber);
+    }
+
+    public void HideStar() => Stars.Owner.Active = false;
+
+    /// <summary>Says what the socket of that name is for.</summary>
+    public static void ShowCellTypeMessage(string name)
+    {
+        var page = EquipmentSetJewel.me;
+        if (Array.Find(page.EquippedStone, socket => socket.Owner.Name == name) is { } found)
+            page.StoneDesc.Text = GUtil.GetLanguageString(Txt.SocketDescription + found.Kind - 1);
+    }
+
+    protected virtual void Draw() => Cell.Show(info);
 }

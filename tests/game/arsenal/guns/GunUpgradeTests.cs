@@ -127,7 +127,10 @@ public sealed class GunUpgradeTests : GunsmithTest
         var to = new gunlevel { Desc5Number = 10.7f, ReLoadTime = 1.87f, DobbleAttackRate = 0.0529f, DobbleAttackNumber = 1.5f };
         GunStat[] stats = [GunStat.Attack, GunStat.Reload, GunStat.CriticalChance, GunStat.CriticalDamage];
         Assert.Equal(
-            [("10", "10", true, "+0.5"), ("1", "1", false, "-0.03"), ("5%", "5.2%", true, "+0.3%"), ("150%", "150%", false, "")],
+            [
+                ("10", "10", true, "+0.5"), ("1.9", "1.9", false, "-0.03"),
+                ("5%", "5.2%", true, "+0.3%"), ("150%", "150%", false, ""),
+            ],
             stats.Select(stat => (stat.Short(from), stat.Short(to), stat.Differs(from, to), stat.Change(from, to))));
     }
 

@@ -9,20 +9,17 @@ static class OutfitterDetails
     const float CellSize = 164, NameLeft = Inset + CellSize + 18, ButtonHeight = 120;
 
     static readonly int[] GunCaptions =
-        [Txt.GunAttack, Txt.EquipmentReloadTime, Txt.GunMagazine, Txt.AttributeCriticalChance, Txt.AttributeCriticalDamage];
+        [Txt.GunAttack, Txt.GunReloadTime, Txt.GunMagazine, Txt.AttributeCriticalChance, Txt.AttributeCriticalDamage];
 
     public static SceneObject Build(EquipmentPage page) => Kit.Panel("Detail", Kit.BagWidth, Height).Add(
-        Kit.Caption(Txt.EquipmentPickHint, 40, 880).Plain().Tinted(Palette.Mist),
+        Kit.Paragraph("Hint", 40, 880, 160).Tinted(Palette.Mist).Take(out page.Hint),
         Gun(page).Take(out page.GunDetailPage),
         Equipment(page).Take(out page.EquimentDetailPage),
         Part(page).Take(out page.PartDetailPage));
 
     /// <summary>A number after the word for "level", held to the right.</summary>
-    public static SceneObject Level(float size, out Label number) => Kit.Box("Level", size * 4, size * 1.4f)
-        .With<Huddle>(row => (row.Gap, row.Align) = (4, Align.Right))
-        .Add(
-            Kit.Caption(Txt.EquipmentLevel, Kit.SmallestText, size * 2.2f).Tinted(Palette.Mist),
-            Kit.Label("Number", size, size * 1.8f).Take(out number));
+    public static SceneObject Level(float size, out Label number) =>
+        Workbench.Level("Level", size, Palette.Cream, out number).Set<Huddle>(row => row.Align = Align.Right);
 
     /// <summary>A line of a table; every other one is shaded.</summary>
     public static SceneObject Stripe(string name, float width, float height, int index) =>

@@ -76,12 +76,12 @@ static class OutfitterStage
         return Kit.Panel("Values", PanelWidth, 612).Add(lines);
     }
 
-    // The page narrows the captions of most languages, so they are set large.
     static SceneObject Line(RoleValue value, int index) => OutfitterDetails.Stripe(value.Name, PanelWidth - 40, LinePitch, index)
         .At(0, (RoleValue.All.Length / 2 - index) * LinePitch)
         .Add(
-            Kit.Label("Caption", 42, 380, Align.Left).Plain().Tinted(Palette.Mist).Saying(value.Caption).Pin(Align.Left, 14),
-            Kit.Label("Value", 38, 130, Align.Right).Pin(Align.Right, -44)
+            Kit.Box("Caption", PanelWidth - 50, LinePitch).Pin(Align.Left, 14)
+                .Add(Kit.Label("Text", 32, 226, Align.Left).Plain().Tinted(Palette.Mist).Saying(value.Caption).Pin(Align.Left)),
+            Kit.Label("Value", 36, 130, Align.Right).Pin(Align.Right, -44)
                 .Add(Arrow(EquipmentPage.UpArrow), Arrow(EquipmentPage.DownArrow)));
 
     static SceneObject Arrow(string way) => Kit.Box(way, 40, 40).Pin(Align.Right, 43).Hidden()

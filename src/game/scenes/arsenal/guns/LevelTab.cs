@@ -86,5 +86,5 @@ static class LevelTab
             Kit.Button("Carry", Tone.Cyan, 376, Workbench.ButtonHeight, tab.BtnEquGun, Kit.Label("Text", 54, 320))
                 .Sounding(Sfx.ReloadDone).Take(out tab.Btn_EquGun).Take(out tab.EquGunText),
             Workbench.PayButton("Upgrade", 600, Txt.GunUpgrade, tab.DoUpgrade, out tab.UpdateGold)
-                .UnderHole(Holes.Upgrade).Take(out tab.Btn_DoUpgrade));
+                .UnderHole(Holes.Upgrade).Take(out tab.Btn_DoUpgrade).Take(out tab.UpLevelBtn));
 }

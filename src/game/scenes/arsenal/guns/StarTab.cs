@@ -55,11 +55,11 @@ static class StarTab
             Workbench.Gun(0.54f, out page.EvolutionPage.DetailNextGunImg).At(235, 0)),
         Workbench.Advice(Txt.StarTips, 880, 270).At(0, 20),
         Kit.Cells("Sockets", 1, 880, 110, 12).At(0, -315).Add(
-            Socket(2, Txt.StarOpensCore), Socket(3, Txt.StarOpensSupport), Socket(4, Txt.StarOpensUniversal)))
+            Socket(1, Txt.StarOpensCore), Socket(2, Txt.StarOpensSupport), Socket(3, Txt.StarOpensUniversal)))
         .Take(out page.AddStarDetailPage);
 
-    static SceneObject Socket(int stars, int textId) => Kit.Well("Socket", 880, 110).Add(
-        Kit.Stars(260).Pin(Align.Left, 28).Set<StarDisplay>(display => display.Show(stars)),
+    static SceneObject Socket(int number, int textId) => Kit.Well("Socket", 880, 110).Add(
+        Kit.Stars(260).Pin(Align.Left, 28).Set<StarDisplay>(display => display.Show(SocketPanel.StarsToOpen(number))),
         Kit.Caption(textId, 38, 530, Align.Left).Pin(Align.Left, 320));
 
     static SceneObject BeforeAndAfter(EquipmentEvolution tab) => Kit.Box("Comparison").Add(

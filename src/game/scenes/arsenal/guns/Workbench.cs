@@ -62,7 +62,7 @@ static class Workbench
     /// <summary>"Lv." and a number side by side.</summary>
     public static SceneObject Level(string name, float size, Colour colour, out Label number) =>
         Kit.Box(name, size * 4, size * 1.4f).With<Huddle>(line => line.Gap = 4).Add(
-            Kit.Caption(Txt.GunLevelShort, Math.Max(Kit.SmallestText, size * 0.75f), size * 2).Tinted(colour),
+            Kit.Caption(Txt.LevelPrefix, Math.Max(Kit.SmallestText, size * 0.75f), size * 2).Tinted(colour),
             Kit.Label("Number", size, size * 2).Tinted(colour).Take(out number));
 
     public static SceneObject HelpButton(string name, Action onClick) =>

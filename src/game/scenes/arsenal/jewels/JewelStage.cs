@@ -48,7 +48,8 @@ static class JewelStage
             Icon("ui/icon/plus", 60).Tinted(light).Playing(Motions.Throb).Take(out socket.UI_Plus),
             Icon("arsenal/socket/shutter", SocketSize).Take(out socket.Lock).Add(
                 Icon("ui/icon/lock", 76).At(0, 4),
-                Amount("StarsToOpen", "ui/icon/star", 34, 110).Saying($"{socket.StarsToOpen}").Pin(Align.Bottom, 0, -4)),
+                Amount("StarsToOpen", "ui/icon/star", 34, 110).Saying($"{SocketPanel.StarsToOpen(kind)}")
+                    .Pin(Align.Bottom, 0, -4)),
             IconSlot("StoneImg", 150, 150).Playing(Motions.Breathe).Take(out socket.StoneImg),
             Stars(150).Pin(Align.Bottom, 0, 2).Take(out socket.Star));
         return button.Add(JewelEffects.Inlay(light).Take(out socket.StoneEquipmentAnim));
