@@ -22,6 +22,8 @@ public sealed class AchievementItem : Behaviour
 
     achievement? achievement;
 
+    public int achievementID => RowId.Achievement(AchievementType, Level);
+
     int Level => PlayerData.me.GetAchievementLevel(AchievementType);
 
     bool IsReached => GetAchievementData() >= achievement!.NextLevelNum;
@@ -82,7 +84,7 @@ public sealed class AchievementItem : Behaviour
 
     protected override void OnEnable() => Prepare();
 
-    void ComposeAchievementId() => achievement = StaticDataHelper.me.GetAchievementData(RowId.Achievement(AchievementType, Level));
+    void ComposeAchievementId() => achievement = StaticDataHelper.me.GetAchievementData(achievementID);
 
     void Init()
     {

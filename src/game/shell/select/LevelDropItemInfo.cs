@@ -23,9 +23,28 @@ public sealed class LevelDropItemInfo : Behaviour
         _ => 5,
     };
 
+    public void SetPartData(E_ItemType type, int partId, Sprite? picture) =>
+        (itemType, PartId, ItemImg.Sprite) = (type, partId, picture);
+
+    public void SetEquiData(E_ItemType type, int levelId, Sprite? picture) =>
+        (itemType, LevelId, ItemImg.Sprite) = (type, levelId, picture);
+
+    public void SetLevelId(E_ItemType type, int levelId) => (itemType, LevelId) = (type, levelId);
+
+    public void SetStoneData(E_ItemType type, Sprite? picture) => (itemType, ItemImg.Sprite) = (type, picture);
+
     public void Show(E_ItemType type, Sprite? picture, int levelId, int partId)
     {
-        (itemType, LevelId, PartId, ItemImg.Sprite) = (type, levelId, partId, picture);
+        if (type is commonpart or specialpart)
+            SetPartData(type, partId, picture);
+        else if (type is randomequiment)
+            SetLevelId(type, levelId);
+        else if (type is glasses or safecover or clothing)
+            SetEquiData(type, levelId, picture);
+        else
+            SetStoneData(type, picture);
+
+        ItemImg.Sprite = picture;
         Frame.Sprite = Resources.Sprite(CellFrames.PathOf(Quality));
         Owner.Active = true;
     }

@@ -28,10 +28,11 @@ public sealed class LevevlDropCommonDetailPage : Behaviour
         {
             E_ItemType.clothing => (Txt.EquipmentSuit, Txt.AttributeDefence, Txt.AttributeHp),
             E_ItemType.safecover => (Txt.EquipmentShield, Txt.AttributeShield, Txt.AttributeShieldRecovery),
-            _ => (Txt.EquipmentGoggles, Txt.AttributeCriticalChance, Txt.AttributeCriticalDamage),
+            E_ItemType.glasses => (Txt.EquipmentGoggles, Txt.AttributeCriticalChance, Txt.AttributeCriticalDamage),
+            _ => default,
         };
-        ItemName.Text = GUtil.GetLanguageString(name);
-        Desc.Text = $"{Unrolled(first)}\n{Unrolled(second)}";
+        if (name != 0)
+            (ItemName.Text, Desc.Text) = (GUtil.GetLanguageString(name), $"{Unrolled(first)}\n{Unrolled(second)}");
         LevelText_bg.FindInChildren<Label>()!.Text = $"{levelId}";
         Show(picture, isPart: false);
     }

@@ -14,7 +14,7 @@ public sealed class RegioRoll : Behaviour
     /// <summary>From one slot to the next, in canvas units.</summary>
     public float MoveXDistanct = 970, MoveYDistanct = 255;
 
-    Vector2 mouseStartPosition, uiStartPos;
+    Vector2 MouseStartPosition, UIStartPos;
 
     // The release of the tap that opened this page is no swipe.
     bool isDragging;
@@ -47,9 +47,9 @@ public sealed class RegioRoll : Behaviour
         else if (Input.PointerPressed)
             Grab();
         else if (isDragging && Input.PointerReleased)
-            Release(Input.PointerPosition.X - mouseStartPosition.X);
+            Release(Input.PointerPosition.X - MouseStartPosition.X);
         else if (isDragging)
-            Drag(Input.PointerPosition.X - mouseStartPosition.X);
+            Drag(Input.PointerPosition.X - MouseStartPosition.X);
     }
 
     protected override void OnDisable() => LetGo();
@@ -57,13 +57,13 @@ public sealed class RegioRoll : Behaviour
     void Grab()
     {
         (isDragging, regioSelect.isClisk) = (true, false);
-        (mouseStartPosition, uiStartPos) = (Input.PointerPosition, regioSelect.RegioList[Front].AnchoredPosition);
+        (MouseStartPosition, UIStartPos) = (Input.PointerPosition, regioSelect.RegioList[Front].AnchoredPosition);
     }
 
     void Drag(float travel)
     {
-        var x = Math.Clamp(uiStartPos.X + travel, -MoveXDistanct, MoveXDistanct);
-        var y = float.Lerp(uiStartPos.Y, MoveYDistanct, Math.Min(Math.Abs(travel) / MoveXDistanct, 1));
+        var x = Math.Clamp(UIStartPos.X + travel, -MoveXDistanct, MoveXDistanct);
+        var y = float.Lerp(UIStartPos.Y, MoveYDistanct, Math.Min(Math.Abs(travel) / MoveXDistanct, 1));
         for (var index = 0; index < regioSelect.RegioList.Length; index++)
         {
             var place = index - Front;

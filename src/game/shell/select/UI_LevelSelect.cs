@@ -22,7 +22,7 @@ public sealed class UI_LevelSelect : Behaviour
     public void Btn_CloseLevelSelect()
     {
         SaveIDData();
-        Startup.me.ClosePage(Owner, fromBuilding: true);
+        Startup.me.ChangePage(UIChangeEnd);
     }
 
     /// <summary>Remembers the region, and the place in it, for the next visit.</summary>
@@ -37,4 +37,6 @@ public sealed class UI_LevelSelect : Behaviour
     }
 
     public void HideSelf() => Owner.Active = false;
+
+    void UIChangeEnd() => Startup.me.SwapOut(Owner, fromBuilding: true);
 }

@@ -36,11 +36,13 @@ public sealed class UI_Setting : Behaviour
 
     public void RateGame() => App.Host.OpenLink(Settings.StoreUrl);
 
-    public void Btn_Back() => Startup.me.ClosePage(Owner);
+    public void Btn_Back() => Startup.me.ChangePage(UIChangeEnd);
 
     public void HideSelf() => Owner.Active = false;
 
     protected override void OnEnable() => Init();
+
+    void UIChangeEnd() => Startup.me.SwapOut(Owner);
 
     void Change(Action flip)
     {
@@ -55,9 +57,15 @@ public sealed class UI_Setting : Behaviour
         var (reversed, outside) = (State.Reversal == 1, State.IsEveryPlay == 1);
 
         ShowSwitch(haptics, Btn_TapticOn, Btn_TapticOff);
-        ShowSwitch(sound, Btn_SoundOn, Btn_SoundOff);
         ShowSwitch(reversed, Btn_ReversalOn, Btn_ReversalOff);
-        ShowSwitch(outside, Btn_ReplayKit, Btn_EveryPlay);
+        if (sound)
+            SoundOn();
+        else
+            SoundOff();
+        if (outside)
+            EveryPlayRecording();
+        else
+            ReplayKitRecording();
 
         Txt_Taptic.Text = GUtil.GetLanguageString(haptics ? Txt.HapticsOn : Txt.HapticsOff);
         Txt_Sound.Text = GUtil.GetLanguageString(sound ? Txt.SoundOn : Txt.SoundOff);
@@ -68,6 +76,15 @@ public sealed class UI_Setting : Behaviour
         State.Volume = sound ? 1 : 0;
         SoundManager.Me.OnVolumeChange();
     }
+
+    void SoundOn() => ShowSwitch(true, Btn_SoundOn, Btn_SoundOff);
+
+    void SoundOff() => ShowSwitch(false, Btn_SoundOn, Btn_SoundOff);
+
+    // Each face of the recording switch is named after the target that a press leads to.
+    void EveryPlayRecording() => ShowSwitch(true, Btn_ReplayKit, Btn_EveryPlay);
+
+    void ReplayKitRecording() => ShowSwitch(false, Btn_ReplayKit, Btn_EveryPlay);
 
     static void ShowSwitch(bool on, SceneObject onFace, SceneObject offFace) => (onFace.Active, offFace.Active) = (on, !on);
 }

@@ -46,17 +46,18 @@ public sealed partial class Startup
     }
 
     /// <summary>Leads from a page back to the town.</summary>
-    /// <param name="fromBuilding">The page was reached through a building, which had stopped the town's scrolling.</param>
-    /// <param name="closed">Runs behind the mask, once the page is hidden.</param>
     /// <inheritdoc cref="ChangePage"/>
-    public bool ClosePage(SceneObject page, bool fromBuilding = false, Action? closed = null) => ChangePage(() =>
+    public bool ClosePage(SceneObject page, bool fromBuilding = false) => ChangePage(() => SwapOut(page, fromBuilding));
+
+    /// <summary>The part of a page's closing that happens behind the mask.</summary>
+    /// <param name="fromBuilding">The page was reached through a building, which had stopped the town's scrolling.</param>
+    public void SwapOut(SceneObject page, bool fromBuilding = false)
     {
         ShowTown();
         if (fromBuilding)
             MainViewMove.scrollRect.Enabled = true;
         page.Active = false;
-        closed?.Invoke();
-    });
+    }
 
     /// <summary>Brings back the overlay and the buildings, and lets them be pressed.</summary>
     public void ShowTown()

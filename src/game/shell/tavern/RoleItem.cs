@@ -63,7 +63,7 @@ public sealed class RoleItem : Behaviour
             isClick = false;
     }
 
-    static void SetUIPos(int RoleId) => Page.ScrollContent.AnchoredPosition = new(UI_Travern.StripPositions[RoleId - 1], 0);
+    static void SetUIPos(int RoleId) => Page.ScrollContent.AnchoredPosition = new(Page.StripPosition(RoleId) ?? 0, 0);
 
     static void SetBtnState(bool BtnLock, bool BtnChoose, bool BtnChuzhan) =>
         (Page.Btn_Lock.Active, Page.Btn_Choose.Active, Page.Btn_Chuzhan.Active) = (BtnLock, BtnChoose, BtnChuzhan);

@@ -8,15 +8,17 @@ public sealed partial class UI_Travern : Behaviour
 {
     const float SnapSeconds = 0.3f;
 
-    /// <summary>By role: the strip's position that has its card in the middle.</summary>
-    public static readonly IReadOnlyList<float> StripPositions = [-530, 565, 200, -165];
+    /// <summary>For the roles 1 to 4: the strip's position that has the role's card in the middle.</summary>
+    public float GirlUIPos = -530, ManUIPos = 565, RobotUIPos = 200, DrugUIPos = -165;
 
     public ScrollView Strip = null!;
     public UiRect ScrollContent = null!;
 
-    /// <summary>The cards and the big pictures, by role.</summary>
+    /// <summary>The cards, by role.</summary>
     public RoleItem[] RoleItem = [];
-    public SceneObject[] RolePictures = [];
+
+    /// <summary>The big pictures of the roles 1 to 4.</summary>
+    public SceneObject GirlImg = null!, DazhuangImg = null!, RobotImg = null!, DrugImg = null!;
 
     /// <summary>These move to the card in the middle, and to the card of the role in use.</summary>
     public SceneObject RoleSelectFrame = null!, RoleSelectedIcon = null!;
@@ -49,15 +51,25 @@ public sealed partial class UI_Travern : Behaviour
 
         RoleClick(CurrentRoleId);
         RoleItem[CurrentRoleId - 1].ShowSelectedIcon();
-        RoleItem[CurrentRoleId - 1].InitBtnInfo();
+        FlushRoleItem();
+    }
+
+    /// <summary>The buttons are shared, so the card in the middle has the last word.</summary>
+    public void FlushRoleItem()
+    {
+        foreach (var card in RoleItem.OrderBy(card => card.Roleid == CurrentRoleId))
+            card.InitBtnInfo();
     }
 
     public void RoleClick(int roleId)
     {
-        foreach (var (index, picture) in RolePictures.Index())
-            picture.Active = index + 1 == roleId;
+        if (StripPosition(roleId) is not null)
+            ShowRoleSelectState(roleId == 1, roleId == 2, roleId == 3, roleId == 4);
         ChuZhanIcon.Active = roleId == PlayerData.me.SelectActorId;
     }
+
+    public void ShowRoleSelectState(bool GirlState, bool DazhuangState, bool RobotState, bool DrugState) =>
+        (GirlImg.Active, DazhuangImg.Active, RobotImg.Active, DrugImg.Active) = (GirlState, DazhuangState, RobotState, DrugState);
 
     public void ShowCurrentSelectRoleInfo(int roleId)
     {
@@ -75,8 +87,16 @@ public sealed partial class UI_Travern : Behaviour
         RoleDetailInfo.Play();
     }
 
+    /// <summary>Null for an id that is no role's.</summary>
+    public float? StripPosition(int roleId) =>
+        roleId switch { 1 => GirlUIPos, 2 => ManUIPos, 3 => RobotUIPos, 4 => DrugUIPos, _ => null };
+
     /// <summary>Slides a role's card to the middle.</summary>
-    public void SlideTo(int roleId) => ScrollContent.AnchorXTo(StripPositions[roleId - 1], SnapSeconds);
+    public void SlideTo(int roleId)
+    {
+        if (StripPosition(roleId) is { } x)
+            ScrollContent.AnchorXTo(x, SnapSeconds);
+    }
 
     protected override void Update()
     {
@@ -89,8 +109,8 @@ public sealed partial class UI_Travern : Behaviour
 
     void ClearPropertyText()
     {
-        foreach (var line in PropertyName.Concat(PropertyNum))
-            line.Text = "";
+        for (var line = 0; line < PropertyName.Length; line++)
+            SetLine(line, "", "");
     }
 
     void SetRoleProperty(roleinfo role)
@@ -118,6 +138,13 @@ public sealed partial class UI_Travern : Behaviour
     {
         var line = Array.FindIndex(PropertyName, label => label.Text == "");
         if (line >= 0)
-            (PropertyName[line].Text, PropertyNum[line].Text) = (propertyName, propertyNum);
+            SetLine(line, propertyName, propertyNum);
+    }
+
+    /// <summary>An empty line takes its plate with it.</summary>
+    void SetLine(int line, string name, string value)
+    {
+        (PropertyName[line].Text, PropertyNum[line].Text) = (name, value);
+        PropertyName[line].Owner.Parent!.Active = name != "";
     }
 }

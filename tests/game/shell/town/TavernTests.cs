@@ -29,6 +29,7 @@ public sealed class TavernTests : GameTest
         Drag(420);
         Assert.Equal((3, "Choose", 200), (Page.CurrentRoleId, ButtonShown, Page.ScrollContent.AnchoredPosition.X));
         Assert.Equal(["1200", "300", "8%", "25%", "10%", ""], Page.PropertyNum.Select(line => line.Text));
+        Assert.Equal(5, Page.RoleProperty.Children.Count(line => line.Active));
     }
 
     [Fact]

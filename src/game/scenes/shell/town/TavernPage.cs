@@ -4,6 +4,7 @@ namespace Kelvane.Scenes;
 static class TavernPage
 {
     const int AttributeLines = 6;
+    const float LineWidth = 460, LineHeight = 58;
     const float CounterY = 170, CardHeight = 430, ButtonY = -820;
 
     static readonly int[] Roles = [1, 2, 3, 4];
@@ -12,11 +13,12 @@ static class TavernPage
     {
         var root = Kit.Layer("UI_Tavern").With(out startup.UI_Tavern).Hidden();
         var page = startup.UI_Tavern;
-        page.RolePictures = [.. Roles.Select(BigPicture)];
         return root.Add(
             Kit.Picture("tavern/room").Blocking(),
             Kit.Glow(Palette.Amber, 900, 900).At(-270, 430).Playing(Motions.Breathe),
-            Kit.Box("Roles").At(-270, CounterY + 10).Add(page.RolePictures),
+            Kit.Box("Roles").At(-270, CounterY + 10).Add(
+                BigPicture(1).Take(out page.GirlImg), BigPicture(2).Take(out page.DazhuangImg),
+                BigPicture(3).Take(out page.RobotImg), BigPicture(4).Take(out page.DrugImg)),
             Kit.Picture("tavern/counter").At(0, CounterY),
             Kit.Icon("town/tavern/mug", 130).At(-20, CounterY + 76),
             InUseMark(92).At(-460, 640).Take(out page.ChuZhanIcon),
@@ -42,7 +44,7 @@ static class TavernPage
 
     static SceneObject Details(UI_Travern page)
     {
-        var lines = Enumerable.Range(0, AttributeLines).Select(AttributeLine).ToArray();
+        var lines = Enumerable.Range(0, AttributeLines).Select(_ => AttributeLine()).ToArray();
         page.PropertyName = [.. lines.Select(line => line.Child("Name").Get<Label>())];
         page.PropertyNum = [.. lines.Select(line => line.Child("Value").Get<Label>())];
 
@@ -52,22 +54,21 @@ static class TavernPage
                 Kit.Label("RoleName", 60, 390).Tinted(Palette.Gold).At(0, 145).Take(out page.RoleName),
                 Kit.Paragraph("RoleStory", 36, 384, 280).At(0, -45).Take(out page.RoleStory)),
             Kit.Picture("tavern/board", 1000, 250).Named("Sheet").At(0, -10).Add(Kit.Box("Lines").With<GroupAlpha>().Add(
-                Kit.Box("Attributes").Add(lines).Take(out page.RoleProperty),
+                Kit.Cells("Attributes", 2, LineWidth, LineHeight, 10).Add(lines).Take(out page.RoleProperty),
                 Kit.Box("Unknown").Take(out page.RoleLockState).Add(
                     Kit.Label("UnlockText", 64, 880).At(0, 36).Take(out page.UnlockText),
                     Kit.Caption(Txt.TavernOffDuty, 38, 880).Tinted(Palette.Mist).At(0, -44)))));
     }
 
-    static SceneObject AttributeLine(int index) => Kit.Picture("ui/rounded", 460, 58).Named("Line")
+    static SceneObject AttributeLine() => Kit.Picture("ui/rounded", LineWidth, LineHeight).Named("Line")
         .Tinted(Palette.Amber.WithAlpha(0.1f))
-        .At(index % 2 == 0 ? -236 : 236, 66 - index / 2 * 66)
         .Add(
             Kit.Label("Name", 38, 290, Align.Left).Tinted(Palette.Amber).Pin(Align.Left, 22),
             Kit.Label("Value", 42, 124, Align.Right).Pin(Align.Right, -22));
 
     static SceneObject Strip(UI_Travern page)
     {
-        var reach = UI_Travern.StripPositions.Max();
+        var reach = Roles.Max(page.StripPosition)!.Value;
         var content = Kit.Box("Cards").Fill(-reach, 0, -reach, 0).Take(out page.ScrollContent)
             .Add(Kit.Picture("tavern/kegs").At(-950, 0), Kit.Picture("tavern/kegs").At(915, 0))
             .Add(Roles.Select(role => Card(page, role)));
@@ -87,6 +88,6 @@ static class TavernPage
         Kit.Icon("ui/icon/lock", 84).At(108, 158).Take(out var padlock),
         Kit.Label("Name", 44, 290).At(0, -158).Take(out Label name))
         .Sounding(Sfx.Tab)
-        .At(-UI_Travern.StripPositions[role - 1], 0)
+        .At(-page.StripPosition(role)!.Value, 0)
         .With<RoleItem>(item => (item.Roleid, item.Padlock, item.NameText) = (role, padlock, name));
 }
