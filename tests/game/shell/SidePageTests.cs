@@ -47,6 +47,12 @@ public sealed class SidePageTests : GameTest
         State.PassRoomNum = row.NextLevelNum;
         Assert.True(Startup.me.AchievementIcon.Active);
 
+        Pref3.Flush();
+        Game.Relaunch();
+        FinishLoading();
+        Game.LeaveStartScreen();
+        Assert.True(Startup.me.AchievementIcon.Active);
+
         Open("Achievements");
         Game.Tap("Claim1");
         Startup.me.UI_Achievement.itemList[0].GetButtonClick();

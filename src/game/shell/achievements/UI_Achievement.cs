@@ -9,6 +9,7 @@ public sealed class UI_Achievement : Behaviour
     {
         foreach (var item in itemList)
             item.Prepare();
+        Refresh();
     }
 
     /// <summary>Called whenever a progress value changes, so that the badge follows play while the page is closed.</summary>
