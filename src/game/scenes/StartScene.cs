@@ -113,6 +113,7 @@ sealed class StartScene : ITemplateSet
     [
         StartScreen.Iris(startup),
         StartScreen.PageMask(startup),
+        StartScreen.Sky(startup),
         StartScreen.Phone(startup),
         StoryLayer.Build(),
         DeveloperPanel.Monitor(startup),

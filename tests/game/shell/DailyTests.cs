@@ -38,6 +38,17 @@ public sealed class DailyTests : GameTest
     }
 
     [Fact]
+    public void ADeadTimePageChangesNothing()
+    {
+        using (var server = new LoopbackServer())
+            TimeCompare.me.url = server.Serve("/time", "t=2000000000") + "?n=";
+        TimeCompare.me.CheckTimeUpdateData();
+        Game.Wait(0.2f);
+
+        Assert.Equal(1, State.DailySignIn);
+    }
+
+    [Fact]
     public void ADayPaysOnceAndOnlyWhenItIsOpen()
     {
         var (parts, coins) = (State.UpdatePart1, State.Coin);

@@ -1,6 +1,6 @@
 namespace Kelvane.Playtest;
 
-/// <summary>The start screen, the phone call, the town from end to end with its buildings opening, and the tavern.</summary>
+/// <summary>The start screen, the phone call, the iris, the town from end to end with its buildings opening, and the tavern.</summary>
 sealed class TownTour : Tour
 {
     protected override void Walk()
@@ -14,6 +14,13 @@ sealed class TownTour : Tour
         Shot("title");
         Game.LeaveStartScreen();
         Shot("phone");
+        Game.Tap("Answer");
+        Game.Wait(1);
+        Shot("call");
+
+        Launch().EnterTown();
+        Startup.me.ShowUIChangeAnim();
+        Strip("iris", frames: 10, seconds: 0.12f);
 
         Launch().EnterTown();
         var startup = Startup.me;

@@ -19,6 +19,9 @@ public sealed partial class Startup
     public SceneObject VideoMask1 = null!, VideoMask2 = null!;
     public SceneObject PhonePage = null!;
 
+    /// <summary>Keeps the town and the tavern's page out of sight behind the introduction.</summary>
+    public SceneObject IntroductionSky = null!;
+
     /// <summary>These wait outside the screen until the game is entered.</summary>
     public UiRect MainPageButton = null!, SignIcon = null!;
 
@@ -69,14 +72,14 @@ public sealed partial class Startup
     void BeginIntroduction()
     {
         GrantStartingKit();
-        Datapool.me.isPlayFootsteps = false;
-        CreateUIPlayer1();
         OpenTavern();
         UIChangeMask.Get<Canvas>().Enabled = false;
+        Datapool.me.isPlayFootsteps = false;
         SoundManager.Me.PauseBgm();
+        CreateUIPlayer1();
         UI_CoinBar.Active = false;
         PlayVideo(1);
-        PhonePage.Active = true;
+        PhonePage.Active = IntroductionSky.Active = true;
     }
 
     void PlayVideo3()
@@ -94,7 +97,7 @@ public sealed partial class Startup
 
     void AfterSecondVideo()
     {
-        ConversationController.me.RoomImg.Active = false;
+        ConversationController.me.RoomImg.Active = IntroductionSky.Active = false;
         UIChangeMask.Get<Canvas>().Enabled = true;
         SoundManager.Me.ContinueBgm();
         UI_CoinBar.Active = true;

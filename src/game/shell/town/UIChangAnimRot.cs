@@ -3,7 +3,8 @@ namespace Kelvane;
 /// <summary>A turning iris that closes on a place and opens again.</summary>
 public sealed class UIChangAnimRot : Behaviour
 {
-    const float Flipped = 180;
+    /// <summary>Its turns keep this angle about y, so it must start with it, or it would flip over as it closes.</summary>
+    public const float Flipped = 180;
 
     public float TargetRot = 180;
     public float RotTime = 0.5f;

@@ -7,7 +7,7 @@ namespace Kelvane.Scenes;
 static class RegionPage
 {
     /// <summary>Near enough for the neighbours to look in from the sides.</summary>
-    const float SlotDistance = 570, SlotRise = 400;
+    const float SlotDistance = 585, SlotRise = 400;
 
     const int Twinkles = 14;
 

@@ -15,12 +15,13 @@ static class AchievementsPage
             .Add(Enumerable.Range(1, AchievementItem.Types).Select(MedalRow));
         startup.UI_Achievement.itemList = list.AllInChildren<AchievementItem>();
         root.Child("Column").Add(
-            Box("Trophy").Pin(Align.Top, 0, -310).Add(
-                Rays(Palette.Gold.WithAlpha(0.5f), 900),
-                Glow(Palette.Amber, 620, 520),
-                Picture("side/trophy").Playing(Motions.Breathe)),
-            Ribbon(Txt.AchievementsTitle, 680, Tone.Amber).Pin(Align.Top, 0, -420),
-            Scroller("List", list).Fill(0, ListTop, 0, 0),
+            Layer("Body").With<OffsetIphoneX>().Add(
+                Box("Trophy").Pin(Align.Top, 0, -310).Add(
+                    Rays(Palette.Gold.WithAlpha(0.5f), 900),
+                    Glow(Palette.Amber, 620, 520),
+                    Picture("side/trophy").Playing(Motions.Breathe)),
+                Ribbon(Txt.AchievementsTitle, 680, Tone.Amber).Pin(Align.Top, 0, -420),
+                Scroller("List", list).Fill(0, ListTop, 0, 0)),
             BackButton(startup.UI_Achievement.Btn_Back));
         return root;
     }
@@ -29,8 +30,10 @@ static class AchievementsPage
         .With(out AchievementItem item, row => row.AchievementType = type)
         .Add(
             IconSlot("Medal", 170, 170).Pin(Align.Left, 26, 0).Take(out item.MedalIcon),
-            Label("Name", 44, 520, Align.Left).Tinted(Palette.Gold).Pin(Align.TopLeft, 212, -22).Take(out item.AchievementLevelName),
-            Label("Description", 32, 530, Align.Left).Plain().Tinted(Palette.Mist).Pin(Align.TopLeft, 212, -84).Take(out item.AchievementDesc),
+            Label("Name", 44, 520, Align.Left).Tinted(Palette.Gold).Pin(Align.TopLeft, 212, -22)
+                .Take(out item.AchievementLevelName),
+            Label("Description", 32, 530, Align.Left).Plain().Tinted(Palette.Mist).Pin(Align.TopLeft, 212, -84)
+                .Take(out item.AchievementDesc),
             Bar("Progress", Tone.Green, 520, 52, out item.ProgressBar).Pin(Align.BottomLeft, 208, 28).Add(
                 Layer("Count").With<Huddle>().Add(
                     Label("Current", 32, 230).Take(out item.CurrentNum),

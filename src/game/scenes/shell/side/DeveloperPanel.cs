@@ -10,9 +10,10 @@ static class DeveloperPanel
     public static SceneObject Build(Startup startup) => Build(startup, startup.Get<ZuoBiQi>());
 
     /// <summary>The way in: a faint mark at the town's right edge, which a player has no reason to press.</summary>
-    public static SceneObject Opener(Startup startup) =>
-        Pressable("OpenCheats", 72, 72, startup.Get<ZuoBiQi>().OpenZuoBiQi, Icon("ui/icon/settings", 40).Tinted(Colour.White.WithAlpha(0.22f)))
-            .Pin(Align.TopRight, -8, -HeaderHeight);
+    public static SceneObject Opener(Startup startup) => Pressable(
+        "OpenCheats", 72, 72, startup.Get<ZuoBiQi>().OpenZuoBiQi,
+        Icon("ui/icon/settings", 40).Tinted(Colour.White.WithAlpha(0.22f)))
+        .Pin(Align.TopRight, -8, -HeaderHeight);
 
     public static SceneObject Monitor(Startup startup) => Well("Monitor", 640, 60).Pin(Align.BottomLeft, 10, 10).Hidden()
         .With(out DiagnosticsOverlay overlay)

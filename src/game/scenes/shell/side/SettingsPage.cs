@@ -25,10 +25,12 @@ static class SettingsPage
                 Card("Reversal", "reversal", page.ReversalControll, Line().Take(out page.Txt_Reversal),
                     Switch(out page.Btn_ReversalOn, out page.Btn_ReversalOff)),
                 Card("Recording", "record", page.RecordSetting, Line().Saying(Txt.RecordingTarget).At(170, 26),
-                    Label("Target", 32, 560, Align.Left).Plain().Tinted(Palette.Mist).Pin(Align.Left, 170, -30).Take(out page.Txt_RecordType),
+                    Label("Target", 32, 560, Align.Left).Plain().Tinted(Palette.Mist).Pin(Align.Left, 170, -30)
+                        .Take(out page.Txt_RecordType),
                     Switch(out page.Btn_ReplayKit, out page.Btn_EveryPlay)),
                 Card("Language", "language", page.ChangeLanguage, Line().Saying(Txt.LanguageTitle),
-                    Picture("ui/pill", 280, 92).Pin(Align.Right, -36, 0).Add(Caption(Txt.LanguageName, 40, 240).Tinted(Palette.Gold)))),
+                    Picture("ui/pill", 280, 92).Pin(Align.Right, -36, 0)
+                        .Add(Caption(Txt.LanguageName, 40, 240).Tinted(Palette.Gold)))),
             Row("Extras", 490, 160, 20).At(0, -700).Add(
                 TextButton("WatchMovie", Tone.Cyan, 490, 160, Txt.WatchMovie, page.WatchVideo),
                 TextButton("Rate", Tone.Amber, 490, 160, Txt.RateGame, page.RateGame).Take(out page.RateButton)),

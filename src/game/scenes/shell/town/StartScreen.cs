@@ -44,20 +44,26 @@ static class StartScreen
 
     public static SceneObject Iris(Startup startup)
     {
+        const float Open = 9;
         var closing = Clip.Once(1.1f)
-            .Scale("iris", 7, (0.5f, 1), (0.6f, 1), (1.1f, 7))
+            .Scale("iris", Open, (0.5f, 1), (0.6f, 1), (1.1f, Open))
             .Show("shut", 0.48f, 0.62f)
             .Send(0.5f, nameof(UIChangAnimRot.AnimStarCloseEvent))
             .Send(1.1f, nameof(UIChangAnimRot.AnimEndEvent));
         return Kit.Box("Iris").At(0, -230).Hidden()
+            .Also(iris => iris.LocalEuler = new(0, UIChangAnimRot.Flipped, 0))
             .With(out startup.UIChangAnimRot)
             .With(out startup.UIChangAnimRot.anim, animator => animator.State("close", closing))
-            .Add(Kit.Picture("town/iris", 3600, 3600), Kit.Solid("shut", Palette.Ink).Fill(-400));
+            .Add(Kit.Picture("town/iris", 3600, 3600).Tinted(Palette.Ink), Kit.Solid("shut", Palette.Ink).Fill(-400));
     }
+
+    public static SceneObject Sky(Startup startup) => Dusk().Hidden().Take(out startup.IntroductionSky).Add(
+        Kit.Picture("town/planet").Scaled(1.4f).At(-110, 380),
+        Kit.Picture("town/moon").At(330, 60));
 
     public static SceneObject Phone(Startup startup) => Kit.Layer(
         "PhonePage",
-        Kit.Picture("brand/sky").Fill(0, -100, 0, 0).Blocking(),
+        Dusk(),
         Kit.Caption(Txt.PhoneIncoming, 56, 900).Tinted(Palette.Green).At(0, 740),
         Kit.Box("Caller").At(0, 280).Add(Enumerable.Range(0, 3).Select(Ripple)).Add(
             Kit.Picture("phone/roundel"),
@@ -68,6 +74,8 @@ static class StartScreen
         CallButton("Answer", Tone.Green, Txt.PhoneAnswer, 0, () => startup.HidePhonePagePlayVideo(true)).At(250, -540)
             .Playing(Motions.Float))
         .With<PhoneRinger>().Hidden().Take(out startup.PhonePage);
+
+    static SceneObject Dusk() => Kit.Picture("brand/sky").Fill(0, -100, 0, 0).Blocking();
 
     static SceneObject Band(string name, Align edge, float height) => Kit.Box(name)
         .Across(edge, height, edge == Align.Top ? 100 : 0)

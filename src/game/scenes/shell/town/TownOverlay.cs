@@ -10,6 +10,9 @@ static class TownOverlay
 
     static readonly Clip Hop = Clip.Once(0.2f).Scale("", 1, 1.25f, 1);
 
+    /// <summary>How far above the canvas's middle the town's lies: a tablet lowers the camera, and a notch the canvas.</summary>
+    static float TownLift => GUtil.IsIpad() ? 95 : GUtil.IsIphoneX() ? 41 : 0;
+
     public static SceneObject Build(Startup startup) => Kit.Layer("UI_Prepare").Hidden().Take(out startup.UI_Prepare)
         .With(out PrepareUI overlay)
         .Add(Scroller(startup), Board(startup, overlay), Offers(startup, overlay), DeveloperPanel.Opener(startup));
@@ -45,7 +48,7 @@ static class TownOverlay
         .UnderHole(hole);
 
     static SceneObject OverTown(this SceneObject obj, float worldX, float x, float y) =>
-        obj.At(worldX * Sprite.UnitsPerWorldUnit + x, y + (GUtil.IsIpad() ? 95 : 0));
+        obj.At(worldX * Sprite.UnitsPerWorldUnit + x, y + TownLift);
 
     static SceneObject Board(Startup startup, PrepareUI overlay) => Kit.Box("MainPageButton")
         .Across(Align.Bottom, 520, -Offstage)
