@@ -34,6 +34,7 @@ public sealed class ZuoBiQi : Behaviour
     public void Close()
     {
         Startup.me.ShowTown();
+        Startup.me.BottomButtonIn();
         GoodsList.Active = false;
         foreach (var field in GoodsList.AllInChildren<InputField>())
             field.Text = "";

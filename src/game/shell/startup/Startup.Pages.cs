@@ -67,6 +67,11 @@ public sealed partial class Startup
         Physics2DRaycaster.Enabled = true;
     }
 
+    /// <summary>The overlay's buttons show with the overlay, so there is nothing to bring in.</summary>
+    public void BottomButtonIn()
+    {
+    }
+
     public void OpenShopPage() => OpenFromButton(OnAnimEndOpenShop);
 
     public void OpenAchievementPage() => OpenFromButton(OnAnimEndOpenAchievement);

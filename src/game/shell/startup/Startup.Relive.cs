@@ -51,5 +51,10 @@ public sealed partial class Startup
         ClearUp();
     }
 
-    public void ClearUp() => Datapool.me.TopScore = Datapool.me.Score;
+    public void ClearUp()
+    {
+        Datapool.me.TopScore = Datapool.me.Score;
+        if (Datapool.me.StopShowAd != 1)
+            StopRecording();
+    }
 }

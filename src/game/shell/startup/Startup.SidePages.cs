@@ -14,6 +14,11 @@ public sealed partial class Startup
 
     public void InitRecordingType() => Language.ChooseRecorder();
 
+    /// <summary>The game only stores the wish to record, so there is no recorder to stop.</summary>
+    public void StopRecording()
+    {
+    }
+
     /// <summary>Erases the save and quits.</summary>
     public void DeleteAll()
     {

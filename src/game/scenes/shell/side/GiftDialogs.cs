@@ -48,8 +48,9 @@ static class GiftDialogs
         var isGun = number == 0;
         return Pressable(
             $"Day{day + 1}", DayWidth, DayHeight, take,
-            Cell("Frame", 0, isGun ? 5 : 1).Fill(),
-            Layer(SignUp.OpenMark, Rays(Palette.Gold, 270).At(0, -10), Picture("ui/selected").Fill(-6).Playing(Motions.Breathe)).Hidden(),
+            Cell("Frame", 0, isGun ? 4 : 1).Fill(),
+            Layer(SignUp.OpenMark, Rays(Palette.Gold, 270).At(0, -10), Picture("ui/selected").Fill(-6).Playing(Motions.Breathe))
+                .Hidden(),
             Box("Heading", 240, 50).Pin(Align.Top, 0, -20).With<Huddle>().Add(
                 Caption(Txt.DayBefore, 36, 100), Label("Number", 36, 60).Saying($"{day + 1}"), Caption(Txt.DayAfter, 36, 60)),
             Icon(picture, isGun ? 240 : 150).Turned(isGun ? -12 : 0).At(0, -4),
