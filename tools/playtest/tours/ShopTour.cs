@@ -12,7 +12,7 @@ sealed class ShopTour : Tour
         Game.Tap("Confirm");
         Strip("ad", seconds: 0.55f);
         Game.Tap("BuyDiamond/Close");
-        CurrencyDialogs();
+        CurrencyDialogs("new");
 
         SavedGames.GearFor(26);
         (Datapool.me.Coin, Datapool.me.Coin2) = (6000, 5000);
@@ -26,6 +26,12 @@ sealed class ShopTour : Tour
         SavedGames.FillBags();
         Reopen();
         Shelves("full");
+        CurrencyDialogs("full");
+        foreach (var card in (string[])["safecover", "Part4", "Jewel0", "MealA"])
+        {
+            Offer($"{card}/Buy", $"full-{card.ToLowerInvariant()}");
+            Game.Tap("Close");
+        }
         Offer("MealB/Buy", "full-meal");
         Game.Tap("Confirm");
         Game.Wait(0.5f);
@@ -41,11 +47,11 @@ sealed class ShopTour : Tour
         }
     }
 
-    void CurrencyDialogs()
+    void CurrencyDialogs(string save)
     {
         Game.Tap("UI_CoinBar/Coins");
         Game.Wait(3);
-        Shot("conversion");
+        Shot($"{save}-conversion");
         Game.Tap("Close");
 
         Startup.me.UI_Exchange.Owner.Active = true;
@@ -54,12 +60,12 @@ sealed class ShopTour : Tour
         Game.Type("opensesame");
         Game.Tap("Confirm");
         Game.Wait(0.3f);
-        Shot("exchange");
+        Shot($"{save}-exchange");
         Game.Tap("Close");
 
         Startup.me.UI_Gift.Owner.Active = true;
         Game.Wait(0.3f);
-        Shot("gift");
+        Shot($"{save}-gift");
         Game.Tap("Close");
     }
 

@@ -66,12 +66,14 @@ public sealed partial class EquipmentPage : Behaviour
 
     public void CloseEquipmentPage()
     {
-        Startup.me.ClosePage(Owner, fromBuilding: true);
+        Startup.me.ChangePage(UIChangeEnd);
         if (!NewGlassIcon.Active && !NewSaveCover.Active && !NewClothingIcon.Active)
             Startup.me.NewEquimentIcon.Active = false;
     }
 
     public void HideSelf() => Owner.Active = false;
+
+    void UIChangeEnd() => Startup.me.SwapOut(Owner, fromBuilding: true);
 
     EquippedEquiment SlotOf(E_PackageType type) => Slots.First(slot => slot.equimentType == type);
 

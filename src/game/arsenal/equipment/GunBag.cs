@@ -6,16 +6,13 @@ public sealed class GunBag : SocketPanel
     public const string CellPath = "ui/Item";
     public const int CellsOnPage = 4;
 
-    /// <summary>The values of the detail panel, in the order of <see cref="GunProperty"/>.</summary>
-    public static readonly GunStat[] Stats =
-        [GunStat.Attack, GunStat.Reload, GunStat.Magazine, GunStat.CriticalChance, GunStat.CriticalDamage];
-
     // The parents of the cells.
     public SceneObject Page1 = null!, Page2 = null!;
     public Pager Pager = null!;
 
     public Label GunName = null!, GunLevelText = null!;
 
+    /// <summary>The values of <see cref="GunStat.Common"/>.</summary>
     public Label[] GunProperty = [];
     public EquippedStone[] Stone = [];
     public Button Btn_Equipped = null!;
@@ -68,7 +65,7 @@ public sealed class GunBag : SocketPanel
         var row = Datapool.me.GetGunRow(id);
         GunName.Text = Contant.GetStoneMatchGunType(id);
         GunLevelText.Text = $"{Datapool.me.GetGunLevel(id)}";
-        foreach (var (label, stat) in GunProperty.Zip(Stats))
+        foreach (var (label, stat) in GunProperty.Zip(GunStat.Common))
             label.Text = stat == GunStat.Reload ? stat.Exact(row) : stat.Short(row);
         RefreshGunEquippedStone(id);
 

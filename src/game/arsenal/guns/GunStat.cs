@@ -25,6 +25,9 @@ public sealed record GunStat(
     public static readonly GunStat CriticalDamage =
         new(_ => Txt.AttributeCriticalDamage, row => row.DobbleAttackNumber, IsPercent: true);
 
+    /// <summary>The values that mean the same for every gun, as the star tab and the gun bag list them.</summary>
+    public static readonly GunStat[] Common = [Attack, Reload, Magazine, CriticalChance, CriticalDamage];
+
     MidpointRounding Rounding { get; init; } = MidpointRounding.ToZero;
 
     public string Name(gunlevel row) => GUtil.GetLanguageString(NameId(row));

@@ -7,9 +7,11 @@ public sealed partial class UI_GunList : Behaviour
 
     public void Close()
     {
-        if (Startup.me.ClosePage(Owner, fromBuilding: true))
+        if (Startup.me.ChangePage(UIChangeEnd))
             Startup.me.gunContent.isShouldHideIcon = false;
     }
 
     public void HideSelf() => Owner.Active = false;
+
+    void UIChangeEnd() => Startup.me.SwapOut(Owner, fromBuilding: true);
 }

@@ -10,14 +10,15 @@ public static partial class Kit
     /// <typeparamref name="TCell"/> and holds an <see cref="Kelvane.ItemCell"/>; its child "Lock" carries a
     /// <typeparamref name="TLock"/>.
     /// </summary>
-    public static SceneObject BagGrid<TCell, TLock>(string name, Action lastPage, Action nextPage)
+    public static SceneObject BagGrid<TCell, TLock>(string name, Action lastPage, Action nextPage, Action tidy)
         where TCell : Component, ICellButton, new()
         where TLock : Component, ICellButton, new()
     {
         var cells = BagSheet("Cells", number => LockableCell<TCell, TLock>($"Cell{number}"));
         return BagPanel(name, Kelvane.BagGrid.Pages, lastPage, nextPage, cells)
             .With(out BagGrid grid, grid => grid.Cells = cells.AllInChildren<BagCell>())
-            .Take(out grid.Pager);
+            .Take(out grid.Pager)
+            .Add(TextButton("Tidy", Tone.Navy, 200, 96, Txt.BagTidy, tidy).Pin(Align.BottomRight, -30, 22));
     }
 
     /// <summary>A panel with a <see cref="Kelvane.Pager"/> along its bottom, whose corners are free for small buttons.</summary>

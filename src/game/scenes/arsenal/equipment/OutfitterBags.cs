@@ -55,8 +55,8 @@ sealed class OutfitterBags : ITemplateSet
         var root = Kit.Layer("EquipmentBag").With(out page.equimentBag);
         var bag = page.equimentBag;
         root.Add(
-            Kit.BagGrid<EquimentItem, UnLockEquimentCell>("Grid", bag.BtnLastPage, bag.BtnNextPage).Take(out bag.Grid),
-            Kit.IconButton("Tidy", Tone.Navy, 96, "outfitter/tidy", page.BtnSortBag).Pin(Align.BottomRight, -22, 18),
+            Kit.BagGrid<EquimentItem, UnLockEquimentCell>("Grid", bag.BtnLastPage, bag.BtnNextPage, page.BtnSortBag)
+                .Take(out bag.Grid),
             Kit.SelectFrame().Take(out bag.SelectFrame));
         bag.EquimentCell = root.AllInChildren<EquimentItem>();
         foreach (var cell in bag.EquimentCell)

@@ -7,9 +7,6 @@ static class StarTab
     const float CurrentX = -20, NextX = 180, ChangeX = 350;
     const string NextColumn = "NextColumn";
 
-    static readonly GunStat[] Stats =
-        [GunStat.Attack, GunStat.Reload, GunStat.Magazine, GunStat.CriticalChance, GunStat.CriticalDamage];
-
     static readonly Clip StarUp = Clip.Once(1.1f)
         .Scale("Star", 3, (0.25f, 1, Ease.OutBack), (0.8f, 1.1f), (1.1f, 0, Ease.InQuad))
         .Turn("Star", 140, (0.3f, 0))
@@ -71,7 +68,7 @@ static class StarTab
         Kit.Stars(340).At(230, -230).Take(out tab.NextStar));
 
     static SceneObject Table(EquipmentEvolution tab) => GunStatTable.Build(
-        "Values", Workbench.Width, TableHeight, Stats,
+        "Values", Workbench.Width, TableHeight, GunStat.Common,
         line =>
         [
             GunStatTable.Value("Current", CurrentX, out line.Current!),

@@ -26,8 +26,8 @@ static class JewelTab
         Label("Count", 38, 186).Pin(Align.Right, -12).With<RoughStone>());
 
     static SceneObject Bag(EquipmentSetJewel page) =>
-        BagGrid<StoneItem, StoneBagCellUnlock>("JewelBag", page.BtnLastPage, page.BtnNextPage).Take(out page.StoneBag).Add(
-            TextButton("Tidy", Tone.Navy, 200, 96, Txt.JewelSort, page.BtnSort).Pin(Align.BottomRight, -30, 22));
+        BagGrid<StoneItem, StoneBagCellUnlock>("JewelBag", page.BtnLastPage, page.BtnNextPage, page.BtnSort)
+            .Take(out page.StoneBag);
 
     static SceneObject Detail(EquipmentSetJewel page) => Panel("JewelDetail", BagWidth, DetailHeight).Add(
         Paragraph("Hint", 40, 800, 130).Tinted(Palette.Mist).At(0, -100).Take(out page.Hint).Add(
