@@ -40,6 +40,7 @@ sealed class DesktopHost : IHost, IDisposable
         try
         {
             KelvaneGame.Launch(this);
+            Precompiler.Start();
             window.Run();
         }
         catch (Exception crash)

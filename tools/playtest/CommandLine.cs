@@ -11,6 +11,7 @@ public static class CommandLine
         new TourVerb(),
         new FightVerb(),
         new MonkeyVerb(),
+        new BenchVerb(),
     ];
 
     /// <returns>0, or 1 after writing the reason as the last line.</returns>

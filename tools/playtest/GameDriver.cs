@@ -32,6 +32,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The frames played, over all launches.</summary>
     public long Frames { get; private set; }
 
+    /// <summary>What plays each frame; the bench puts its clocks and its window round the engine's step.</summary>
+    public Action PlayFrame { get; set; } = App.Step;
+
     /// <summary>Drops the running game without warning, as a killed process would, and launches again on the same save.</summary>
     public void Relaunch(TimeSpan later = default)
     {
@@ -47,7 +50,7 @@ public sealed partial class GameDriver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            App.Step();
+            PlayFrame();
             Frames++;
             ThrowOnFault();
         }

@@ -31,13 +31,16 @@ public sealed unsafe class Display : IDisposable
         SDL_SetRenderVSync(device, onCard && !forPictures ? 1 : 0);
         paint = () => App.Draw(Frame);
         Graphics = new(device, screen);
-        renderer = new(Graphics, supersample: onCard || forPictures);
+        renderer = new(Graphics, supersample: onCard || forPictures, live: !forPictures);
     }
 
     public string DeviceName { get; }
 
     /// <summary>What was drawn last.</summary>
     public DrawList Frame { get; } = new();
+
+    /// <summary>How long drawing has waited for pictures to be decoded, in all.</summary>
+    public TimeSpan Stalled => renderer.Stalled;
 
     internal SDL_Window* Window { get; }
 
@@ -69,6 +72,8 @@ public sealed unsafe class Display : IDisposable
         var screen = new Vector2(screenSize.Width, screenSize.Height);
         return new(screen, Vector2.Round(screen * scale), default, forPictures: true);
     }
+
+    public void Show() => SDL_ShowWindow(Window);
 
     /// <summary>Draws what the game's cameras see now.</summary>
     public void DrawGame()

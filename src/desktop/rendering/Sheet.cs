@@ -14,11 +14,15 @@ sealed unsafe class Sheet : IDisposable
     public int Width { get; }
     public int Height { get; }
 
-    public Sheet Upload(ReadOnlySpan<byte> rgba)
+    public Sheet Upload(ReadOnlySpan<byte> rgba) => Upload(rgba, 0, Height);
+
+    /// <summary>Takes only some rows of the whole picture given.</summary>
+    public Sheet Upload(ReadOnlySpan<byte> rgba, int top, int bottom)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(rgba.Length, Width * Height * 4);
-        fixed (byte* pixels = rgba)
-            SDL_UpdateTexture(Handle, null, (nint)pixels, Width * 4);
+        var rows = new SDL_Rect { y = top, w = Width, h = bottom - top };
+        fixed (byte* pixels = rgba[(top * Width * 4)..])
+            SDL_UpdateTexture(Handle, &rows, (nint)pixels, Width * 4);
         return this;
     }
 

@@ -23,7 +23,7 @@ sealed unsafe class GameWindow(Display display, CancellationTokenSource closing)
     {
         if (Resources.Sprite("brand/icon") is { } icon)
             WindowIcon.Set(display, icon);
-        SDL_ShowWindow(display.Window);
+        display.Show();
 
         lastTick = Stopwatch.GetTimestamp();
         while (PumpEvents())

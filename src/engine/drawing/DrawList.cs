@@ -10,11 +10,15 @@ public readonly record struct Vertex(Vector2 Position, Colour Colour, Vector2 Te
 public readonly record struct Batch(Texture? Texture, Rect Clip, int FirstQuad, int QuadCount);
 
 /// <summary>The batches that one camera drew, and the effects to apply after them.</summary>
-public readonly record struct Pass(Camera Camera, int FirstBatch, int BatchCount, CameraEffects? Effects);
+/// <param name="Background">The camera's, unless something hides all of it.</param>
+public readonly record struct Pass(Camera Camera, Colour? Background, int FirstBatch, int BatchCount, CameraEffects? Effects);
 
 /// <summary>A frame as the renderer takes it: passes of batches of quads, from back to front, four vertices to a quad.</summary>
 public sealed class DrawList
 {
+    /// <summary>Through plain colour of this alpha, nobody notices a picture that comes a frame or two late.</summary>
+    const float VeilAlpha = 0.25f;
+
     readonly List<Vertex> vertices = [];
     readonly List<Batch> batches = [];
     readonly List<Pass> passes = [];
@@ -27,14 +31,23 @@ public sealed class DrawList
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
     public ReadOnlySpan<Pass> Passes => CollectionsMarshal.AsSpan(passes);
 
+    /// <summary>How many of the batches lie behind a fade or a dimmer that covers the whole screen.</summary>
+    public int VeiledBatches { get; private set; }
+
+    /// <summary>Textures that are likely to be drawn soon: those that are out of view, and those that the game expects.</summary>
+    public HashSet<Texture> Upcoming { get; } = [];
+
     internal void Clear()
     {
+        VeiledBatches = 0;
+        Upcoming.Clear();
         vertices.Clear();
         batches.Clear();
         passes.Clear();
     }
 
-    internal void BeginPass(Camera camera) => passes.Add(new(camera, batches.Count, 0, CameraEffects.Of(camera.Owner)));
+    internal void BeginPass(Camera camera, Colour? background) =>
+        passes.Add(new(camera, background, batches.Count, 0, CameraEffects.Of(camera.Owner)));
 
     internal void AddQuad(Texture? texture, Rect clip, Vertex a, Vertex b, Vertex c, Vertex d)
     {
@@ -42,7 +55,13 @@ public sealed class DrawList
             Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position)),
             Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position)));
         if (extent.IsEmpty || !extent.Overlaps(clip))
+        {
+            if (texture is not null)
+                Upcoming.Add(texture);
             return;
+        }
+        if (texture is null && a.Colour.A >= VeilAlpha && Painter.FillsScreen(extent.Intersect(clip)))
+            VeiledBatches = batches.Count;
 
         var pass = passes[^1];
         if (pass.BatchCount == 0 || batches[^1].Texture != texture || batches[^1].Clip != clip)

@@ -11,6 +11,9 @@ public abstract class Drawable : Component
         set => Colour = Colour.WithAlpha(value);
     }
 
+    /// <summary>A rectangle of the owner's own space that is painted without a hole, so that nothing behind it need be.</summary>
+    internal virtual Rect? SolidArea => null;
+
     /// <summary>Draws in the owner's own space.</summary>
     protected internal abstract void Draw(in Brush brush);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kelvane.Engine;
 
 /// <summary>An object that is on show, with the scope that its ancestors give it.</summary>
@@ -12,6 +14,8 @@ public readonly record struct Shown(SceneObject Object, DrawScope Scope, int Seq
 /// <summary>Turns the object tree into a draw list.</summary>
 public static class Painter
 {
+    const float Sliver = 0.05f;
+
     /// <summary>Lists what is on show, from back to front within each camera. The pointer reads the same list backwards.</summary>
     public static void Collect(List<Shown> shown)
     {
@@ -25,9 +29,53 @@ public static class Painter
         using var shown = Scratch<Shown>.Borrow();
         Collect(shown.Items);
         list.Clear();
-        for (var i = 0; i < Camera.All.Count; i++)
-            PaintPass(Camera.All[i], shown.Items, list);
+        Foresight.HandOver(list);
+        var (firstCamera, cover) = FindCover(shown.Items);
+        for (var i = firstCamera; i < Camera.All.Count; i++)
+            PaintPass(Camera.All[i], shown.Items, i == firstCamera ? cover : null, list);
     }
+
+    /// <summary>Rounding may leave a sliver, far thinner than a pixel, beside what is meant to fill the screen.</summary>
+    internal static bool FillsScreen(Rect area) => area.Contains(new Rect(new(Sliver), Screen.Size - new Vector2(Sliver)));
+
+    /// <summary>The foremost object that hides all behind it, such as the ground of a page, and the camera that sees it.</summary>
+    static (int Camera, int? Cover) FindCover(List<Shown> shown)
+    {
+        for (var camera = Camera.All.Count - 1; camera >= 0; camera--)
+        {
+            for (var i = shown.Count - 1; i >= 0; i--)
+            {
+                if (IsCover(shown[i], Camera.All[camera]))
+                    return (camera, i);
+            }
+        }
+        return (0, null);
+    }
+
+    static bool IsCover(in Shown item, Camera camera)
+    {
+        if (item.Scope.Alpha < 1 || !item.IsSeenBy(camera))
+            return false;
+
+        var components = item.Object.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Drawable { IsLive: true, Alpha: >= 1, SolidArea: { IsEmpty: false } area })
+                continue;
+            var toPicture = camera.WorldToPicture;
+            var transform = item.Object.ToWorldPlane * item.Scope.Distortion * toPicture;
+            if (transform is { M12: 0, M21: 0 } && FillsScreen(area.Transform(transform).Intersect(ClipOf(item, toPicture))))
+                return true;
+        }
+        return false;
+    }
+
+    static Rect ClipOf(in Shown item, in Matrix3x2 toPicture) => item.Scope.Clip switch
+    {
+        null => new(Vector2.Zero, Screen.Size),
+        { IsEmpty: true } => default,
+        { } limit => limit.Transform(toPicture).Intersect(new(Vector2.Zero, Screen.Size)),
+    };
 
     static void Collect(IReadOnlyList<SceneObject> objects, DrawScope inherited, List<Shown> shown)
     {
@@ -54,18 +102,17 @@ public static class Painter
         return true;
     }
 
-    static void PaintPass(Camera camera, List<Shown> shown, DrawList list)
+    static void PaintPass(Camera camera, List<Shown> shown, int? cover, DrawList list)
     {
-        list.BeginPass(camera);
+        list.BeginPass(camera, cover is null ? camera.Background : null);
         var toPicture = camera.WorldToPicture;
-        var screen = new Rect(Vector2.Zero, Screen.Size);
-        foreach (var item in shown)
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(shown)[(cover ?? 0)..])
         {
             if (item.Scope.Alpha <= 0 || !item.IsSeenBy(camera))
                 continue;
 
-            var clip = item.Scope.Clip is { } limit ? limit.Transform(toPicture).Intersect(screen) : screen;
-            if (item.Scope.Clip is { IsEmpty: true } || clip.IsEmpty)
+            var clip = ClipOf(item, toPicture);
+            if (clip.IsEmpty)
                 continue;
 
             var fromWorld = item.Scope.Distortion * toPicture;

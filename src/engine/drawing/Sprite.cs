@@ -13,6 +13,9 @@ public sealed record Sprite(string Path, Texture Texture, Rect Region, Rect Boun
 
     public Vector2 Size => Bounds.Size;
 
+    /// <summary>Nothing shows through any of its pixels.</summary>
+    public bool IsOpaque { get; init; }
+
     /// <summary>The same picture as a white silhouette, if it was built with one.</summary>
     public Sprite? WhiteTwin { get; init; }
 }

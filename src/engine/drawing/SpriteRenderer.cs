@@ -11,12 +11,16 @@ public sealed class SpriteRenderer : Drawable, IHasSprite
     /// <summary>The picture's size in world units, before the owner's scale.</summary>
     public Vector2 Size => (Sprite?.Size ?? default) / Sprite.UnitsPerWorldUnit;
 
+    internal override Rect? SolidArea => Sprite is { IsOpaque: true } ? ShapeOf(Sprite) : null;
+
     protected internal override void Draw(in Brush brush)
     {
         if (Sprite is null)
             return;
         var shown = Flash ? Sprite.WhiteTwin ?? Sprite : Sprite;
-        var shape = new Rect(shown.Bounds.Min / Sprite.UnitsPerWorldUnit, shown.Bounds.Max / Sprite.UnitsPerWorldUnit);
-        brush.Quad(shown.Texture, shape, shown.Region, Colour);
+        brush.Quad(shown.Texture, ShapeOf(shown), shown.Region, Colour);
     }
+
+    static Rect ShapeOf(Sprite sprite) =>
+        new(sprite.Bounds.Min / Sprite.UnitsPerWorldUnit, sprite.Bounds.Max / Sprite.UnitsPerWorldUnit);
 }

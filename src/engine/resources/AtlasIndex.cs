@@ -3,10 +3,11 @@ namespace Kelvane.Engine;
 /// <summary>Where a picture lies on an atlas page. The white twin of a picture is a second entry of the same path.</summary>
 /// <param name="Pixels">Its place on the page, from the top left.</param>
 /// <param name="Bounds">As <see cref="Sprite.Bounds"/>.</param>
-public sealed record AtlasEntry(string Path, bool IsTwin, Rect Pixels, Rect Bounds, Border Border)
+public sealed record AtlasEntry(string Path, bool IsTwin, bool IsOpaque, Rect Pixels, Rect Bounds, Border Border)
 {
     public static AtlasEntry Read(BinaryReader reader) => new(
         reader.ReadString(),
+        reader.ReadBoolean(),
         reader.ReadBoolean(),
         ReadRect(reader),
         ReadRect(reader),
@@ -16,6 +17,7 @@ public sealed record AtlasEntry(string Path, bool IsTwin, Rect Pixels, Rect Boun
     {
         writer.Write(Path);
         writer.Write(IsTwin);
+        writer.Write(IsOpaque);
         Write(writer, Pixels.Min.X, Pixels.Min.Y, Pixels.Width, Pixels.Height);
         Write(writer, Bounds.Min.X, Bounds.Min.Y, Bounds.Width, Bounds.Height);
         Write(writer, Border.Left, Border.Top, Border.Right, Border.Bottom);

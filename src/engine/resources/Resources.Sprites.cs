@@ -31,9 +31,10 @@ public static partial class Resources
 
             var page = new AtlasPage(Path.ChangeExtension(file, "png"), index.Width, index.Height);
             var size = new Vector2(index.Width, index.Height);
-            foreach (var (path, isTwin, pixels, bounds, border) in index.Entries)
+            foreach (var (path, isTwin, isOpaque, pixels, bounds, border) in index.Entries)
             {
-                var sprite = new Sprite(path, page, new Rect(pixels.Min / size, pixels.Max / size), bounds, border);
+                var region = new Rect(pixels.Min / size, pixels.Max / size);
+                var sprite = new Sprite(path, page, region, bounds, border) { IsOpaque = isOpaque };
                 if (isTwin)
                     twins.Add(sprite);
                 else

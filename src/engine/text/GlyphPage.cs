@@ -10,6 +10,10 @@ sealed class GlyphPage : Texture
     const int BytesPerPixel = 4;
 
     readonly byte[] pixels = new byte[Side * Side * BytesPerPixel];
+
+    /// <summary>The top row of each glyph since the page was cleared, a version to each.</summary>
+    readonly List<int> tops = [];
+
     int nextX;
     int shelfTop;
     int shelfBottom;
@@ -18,10 +22,14 @@ sealed class GlyphPage : Texture
 
     public override ReadOnlyMemory<byte> ReadPixels() => pixels;
 
+    public override (int Top, int Bottom) RowsChangedSince(int version) =>
+        Version - version is var added and > 0 && added <= tops.Count ? (tops[^added], shelfBottom) : (0, Side);
+
     public void Clear()
     {
         MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()).Fill(BitConverter.ToUInt32([255, 255, 255, 0]));
         nextX = shelfTop = shelfBottom = 0;
+        tops.Clear();
         Version++;
     }
 
@@ -41,6 +49,7 @@ sealed class GlyphPage : Texture
         }
 
         (nextX, shelfTop, shelfBottom) = (left + width, top, Math.Max(shelfBottom, top + height));
+        tops.Add(top);
         Version++;
         return new Rect(new Vector2(left, top) / Side, new Vector2(left + width, top + height) / Side);
     }

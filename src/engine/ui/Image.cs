@@ -35,6 +35,9 @@ public sealed class Image : Drawable, IHasSprite
     /// <summary>A button's disabled look, shown in place of <see cref="Sprite"/>.</summary>
     internal Sprite? Substitute { get; set; }
 
+    internal override Rect? SolidArea =>
+        Fill == 1 && !KeepAspect && (Substitute ?? Sprite) is null or { IsOpaque: true } ? Rect.Bounds : null;
+
     public void SetNativeSize()
     {
         if (Sprite is not null)

@@ -14,6 +14,7 @@ sealed record Cutout(AtlasEntry Entry, Raster Raster)
         var entry = new AtlasEntry(
             picture.Path,
             IsTwin: false,
+            raster.IsOpaque,
             Pixels: new Rect(0, 0, raster.Width, raster.Height),
             Bounds: new Rect(box.Left, -box.Bottom, box.Width, box.Height),
             picture.Border);

@@ -6,7 +6,7 @@ sealed class PageLayout(int side)
     const int Padding = 2; // pixels round each picture
 
     // Small pages keep both the memory and the hitch of first showing a picture small.
-    const int SharedSide = 1024;
+    const int SharedSide = 512;
 
     readonly int[] skyline = new int[side];
     readonly List<(Cutout Cutout, int Left, int Top)> placed = [];

@@ -16,6 +16,7 @@ sealed class Raster(int width, int height)
     public int Width => width;
     public int Height => height;
     public Span<byte> Bytes => MemoryMarshal.AsBytes(pixels.AsSpan());
+    public bool IsOpaque => Array.TrueForAll(pixels, pixel => pixel.A == byte.MaxValue);
 
     SKImageInfo Info => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 

@@ -26,15 +26,16 @@ public sealed partial class Startup
     /// <summary>Opens the gun list.</summary>
     public void OpenSelectUI()
     {
-        if (!BeginOpening())
+        if (!BeginOpening(UI_GunList))
             return;
         Approach(TownMap.GunsmithScroll, MainPageBuildingClick.GunListAnim, OnSelectUIMoveComplete);
+        Foresight.Expect(UpGradePage.Owner);
         gunContent.isShouldHideIcon = true;
     }
 
     public void OpenEquipmentUI()
     {
-        if (!BeginOpening())
+        if (!BeginOpening(UI_Equipment))
             return;
         Approach(TownMap.OutfitterScroll, MainPageBuildingClick.EquipmentBagAnim, OnEquimentMoveComplete);
         CreateEquipmentAvatar();
@@ -43,7 +44,7 @@ public sealed partial class Startup
     /// <summary>Opens the level selection.</summary>
     public void NewStartGame()
     {
-        if (!BeginOpening())
+        if (!BeginOpening(UI_LevelSelect))
             return;
         UI_LevelSelect.RegioSelect.RollToLastPlanet();
         Approach(TownMap.LaunchPadScroll, MainPageBuildingClick.LevelSelectAnim, OnScrollBgMoveComplete);

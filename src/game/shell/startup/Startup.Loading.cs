@@ -7,6 +7,9 @@ namespace Kelvane;
 // Loading is done when the tables and the game scene are both there, whichever comes last.
 public sealed partial class Startup
 {
+    /// <summary>The line of the log that ends loading.</summary>
+    public const string ReadyNote = "The start screen and the town are ready.";
+
     /// <summary>A tablet sees the town from a little lower down.</summary>
     const float TabletCameraY = -0.95f;
 
@@ -126,5 +129,6 @@ public sealed partial class Startup
         LoadingUI.Active = false;
         CreateUIPlayer1();
         isGoToTavern = false;
+        Log.Info(ReadyNote);
     }
 }

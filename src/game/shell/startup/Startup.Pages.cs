@@ -72,11 +72,11 @@ public sealed partial class Startup
     {
     }
 
-    public void OpenShopPage() => OpenFromButton(OnAnimEndOpenShop);
+    public void OpenShopPage() => OpenFromButton(UI_Shop, OnAnimEndOpenShop);
 
-    public void OpenAchievementPage() => OpenFromButton(OnAnimEndOpenAchievement);
+    public void OpenAchievementPage() => OpenFromButton(UI_Achievement, OnAnimEndOpenAchievement);
 
-    public void OpenSettingPage() => OpenFromButton(OnAnimEndOpenSetting);
+    public void OpenSettingPage() => OpenFromButton(UI_Setting, OnAnimEndOpenSetting);
 
     /// <summary>Opens the level selection straight at <see cref="NextLevel"/>.</summary>
     public void QuicklyEnterBattlefield()
@@ -105,19 +105,20 @@ public sealed partial class Startup
         LateHideBuilding();
     }
 
-    void OpenFromButton(Action show)
+    void OpenFromButton(Behaviour page, Action show)
     {
-        if (!BeginOpening())
+        if (!BeginOpening(page))
             return;
         isGoToTavern = false;
         SwapIn(show);
     }
 
     /// <summary>Closes the town to the pointer for a page that is about to open, unless another is already on its way.</summary>
-    bool BeginOpening()
+    bool BeginOpening(Behaviour page)
     {
         if (IsOpeningPage || IsSwapDue)
             return false;
+        Foresight.Expect(page.Owner);
         IsOpeningPage = BlockClickMask.Active = true;
         Physics2DRaycaster.Enabled = false;
         return true;

@@ -28,7 +28,7 @@ public sealed partial class Startup
 
     public void OpenTavern()
     {
-        if (!BeginOpening())
+        if (!BeginOpening(UI_Tavern))
             return;
 
         MainViewMove.scrollRect.Enabled = false;

@@ -1,0 +1,38 @@
+using Kelvane.Desktop;
+
+namespace Kelvane.Playtest;
+
+sealed record BenchVerb() : Verb(
+    "bench", "[--only launch|frames|memory]", "Prints frame cost, hitches, allocation, launch time and memory beside their limits.")
+{
+    static readonly string[] Subjects = ["launch", "frames", "memory"];
+
+    public override void Run(Arguments arguments, TextWriter output)
+    {
+        var only = arguments.Text("--only");
+        if (only == LaunchBench.BareWindow)
+        {
+            LaunchBench.ShowBareWindow(output);
+            return;
+        }
+        if (only is not null && !Subjects.Contains(only))
+            throw new PlaytestException($"--only takes one of {string.Join(", ", Subjects)}");
+
+        var (launch, report) = (arguments.Launch with { SaveFolder = null }, new BenchReport(output));
+        if (only is null or "launch")
+            LaunchBench.Run(report);
+
+        using var display = Display.Open((launch.Width, launch.Height));
+        display.Show();
+        report.Note($"Drawing with {display.DeviceName}.");
+        if (only is null or "frames")
+        {
+            // The hitches come first, while the code is as cold as a player meets it.
+            HitchBench.Run(launch, display, report);
+            FightBench.Run(launch, display, report);
+        }
+        if (only is null or "memory")
+            MemoryBench.Run(launch, display, report);
+        report.Close();
+    }
+}
