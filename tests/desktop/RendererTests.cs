@@ -48,6 +48,25 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void ATextureThatIsNoLongerDrawnMakesRoomForOthersAndComesBack()
+    {
+        var (kept, dropped) = (new TestTexture(2, (_, _) => Red), new TestTexture(2, (_, _) => Green));
+        Show(kept, new(-3, -1, 2, 2), Colour.White);
+        var patch = Show(dropped, new(-1, -1, 2, 2), Colour.White);
+        Game.Picture();
+
+        for (var i = 0; i < 8; i++)
+        {
+            patch.Texture = new LargeTexture();
+            Game.Picture();
+        }
+
+        patch.Texture = dropped;
+        AssertShows(Green, Game.Picture(), 0, 0);
+        Assert.Equal((1, 2), (kept.Reads, dropped.Reads));
+    }
+
+    [Fact]
     public void FineDetailBlendsWhenScaledDown()
     {
         // One white column in four, at four columns to a pixel.
@@ -129,6 +148,11 @@ public sealed class RendererTests : EngineTest
         }
 
         protected override void Draw(in Brush brush) => brush.Quad(Texture, Shape, new(0, 0, 1, 1), Colour);
+    }
+
+    sealed class LargeTexture() : Texture(2048, 2048)
+    {
+        public override ReadOnlyMemory<byte> ReadPixels() => new byte[ByteCount];
     }
 
     sealed class TestTexture : Texture

@@ -66,12 +66,12 @@ public sealed class MixerTests
     {
         var file = WavFile.Write(new([1, -2, 3, short.MinValue], channels: 2));
 
-        var clip = WavFile.Read(file);
+        var clip = WavFile.Read(new MemoryStream(file));
 
         Assert.Equal([1, -2, 3, short.MinValue], clip.Samples.ToArray());
         Assert.Equal(2, clip.Frames);
-        Assert.Throws<InvalidDataException>(() => WavFile.Read(file.AsSpan(..^2)));
-        Assert.Throws<InvalidDataException>(() => WavFile.Read("RIFF"u8));
+        Assert.Throws<InvalidDataException>(() => WavFile.Read(new MemoryStream(file[..^2])));
+        Assert.Throws<InvalidDataException>(() => WavFile.Read(new MemoryStream(file[..4])));
     }
 
     static AudioClip Steady() => new([16384, 16384], channels: 1);

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Kelvane.Desktop;
 
-/// <summary>Two system libraries deal with errors on their own, although SDL notices each failure and copes with it.</summary>
+/// <summary>Changes habits of the system's libraries that do not suit a game. Where a library is missing, nothing happens.</summary>
 static unsafe class LinuxLibraries
 {
     /// <summary>By default Xlib ends the process, for instance when a broken GL driver is tried.</summary>
@@ -11,6 +11,14 @@ static unsafe class LinuxLibraries
 
     /// <summary>By default ALSA fills the terminal when there is no sound card.</summary>
     public static void SilenceSoundErrors() => IgnoreErrors("libasound.so.2", "snd_lib_error_set_handler");
+
+    /// <summary>By default the C library keeps large blocks that are freed, and atlas pages come and go all the time.</summary>
+    public static void ReturnLargeBlocks()
+    {
+        const int thresholdOption = -3, threshold = 256 << 10;
+        if (NativeLibrary.TryLoad("libc.so.6", out var handle) && NativeLibrary.TryGetExport(handle, "mallopt", out var setter))
+            ((delegate* unmanaged[Cdecl]<int, int, int>)setter)(thresholdOption, threshold);
+    }
 
     static void IgnoreErrors(string library, string setterName)
     {

@@ -18,8 +18,8 @@ public static class Precompiler
 
     static void Run()
     {
-        Assembly[] assemblies = [typeof(KelvaneGame).Assembly, typeof(App).Assembly, typeof(Precompiler).Assembly];
-        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
+        Type[] oneOfEach = [typeof(KelvaneGame), typeof(App), typeof(Precompiler), typeof(nkast.Aether.Physics2D.Settings)];
+        foreach (var type in oneOfEach.SelectMany(known => known.Assembly.GetTypes()))
         {
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             {

@@ -13,7 +13,7 @@ public sealed unsafe class Display : IDisposable
     readonly Renderer renderer;
     readonly Action paint;
 
-    Display(Vector2 screen, Vector2 size, SDL_WindowFlags flags, bool forPictures)
+    Display(Vector2 screen, Vector2 size, SDL_WindowFlags flags, bool forPictures, bool live = true)
     {
         Window = Sdl.Check(SDL_CreateWindow(KelvaneGame.Title, (int)size.X, (int)size.Y, flags), "Cannot open a window");
         device = Sdl.Check(SDL_CreateRenderer(Window, (byte*)null), "Cannot draw in the window");
@@ -31,7 +31,7 @@ public sealed unsafe class Display : IDisposable
         SDL_SetRenderVSync(device, onCard && !forPictures ? 1 : 0);
         paint = () => App.Draw(Frame);
         Graphics = new(device, screen);
-        renderer = new(Graphics, supersample: onCard || forPictures, live: !forPictures);
+        renderer = new(Graphics, supersample: onCard || forPictures, live);
     }
 
     public string DeviceName { get; }
@@ -53,6 +53,7 @@ public sealed unsafe class Display : IDisposable
         var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, wayland ? "wayland,x11" : "windows,cocoa,x11");
         LinuxLibraries.SurviveDisplayErrors();
+        LinuxLibraries.ReturnLargeBlocks();
         StartVideo("Kelvane needs a display to open its window on, and found none");
 
         var screen = new Vector2(screenSize.Width, screenSize.Height);
@@ -65,12 +66,13 @@ public sealed unsafe class Display : IDisposable
     }
 
     /// <summary>Needs no display, and draws what a player with a graphics card would see in a window of that scale.</summary>
-    public static Display ForPictures((int Width, int Height) screenSize, float scale)
+    /// <param name="live">Loads pictures as a player's window does, which may take some frames.</param>
+    public static Display ForPictures((int Width, int Height) screenSize, float scale, bool live = false)
     {
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         StartVideo("Cannot draw pictures");
         var screen = new Vector2(screenSize.Width, screenSize.Height);
-        return new(screen, Vector2.Round(screen * scale), default, forPictures: true);
+        return new(screen, Vector2.Round(screen * scale), default, forPictures: true, live);
     }
 
     public void Show() => SDL_ShowWindow(Window);

@@ -15,7 +15,8 @@ public static partial class Resources
             return clip;
         try
         {
-            return clipsByFile[file] = WavFile.Read(File.ReadAllBytes(file));
+            using var stream = File.OpenRead(file);
+            return clipsByFile[file] = WavFile.Read(stream);
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
         {

@@ -12,12 +12,17 @@ public static class WavFile
     public static string NameOf(string path) => ResourcePath.Normalise(path) + ".wav";
 
     /// <exception cref="InvalidDataException">The file is of another kind, or is cut short.</exception>
-    public static AudioClip Read(ReadOnlySpan<byte> file)
+    public static AudioClip Read(Stream file)
     {
-        var channels = file.Length > HeaderSize ? file[ChannelsOffset] : 0;
-        if (channels is not (1 or 2) || !file.StartsWith(Header(channels, file.Length - HeaderSize)))
+        Span<byte> header = stackalloc byte[HeaderSize];
+        var dataSize = (int)file.Length - file.ReadAtLeast(header, HeaderSize, throwOnEndOfStream: false);
+        var channels = dataSize > 0 ? header[ChannelsOffset] : 0;
+        if (channels is not (1 or 2) || !header.SequenceEqual(Header(channels, dataSize)))
             throw new InvalidDataException($"Not a whole 16-bit WAV file at {Mixer.SampleRate} Hz.");
-        return new AudioClip(MemoryMarshal.Cast<byte, short>(file[HeaderSize..]).ToArray(), channels);
+
+        var samples = new short[dataSize / sizeof(short)];
+        file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
+        return new AudioClip(samples, channels);
     }
 
     public static byte[] Write(AudioClip clip)

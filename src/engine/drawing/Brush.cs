@@ -16,12 +16,17 @@ public readonly record struct Brush(DrawList List, Matrix3x2 Transform, Matrix3x
     public Brush Through(Matrix3x2 local) => this with { Transform = local * Transform };
 
     /// <summary>Fills a rectangle (y up) with a region of a texture (y down), or with plain colour.</summary>
-    public void Quad(Texture? texture, Rect shape, Rect region, Colour colour) => Quad(
-        texture,
-        new(new(shape.Min.X, shape.Max.Y), colour, region.Min),
-        new(shape.Max, colour, new(region.Max.X, region.Min.Y)),
-        new(new(shape.Max.X, shape.Min.Y), colour, region.Max),
-        new(shape.Min, colour, new(region.Min.X, region.Max.Y)));
+    public void Quad(Texture? texture, Rect shape, Rect region, Colour colour)
+    {
+        var (transform, tinted) = (Transform, colour * Tint);
+        List.AddQuad(
+            texture,
+            Clip,
+            new(Vector2.Transform(new(shape.Min.X, shape.Max.Y), transform), tinted, region.Min),
+            new(Vector2.Transform(shape.Max, transform), tinted, new(region.Max.X, region.Min.Y)),
+            new(Vector2.Transform(new(shape.Max.X, shape.Min.Y), transform), tinted, region.Max),
+            new(Vector2.Transform(shape.Min, transform), tinted, new(region.Min.X, region.Max.Y)));
+    }
 
     /// <summary>Any four corners, in order round the shape. Giving the last one twice makes a triangle.</summary>
     public void Quad(Texture? texture, Vertex a, Vertex b, Vertex c, Vertex d) =>

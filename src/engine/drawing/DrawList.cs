@@ -7,7 +7,7 @@ namespace Kelvane.Engine;
 public readonly record struct Vertex(Vector2 Position, Colour Colour, Vector2 TexturePoint);
 
 /// <summary>A run of quads with one texture (none for plain colour) and one clip rectangle, in screen units from the top left.</summary>
-public readonly record struct Batch(Texture? Texture, Rect Clip, int FirstQuad, int QuadCount);
+public record struct Batch(Texture? Texture, Rect Clip, int FirstQuad, int QuadCount);
 
 /// <summary>The batches that one camera drew, and the effects to apply after them.</summary>
 /// <param name="Background">The camera's, unless something hides all of it.</param>
@@ -49,11 +49,11 @@ public sealed class DrawList
     internal void BeginPass(Camera camera, Colour? background) =>
         passes.Add(new(camera, background, batches.Count, 0, CameraEffects.Of(camera.Owner)));
 
-    internal void AddQuad(Texture? texture, Rect clip, Vertex a, Vertex b, Vertex c, Vertex d)
+    internal void AddQuad(Texture? texture, in Rect clip, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         var extent = new Rect(
-            Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position)),
-            Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position)));
+            Vector2.MinNative(Vector2.MinNative(a.Position, b.Position), Vector2.MinNative(c.Position, d.Position)),
+            Vector2.MaxNative(Vector2.MaxNative(a.Position, b.Position), Vector2.MaxNative(c.Position, d.Position)));
         if (extent.IsEmpty || !extent.Overlaps(clip))
         {
             if (texture is not null)
@@ -63,14 +63,16 @@ public sealed class DrawList
         if (texture is null && a.Colour.A >= VeilAlpha && Painter.FillsScreen(extent.Intersect(clip)))
             VeiledBatches = batches.Count;
 
-        var pass = passes[^1];
-        if (pass.BatchCount == 0 || batches[^1].Texture != texture || batches[^1].Clip != clip)
+        ref var pass = ref CollectionsMarshal.AsSpan(passes)[^1];
+        if (pass.BatchCount == 0 || Batches[^1].Texture != texture || Batches[^1].Clip != clip)
         {
             batches.Add(new(texture, clip, vertices.Count / 4, 0));
-            passes[^1] = pass with { BatchCount = pass.BatchCount + 1 };
+            pass = pass with { BatchCount = pass.BatchCount + 1 };
         }
-        batches[^1] = batches[^1] with { QuadCount = batches[^1].QuadCount + 1 };
-        ReadOnlySpan<Vertex> corners = [a, b, c, d];
-        vertices.AddRange(corners);
+        CollectionsMarshal.AsSpan(batches)[^1].QuadCount++;
+        vertices.Add(a);
+        vertices.Add(b);
+        vertices.Add(c);
+        vertices.Add(d);
     }
 }

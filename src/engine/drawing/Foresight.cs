@@ -18,12 +18,12 @@ public static class Foresight
         }
     }
 
-    /// <summary>The pictures whose paths start so.</summary>
-    public static void Expect(string prefix)
+    /// <summary>The pictures whose paths start with any of these.</summary>
+    public static void Expect(params string[] prefixes)
     {
         foreach (var path in Resources.SpritePaths)
         {
-            if (path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
+            if (Array.Exists(prefixes, prefix => path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)))
                 Expect(Resources.TrySprite(path)!);
         }
     }

@@ -15,7 +15,7 @@ public static class HitTest
     public static PointerHit At(Vector2 screenPoint)
     {
         using var shown = Scratch<Shown>.Borrow();
-        Painter.Collect(shown.Items);
+        Shown.Collect(shown.Items);
         return At(screenPoint, shown.Items);
     }
 
@@ -23,7 +23,7 @@ public static class HitTest
     public static List<(SceneObject Object, Vector2 Point)> OnScreen()
     {
         List<Shown> shown = [];
-        Painter.Collect(shown);
+        Shown.Collect(shown);
         return [..
             from item in shown
             let point = Middle(item)

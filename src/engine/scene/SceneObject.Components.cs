@@ -14,11 +14,19 @@ public sealed partial class SceneObject
 
     public bool HasRect => rect is not null;
 
+    // The components that drawing asks for in every frame, kept apart so that it need not look through the others.
+    internal Drawable[] Drawables { get; private set; } = [];
+    internal IDrawScope[] DrawScopes { get; private set; } = [];
+
     /// <summary>Adds a component and sets it up; on an active object it then wakes at once.</summary>
     public T AddComponent<T>(Action<T>? configure = null) where T : Component, new()
     {
         var component = new T { Owner = this };
         components.Add(component);
+        if (component is Drawable drawable)
+            Drawables = [.. Drawables, drawable];
+        if (component is IDrawScope scope)
+            DrawScopes = [.. DrawScopes, scope];
         if (component is UiRect newRect)
         {
             rect = newRect;
@@ -83,5 +91,6 @@ public sealed partial class SceneObject
     {
         component.Finish();
         components.Remove(component);
+        (Drawables, DrawScopes) = ([.. components.OfType<Drawable>()], [.. components.OfType<IDrawScope>()]);
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kelvane.Engine;
 
 /// <summary>
@@ -61,6 +63,9 @@ public sealed partial class SceneObject(string name)
             parent.children.Insert(Math.Clamp(value, 0, parent.children.Count), this);
         }
     }
+
+    /// <summary>The children for a quick walk, during which the tree must not change.</summary>
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(children);
 
     internal bool IsWorldRoot { get; set; }
 

@@ -5,6 +5,7 @@ namespace Kelvane.Engine;
 /// <summary>One shape of a font, measured in ems.</summary>
 sealed class Glyph(SKFont face, ushort id, float advance, float baseline)
 {
+    public ushort Id => id;
     public float Advance => advance;
 
     /// <summary>The height of the baseline from the middle of the line, such that capitals look centred.</summary>

@@ -76,5 +76,11 @@ sealed class GlyphCache
         }
     }
 
-    readonly record struct Key(Glyph Glyph, GlyphCut Cut);
+    // Every letter is looked up in every frame, and the members that a record would be given are slow for that.
+    readonly record struct Key(Glyph Glyph, GlyphCut Cut)
+    {
+        public bool Equals(Key other) => Glyph == other.Glyph && Cut == other.Cut;
+
+        public override int GetHashCode() => Glyph.Id << 15 ^ Cut.PixelsPerEm << 6 ^ Cut.OutlineSteps;
+    }
 }

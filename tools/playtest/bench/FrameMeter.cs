@@ -16,10 +16,7 @@ sealed class FrameMeter(GameDriver game, Display display)
         Play(play, () =>
         {
             var (due, start) = (Timing.Wall + BenchReport.FrameMilliseconds, Busy);
-            var (t0, w0) = (Timing.Thread, Busy - Timing.Thread); var j0 = System.Runtime.JitInfo.GetCompilationTime(true); var g0 = GC.GetTotalPauseDuration(); //DBG
-            App.Step(); var t1 = Timing.Thread; display.DrawGame(); var t2 = Timing.Thread; display.Present(); //DBG
-            if (Busy - start > 13) Console.WriteLine($"   f{Clock.Frame} step {t1 - t0:0.0} draw {t2 - t1:0.0} present {Timing.Thread - t2:0.0} wait {Busy - Timing.Thread - w0:0.0} jit {(System.Runtime.JitInfo.GetCompilationTime(true) - j0).TotalMilliseconds:0.0} gc {(GC.GetTotalPauseDuration() - g0).TotalMilliseconds:0.0}"); //DBG
-            //KEEP ShowFrame();
+            ShowFrame();
             longest = Math.Max(longest, Busy - start);
             Thread.Sleep((int)Math.Max(0, due - Timing.Wall));
         });

@@ -63,7 +63,6 @@ sealed class HitchBench(GameDriver game, FrameMeter meter, BenchReport report)
 
     void Open(string name, Action press)
     {
-        Console.WriteLine(name); //DBG
         openings.Add((name, meter.Longest(() =>
         {
             press();
@@ -86,10 +85,8 @@ sealed class HitchBench(GameDriver game, FrameMeter meter, BenchReport report)
 
     void Fight()
     {
-        Console.WriteLine("level"); //DBG
         game.StartLevel(Level);
-        meter.Longest(() => game.Until(() => Player.me.IsCantouch));
-        Console.WriteLine("ready"); //DBG
+        meter.Longest(() => game.Wait(1));
         var jewel = GUtil.GetAllStruct<KDStruct.Stone>(nameof(KDStruct.Stone)).First().ID;
         Hitch("a pick-up with full bags", meter.Longest(() =>
         {

@@ -45,5 +45,6 @@ static class MemoryBench
         game.Wait(FightSeconds);
         game.Release();
         game.SkipToVictory();
+        Startup.me.UI_LevelSelect.Owner.Active = false;
     }
 }

@@ -33,6 +33,7 @@ public sealed partial class Startup
         Datapool.me.UpdateSelectGunData();
         Player.me.Equip(Player.WeaponFolder + Datapool.me.selectGunLevelData.GunPrefab);
         LevelManager.me.EnterLevel(level);
+        WarmUp.ExpectLevel(LevelManager.me);
         UI_Gaming.Active = true;
 
         (LastMainCameraPosX, LastUICameraPosX) = (mainCamera.Position.X, UiCamera.Position.X);

@@ -26,5 +26,16 @@ public static class WarmUp
             GUtil.InstancePrefab(path)?.AddComponent<DestoryOnAwake>();
     }
 
+    /// <summary>Has the pictures of the level just laid out loaded while the player is still in its portal.</summary>
+    public static void ExpectLevel(LevelManager level)
+    {
+        foreach (var background in level.RoomList.Select(room => room.BackGroundPath).Distinct())
+            Foresight.Expect(Resources.Template(background)!.Build());
+        Foresight.Expect("enemy/", "shot/", "fx/", "role/fx", "guard/", "pickup/", "hud/", "imagefont/", "room/marker");
+        if (level.data.BossId != 0)
+            Foresight.Expect("boss/");
+        Foresight.Expect(Startup.me.UI_VictoryClearup.Owner);
+    }
+
     static IEnumerable<string> Numbered(string stem, params IEnumerable<int> numbers) => numbers.Select(number => stem + number);
 }
