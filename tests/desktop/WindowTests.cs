@@ -69,6 +69,22 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, first.Terminate());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ItPlaysOnWhenTheDataFolderIsFullOrCannotBeMade(bool full)
+    {
+        File.WriteAllText(data[LogFile.Name], "The run before.");
+        File.CreateSymbolicLink(data["kelvane.previous.log"], "/dev/full");
+        using var game = full ? Start() : Start(("KELVANE_DATA_DIR", Path.Combine(data[LogFile.Name], "below a file")));
+
+        FindWindow();
+
+        Assert.Equal(0, game.Terminate());
+        Assert.Contains("The log cannot be written", game.Errors);
+        Assert.Contains("Drawing with", game.Errors);
+    }
+
     [Fact]
     public void WithoutADisplayItSaysSo()
     {

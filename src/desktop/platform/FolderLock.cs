@@ -3,7 +3,7 @@ namespace Kelvane.Desktop;
 /// <summary>Keeps a data folder to one running game. The system lifts the lock when the process ends, however it ends.</summary>
 public sealed class FolderLock : IDisposable
 {
-    readonly FileStream file;
+    readonly FileStream? file;
 
     public FolderLock(string folder)
     {
@@ -11,7 +11,9 @@ public sealed class FolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+
+            // For reading, which a read-only folder allows too.
+            file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException) when (File.Exists(path))
         {
@@ -19,9 +21,9 @@ public sealed class FolderLock : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new DesktopException($"Kelvane cannot write to its data folder {folder} ({error.Message})");
+            // Where no file can be made, no save can be overwritten either.
         }
     }
 
-    public void Dispose() => file.Dispose();
+    public void Dispose() => file?.Dispose();
 }

@@ -23,7 +23,9 @@ public sealed class Coverage
         known.UnionWith(pages.Select(page => page.Name));
     }
 
-    public void Look() => seen.UnionWith(pages.Where(page => page.Exists() && page.ActiveInTree).Select(page => page.Name));
+    public IEnumerable<SceneObject> OpenPages() => pages.Where(page => page.Exists() && page.ActiveInTree);
+
+    public void Look() => seen.UnionWith(OpenPages().Select(page => page.Name));
 
     public int Presses(SceneObject button) => presses.GetValueOrDefault($"{button}");
 

@@ -3,7 +3,8 @@ namespace Kelvane.Playtest;
 // The things that a monkey does.
 public sealed partial class Monkey
 {
-    const int Fingers = 3;
+    const int RestingFinger = 2;
+    const int MostTurns = 10;
 
     /// <summary>Mostly too short for a fade to end.</summary>
     static readonly int[] RestFrames = [0, 0, 0, 1, 1, 2, 3, 5, 8, 12, 15, 25, 40];
@@ -21,8 +22,10 @@ public sealed partial class Monkey
         {
             < 1 => () => Relaunch(Any(DaysAway)),
             < 3 => PassMidnight,
-            < 20 when IsFighting => FightInEarnest,
-            < 700 when IsFighting => () => Tap(Anywhere()),
+            < 15 when IsFighting => FightInEarnest,
+            < 20 when IsFighting => StandStill,
+            < 400 when IsFighting => () => Tap(Anywhere()),
+            < 40 => TapHidden,
             < 500 => () => Tap(Target()),
             < 620 => Burst,
             < 700 => () => Tap(Anywhere()),
@@ -30,7 +33,7 @@ public sealed partial class Monkey
             < 830 => Drag,
             < 870 => TapTogether,
             < 900 => ShiftFinger,
-            < 930 => TurnWheel,
+            < 930 => () => Turn(Anywhere(), new(random.Next(-2, 3), random.Next(-9, 10))),
             < 980 => PressKey,
             _ => Type,
         };
@@ -43,8 +46,7 @@ public sealed partial class Monkey
     /// <summary>Something that can be pressed: as often as not the one tried least, or else any kind, however many there are.</summary>
     Vector2 Target()
     {
-        // The cheats would soon make all saves alike.
-        var targets = HitTest.Pressable().FindAll(target => target.Object.Name != "OpenCheats" || OneIn(20));
+        var targets = HitTest.Pressable().FindAll(target => OneIn(Reluctance(target.Object.Name)));
         if (targets.Count == 0)
             return Anywhere();
 
@@ -53,6 +55,36 @@ public sealed partial class Monkey
         Coverage.Count(button);
         Note($"aim at {button}");
         return Screen.FlipY(point);
+    }
+
+    /// <summary>The cheats would soon make all saves alike, and with the ways out it would never get deep into anything.</summary>
+    static int Reluctance(string button) => button switch
+    {
+        "OpenCheats" or "Pause" => 15,
+        "Back" or "Coins" or "Diamonds" or "GiveUp" => 4,
+        _ => 1,
+    };
+
+    /// <summary>Scrolls to a control of a list, which chance alone would seldom bring into view.</summary>
+    void TapHidden()
+    {
+        if (Input.Touches.Count > 0 || HitTest.At(Screen.Size / 2).Scroller is not { } view)
+            return;
+        if (view.Owner.AllInChildren<Control>().Where(control => control.IsLive).ToList() is not [_, ..] controls)
+            return;
+
+        var target = Any(controls).Owner;
+        Note($"scroll to {target}");
+        for (var turns = 0; turns < MostTurns && target.Exists(); turns++)
+        {
+            if (HitTest.Pressable().Find(item => item.Object == target) is ({ }, var point))
+            {
+                Tap(Screen.FlipY(point));
+                return;
+            }
+            Turn(Screen.Size / 2, new(0, target.Position.Y > view.Position.Y ? 6 : -6));
+            game.Step(5);
+        }
     }
 
     void Tap(Vector2 point)
@@ -107,14 +139,14 @@ public sealed partial class Monkey
     /// <summary>A further finger comes down and stays through what follows, or lets go where it is.</summary>
     void ShiftFinger()
     {
-        if (Input.Touches.Any(touch => touch is { Finger: Fingers - 1, Phase: not TouchPhase.Ended }))
+        if (Input.Touches.Any(touch => touch is { Finger: RestingFinger, Phase: not TouchPhase.Ended }))
         {
             LiftFingers();
             return;
         }
         var point = Target();
         Note($"rest a finger on {point:0}");
-        Touch(InputKind.PointerDown, point, Fingers - 1);
+        Touch(InputKind.PointerDown, point, RestingFinger);
     }
 
     void LiftFingers()
@@ -131,9 +163,8 @@ public sealed partial class Monkey
         game.Step();
     }
 
-    void TurnWheel()
+    void Turn(Vector2 point, Vector2 notches)
     {
-        var (point, notches) = (Anywhere(), new Vector2(random.Next(-2, 3), random.Next(-9, 10)));
         Note($"wheel {notches} at {point:0}");
         Input.Post(new(InputKind.Wheel, notches));
         game.Move(point.X, point.Y);
@@ -159,10 +190,16 @@ public sealed partial class Monkey
         game.Host.LaunchTime += TimeSpan.FromDays(1);
     }
 
+    void StandStill()
+    {
+        Note("stand still");
+        game.TryUntil(() => !IsFighting || Startup.me.UI_Relive.Owner.Active, seconds: 30);
+    }
+
     /// <summary>Random taps would hardly ever win a level.</summary>
     void FightInEarnest()
     {
-        var seconds = random.Next(10, 90);
+        var seconds = OneIn(3) ? 240 : random.Next(30);
         LiftFingers();
         if (!IsFighting)
             return;

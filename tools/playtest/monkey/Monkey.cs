@@ -10,7 +10,7 @@ public enum MonkeyStart
 }
 
 /// <summary>
-/// Does anything that a player could, in no sensible order. It fails on a fault, a logged error, a negative count or a dead end.
+/// Does anything that a player could, in no sensible order. It fails on a fault, a logged error, unsound state or a dead end.
 /// The same seed and start give the same run.
 /// </summary>
 public sealed partial class Monkey(GameDriver game, MonkeyStart start, TextWriter output)
@@ -20,7 +20,7 @@ public sealed partial class Monkey(GameDriver game, MonkeyStart start, TextWrite
     /// <summary>The mean of the frames from one homing to the next.</summary>
     const int HomingInterval = 1500;
 
-    static readonly string[] Buildings = ["Tavern", "Gunsmith", "Outfitter", "LaunchPad"];
+    static readonly string[] Places = ["Tavern", "Gunsmith", "Outfitter", "LaunchPad", "Shop", "Battle", "Battle"];
 
     readonly Random random = new(game.Host.Seed);
     readonly Queue<string> lastActions = [];
@@ -96,42 +96,51 @@ public sealed partial class Monkey(GameDriver game, MonkeyStart start, TextWrite
         Note("go home");
         LiftFingers();
         game.GoHome();
+        Demand(Soundness.OfTown(Coverage.OpenPages()));
     }
 
-    /// <summary>Only a building that opens proves the town usable.</summary>
+    /// <summary>Only a page that opens proves the town usable.</summary>
     void GoHomeAndOut()
     {
         GoHome();
-        if (OneIn(2))
-        {
-            var building = Any(Buildings);
-            Note($"visit {building}");
-            game.Visit(building);
-            if (Startup.me.UI_Prepare.Active)
-                throw new PlaytestException($"the {building} does not open");
-        }
         nextHoming = game.Frames + random.Next(2 * HomingInterval);
+
+        var place = Any(Places);
+        Note($"visit {place}");
+        game.Tap(place is "Shop" or "Battle" ? Sight.Find($"FunctionBoard/{place}").Object : game.ScrollTo(place));
+        game.AwaitPage();
+        if (Startup.me.UI_Prepare.Active)
+            throw new PlaytestException($"{place} does not open");
+        if (game.Sees("StartLevel"))
+            game.Tap("StartLevel");
     }
 
     void Check()
     {
         Coverage.Look();
-        if (OneIn(4))
-            App.Draw(drawList);
-        game.ThrowOnFault();
 
         // An overdrawn balance stops at 0 and logs an error.
-        if (game.Host.Lines.Find(line => line.Level == LogLevel.Error).Message is { } error)
-            throw new PlaytestException(error);
+        Demand(game.Host.Lines.Where(line => line.Level == LogLevel.Error).Select(line => line.Message));
         game.Host.Lines.Clear();
-        if (StringCache1.PackageItemCount.SelectMany(bag => bag).FirstOrDefault(key => Pref3.GetInt(key) < 0) is { } count)
-            throw new PlaytestException($"{count} is {Pref3.GetInt(count)}");
 
-        // It has found the button that erases the save.
-        if (!game.Host.HasQuit)
-            return;
-        Relaunch(days: 0);
-        SetUp();
+        if (game.Host.HasQuit)
+        {
+            // It has found the button that erases the save.
+            Relaunch(days: 0);
+            SetUp();
+        }
+        else if (OneIn(5) && !Startup.me.LoadingUI.Active)
+        {
+            App.Draw(drawList);
+            game.ThrowOnFault();
+            Demand(Soundness.OfBags().Concat(Soundness.OfScreen(drawList)));
+        }
+    }
+
+    static void Demand(IEnumerable<string> wrongs)
+    {
+        if (wrongs.FirstOrDefault() is { } wrong)
+            throw new PlaytestException(wrong);
     }
 
     void Note(string action)

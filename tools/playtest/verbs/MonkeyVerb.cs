@@ -1,7 +1,7 @@
 namespace Kelvane.Playtest;
 
 sealed record MonkeyVerb() : Verb(
-    "monkey", "--frames N [--start new|middle|finished|full]", "Presses, drags and types at random; fails on a fault or a dead end.")
+    "monkey", "--frames N [--start new|middle|finished|full]", "Plays at random; fails on a fault or a dead end.")
 {
     public override void Run(Arguments arguments, TextWriter output)
     {
