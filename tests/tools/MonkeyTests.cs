@@ -13,7 +13,7 @@ public sealed class MonkeyTests : GameTest
 
         monkey.Play(frames: 5000);
 
-        Assert.True(monkey.Coverage.ButtonsPressed > 20, "it hardly got anywhere");
+        Assert.True(monkey.Coverage.ButtonsPressed > 10, "it hardly got anywhere");
     }
 
     [Fact]

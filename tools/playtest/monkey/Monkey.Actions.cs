@@ -11,7 +11,8 @@ public sealed partial class Monkey
 
     static readonly int[] DaysAway = [0, 0, 0, 1, 1, 9, -1];
     static readonly Key[] Keys = [.. Enum.GetValues<Key>(), Key.A, Key.D, Key.Space, Key.Backspace, Key.Enter, Key.Escape];
-    static readonly string[] Texts = ["0", "7", "250", "-1", "2147483647", "99999999999", "303029", "1.5", " ", "金币", "😀", "<b>"];
+    static readonly string[] Texts =
+        ["0", "7", "250", "-1", "2147483647", "99999999999", "303029", "1.5", " ", "金币", "😀", "<b>"];
 
     static bool IsFighting =>
         Startup.me.UI_Gaming.Active && LevelManager.me is { IsOver: false, IsPause: false } && !GameDriver.IsInStory;
@@ -43,7 +44,7 @@ public sealed partial class Monkey
 
     Vector2 Anywhere() => new(random.Next(Screen.Width), random.Next(Screen.Height));
 
-    /// <summary>Something that can be pressed: as often as not the one tried least, or else any kind, however many there are.</summary>
+    /// <summary>Something that can be pressed: the one tried least, or else one of any name, however many share it.</summary>
     Vector2 Target()
     {
         var targets = HitTest.Pressable().FindAll(target => OneIn(Reluctance(target.Object.Name)));
@@ -57,7 +58,7 @@ public sealed partial class Monkey
         return Screen.FlipY(point);
     }
 
-    /// <summary>The cheats would soon make all saves alike, and with the ways out it would never get deep into anything.</summary>
+    /// <summary>Cheats would soon make all saves alike, and the ways out would keep it from getting deep into anything.</summary>
     static int Reluctance(string button) => button switch
     {
         "OpenCheats" or "Pause" => 15,
@@ -199,7 +200,7 @@ public sealed partial class Monkey
     /// <summary>Random taps would hardly ever win a level.</summary>
     void FightInEarnest()
     {
-        var seconds = OneIn(3) ? 240 : random.Next(30);
+        var seconds = Math.Min(OneIn(3) ? 240 : random.Next(30), (lastFrame - game.Frames) / Clock.FramesPerSecond);
         LiftFingers();
         if (!IsFighting)
             return;

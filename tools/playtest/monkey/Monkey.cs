@@ -26,7 +26,7 @@ public sealed partial class Monkey(GameDriver game, MonkeyStart start, TextWrite
     readonly Queue<string> lastActions = [];
     readonly DrawList drawList = new();
 
-    long nextHoming;
+    long nextHoming, lastFrame;
 
     public Coverage Coverage { get; } = new();
 
@@ -36,7 +36,7 @@ public sealed partial class Monkey(GameDriver game, MonkeyStart start, TextWrite
         try
         {
             SetUp();
-            for (var end = game.Frames + frames; game.Frames < end;)
+            for (lastFrame = game.Frames + frames; game.Frames < lastFrame;)
             {
                 if (game.Frames >= nextHoming)
                     GoHomeAndOut();
