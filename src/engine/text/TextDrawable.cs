@@ -46,6 +46,9 @@ public abstract class TextDrawable : Drawable
     /// <summary>Whether the text, after shrinking, is wider than its box or has more lines than fit.</summary>
     public bool Overflows => Layout.Overflows;
 
+    /// <summary>The room that the lines take around the owner's origin, which may be more or less than the box.</summary>
+    public Rect Bounds => new(Box.Min + Layout.Bounds.Min, Box.Min + Layout.Bounds.Max);
+
     internal bool ReadsTags { get; set; } = true;
 
     internal TextLayout Layout => layout.Update(Text, new(Font, Size, Align, LineSpacing, Box.Size, Wrap, ShrinkTo, ReadsTags));

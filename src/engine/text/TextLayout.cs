@@ -40,6 +40,9 @@ sealed class TextLayout
 
     public bool Overflows { get; private set; }
 
+    /// <summary>The room that the placed lines take, measured from the bottom left of the box.</summary>
+    public Rect Bounds { get; private set; }
+
     public TextLayout Update(string newText, in TextFormat newFormat)
     {
         if (newText == text && newFormat == format)
@@ -53,6 +56,8 @@ sealed class TextLayout
             extent = BreakLines(Math.Max(Size - 1, format.ShrinkTo));
 
         Overflows = characters.Count > 0 && !Fits(extent);
+        var corner = (format.Box - extent) * format.Align.Point();
+        Bounds = new(corner, corner + extent);
         Place(extent.Y);
         return this;
     }

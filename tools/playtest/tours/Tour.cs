@@ -8,12 +8,16 @@ namespace Kelvane.Playtest;
 /// </summary>
 abstract class Tour
 {
+    readonly Dictionary<string, string> firstSeen = [];
     Album album = null!;
     LaunchOptions options = null!;
     int? language;
     GameDriver? game;
 
     public string Name => GetType().Name.Replace(nameof(Tour), "").ToLowerInvariant();
+
+    /// <summary>The texts that were hard to read, each after the name of the first picture that shows it.</summary>
+    public IReadOnlyList<string> Flaws => [.. firstSeen.Select(flaw => $"{Name}/{flaw.Value}: {flaw.Key}")];
 
     /// <summary>The running game, which is launched when first asked for.</summary>
     protected GameDriver Game => game ?? Launch();
@@ -47,7 +51,14 @@ abstract class Tour
         return game;
     }
 
-    protected void Shot(string name) => album.Add(name, Game.Picture());
+    protected void Shot(string name)
+    {
+        album.Add(name, Game.Picture());
+        if (Proofreader.Read() is not { Count: > 0 } flaws)
+            return;
+        Game.Step();
+        Note(name, Proofreader.Lasting(flaws, Proofreader.Read()));
+    }
 
     /// <summary>Goes through the running story, with a picture of each row.</summary>
     protected void Follow(string name)
@@ -62,13 +73,23 @@ abstract class Tour
         string name, int frames = 10, float seconds = 0.1f, Action<int>? before = null, Action<float>? pass = null)
     {
         var pictures = new List<(string Caption, Picture Picture)>();
+        List<TextFlaw> earlier = [];
         for (var i = 0; i < frames; i++)
         {
             before?.Invoke(i);
             pictures.Add(($"{name} {i * seconds:0.00} s", Game.Picture()));
+            var flaws = Proofreader.Read();
+            Note(name, Proofreader.Lasting(flaws, earlier));
+            earlier = flaws;
             (pass ?? Game.Wait)(seconds);
         }
         album.AddStrip(name, pictures);
+    }
+
+    void Note(string picture, IEnumerable<TextFlaw> flaws)
+    {
+        foreach (var flaw in flaws)
+            firstSeen.TryAdd($"{flaw}", picture);
     }
 
     void Begin(IHost host)

@@ -25,6 +25,10 @@ sealed record TourVerb() : Verb(
                 output.WriteLine(error);
                 failures.Add($"{tour.Name}: {error.Message.Split('\n')[0]}");
             }
+            foreach (var flaw in tour.Flaws)
+                output.WriteLine(flaw);
+            if (tour.Flaws.Count > 0)
+                failures.Add($"{tour.Name}: {tour.Flaws.Count} texts are hard to read");
             output.WriteLine($"{tour.Name}: {album.Count} pictures, shown together in {string.Join(", ", album.SaveSheets())}");
         }
         if (failures.Count > 0)
