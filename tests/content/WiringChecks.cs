@@ -9,7 +9,7 @@ public sealed class WiringChecks : ContentCheck
     readonly NullabilityInfoContext nullability = new();
 
     [Fact]
-    public void EveryFieldThatABuilderMustFillIsFilled()
+    public void EveryFieldThatABuilderMustFillIsFilledAndEveryCaptionHasItsText()
     {
         foreach (var (name, build) in KelvaneGame.Catalog.Scenes)
         {
@@ -24,6 +24,8 @@ public sealed class WiringChecks : ContentCheck
     {
         foreach (var component in root.Subtree().SelectMany(obj => obj.Components))
         {
+            if (component is LocalisedText { langId: not 0 } caption)
+                ExpectRows("language", $"{caption}, in {where}", caption.langId);
             foreach (var field in component.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
             {
                 var value = field.GetValue(component);

@@ -34,7 +34,7 @@ public sealed class LanguageMap : Singleton<LanguageMap>
         new("Not enough diamonds", "钻石不足"),
         new("No video is ready", "暂无可播放的视频"),
         new("About", "关于"),
-        new("Kelvane: jump, shoot and drive back the Swarm.", "Kelvane：跳跃、射击，击退虫群。"),
+        new("Kelvane: jump, shoot and drive back the Swarm.", "Kelvane：跳跃、射击，击退蜂群。"),
     ];
 
     readonly Dictionary<int, Word> map = [];

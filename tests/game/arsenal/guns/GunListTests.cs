@@ -78,7 +78,7 @@ public sealed class GunListTests : GunsmithTest
         Game.Tap(button.X, button.Y);
 
         Game.Wait(0.7f);
-        Assert.Equal(["Used 5 × Comet Tip", "Used 3 × Alloy Ingot"], Messages);
+        Assert.Equal(["Used 5 × Nano Arrow", "Used 3 × Fuel Cell"], Messages);
         Game.Wait(0.9f);
         Assert.Equal((4, "Got Comet Bow", 0), (Messages.Length, Compose.GetGunText.Text, Pool.Coin));
         Assert.Equal(before, Recipe(2).Parts);

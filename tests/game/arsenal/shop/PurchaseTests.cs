@@ -128,7 +128,7 @@ public sealed class PurchaseTests : ShopTest
         Game.Wait(1.9f);
 
         AssertShown("Got 10 Hex Bolts");
-        AssertShown("Got 10 Flux Magnets");
+        AssertShown("Got 10 Mini Magnets");
         Assert.Equal(UI_Shop.MealParts, Ids(E_PackageType.part));
         Assert.Equal(0, State.Coin2);
     }
