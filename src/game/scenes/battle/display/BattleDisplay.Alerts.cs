@@ -19,7 +19,7 @@ static partial class BattleDisplay
             Picture("ui/message", Width + 24, 80),
             gauge,
             Icon(WarHive.Portrait, 124).At(-Width / 2 - 44, 10).Playing(Motions.Breathe),
-            Caption(Txt.HiveQueen, 32, 300, Align.Left).Tinted(Palette.Gold).At(-Width / 2 + 176, 54));
+            Label("Name", 32, 300, Align.Left).With<BossName>().Tinted(Palette.Gold).At(-Width / 2 + 176, 54));
     }
 
     static SceneObject BossWarning()
@@ -40,7 +40,7 @@ static partial class BattleDisplay
                 Stripes("Upper", Align.Top), Stripes("Lower", Align.Bottom),
                 Icon(WarHive.Portrait, 280).Named("queen").At(0, 240),
                 Box("Words").Add(Caption(Txt.BossWarning, 124, 900).At(0, 22)),
-                Caption(Txt.BossApproaches, 44, 900).Tinted(Palette.Gold).At(0, -74)));
+                Label("Name", 52, 900).With<BossName>().Tinted(Palette.Gold).At(0, -74)));
     }
 
     static SceneObject Stripes(string name, Align edge) =>
