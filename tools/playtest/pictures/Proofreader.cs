@@ -50,7 +50,9 @@ public static class Proofreader
         var size = label.ShownSize * Vector2.TransformNormal(Vector2.UnitY, toScreen).Length();
         if (size < SmallestText - Tolerance)
             yield return new(label, text, $"is set at {size:0.#} units", toScreen);
-        if (unclipped.Intersect(screen) != unclipped)
+
+        // Signs in the world pan out of view with it.
+        if (label is Label && unclipped.Intersect(screen) != unclipped)
             yield return new(label, text, "runs off the screen", toScreen);
     }
 }
