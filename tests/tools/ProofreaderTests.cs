@@ -9,11 +9,11 @@ public sealed class ProofreaderTests : InterfaceTest
     [InlineData("Parcel", 2000, 0.5f, null)]
     [InlineData("A parcel for the Hive Queen", 0, 1, "overflows its box")]
     [InlineData("Parcel", 0, 0.7f, "is set at 28 units")]
-    [InlineData("Parcel", 520, 1, "runs off the screen")]
+    [InlineData("Parcel", 960, 1, "runs off the screen")]
     [InlineData("\U0001F41D", 0, 1, "has a letter that no font has")]
     public void AVisibleTextMustFitAndBeLargeEnough(string text, float x, float scale, string? fault)
     {
-        Write(text, x).Scale *= scale;
+        Write(text, x).LocalScale *= scale;
         Assert.Equal(fault, Proofreader.Read().SingleOrDefault()?.Fault);
     }
 
@@ -21,11 +21,11 @@ public sealed class ProofreaderTests : InterfaceTest
     public void AGrowingTextMayBeSmallButOneAtRestMayNot()
     {
         var text = Write("Parcel", 0);
-        text.Scale *= 0.5f;
+        text.LocalScale *= 0.5f;
         var before = Proofreader.Read();
         Assert.Single(Proofreader.Lasting(before, Proofreader.Read()));
 
-        text.Scale *= 1.1f;
+        text.LocalScale *= 1.1f;
         Assert.Empty(Proofreader.Lasting(before, Proofreader.Read()));
     }
 

@@ -16,10 +16,9 @@ public static class Proofreader
     public static List<TextFlaw> Read()
     {
         List<Shown> shown = [];
-        Painter.Collect(shown);
+        Shown.Collect(shown, drawnOnly: true);
         return [..
             from item in shown
-            where item.Scope.Alpha > 0
             from label in item.Object.Components.OfType<TextDrawable>()
             where label is { IsLive: true, Alpha: > 0, CharacterCount: > 0 }
             from camera in Camera.All.Where(item.IsSeenBy).Take(1)

@@ -7,7 +7,7 @@ sealed class MessageTour : Tour
 
     protected override void Walk()
     {
-        Game.Until(() => Startup.me.preloaded);
+        Game.EnterTown();
         foreach (var language in (int[])[Datapool.English, Datapool.SimplifiedChinese, Datapool.TraditionalChinese])
         {
             Datapool.me.Language = language;
