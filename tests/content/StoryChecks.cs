@@ -13,10 +13,11 @@ public sealed class StoryChecks : ContentCheck
         var rows = Rows<dialog>();
         ExpectRows("dialog", "the first launch", [.. Introduction, 27]);
         ExpectRows("dialog", "the row before", rows.Select(row => row.NextId).Except([0]));
+        foreach (var row in rows)
+            Expect(!Chain(row.ID).Skip(ConversationController.MaxSkippedRows).Any(), $"the story of row {row.ID} does not end");
         foreach (var id in rows.Select(row => row.ID).Except(rows.Select(row => row.NextId)))
         {
             var story = Chain(id).Take(ConversationController.MaxSkippedRows).ToArray();
-            Expect(story[^1].NextId == 0, $"story {id} does not end");
             Expect(story[^1].DialogType != (int)E_DialogType.black, $"story {id} would leave the screen black");
 
             // A story counts as seen from its first award on, and the introduction is never resumed.

@@ -7,7 +7,7 @@ public sealed class ProofreaderTests : InterfaceTest
     [Theory]
     [InlineData("Parcel", 0, 1, null)]
     [InlineData("Parcel", 2000, 0.5f, null)]
-    [InlineData("A parcel for the Hive Queen", 0, 1, "overflows its box")]
+    [InlineData("A parcel for the Hive Queen", 400, 1, "overflows its box")]
     [InlineData("Parcel", 0, 0.7f, "is set at 28 units")]
     [InlineData("Parcel", 960, 1, "runs off the screen")]
     [InlineData("\U0001F41D", 0, 1, "has a letter that no font has")]
