@@ -10,7 +10,7 @@ namespace Kelvane.Desktop;
 /// <param name="live">Whether frame follows frame; if not, each is drawn whole and nothing is loaded ahead.</param>
 sealed class SheetStore(Graphics graphics, bool live) : IDisposable
 {
-    const long Budget = 72 << 20;
+    const long Budget = 84 << 20;
 
     /// <summary>Having uploaded this much, a frame takes only what it cannot do without.</summary>
     const int BytesPerFrame = 1 << 19;

@@ -21,7 +21,7 @@ sealed class BenchReport(TextWriter output)
     {
         var detail = $"{cost.Whole:0.00} ms against {cost.Drawing:0.00} ms; {cost.Name}, {cost.Batches} batches";
         AtMost($"{what}: frame / its drawing", cost.Whole / cost.Drawing, MostFrameToDrawing, detail);
-        AtLeast($"{what}: frames a second", 1000 / cost.Whole, Clock.FramesPerSecond);
+        AtLeast($"{what}: frames a second", 1000 / cost.Whole, Clock.FramesPerSecond, $"{cost.Own:0.00} ms are the game's own");
     }
 
     public void Close()

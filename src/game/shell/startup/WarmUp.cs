@@ -35,6 +35,9 @@ public static class WarmUp
         if (level.data.BossId != 0)
             Foresight.Expect("boss/");
         Foresight.Expect(Startup.me.UI_VictoryClearup.Owner);
+
+        // The collector has yet to move what the town and the pages have built; left alone it would do so in the fight.
+        GC.Collect(1);
     }
 
     static IEnumerable<string> Numbered(string stem, params IEnumerable<int> numbers) => numbers.Select(number => stem + number);
