@@ -118,6 +118,10 @@ sealed class SheetStore(Graphics graphics, bool live) : IDisposable
 
     void Upload(Entry entry)
     {
+        // The other thread may be kept from its core for far longer than a small page takes to decode here.
+        if (entry is { Texture.ByteCount: <= SmallPageBytes, IsBegun: true, Decoding.IsValueCreated: false })
+            entry.TakeOver();
+
         var (texture, start, isBegun) = (entry.Texture, Stopwatch.GetTimestamp(), entry.IsBegun);
         using var decoded = entry.Decoding?.Value;
         if (isBegun)
@@ -162,6 +166,17 @@ sealed class SheetStore(Graphics graphics, bool live) : IDisposable
         public void Dispose()
         {
             Sheet?.Dispose();
+            Abandon();
+        }
+
+        public void TakeOver()
+        {
+            Abandon();
+            (Decoding, IsBegun) = (new(((AtlasPage)texture).Decode), false);
+        }
+
+        void Abandon()
+        {
             if (Decoding is { } decoding)
                 Task.Run(() => decoding.Value?.Dispose());
         }
