@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kelvane.Desktop;
 
 /// <summary>The player's machine as the engine sees it. Making one claims the data folder and opens the window.</summary>
@@ -31,7 +29,7 @@ sealed class DesktopHost : IHost, IDisposable
 
     public int Seed { get; } = Random.Shared.Next();
     public DateTimeOffset Now => DateTimeOffset.Now;
-    public string SystemLanguage { get; } = CultureInfo.CurrentUICulture.Name;
+    public string SystemLanguage { get; } = Locale.Preferred();
     public Mixer? Mixer => window.Mixer;
 
     /// <summary>Plays the game until the window is closed.</summary>

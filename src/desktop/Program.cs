@@ -1,9 +1,5 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 using Kelvane.Desktop;
-
-// Saves and texts hold numbers in one form, whatever the user's region.
-CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 // A request to end is treated as closing the window, so that it never cuts a save short.
 var closing = new CancellationTokenSource();

@@ -26,7 +26,7 @@ public sealed class WindowTests : IDisposable
     {
         var expected = StartScreen();
         using var game = glWorks ? Start() : Start(("LIBGL_DRIVERS_PATH", data.Path));
-        var window = FindWindow();
+        var window = FindWindow(game);
         Assert.Contains("Geometry: 530x942", display.Do($"getwindowgeometry {window}"));
 
         display.Do($"windowmove {window} 0 0 windowsize {window} 900 640");
@@ -41,7 +41,7 @@ public sealed class WindowTests : IDisposable
     public void TwentyClicksShorterThanAFrameAreTwentyPressesAndReleases()
     {
         using var game = Start(("KELVANE_LOG_INPUT", "1"));
-        var window = FindWindow();
+        var window = FindWindow(game);
 
         // In the black bar, where a click sets nothing going.
         display.Do($"windowmove {window} 0 0 windowsize --sync {window} 900 640 mousemove 20 300");
@@ -56,10 +56,20 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void ItIsPlayedFromTheFirstLaunchThroughTheFirstLevelAndThenByKeys()
+    {
+        var playtest = Path.Combine(AppContext.BaseDirectory, "Kelvane.Playtest.dll");
+
+        var report = Child.Run("dotnet", [playtest, "window"], ("DISPLAY", display.Name), ("WAYLAND_DISPLAY", null));
+
+        Assert.Equal(["level 1 won by mouse", "level 2 won by keys", "level 30 lost by keys"], report.Split('\n'));
+    }
+
+    [Fact]
     public void ASecondLaunchOnTheSameFolderSaysSoAndLeavesItAlone()
     {
         using var first = Start();
-        FindWindow();
+        FindWindow(first);
         var logSoFar = LogText;
 
         using var second = Start();
@@ -78,7 +88,7 @@ public sealed class WindowTests : IDisposable
         File.CreateSymbolicLink(data["kelvane.previous.log"], "/dev/full");
         using var game = full ? Start() : Start(("KELVANE_DATA_DIR", Path.Combine(data[LogFile.Name], "below a file")));
 
-        FindWindow();
+        FindWindow(game);
 
         Assert.Equal(0, game.Terminate());
         Assert.Contains("The log cannot be written", game.Errors);
@@ -98,7 +108,12 @@ public sealed class WindowTests : IDisposable
         [Path.Combine(AppContext.BaseDirectory, "Kelvane.dll")],
         [("DISPLAY", display.Name), ("WAYLAND_DISPLAY", null), ("KELVANE_DATA_DIR", data.Path), .. environment]);
 
-    string FindWindow() => display.Do($"search --sync --onlyvisible --name ^{KelvaneGame.Title}$");
+    /// <summary>Waits for the first picture: while a renderer is chosen windows come and go, which xdotool cannot bear.</summary>
+    string FindWindow(Child game)
+    {
+        Eventually(game, "it draws", () => display.Capture(600, 0, 80, 1024).Pixels.Any(level => level != 0));
+        return display.Do($"search --sync --onlyvisible --name ^{KelvaneGame.Title}$");
+    }
 
     static void AssertRefuses(Child game, string reason)
     {

@@ -6,7 +6,7 @@ namespace Kelvane.Tests;
 public sealed class Child : IDisposable
 {
     /// <summary>Only there so that a hang fails instead of lasting for ever.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
     readonly Process process;
     readonly Task<string> errors;
@@ -33,7 +33,7 @@ public sealed class Child : IDisposable
     {
         using var child = new Child(program, arguments, environment);
         var output = child.Output.ReadToEndAsync();
-        Assert.True(child.ExitCode() == 0, $"{program} failed: {child.Errors}");
+        Assert.True(child.ExitCode() == 0, $"{program} failed: {output.Result}{child.Errors}");
         return output.Result.Trim();
     }
 

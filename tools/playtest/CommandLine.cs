@@ -9,6 +9,7 @@ public static class CommandLine
     [
         new RunVerb(),
         new TourVerb(),
+        new WindowVerb(),
         new FightVerb(),
         new MonkeyVerb(),
         new BenchVerb(),

@@ -29,11 +29,14 @@ public sealed partial class GameDriver : IDisposable
 
     public HeadlessHost Host { get; private set; } = null!;
 
+    /// <summary>What plays each frame; the bench puts its clocks and its window round the engine's step.</summary>
+    public Action PlayFrame { get; set; } = App.Step;
+
     /// <summary>The frames played, over all launches.</summary>
     public long Frames { get; private set; }
 
-    /// <summary>What plays each frame; the bench puts its clocks and its window round the engine's step.</summary>
-    public Action PlayFrame { get; set; } = App.Step;
+    /// <summary>Where presses and keys go: straight to the engine, or by way of a window.</summary>
+    public Action<InputEvent> Post { get; set; } = Input.Post;
 
     /// <summary>Drops the running game without warning, as a killed process would, and launches again on the same save.</summary>
     public void Relaunch(TimeSpan later = default)
@@ -113,9 +116,9 @@ public sealed partial class GameDriver : IDisposable
 
     void Play(InputEvent first, InputEvent? second = null)
     {
-        Input.Post(first);
+        Post(first);
         if (second is { } next)
-            Input.Post(next);
+            Post(next);
         Step();
     }
 }

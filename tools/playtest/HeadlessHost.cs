@@ -20,6 +20,9 @@ public sealed class HeadlessHost : IHost
     /// <summary>Set by a test that wants to listen.</summary>
     public Mixer? Mixer { get; set; }
 
+    /// <summary>Shows a movie's file, where there is a window to show it in.</summary>
+    public Action<string>? Projector { get; set; }
+
     public List<(LogLevel Level, string Message)> Lines { get; } = [];
     public List<string> MoviesPlayed { get; } = [];
     public List<string> LinksOpened { get; } = [];
@@ -43,7 +46,11 @@ public sealed class HeadlessHost : IHost
             Faults.Enqueue(message);
     }
 
-    public void PlayMovie(string fileName) => MoviesPlayed.Add(fileName);
+    public void PlayMovie(string fileName)
+    {
+        MoviesPlayed.Add(fileName);
+        Projector?.Invoke(Path.Combine(ContentFolder, "movies", fileName));
+    }
 
     public void OpenLink(string url) => LinksOpened.Add(url);
 

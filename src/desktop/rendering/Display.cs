@@ -42,7 +42,7 @@ public sealed unsafe class Display : IDisposable
     /// <summary>How long drawing has waited for pictures to be decoded, in all.</summary>
     public TimeSpan Stalled => renderer.Stalled;
 
-    internal SDL_Window* Window { get; }
+    public SDL_Window* Window { get; }
 
     internal Graphics Graphics { get; }
 

@@ -4,7 +4,7 @@ using static SDL.SDL_EventType;
 namespace Kelvane.Desktop;
 
 /// <summary>The player's window and its loop: events in, steps at 60 Hz, pictures and sound out.</summary>
-sealed unsafe class GameWindow(Display display, CancellationTokenSource closing) : IDisposable
+public sealed unsafe class GameWindow(Display display, CancellationTokenSource closing) : IDisposable
 {
     const int SuspendedPollMilliseconds = 100;
 
@@ -61,7 +61,8 @@ sealed unsafe class GameWindow(Display display, CancellationTokenSource closing)
 
     public void Dispose() => speakers.Dispose();
 
-    void Step()
+    /// <summary>Plays one frame of the game.</summary>
+    public void Step()
     {
         App.Step();
         input.FollowFocus();
@@ -70,7 +71,7 @@ sealed unsafe class GameWindow(Display display, CancellationTokenSource closing)
     }
 
     /// <summary>Takes in what has happened, and stays here while the window is minimised. False once it is closing.</summary>
-    bool PumpEvents()
+    public bool PumpEvents()
     {
         SDL_Event e;
         while (SDL_PollEvent(&e))

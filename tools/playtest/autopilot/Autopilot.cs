@@ -27,6 +27,9 @@ public sealed class Autopilot(GameDriver game, int seed = 1)
     int frames, beatsWatched, beatsRested, deaths;
     float damage, vigour;
 
+    /// <summary>Jumps with A and D in place of taps.</summary>
+    public bool UsesKeys { get; init; }
+
     public FightReport Report => new(
         Won: LevelManager.me.doneRoom == LevelManager.me.battleRoomNumber,
         Seconds: frames * Clock.FixedDelta,
@@ -64,7 +67,7 @@ public sealed class Autopilot(GameDriver game, int seed = 1)
         else if (Startup.me.UI_Relive.Owner.Active)
             Relive();
         else if (frames++ % Hopper.BeatFrames == 0 && Decide() is var side and not 0)
-            game.TapSide(left: side < 0 == (Datapool.me.Reversal == 0));
+            Jump(left: side < 0 == (Datapool.me.Reversal == 0));
         else
             game.Step();
         Tally();
@@ -94,6 +97,14 @@ public sealed class Autopilot(GameDriver game, int seed = 1)
         taps[^1] = planner.Choose(seen, self, gun, age: ReactionTime * Hopper.Beat, restless: beatsRested >= LongestRest);
         beatsRested = taps[^1] == 0 ? beatsRested + 1 : 0;
         return taps[^1];
+    }
+
+    void Jump(bool left)
+    {
+        if (UsesKeys)
+            game.PressKey(left ? Key.A : Key.D);
+        else
+            game.TapSide(left);
     }
 
     void Relive()

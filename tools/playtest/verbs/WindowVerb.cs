@@ -1,0 +1,56 @@
+namespace Kelvane.Playtest;
+
+sealed record WindowVerb() : Verb(
+    "window", "", "Plays in a real window: by mouse from the first launch through level 1, then a win and a loss by keys.")
+{
+    const int Movies = 3;
+
+    /// <summary>A level that the starting gear cannot win.</summary>
+    const int HopelessLevel = 30;
+
+    public override void Run(Arguments arguments, TextWriter output)
+    {
+        using var game = new GameDriver(arguments.Launch with { SaveFolder = null });
+        using var window = new RealWindow(game);
+
+        game.Until(() => !Startup.me.LoadingUI.Active);
+        game.LeaveStartScreen();
+        window.RequirePicture();
+        game.Tap("Answer");
+        game.FollowStory();
+        Require(game.Host.MoviesPlayed.Count == Movies, "the introduction lacks a movie");
+        Fight(byKeys: false, toWin: true);
+
+        game.FollowStory();
+        game.Tap("StartLevel");
+        Fight(byKeys: true, toWin: true);
+
+        // A damaged movie, for one, is only logged.
+        if (game.Host.Lines.Find(line => line.Level >= LogLevel.Warning).Message is { } complaint)
+            throw new PlaytestException(complaint);
+
+        game.Relaunch();
+        Require(PlayerData.me.PassLevelNumber == 2, "the save has forgotten a level");
+        game.StartFight(HopelessLevel, gun: 1, gearLevel: 1);
+        Fight(byKeys: true, toWin: false);
+
+        void Fight(bool byKeys, bool toWin)
+        {
+            game.Step();
+            var level = LevelManager.me.CurrentLevelId;
+            var won = new Autopilot(game) { UsesKeys = byKeys }.PlayLevel().Won;
+            output.WriteLine($"level {level} {(won ? "won" : "lost")} by {(byKeys ? "keys" : "mouse")}");
+            Require(won == toWin, $"level {level} ended the wrong way");
+            window.RequirePicture();
+            foreach (var button in won ? ["CollectBonus", "VictoryConfirm"] : (string[])["FailBack"])
+                game.TapWhenSeen(button);
+            game.Until(() => !Startup.me.LoadingUI.Active);
+        }
+    }
+
+    static void Require(bool holds, string otherwise)
+    {
+        if (!holds)
+            throw new PlaytestException(otherwise);
+    }
+}
