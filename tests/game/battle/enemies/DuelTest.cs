@@ -9,8 +9,9 @@ public abstract class DuelTest : GameTest
 
     protected static float Life => Player.me.Hp + Player.me.Shield;
 
+    /// <summary>Asked in every frame, so it keeps out of the closed pages, which hold nearly all objects.</summary>
     protected static List<T> Live<T>() where T : class =>
-        [.. World.Objects.Where(obj => obj.ActiveInTree && obj.Has<T>()).Select(obj => obj.Get<T>())];
+        [.. Active(World.Roots).Where(obj => obj.Has<T>()).Select(obj => obj.Get<T>())];
 
     /// <summary>Keeps the player from being hurt, and so from being knocked about.</summary>
     protected static void ShieldPlayer() => Player.me.NextHurtTime = float.MaxValue;
@@ -37,4 +38,7 @@ public abstract class DuelTest : GameTest
         Game.Step();
         return (Live<Enemy>().Single(enemy => enemy.creator == spawner), spawner);
     }
+
+    static IEnumerable<SceneObject> Active(IEnumerable<SceneObject> objects) =>
+        objects.Where(obj => obj.Active).SelectMany(obj => Active(obj.Children).Prepend(obj));
 }
