@@ -44,7 +44,7 @@ public static partial class Kit
         Pressable(
             name, width, 120, onClick,
             Picture(PathOf("button", Tone.Navy)).Fill(),
-            Picture(PathOf("button", Tone.Amber)).Named("Lit").Fill().Hidden().Take(out lit),
+            Picture(PathOf("button", Tone.Amber)).Named("Lit").Fill().Playing(Motions.Snap).Hidden().Take(out lit),
             Caption(textId, 44, width - 36).At(0, ButtonLip / 2))
         .Sounding(Sfx.Tab);
 

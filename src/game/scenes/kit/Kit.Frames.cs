@@ -20,7 +20,7 @@ public static partial class Kit
     /// <summary>Covers the whole screen with a colour, and keeps the pointer from what lies behind.</summary>
     public static SceneObject Cover(string name, Colour colour) => Solid(name, colour).Fill(0, -Overscan, 0, 0).Blocking();
 
-    public static SceneObject Dimmer() => Cover("Dimmer", Palette.Ink.WithAlpha(0.8f));
+    public static SceneObject Dimmer() => Cover("Dimmer", Palette.Ink.WithAlpha(0.8f)).FadingIn();
 
     /// <summary>
     /// A hidden dialog that pops up over a dimmed screen: a frame, a title on a ribbon, and a close button if it has a handler.

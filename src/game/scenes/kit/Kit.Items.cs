@@ -10,8 +10,8 @@ public static partial class Kit
     {
         var text = Math.Max(SmallestText, size * 0.17f);
         return Cell(name, size).With(out ItemCell cell).Take(out cell.Frame).Add(
-            IconSlot("ItemImg", size * 0.8f, size * 0.8f).At(0, size * 0.02f).Hidden().Take(out cell.ItemImg),
-            Stars(size * 0.84f).Pin(Align.Bottom, 0, size * 0.04f).Hidden().Take(out cell.Stars),
+            IconSlot("ItemImg", size * 0.8f, size * 0.8f).At(0, size * 0.03f).Hidden().Take(out cell.ItemImg),
+            Stars(size * 0.96f).Pin(Align.Bottom, 0, -size * 0.01f).Hidden().Take(out cell.Stars),
             Picture("ui/level", text * 1.9f, text * 1.45f).Named("LevelBg").Pin(Align.TopLeft, -3, 3).Hidden()
                 .Take(out cell.LevelBg)
                 .Add(Label("Level", text, text * 1.8f).Take(out cell.Level)),

@@ -75,6 +75,9 @@ public static class Placing
     public static SceneObject Playing(this SceneObject obj, Clip clip) =>
         obj.With<ClipPlayer>(player => (player.Clip, player.OnRealClock) = (clip, obj.HasRect));
 
+    /// <summary>Fades the object in, with all that it holds, each time it is shown.</summary>
+    public static SceneObject FadingIn(this SceneObject obj) => obj.With<GroupAlpha>().Playing(Motions.FadeIn);
+
     /// <summary>Plays a sound to its end each time the object is shown.</summary>
     public static SceneObject Heard(this SceneObject obj, int soundId) =>
         obj.With<SoundOnEnable>(sound => (sound.SoundId, sound.ACount) = (soundId, false));

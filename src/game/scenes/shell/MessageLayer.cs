@@ -1,6 +1,6 @@
 namespace Kelvane.Scenes;
 
-/// <summary>The short messages: slips that fly up to the top third of the screen.</summary>
+/// <summary>The short messages: slips that fly up to just under the header, clear of the dialogs that they tell of.</summary>
 static class MessageLayer
 {
     const int Lines = 6;
@@ -9,7 +9,8 @@ static class MessageLayer
 
     public static SceneObject Build(out UI_Error messages)
     {
-        var layer = Kit.Box("Messages").At(0, 480).With(out messages).Add(Enumerable.Range(1, Lines).Select(Line));
+        var layer = Kit.Box("Messages").Pin(Align.Top, 0, -Kit.HeaderHeight - LineHeight / 2).With(out messages)
+            .Add(Enumerable.Range(1, Lines).Select(Line));
         messages.TextList = layer.AllInChildren<ErrorTextHide>();
         messages.AlphaIn = Clip.Once(0.4f).Alpha("", 0, (0.25f, 1)).Scale("Plate", 0.7f, (0.4f, 1, Ease.OutBack));
         messages.AlphaOut = Clip.Once(0.4f).Alpha("", 1, 0);

@@ -8,6 +8,9 @@ static class StoryLayer
     /// <summary>Below every other button, so that a second tap on it presses nothing.</summary>
     const float SkipTop = 330;
 
+    /// <summary>Where in a hole the hand points: off centre, so that it leaves a button's words to be read.</summary>
+    static readonly Vector2 Fingertip = new(0.8f, 0.5f);
+
     static readonly Colour Shade = Palette.Ink.WithAlpha(0.62f);
 
     static readonly Clip Speak = Clip.Once(0.26f).Squash("", 0.9f, (0.26f, 1, Ease.OutBack));
@@ -59,8 +62,9 @@ static class StoryLayer
         MaskCenter centre = null!;
         return Kit.Pressable("GuideHole", 0, 0, () => centre.Click()).With(out centre).Add(
             Kit.Picture("story/hole").Fill(-26),
-            Kit.Picture("fx/ring", 220, 220).Tinted(Palette.Gold).Playing(Ripple),
-            Kit.Box("Pointer").At(70, -84).Add(Kit.Picture("story/hand").Playing(Point)));
+            Kit.Box("Fingertip").Also(tip => tip.Rect.AnchorMin = tip.Rect.AnchorMax = Fingertip).Add(
+                Kit.Picture("fx/ring", 220, 220).Tinted(Palette.Gold).Playing(Ripple),
+                Kit.Box("Pointer").At(70, -84).Add(Kit.Picture("story/hand").Playing(Point))));
     }
 
     static SceneObject TextRow(out Label words) => Kit.Box("TextDialog").With(out ClearOfHole note).Add(

@@ -14,7 +14,7 @@ sealed class OutfitterBags : ITemplateSet
 
     static SceneObject Guns(EquipmentPage page)
     {
-        var root = Kit.Layer("GunBag").With(out page.gunBag);
+        var root = Kit.Layer("GunBag").FadingIn().With(out page.gunBag);
         var bag = page.gunBag;
         SceneObject[] sheets =
         [
@@ -27,10 +27,12 @@ sealed class OutfitterBags : ITemplateSet
     }
 
     /// <summary>Empty places, which the cards cover one by one as guns are gained.</summary>
-    static SceneObject Rack(string name, int places, out SceneObject cards) =>
+    static SceneObject Rack(string name, int guns, out SceneObject cards) =>
         Kit.Box(name, 2 * CardWidth + Kit.BagGap, 2 * CardHeight + Kit.BagGap).Add(
-            Cards("Places").Add(Enumerable.Range(0, places).Select(_ => Kit.Cell("Place", 0).Add(Kit.Picture("outfitter/pegs")))),
+            Cards("Places").Add(Enumerable.Range(0, GunBag.CellsOnPage).Select(i => Place(forGun: i < guns))),
             Cards("Cards").Take(out cards));
+
+    static SceneObject Place(bool forGun) => Kit.Cell("Place", 0).Add(forGun ? [Kit.Picture("outfitter/pegs")] : []);
 
     static SceneObject Cards(string name) => Kit.Cells(name, 2, CardWidth, CardHeight, Kit.BagGap).Pin(Align.TopLeft);
 
@@ -52,7 +54,7 @@ sealed class OutfitterBags : ITemplateSet
 
     static SceneObject Equipment(EquipmentPage page)
     {
-        var root = Kit.Layer("EquipmentBag").With(out page.equimentBag);
+        var root = Kit.Layer("EquipmentBag").FadingIn().With(out page.equimentBag);
         var bag = page.equimentBag;
         root.Add(
             Kit.BagGrid<EquimentItem, UnLockEquimentCell>("Grid", bag.BtnLastPage, bag.BtnNextPage, page.BtnSortBag)
@@ -66,7 +68,7 @@ sealed class OutfitterBags : ITemplateSet
 
     static SceneObject Parts(EquipmentPage page)
     {
-        var root = Kit.Layer("PartBag").With(out page.partBag);
+        var root = Kit.Layer("PartBag").FadingIn().With(out page.partBag);
         var bag = page.partBag;
         SceneObject[] sheets = [Kit.BagSheet("Page1", PartCell), Kit.BagSheet("Page2", PartCell)];
         root.Add(

@@ -4,7 +4,7 @@ namespace Kelvane.Scenes;
 static class ComposeDialog
 {
     const float StrikeTime = 0.3f;
-    const float GunY = -10;
+    const float GunY = 110;
 
     static readonly Clip Reveal = Clip.Once(1.2f)
         .Show("Hammer", until: StrikeTime + 0.12f)
@@ -39,10 +39,10 @@ static class ComposeDialog
         Kit.Picture("gunsmith/anvil").Named("Anvil").At(0, GunY - 400),
         Kit.Box("Hammer").At(290, GunY - 150).Add(Kit.Icon("gunsmith/hammer", 380).Turned(45).At(-190, 0)),
         Kit.Box("Words").With<GroupAlpha>().Hidden().Add(
-            Kit.Picture("ui/ribbon/amber", 960, 130).At(0, 700)
+            Kit.Picture("ui/ribbon/amber", 960, 130).At(0, -480)
                 .Add(Kit.Label("GetGunText", 58, 800).At(0, 8).Take(out dialog.GetGunText)),
-            Kit.Paragraph("GunDesc", 42, 900, 130).At(0, -620).Take(out dialog.GunDesc),
-            Kit.TextButton("TakeGun", Tone.Amber, 520, Workbench.ButtonHeight, Txt.ComposeTake, dialog.SuccessDialogClose)
+            Kit.Paragraph("GunDesc", 42, 900, 130).At(0, -625).Take(out dialog.GunDesc),
+            Kit.TextButton("TakeGun", Tone.Green, 520, Workbench.ButtonHeight, Txt.ComposeTake, dialog.SuccessDialogClose)
                 .At(0, -790)))
         .Playing(Reveal).Hidden();
 }

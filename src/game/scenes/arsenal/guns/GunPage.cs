@@ -14,9 +14,9 @@ static class GunPage
         var page = startup.UpGradePage;
         root.Child("Column").Add(
             Kit.Box("Tabs").Fill(0, TabTop, 0, 0).Add(
-                JewelTab.Build().Take(out page.SetJewelPage),
-                LevelTab.Build().Take(out page.UpLevelPage),
-                StarTab.Build(page).Take(out page.EvolutionPage)),
+                JewelTab.Build().FadingIn().Take(out page.SetJewelPage),
+                LevelTab.Build().FadingIn().Take(out page.UpLevelPage),
+                StarTab.Build(page).FadingIn().Take(out page.EvolutionPage)),
             Kit.Label("GunName", 66, 740).Pin(Align.Top, 0, NameY).Take(out page.GunNameText),
             Kit.Row("TabButtons", 324, 120, 14).Pin(Align.Top, 0, TabsY).Add(
                 Kit.Tab("LevelTab", 324, Txt.GunTabLevel, page.OpenUpLevelPage, out page.BtnUpLevelPageClickEffect),

@@ -19,11 +19,11 @@ static class LevelTab
 
     public static SceneObject Build()
     {
-        const float descriptionY = GunPage.TableY + TableHeight + 4;
+        const float descriptionY = GunPage.TableY + TableHeight + 12;
         var root = Kit.Layer("UpLevelPage").Hidden().With(out UpLevelEquipment tab).With(out CoinWatch watch).Add(
             Kit.Box("Stage").Fill(0, 0, 0, descriptionY + DescriptionHeight).Add(
                 Workbench.Turntable("Turntable", Palette.Cyan, out tab.GunImg).Scaled(0.94f).At(0, 18),
-                Kit.Picture("ui/pill", 350, 80).At(0, -222).Add(Kit.Stars(300).Take(out tab.Stars)),
+                Kit.Stars(320).At(0, -218).Take(out tab.Stars),
                 Kit.Picture("gunsmith/medal").At(-415, -170)
                     .Add(Workbench.Level("Level", 44, Palette.Cream, out tab.GunLevelText)),
                 Effect().Take(out tab.GunLevelUpAnim)),

@@ -7,7 +7,7 @@ static class JewelStage
 {
     const float SocketSize = 180;
 
-    static readonly Vector2 GunPlace = new(0, 80);
+    static readonly Vector2 GunPlace = new(-14, 84);
 
     static readonly (Vector2 Place, Colour Light)[] Sockets =
     [

@@ -21,9 +21,9 @@ static class JewelTab
         Bag(page).Pin(Align.Bottom, 0, BagBottom),
         SelectFrame().Take(out page.SelectedFrame));
 
-    static SceneObject RoughStones() => Picture("ui/pill", 250, 76).Named("RoughStones").Pin(Align.TopRight, -26, -6).Add(
+    static SceneObject RoughStones() => Picture("ui/purse", 250, 84).Named("RoughStones").Pin(Align.TopRight, -Margin, 0).Add(
         Icon(RoughStoneIcon, 84).Pin(Align.Left, -24, 4),
-        Label("Count", 38, 186).Pin(Align.Right, -12).With<RoughStone>());
+        Label("Count", 38, 176).Pin(Align.Right, -16).With<RoughStone>());
 
     static SceneObject Bag(EquipmentSetJewel page) =>
         BagGrid<StoneItem, StoneBagCellUnlock>("JewelBag", page.BtnLastPage, page.BtnNextPage, page.BtnSort)
@@ -69,7 +69,7 @@ static class JewelTab
             .Add(Paragraph("Text", 32, 290, 96).Tinted(Palette.Red).Take(out page.CanNotPutOn));
         var set = TextButton("SetJewel", Tone.Green, 320, ButtonHeight, Txt.JewelSet, page.BtnEquipStone)
             .Take(out page.Btn_Inlay);
-        var takeOff = TextButton("TakeOffJewel", Tone.Amber, 320, ButtonHeight, Txt.JewelTakeOff, page.BtnDisassembly)
+        var takeOff = TextButton("TakeOffJewel", Tone.Cyan, 320, ButtonHeight, Txt.JewelTakeOff, page.BtnDisassembly)
             .Sounding(Sfx.PickJewel)
             .Take(out page.Btn_Disassemble);
 
@@ -78,10 +78,10 @@ static class JewelTab
                 "LockJewel", Tone.Navy, 112, 118, page.BtnLock,
                 Icon("arsenal/unlocked", 72).Take(out page.Lock_No),
                 Icon("ui/icon/lock", 80).Playing(Motions.PopIn).Take(out page.Lock_Yes)).Pin(Align.TopRight, -Inset, -Inset),
-            TextButton("BreakJewel", Tone.Red, 220, ButtonHeight, Txt.JewelDecompose, page.BtnDecompose)
+            TextButton("BreakJewel", Tone.Red, 270, ButtonHeight, Txt.JewelDecompose, page.BtnDecompose)
                 .Pin(Align.BottomLeft, Inset, 24).Take(out page.Btn_Decompose),
-            PricedCompose("ComposeJewel", Tone.Cyan, 376, ButtonHeight, page.BtnCompose, out page.NeedRoughStoneText)
-                .Pin(Align.BottomLeft, Inset + 220 + Gap, 24).Take(out page.Btn_Compose),
+            PricedCompose("ComposeJewel", Tone.Violet, 326, ButtonHeight, page.BtnCompose, out page.NeedRoughStoneText)
+                .Pin(Align.BottomLeft, Inset + 270 + Gap, 24).Take(out page.Btn_Compose),
             SetButtonPlace("Setting").Add(needsStars, set, takeOff));
     }
 
@@ -90,6 +90,6 @@ static class JewelTab
     /// <summary>A button that says "Compose" and its price in rough stones.</summary>
     public static SceneObject PricedCompose(string name, Tone tone, float width, float height, Action onClick, out Label price) =>
         Button(name, tone, width, height, onClick, Box("Line", width, height).With<Huddle>().Add(
-            Caption(Txt.JewelCompose, height * 0.36f, width * 0.6f),
+            Caption(Txt.JewelCompose, height * 0.36f, width * 0.5f),
             Amount("Price", RoughStoneIcon, height * 0.35f, height * 1.05f).Take(out price)));
 }

@@ -53,8 +53,7 @@ static class ShopGains
         var shop = startup.UI_Shop;
         return Layer("BuySuccessPage").Hidden().Take(out shop.BuySuccessPage).Add(
             Cover("Night", Night),
-            // Low enough for the panel to stay clear of two messages.
-            Box("Stage").At(0, -250).Add(
+            Box("Stage").At(0, -110).Add(
                 Light(Palette.Gold).Heard(Sfx.Reward).Take(out shop.Light),
                 Result(startup),
                 Box("Arrival").Playing(Flare)
@@ -67,8 +66,8 @@ static class ShopGains
         var detail = startup.GoodsDetail;
         return root.Add(Box("PageList").Hidden().Playing(Motions.PopIn).Take(out detail.PageList).Add(
             Rays(Palette.Gold.WithAlpha(0.22f), 1800).At(0, 100),
-            Picture("ui/dialog", 740, 940).At(0, 70),
-            Ribbon(Txt.ShopGainTitle, 600, Tone.Amber).At(0, 530),
+            Picture("ui/dialog", 780, 940).At(0, 70),
+            Ribbon(Txt.ShopGainTitle, 640, Tone.Amber).At(0, 530),
             Socket().At(UI_Shop.IconLanding.X, UI_Shop.IconLanding.Y).Take(out detail.Cell),
             Well("Well", TextWidth + 50, 320).At(0, -32),
             Box("CommondPage").Take(out detail.CommondPage).Add(

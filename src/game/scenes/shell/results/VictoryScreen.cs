@@ -90,7 +90,7 @@ static class VictoryScreen
         Kit.Picture("results/seal").At(255, 215).Turned(-12).Playing(Motions.Throb)
             .Add(Kit.Label("Multiplier", 76, 150).Take(out screen.MultiplierText)),
         Kit.Well("Well", 760, 110).At(0, -135).Add(Kit.Label("Content", 44, 710).Take(out screen.AdFinishDialogContent)),
-        Kit.TextButton("CollectBonus", Tone.Amber, 460, 146, Txt.BonusCollect, screen.Btn_CloseAdFinishDialog)
+        Kit.TextButton("CollectBonus", Tone.Green, 460, 146, Txt.BonusCollect, screen.Btn_CloseAdFinishDialog)
             .Sounding(Sfx.Coin).Pin(Align.Bottom, 0, 66))
         .With<SoundOnEnable>(sound => sound.SoundId = Sfx.Reward)
         .Take(out screen.AdFinishDialog);

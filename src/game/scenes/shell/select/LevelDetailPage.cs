@@ -28,7 +28,7 @@ static class LevelDetailPage
                 Shelf(Txt.LevelLoot, 290, Row("Previews", CellSize, CellSize, 20).Add(previews))
                     .Pin(Align.Bottom, 0, 276).UnderHole(Holes.Loot)
                     .Add(Caption(Txt.LevelHoldHint, 32, 480, Align.Right).Tinted(Palette.Mist).Pin(Align.TopRight, -40, -24)),
-                TextButton("StartLevel", Tone.Green, 640, 170, Txt.LevelStart, page.StartGame)
+                TextButton("StartLevel", Tone.Amber, 640, 170, Txt.LevelStart, page.StartGame)
                     .Pin(Align.Bottom, 0, 70).UnderHole(Holes.StartLevel),
                 BackButton(page.Btn_Close)),
             ItemPopUp().Take(out page.CommonDetailPage),

@@ -45,7 +45,7 @@ static class LevelSelectPage
     }
 
     public static SceneObject Arrow(string name, bool left, Action onClick) =>
-        IconButton(name, Tone.Cyan, 116, left ? "ui/icon/back" : "ui/icon/next", onClick).Sounding(Sfx.PageWhoosh);
+        IconButton(name, Tone.Violet, 116, left ? "ui/icon/back" : "ui/icon/next", onClick).Sounding(Sfx.PageWhoosh);
 
     /// <summary>A ribbon whose title code fills.</summary>
     public static SceneObject Title(float width, out Label title) =>

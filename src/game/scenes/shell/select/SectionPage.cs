@@ -88,12 +88,13 @@ static class SectionPage
             Label("Num_Text", 76, 150).At(0, 4).Take(out item.Num_Text),
             Icon("ui/icon/lock", 76).Named("LockNum").At(66, -48).Take(out item.LockNum),
             Icon("ui/icon/star", 76).Named("Passed").At(66, -48).Take(out item.PassedMark),
-            Label("LevelName", 42, 400).At(0, -128).Take(out item.LevelName));
+            Picture("ui/rounded", 360, 62).Named("NamePlate").Tinted(Palette.Ink.WithAlpha(0.85f)).At(0, -150)
+                .Add(Label("LevelName", 40, 330).Take(out item.LevelName)));
         return button;
     }
 
     /// <summary>Takes in a level's isle and name, which reach beyond its button.</summary>
-    static SceneObject GuideMark(int hole) => Box("GuideMark", 370, 340).At(0, -24).UnderHole(hole);
+    static SceneObject GuideMark(int hole) => Box("GuideMark", 390, 350).At(0, -24).UnderHole(hole);
 
     static SceneObject Highlight() => Box("Frame").Add(
         Picture("fx/ring", 300, 300).Tinted(Palette.Gold).Playing(Clip.Loop(1.2f).Scale("", 0.6f, 1).Alpha("", 1, 0)),

@@ -16,10 +16,10 @@ static class AchievementsPage
         startup.UI_Achievement.itemList = list.AllInChildren<AchievementItem>();
         root.Child("Column").Add(
             Layer("Body").With<OffsetIphoneX>().Add(
-                Box("Trophy").Pin(Align.Top, 0, -310).Add(
+                Box("Trophy").Pin(Align.Top, 0, -322).Add(
                     Rays(Palette.Gold.WithAlpha(0.5f), 900),
                     Glow(Palette.Amber, 620, 520),
-                    Picture("side/trophy").Playing(Motions.Breathe)),
+                    Picture("side/trophy").Scaled(0.92f).Playing(Motions.Breathe)),
                 Ribbon(Txt.AchievementsTitle, 680, Tone.Amber).Pin(Align.Top, 0, -420),
                 Scroller("List", list).Fill(0, ListTop, 0, 0)),
             BackButton(startup.UI_Achievement.Btn_Back));

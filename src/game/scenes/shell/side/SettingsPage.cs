@@ -45,6 +45,6 @@ static class SettingsPage
     static SceneObject Line() => Label("State", 46, 540, Align.Left).Pin(Align.Left, 170, 0);
 
     static SceneObject Switch(out SceneObject on, out SceneObject off) => Box("Switch", 190, 100).Pin(Align.Right, -36, 0).Add(
-        Picture("side/switch/on").Take(out on),
-        Picture("side/switch/off").Take(out off));
+        Picture("side/switch/on").Playing(Motions.Snap).Take(out on),
+        Picture("side/switch/off").Playing(Motions.Snap).Take(out off));
 }

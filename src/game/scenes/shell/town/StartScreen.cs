@@ -21,7 +21,7 @@ static class StartScreen
                 Kit.Box("First").With<GroupAlpha>().Add(Maker("brand/oakmerrow", Txt.MakerOakmerrow)),
                 Kit.Box("Second").With<GroupAlpha>()
                     .Add(Maker("brand/quillfern", Txt.MakerQuillfern).Take(out start.QuillfernLogo))),
-            Kit.Caption(Txt.TapToStart, 76, 900).Named("StartText").At(0, -640).Hidden().Take(out start.StartText)
+            Kit.Caption(Txt.TapToStart, 76, 900).Named("StartText").At(0, -740).Hidden().Take(out start.StartText)
                 .Playing(Clip.Loop(1.4f).Pulse("", 0.05f)),
             Kit.Pressable("StartGame", 0, 0, start.StartGame).Fill());
     }

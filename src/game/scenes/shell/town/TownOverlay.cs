@@ -21,8 +21,8 @@ static class TownOverlay
         .Pin(Align.Top, 0, Offstage)
         .Take(out startup.UI_CoinBar)
         .Add(
-            Balance("Coins", "ui/icon/coin", diamonds: false, startup.ConvertCoin).At(-66, -4),
-            Balance("Diamonds", "ui/icon/diamond", diamonds: true, startup.OpenBuyDimondPage).At(326, -4));
+            Balance("Coins", "ui/icon/coin", diamonds: false, startup.ConvertCoin).At(-104, -4),
+            Balance("Diamonds", "ui/icon/diamond", diamonds: true, startup.OpenBuyDimondPage).At(322, -4));
 
     static SceneObject Scroller(Startup startup)
     {
@@ -102,11 +102,11 @@ static class TownOverlay
 
     static SceneObject Balance(string name, string iconPath, bool diamonds, Action onMore) => Kit.Pressable(
         name, 368, 100, () => UnlessOpeningPage(onMore),
-        Kit.Picture("ui/pill", 350, 76),
+        Kit.Picture("ui/purse", 350, 84),
         Kit.Icon(iconPath, 88).Named($"{name}Icon").At(-150, 0)
             .With(out ClipPlayer hop, player => (player.Clip, player.PlayOnEnable) = (Hop, false)),
         Kit.Label("Amount", 44, 214).Take(out Label amount),
-        Kit.Picture("ui/button/green", 120, 130).Scaled(0.56f).At(144, 0).Add(Kit.Icon("ui/icon/plus", 86).At(0, 6)))
+        Kit.Picture("ui/button/green", 120, 130).Scaled(0.6f).At(148, 0).Add(Kit.Icon("ui/icon/plus", 86).At(0, 6)))
         .With<BalanceDisplay>(display => (display.ShowsDiamonds, display.Amount, display.Hop) = (diamonds, amount, hop));
 
     /// <summary>The currency bar lies above the pages, and so above the town's block of the pointer too.</summary>

@@ -12,6 +12,7 @@ static class TownScenery
         Distant("Traffic", 0.7f, Ship(7.6f, 0.6f, 31), Ship(4.4f, 0.4f, 47).Scaled(-1, 1), Ship(5.6f, 0.9f, 17)),
         Distant("Skyline", 0.55f, Strip("town/skyline", width: 12, count: 3)),
         Props.Node("Street", Strip("town/street", width: 12, count: 4)),
+        ParcelPost().At(0, -2.15f),
         Props.Node("Furniture", Furniture()).At(0, TownMap.StreetY + TownBuildings.SetBack),
         TownBuildings.Build(town));
 
@@ -42,6 +43,18 @@ static class TownScenery
         "Lane",
         Props.Picture("town/ship").At(0, y).Scaled(size)
             .Playing(Clip.Loop(seconds).X("", -14, (seconds, 15, Ease.Linear)).Bob("", 0.12f, cycles: 5)));
+
+    static SceneObject ParcelPost() => Props.Node("ParcelPost")
+        .Add(Enumerable.Range(-2, 5).Select(Capsule))
+        .Add(Strip("town/tube", width: 12, count: 4));
+
+    /// <summary>Each runs as far as the next one's start, so that together they make an endless stream.</summary>
+    static SceneObject Capsule(int index)
+    {
+        const float gap = 11, seconds = 3.5f;
+        return Props.Picture("town/capsule").At((index - 0.5f) * gap, TownMap.StreetY)
+            .Playing(Clip.Loop(seconds).X("", 0, (seconds, gap, Ease.Linear)));
+    }
 
     static SceneObject[] Furniture() =>
     [
