@@ -12,9 +12,9 @@ public static class Orders
     public const int Player = 30;
     public const int PlayerShot = 40;
     public const int Effect = 50;
+    public const int Number = 60;
 
-    /// <summary>Above the effects, so that no explosion hides what can hurt.</summary>
-    public const int EnemyShot = 60;
-    public const int Number = 70;
+    /// <summary>Above the effects and the numbers, so that nothing hides what can hurt.</summary>
+    public const int EnemyShot = 70;
     public const int Screen = 100;
 }

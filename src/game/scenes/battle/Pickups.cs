@@ -5,15 +5,17 @@ namespace Kelvane.Scenes;
 /// <summary>Everything under "Item/": what enemies drop, and the coins, guns and power-ups that lie in rooms.</summary>
 sealed class Pickups : ITemplateSet
 {
+    public const string Jewel = "pickup/jewel";
+
     /// <summary>Equipment and parts swap the picture given here for their own.</summary>
     static readonly (E_DropType Type, E_CollectionItemType Kind, string Picture, Colour Glow)[] Drops =
     [
         (E_DropType.coin, E_CollectionItemType.coin, "ui/icon/coin", Palette.Amber),
-        (E_DropType.stone, E_CollectionItemType.stone, Contant.DropStonePath + 1, Palette.Violet),
+        (E_DropType.stone, E_CollectionItemType.stone, Jewel, Palette.Violet),
         (E_DropType.closing, E_CollectionItemType.equipment, "equiment/clothing1", Palette.Green),
         (E_DropType.glass, E_CollectionItemType.equipment, "equiment/glass1", Palette.Green),
         (E_DropType.safecover, E_CollectionItemType.equipment, "equiment/dun1", Palette.Green),
-        (E_DropType.updatepart1, E_CollectionItemType.part, Contant.JuniorPartIconPath, Palette.Cyan),
+        (E_DropType.updatepart1, E_CollectionItemType.part, "pickup/cogs", Palette.Cyan),
         (E_DropType.commonpart, E_CollectionItemType.part, Contant.DropPartPath + 2000001, Palette.Cyan),
     ];
 
@@ -29,7 +31,7 @@ sealed class Pickups : ITemplateSet
 
     static readonly Clip Hop = Clip.Once(0.5f)
         .Scale("", 0.2f, (0.22f, 1, Ease.OutBack)).Y("", 0, (0.2f, 0.6f, Ease.OutQuad), (0.5f, 0));
-    static readonly Clip Flip = Clip.Loop(0.7f).ScaleX("", 1, 0.25f, 1);
+    static readonly Clip Flip = Clip.Loop(0.7f).ScaleX("", 1, 1, 0.4f, 1);
 
     public void Register(Catalog catalog)
     {
@@ -66,7 +68,7 @@ sealed class Pickups : ITemplateSet
 
     static SceneObject PowerUp(string name, string picture, Colour glow) => Hovering(name, Tags.Item)
         .With(out Item item, item => item.ItemName = name)
-        .Add(Bubble(glow, Picture(picture).Scaled(0.85f).Take(out item.render)));
+        .Add(Bubble(glow, Picture(picture).Scaled(0.98f).Take(out item.render)));
 
     static SceneObject Gun(int gun) => Hovering("gun", Tags.Weapon)
         .With<WeaponItem>(item => item.WeaponName = $"gun{gun}_1")

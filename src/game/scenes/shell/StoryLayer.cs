@@ -39,8 +39,15 @@ static class StoryLayer
         (story.stone_mosaic_StoryId, story.stone_mosaic_Level) = (3004, 8);
     }
 
-    /// <summary>The picture is larger than the design, so that it fills the tall and the wide screens too.</summary>
-    static SceneObject Room() => Kit.Cover("RoomImg", Palette.Ink).Add(Kit.Picture("story/room/tavern"));
+    /// <summary>
+    /// The picture is larger than the design, so that it fills the tall and the wide screens too. Pip sits up in bed as the
+    /// movie left her, where her own portrait hides her while she speaks.
+    /// </summary>
+    static SceneObject Room() => Kit.Cover("RoomImg", Palette.Ink).Add(
+        Kit.Picture("story/room/tavern"),
+        Kit.Picture("portrait/role1").Scaled(-0.72f, 0.72f).At(-225, -172),
+        Kit.Picture("story/room/blanket").Scaled(1.08f).At(-170, -350),
+        Kit.Picture("gunimg/gun1_2").Scaled(0.42f).Turned(8).At(-150, -310));
 
     static SceneObject Masks() => Kit.Layer("Masks").With(out ConversationMask mask).Add(
         Kit.Cover("FullScreenMask", Shade).Hidden().Take(out mask.FullScreenMask),

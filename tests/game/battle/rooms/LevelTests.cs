@@ -30,6 +30,16 @@ public sealed class LevelTests : GameTest
     }
 
     [Theory]
+    [InlineData(15, "levelbg/bg_powerUp")]
+    [InlineData(16, "levelbg/bg_powerUp2")]
+    [InlineData(60, "levelbg/bg_powerUp4")]
+    public void ALevelStartsInOrbitRoundItsOwnPlanet(int level, string bay)
+    {
+        Game.StartLevel(level);
+        Assert.Equal(bay, Level.currentRoom.BackGroundPath);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(13)]
     [InlineData(25)]

@@ -83,7 +83,7 @@ sealed class Rescue : IMovie
             stage.Hero(Cast.Pip, stage.Time < Wake ? Face.Asleep : Face.Awake);
             stage.Draw("movie/surprise", 0, -172, 0.5f * stage.Phase(Notice, Notice + 0.2f, Ease.OutBack));
         }
-        stage.Draw("movie/blanket", -170, 350, 1.08f);
+        stage.Draw("story/room/blanket", -170, 350, 1.08f);
         stage.Glow(-130, 220, 330 * close, Palette.Gold);
         stage.Draw(Shotgun, -130, 230, 0.52f + 0.06f * start, -8);
         stage.Twinkles(-130, 220, 190 * close);

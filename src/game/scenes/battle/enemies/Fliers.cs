@@ -92,7 +92,7 @@ sealed class Fliers : ITemplateSet
 
     static SceneObject Ambusher()
     {
-        const float shade = 0.3f;
+        const float shade = 0.45f;
         return Drifting(
                 EnemyBody("ambusher", id: 7, size: new(2.2f, 1.6f), touchRadius: 0.36f)
                     .Wearing(EnemyLooks.Ambusher(), EnemyEffects.Violet, Sfx.EnemyDieSquish)

@@ -3,8 +3,6 @@ namespace Kelvane.Scenes;
 /// <summary>What is seen of a room: one painted view, a little motion in front of it, and the walls.</summary>
 sealed class Backgrounds : ITemplateSet
 {
-    /// <summary>The bay of the drop ship, where every level starts.</summary>
-    public const string Portal = "levelbg/bg_powerUp";
     public const string Stars = "function/BG";
 
     static readonly Dictionary<int, float> WandererHeights =
@@ -17,6 +15,9 @@ sealed class Backgrounds : ITemplateSet
 
     public static string BossPathOf(Planet planet) => $"levelbg/boss{planet.Id}";
 
+    /// <summary>The bay of the drop ship, where every level starts, in orbit round this planet.</summary>
+    public static string PortalPathOf(Planet planet) => $"levelbg/bg_powerUp{(planet == Planet.Rustmoor ? "" : planet.Id)}";
+
     public void Register(Catalog catalog)
     {
         foreach (var planet in Planet.All)
@@ -24,8 +25,8 @@ sealed class Backgrounds : ITemplateSet
             foreach (var view in planet.Views)
                 catalog.Add(PathOf(view), () => Room($"{view}", planet.Name, [.. Wanderer(planet, view), Weather(planet)]));
             catalog.Add(BossPathOf(planet), () => Room($"boss{planet.Id}", planet.Name, Halo(planet), Weather(planet)));
+            catalog.Add(PortalPathOf(planet), () => Room($"orbit{planet.Id}", "ship", Starfield(), Gate()));
         }
-        catalog.Add(Portal, () => Room("orbit", "ship", Starfield(), Gate()));
         catalog.Add(Stars, () => Starfield().Ordered(Orders.Sky));
     }
 

@@ -4,7 +4,7 @@ namespace Kelvane.Scenes;
 static class Minimap
 {
     /// <summary>Canvas units from one cell to the next.</summary>
-    public const float Pitch = 50;
+    public const float Pitch = 62;
 
     /// <summary>The most rooms that a chain has beyond its portal.</summary>
     public const int Reach = 5;
@@ -21,7 +21,7 @@ static class Minimap
             select Cell(board, x, y);
         window.Add(Kit.Box("Sheet").Take(out board.Sheet).Add([.. cells]));
 
-        return Kit.Picture("ui/rounded", width + 8, height + 8).Named("Minimap").Tinted(Palette.Ink.WithAlpha(0.45f))
+        return Kit.Picture("ui/rounded", width + 8, height + 8).Named("Minimap").Tinted(Palette.Ink.WithAlpha(0.3f))
             .With<MapUI>()
             .Add(window);
     }
@@ -38,7 +38,7 @@ static class Minimap
             Door(-1, 0).Take(out cell.door_left),
             Kit.Picture("room/map/empty").Take(out cell.img),
             Kit.Picture("room/map/here").Take(out cell.Player).Playing(Motions.Throb),
-            Kit.Label("Letter", Kit.SmallestText, Pitch).Plain().Take(out cell.txt));
+            Kit.Label("Letter", 40, Pitch).Take(out cell.txt));
     }
 
     static SceneObject Door(int stepX, int stepY) => Kit.Picture("room/map/door").At(stepX * Pitch / 2, stepY * Pitch / 2);

@@ -9,7 +9,8 @@ sealed class RoomTemplates : ITemplateSet
     public void Register(Catalog catalog)
     {
         catalog.Add(LevelManager.RoomPath(E_RoomType.portal, 0), () => Props.Node("Portal")
-            .With<Room>(room => room.BackgroundPathPrefix = Backgrounds.Portal));
+            .With<Room>()
+            .With<LevelBackground>(view => view.PathOf = level => Backgrounds.PortalPathOf(Planet.Of(level))));
 
         foreach (var level in WaveTable.Levels)
         {

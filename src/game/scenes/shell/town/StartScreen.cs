@@ -15,13 +15,13 @@ static class StartScreen
         return screen.Add(
             Band("VideoMask1", Align.Top, 700).Take(out startup.VideoMask1),
             Band("VideoMask2", Align.Bottom, 700).Take(out startup.VideoMask2),
-            Kit.Picture("brand/logo").Scaled(0.92f).At(0, 570).Playing(Motions.Float),
+            Kit.Picture("brand/logo").Scaled(0.84f).At(0, 625).Playing(Motions.Float),
             Kit.Cover("Bg_White", Colour.White).Take(out start.Bg_White),
             Kit.Box("Makers").At(0, 200).Playing(turns).Add(
                 Kit.Box("First").With<GroupAlpha>().Add(Maker("brand/oakmerrow", Txt.MakerOakmerrow)),
                 Kit.Box("Second").With<GroupAlpha>()
                     .Add(Maker("brand/quillfern", Txt.MakerQuillfern).Take(out start.QuillfernLogo))),
-            Kit.Caption(Txt.TapToStart, 76, 900).Named("StartText").At(0, -740).Hidden().Take(out start.StartText)
+            Kit.Ribbon(Txt.TapToStart, 760).Named("StartText").At(0, -740).Hidden().Take(out start.StartText)
                 .Playing(Clip.Loop(1.4f).Pulse("", 0.05f)),
             Kit.Pressable("StartGame", 0, 0, start.StartGame).Fill());
     }
