@@ -72,7 +72,7 @@ sealed class EnemyLooks : ITemplateSet
     public static SceneObject Spider() => Node("spider", Legs("red"), Piece("spider/barrel").At(0.3f, 0), Piece("spider/body"));
 
     public static SceneObject FuseSpider() => Node("fuse spider",
-        Legs("amber"),
+        Legs("steel"),
         Piece("fuse/body"),
         Node("flame", Glow(Palette.Amber, 0.4f), Picture("fx/sparkle").Tinted(Palette.Gold).Scaled(0.45f))
             .At(0.46f, 0.78f).Playing(Clip.Loop(0.3f).Pulse("", 0.3f, cycles: 2).Spin("", 0.25f)));

@@ -38,7 +38,7 @@ static class Minimap
             Door(-1, 0).Take(out cell.door_left),
             Kit.Picture("room/map/empty").Take(out cell.img),
             Kit.Picture("room/map/here").Take(out cell.Player).Playing(Motions.Throb),
-            Kit.Label("Letter", 40, Pitch).Take(out cell.txt));
+            Kit.Label("Letter", 36, Pitch).Take(out cell.txt));
     }
 
     static SceneObject Door(int stepX, int stepY) => Kit.Picture("room/map/door").At(stepX * Pitch / 2, stepY * Pitch / 2);
