@@ -57,7 +57,7 @@ static class StartScreen
             .Add(Kit.Picture("town/iris", 3600, 3600).Tinted(Palette.Ink), Kit.Solid("shut", Palette.Ink).Fill(-400));
     }
 
-    public static SceneObject Sky(Startup startup) => Dusk().Hidden().Take(out startup.IntroductionSky).Add(
+    public static SceneObject Sky(Startup startup) => Dusk().Named("Sky").Hidden().Take(out startup.IntroductionSky).Add(
         Kit.Picture("town/planet").Scaled(1.4f).At(-110, 380),
         Kit.Picture("town/moon").At(330, 60));
 
