@@ -8,7 +8,7 @@ public sealed partial class GameDriver
     Display? studio;
 
     /// <summary>
-    /// Taps the centre of a visible object, named as <see cref="Sight.Find"/> describes; whatever covers it gets the tap.
+    /// Taps the centre of a visible object, named as <see cref="Sight.Find(string)"/> describes; whatever covers it gets the tap.
     /// It plays the frame of the press and that of the release, so a button has acted when it returns.
     /// </summary>
     public void Tap(string name) => TapThrough(Sight.Find(name));

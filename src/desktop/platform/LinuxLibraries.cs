@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Kelvane.Desktop;
 
-/// <summary>Changes habits of the system's libraries that do not suit a game. Where a library is missing, nothing happens.</summary>
+/// <summary>
+/// Changes habits of the system's libraries that do not suit a game. Where a library is missing, nothing happens.
+/// </summary>
 static unsafe class LinuxLibraries
 {
     /// <summary>By default Xlib ends the process, for instance when a broken GL driver is tried.</summary>

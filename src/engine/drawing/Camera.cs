@@ -44,7 +44,8 @@ public sealed class Camera : Component
     public Vector2 WorldToScreen(Vector3 point) => (point - Position).XY() * ScreenUnitsPerWorldUnit + ScreenRect.Centre;
 
     /// <summary>The world point under a screen point, at z = 0.</summary>
-    public Vector3 ScreenToWorld(Vector2 point) => ((point - ScreenRect.Centre) / ScreenUnitsPerWorldUnit + Position.XY()).WithZ();
+    public Vector3 ScreenToWorld(Vector2 point) =>
+        ((point - ScreenRect.Centre) / ScreenUnitsPerWorldUnit + Position.XY()).WithZ();
 
     protected override void OnEnable() => live.Insert(live.Count(other => other.Depth <= Depth), this);
 

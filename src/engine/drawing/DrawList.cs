@@ -6,7 +6,9 @@ namespace Kelvane.Engine;
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct Vertex(Vector2 Position, Colour Colour, Vector2 TexturePoint);
 
-/// <summary>A run of quads with one texture (none for plain colour) and one clip rectangle, in screen units from the top left.</summary>
+/// <summary>
+/// A run of quads with one texture (none for plain colour) and one clip rectangle, in screen units from the top left.
+/// </summary>
 public record struct Batch(Texture? Texture, Rect Clip, int FirstQuad, int QuadCount);
 
 /// <summary>The batches that one camera drew, and the effects to apply after them.</summary>

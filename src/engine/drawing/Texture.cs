@@ -1,6 +1,8 @@
 namespace Kelvane.Engine;
 
-/// <summary>Pixels for the renderer, which asks for them when it first draws with them and again when they have changed.</summary>
+/// <summary>
+/// Pixels for the renderer, which asks for them when it first draws with them and again when they have changed.
+/// </summary>
 public abstract class Texture(int width, int height)
 {
     public int Width { get; } = width;

@@ -83,7 +83,8 @@ public static class Input
 
         PointerPosition = Screen.FlipY(input.Point);
         if (index >= 0)
-            touches[index] = new(input.Finger, PointerPosition, input.Kind == InputKind.PointerUp ? TouchPhase.Ended : TouchPhase.Held);
+            touches[index] = new(
+                input.Finger, PointerPosition, input.Kind == InputKind.PointerUp ? TouchPhase.Ended : TouchPhase.Held);
         else if (input.Kind == InputKind.PointerDown)
             touches.Add(new(input.Finger, PointerPosition, TouchPhase.Began));
         return true;

@@ -3,8 +3,6 @@ namespace Kelvane.Scenes;
 /// <summary>The first scene, whose objects live for the whole run: the services, the cameras and every page.</summary>
 sealed class StartScene : ITemplateSet
 {
-    const float CameraZ = -10;
-
     public void Register(Catalog catalog) => catalog.AddScene(SceneNames.Start, Build);
 
     static IEnumerable<SceneObject> Build()
@@ -31,7 +29,7 @@ sealed class StartScene : ITemplateSet
         .With<AdManager>(ads => ads.Network = network)
         .With<TimeCompare>();
 
-    static SceneObject WorldCamera(Startup startup) => new SceneObject("MainCamera") { Position = new(0, 0, CameraZ) }
+    static SceneObject WorldCamera(Startup startup) => new SceneObject("MainCamera") { Position = ShakeScreen.RestingPlace }
         .With(out startup.mainCamera, camera => camera.Background = Palette.Ink)
         .With(out startup.Physics2DRaycaster)
         .WithTelevision(out startup.MainCameraEffect)
@@ -43,7 +41,7 @@ sealed class StartScene : ITemplateSet
             (shake.BigInterval, shake.BigValue, shake.Bigtime) = (0.025f, 0.16f, 0.28f);
         });
 
-    static SceneObject InterfaceCamera(Startup startup) => new SceneObject("UiCamera") { Position = new(0, 0, CameraZ) }
+    static SceneObject InterfaceCamera(Startup startup) => new SceneObject("UiCamera") { Position = ShakeScreen.RestingPlace }
         .With(out startup.UiCamera, camera => (camera.Depth, camera.Layers) = (1, 0))
         .WithTelevision(out startup.UICameraEffect)
         .With<IphoneXUICamera>();
@@ -100,7 +98,7 @@ sealed class StartScene : ITemplateSet
         SpareWidgets.Build(startup),
         ComposeDialog.Build(startup),
         JewelDialogs.Build(startup.UpGradePage.SetJewelPage),
-        MissionPanel.RewardDialog(startup.UI_Prepare.Get<PrepareUI>().mission),
+        MissionPanel.RewardDialog(startup.Overlay.mission),
         ShopDialogs.Build(startup.UI_Shop),
         ShopGains.Build(startup),
         CurrencyDialogs.Build(startup),

@@ -5,6 +5,7 @@ public static partial class Contant
 {
     public const int PackageBaseNumber = 29;
     public const int MaxExtraPackageNumber = 60;
+    public const int MostSlots = PackageBaseNumber + MaxExtraPackageNumber;
     public const int MaxPartStack = 9999;
     public const int MaxStoreStarNumber = 5;
 
@@ -15,6 +16,8 @@ public static partial class Contant
 
     public const int MaxRegio = 4;
     public const int LevelCount = 60;
+    public const int LevelsInRegion = LevelCount / MaxRegio;
+    public const int LevelsInSection = 5;
     public const int RoleCount = 4;
     public const int AchievementKinds = 15;
     public const int MaxAchievementLevel = 9;
@@ -41,6 +44,7 @@ public static partial class Contant
     public const float DelayShowDieDialogTime = 1.3f;
 
     public const string CoinPath = "dropcoin/gold";
+    public const string DiamondPath = "dropcoin/diamond";
     public const string JuniorPartIconPath = "part/juniorpart";
     public const string MiddlePartIconPath = "part/middlepart";
     public const string SeniorPartIconPath = "part/seniorpart";

@@ -3,8 +3,6 @@ namespace Kelvane;
 // The score and the lifetime statistics, which feed the leaderboards and the achievements.
 public sealed partial class Datapool
 {
-    const int TopScoreBoard = 0;
-
     public int Score { get => SaveKeys.Score.Get(); set => SaveKeys.Score.Set(value); }
 
     /// <summary>The best score. Setting a lower one changes nothing.</summary>
@@ -16,19 +14,57 @@ public sealed partial class Datapool
             if (value <= TopScore)
                 return;
             PlayerData.me.TopScore = value;
-            GameCenterManager.me.SetCountLeaderboard(TopScoreBoard, value);
+            GameCenterManager.me.SetCountLeaderboard(Leaderboards.TopScore, value);
         }
     }
 
-    // The number in each setter is the statistic's leaderboard.
-    public int PassRoomNum { get => SaveKeys.RoomsPassed.Get(); set => Report(SaveKeys.RoomsPassed, 1, value); }
-    public int KillEnemyCount { get => SaveKeys.EnemiesKilled.Get(); set => Report(SaveKeys.EnemiesKilled, 2, value); }
-    public int GetCoin { get => SaveKeys.CoinsGained.Get(); set => Report(SaveKeys.CoinsGained, 3, value); }
-    public int KillBossCount { get => SaveKeys.BossesKilled.Get(); set => Report(SaveKeys.BossesKilled, 4, value); }
-    public int CollectEquiment { get => SaveKeys.EquipmentCollected.Get(); set => Report(SaveKeys.EquipmentCollected, 5, value); }
-    public int DecomposeStoneCount { get => SaveKeys.JewelsDecomposed.Get(); set => Report(SaveKeys.JewelsDecomposed, 6, value); }
-    public int DeathCount { get => SaveKeys.Deaths.Get(); set => Report(SaveKeys.Deaths, 7, value); }
-    public int OpenBoxCount { get => SaveKeys.BoxesOpened.Get(); set => Report(SaveKeys.BoxesOpened, 9, value); }
+    public int PassRoomNum
+    {
+        get => SaveKeys.RoomsPassed.Get();
+        set => Report(SaveKeys.RoomsPassed, Leaderboards.Rooms, value);
+    }
+
+    public int KillEnemyCount
+    {
+        get => SaveKeys.EnemiesKilled.Get();
+        set => Report(SaveKeys.EnemiesKilled, Leaderboards.Enemies, value);
+    }
+
+    public int GetCoin
+    {
+        get => SaveKeys.CoinsGained.Get();
+        set => Report(SaveKeys.CoinsGained, Leaderboards.Coins, value);
+    }
+
+    public int KillBossCount
+    {
+        get => SaveKeys.BossesKilled.Get();
+        set => Report(SaveKeys.BossesKilled, Leaderboards.Bosses, value);
+    }
+
+    public int CollectEquiment
+    {
+        get => SaveKeys.EquipmentCollected.Get();
+        set => Report(SaveKeys.EquipmentCollected, Leaderboards.Equipment, value);
+    }
+
+    public int DecomposeStoneCount
+    {
+        get => SaveKeys.JewelsDecomposed.Get();
+        set => Report(SaveKeys.JewelsDecomposed, Leaderboards.Jewels, value);
+    }
+
+    public int DeathCount
+    {
+        get => SaveKeys.Deaths.Get();
+        set => Report(SaveKeys.Deaths, Leaderboards.Deaths, value);
+    }
+
+    public int OpenBoxCount
+    {
+        get => SaveKeys.BoxesOpened.Get();
+        set => Report(SaveKeys.BoxesOpened, Leaderboards.Boxes, value);
+    }
 
     /// <summary>Clears of level 5, counted for a mission.</summary>
     public int PassLevel5Num { get => SaveKeys.Level5Clears.Get(); set => SaveKeys.Level5Clears.Set(value); }

@@ -1,5 +1,4 @@
 using Kelvane.KDStruct;
-using Kelvane.Playtest;
 
 namespace Kelvane.Tests;
 

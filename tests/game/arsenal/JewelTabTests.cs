@@ -168,7 +168,7 @@ public sealed class JewelTabTests : GameTest
     {
         PlayerData.me.SetExtraPackageNumber(E_PackageType.stone, Contant.MaxExtraPackageNumber);
         AddJewel(kind: 1, gun: 2);
-        for (var i = 1; i < BagGrid.MostSlots; i++)
+        for (var i = 1; i < Contant.MostSlots; i++)
             AddJewel(kind: 3);
         Game.OpenJewelTab();
         Assert.Equal([2, 3], Listed(2));

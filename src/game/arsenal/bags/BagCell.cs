@@ -13,7 +13,7 @@ public sealed class BagCell : Behaviour
     /// <param name="usable">How many slots the bag has.</param>
     public void Show(int position, int usable)
     {
-        Owner.Active = position < BagGrid.MostSlots;
+        Owner.Active = position < Contant.MostSlots;
         Lock.Active = position >= usable;
         (BuySign.Active, Padlock.Active) = (position == usable, position > usable);
     }

@@ -4,8 +4,7 @@ namespace Kelvane;
 public sealed class BagGrid : Behaviour
 {
     public const int Columns = 6, CellsOnPage = 3 * Columns;
-    public const int MostSlots = Contant.PackageBaseNumber + Contant.MaxExtraPackageNumber;
-    public const int Pages = (MostSlots + CellsOnPage - 1) / CellsOnPage;
+    public const int Pages = (Contant.MostSlots + CellsOnPage - 1) / CellsOnPage;
 
     public BagCell[] Cells = [];
     public Pager Pager = null!;

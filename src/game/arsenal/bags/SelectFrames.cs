@@ -1,5 +1,6 @@
 namespace Kelvane;
 
+/// <summary>The frame that marks the selected cell of a bag.</summary>
 public static class SelectFrames
 {
     /// <summary>Shows a <c>Kit.SelectFrame</c> round a cell, behind the cell's content.</summary>

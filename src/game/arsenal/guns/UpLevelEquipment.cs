@@ -119,11 +119,3 @@ public sealed class UpLevelEquipment : Behaviour
         EquGunText.Text = GUtil.GetLanguageString(carried ? Txt.GunEquipped : Txt.GunEquip);
     }
 }
-
-/// <summary>Takes the events of the level-up effect.</summary>
-public sealed class GunLevelupAnimEvent : Behaviour
-{
-    public void RefreshGunData() => Startup.me.UpGradePage.UpLevelPage.Init();
-
-    public void HideAnim() => Owner.Active = false;
-}

@@ -7,9 +7,3 @@ public sealed class UnLockStoneCellDialog : CellPurchaseDialog
 
     protected override void RedrawBag() => EquipmentSetJewel.me.InitStonePackage();
 }
-
-/// <summary>The lock on a cell beyond the jewel bag's slots.</summary>
-public sealed class StoneBagCellUnlock : Behaviour, ICellButton
-{
-    public void OnClick() => EquipmentSetJewel.me.UnLockStoneCellDialog.Active = true;
-}

@@ -3,8 +3,6 @@ namespace Kelvane;
 /// <summary>The panel that lists what the shop has just handed over. The shop's gain icon lands in its cell.</summary>
 public sealed class GoodsDetail : Behaviour
 {
-    const int UpgradeGrades = 3;
-
     public SceneObject PageList = null!, CommondPage = null!, StonePage = null!;
     public ItemCell Cell = null!;
 
@@ -19,7 +17,7 @@ public sealed class GoodsDetail : Behaviour
     public void InitPart(int PartID, int count)
     {
         ClearCommondPage();
-        if (PartID <= UpgradeGrades)
+        if (UpgradePart.IsGrade(PartID))
         {
             var grade = UpgradePart.OfGrade(PartID);
             Cell.ShowPart(grade, count);

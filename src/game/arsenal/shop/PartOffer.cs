@@ -6,8 +6,6 @@ namespace Kelvane;
 /// <param name="Receipt">The text that announces an upgrade part.</param>
 public sealed record PartOffer(int Number, int BasePrice, int Amount, string Colour, int Receipt = 0)
 {
-    const int Grades = 3;
-
     public static readonly PartOffer[] All =
     [
         new(1, 10, 10, "#63FE01FF", Txt.BoughtJuniorParts),
@@ -18,7 +16,7 @@ public sealed record PartOffer(int Number, int BasePrice, int Amount, string Col
         new(6, 2000, 1, "#FD3368FF"),
     ];
 
-    public bool IsDaily => Number > Grades;
+    public bool IsDaily => !UpgradePart.IsGrade(Number);
 
     public Price Price => Price.Coins(IsDaily ? BasePrice : BasePrice * BuyCount * BuyCount);
 
@@ -30,7 +28,7 @@ public sealed record PartOffer(int Number, int BasePrice, int Amount, string Col
     /// <summary>What needs room in a bag; upgrade parts are only counted.</summary>
     public Goods[] Goods => IsDaily ? [new(E_PackageType.part, PartId, Amount)] : [];
 
-    int Slot => (Number - 1) % Grades;
+    int Slot => (Number - 1) % UpgradePart.Grades.Count;
 
     int BuyCount => SaveKeys.BuyCount[Slot].Get();
 
@@ -46,8 +44,7 @@ public sealed record PartOffer(int Number, int BasePrice, int Amount, string Col
             return;
         }
 
-        SavedCount[] counters = [SaveKeys.JuniorParts, SaveKeys.MiddleParts, SaveKeys.SeniorParts];
-        counters[Slot].Set(counters[Slot].Get() + Amount);
+        UpgradePart.OfGrade(Number).Give(Amount);
         SaveKeys.BuyCount[Slot].Set(BuyCount + 1);
     }
 }

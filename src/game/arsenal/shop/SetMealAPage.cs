@@ -4,7 +4,7 @@ namespace Kelvane;
 public sealed class SetMealAPage : Behaviour
 {
     /// <summary>The meal's parts in the order in which the dialog lays them out.</summary>
-    public static readonly int[] Layout = [2000006, 2000004, 2000002, 2000001, 2000003, 2000005];
+    public static readonly int[] Layout = Array.ConvertAll([6, 4, 2, 1, 3, 5], KDStruct.RowId.CommonPart);
 
     // One of each for a place of the layout.
     public ItemCell[] Cells = [];

@@ -58,7 +58,7 @@ public sealed partial class UI_Shop
         var next = GetMaxGunLevel() + 1;
         if (GUtil.RandomBool(row.JuniorPartRate))
         {
-            GiveJuniorParts(Draw(row.JuniorPartMultipleMin, row.JuniorPartMultipleMax) + JuniorPartsPerLevel * next);
+            GiveJuniorParts(GUtil.Between(row.JuniorPartMultipleMin, row.JuniorPartMultipleMax) + JuniorPartsPerLevel * next);
             return;
         }
 
@@ -66,21 +66,22 @@ public sealed partial class UI_Shop
         {
             if (!GUtil.RandomBool(rate))
                 continue;
-            GiveParts(new(E_PackageType.part, id, Draw(least, most)));
+            GiveParts(new(E_PackageType.part, id, GUtil.Between(least, most)));
             return;
         }
 
         if (GUtil.RandomBool(row.CoinRate))
-            Shower(Price.Coins(Draw(row.CoinMultipleMin, row.CoinMultipleMax) + next * next));
+            Shower(Price.Coins(GUtil.Between(row.CoinMultipleMin, row.CoinMultipleMax) + next * next));
         else if (GUtil.RandomBool(row.DimondRate))
-            Shower(Price.Diamonds(Draw(row.DimondNumMin, row.DimondNumMax)));
+            Shower(Price.Diamonds(GUtil.Between(row.DimondNumMin, row.DimondNumMax)));
     }
 
     void GiveJuniorParts(int number)
     {
         State.UpdatePart1 += number;
         Startup.me.GoodsDetail.InitPart(1, number);
-        Present(Contant.JuniorPartIconPath, Text(Txt.GotJuniorParts) + number + Text(Txt.Pieces));
+        var receipt = GUtil.GetLanguageString(Txt.GotJuniorParts) + number + GUtil.GetLanguageString(Txt.Pieces);
+        Present(Contant.JuniorPartIconPath, receipt);
     }
 
     void GiveParts(Goods goods)
@@ -93,7 +94,7 @@ public sealed partial class UI_Shop
 
     void Ad5BoxClick()
     {
-        var kind = Draw((int)E_PackageType.clothing, (int)E_PackageType.safecover);
+        var kind = GUtil.Between((int)E_PackageType.clothing, (int)E_PackageType.safecover);
         var quality = GUtil.RandomBool(BoxQuality5Rate) ? 5 : GUtil.RandomBool(BoxQuality4Rate) ? 4 : 3;
         var id = RowId.Equipment(quality, kind, GetMaxGunLevel());
         Unbox(FiveAdBox, new((E_PackageType)kind, id), goods => GiveEquipment(goods));
@@ -101,12 +102,12 @@ public sealed partial class UI_Shop
 
     void Ad10BoxClick()
     {
-        var id = MakeStoneId(Draw(State.GetGunIds(owned: true)));
+        var id = MakeStoneId(GUtil.OneOf(State.GetGunIds(owned: true)));
         Unbox(TenAdBox, new(E_PackageType.stone, id), goods =>
         {
             var item = Store(goods);
             Startup.me.GoodsDetail.InitStone(item);
-            Present(item.store.IconPath, Text(Txt.GotJewel) + Text(item.store.Name));
+            Present(item.store.IconPath, GUtil.GetLanguageString(Txt.GotJewel) + GUtil.GetLanguageString(item.store.Name));
         });
     }
 

@@ -6,7 +6,6 @@ namespace Kelvane;
 public sealed partial class UI_Shop
 {
     const int LeastEquipmentPrice = 10, DiamondsPerLevel = 2;
-    const int LevelsInBand = 10;
 
     /// <summary>The kinds of equipment in the order of <see cref="EquipmentCards"/>. A button's tag names its kind.</summary>
     public static readonly EquipmentOffer[] EquipmentOffers =
@@ -48,8 +47,9 @@ public sealed partial class UI_Shop
             return;
         var level = GetMaxGunLevel();
         packageType = chosen.Bag;
-        BuyDialogDesc.Text = Text(chosen.Description);
-        SetBuyEquiDialog(Text(chosen.Name) + level, level, chosen.PicturePrefix, Text(chosen.Attributes));
+        BuyDialogDesc.Text = GUtil.GetLanguageString(chosen.Description);
+        var name = GUtil.GetLanguageString(chosen.Name) + level;
+        SetBuyEquiDialog(name, level, chosen.PicturePrefix, GUtil.GetLanguageString(chosen.Attributes));
     }
 
     public void Btn_BuyEquiment()
@@ -75,15 +75,15 @@ public sealed partial class UI_Shop
         foreach (var (card, offer) in EquipmentCards.Zip(EquipmentOffers))
         {
             card.Price.Text = $"{EquipmentPrice.Amount}";
-            card.Note.Text = Text(Txt.LevelPrefix) + GetMaxGunLevel();
-            card.Picture.Sprite = PictureOfBand(offer.PicturePrefix, GetMaxGunLevel());
+            card.Note.Text = GUtil.GetLanguageString(Txt.LevelPrefix) + GetMaxGunLevel();
+            card.Picture.Sprite = PictureAt(offer.PicturePrefix, GetMaxGunLevel());
         }
     }
 
     void SetBuyEquiDialog(string name, int level, string path, string Property)
     {
         (EquiName.Text, EquiLevel.Text, PropertyDesc.Text) = (name, $"{level}", Property);
-        EquiImg.Sprite = PictureOfBand(path, level);
+        EquiImg.Sprite = PictureAt(path, level);
     }
 
     void GiveEquipment(Goods goods, string? secondMessage = null)
@@ -94,9 +94,7 @@ public sealed partial class UI_Shop
         Present(item.equipment.IconPath, Receipts.Of(item.equipment), secondMessage);
     }
 
-    /// <summary>Equipment changes its look every ten levels.</summary>
-    static Sprite? PictureOfBand(string prefix, int level) =>
-        Resources.Sprite(prefix + (Math.Max(0, level - 1) / LevelsInBand + 1));
+    static Sprite? PictureAt(string prefix, int level) => Resources.Sprite(prefix + Pictures.TierOf(level));
 }
 
 /// <summary>A kind of equipment as the shop offers it, with the ids of its texts.</summary>

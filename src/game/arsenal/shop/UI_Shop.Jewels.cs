@@ -32,11 +32,11 @@ public sealed partial class UI_Shop
     /// <summary>Draws a one-star core or support jewel for a gun.</summary>
     public static int MakeStoneId(int gunId)
     {
-        var kind = Draw(1, 2);
+        var kind = GUtil.Between(1, 2);
         var skill = kind == 2
-            ? Draw(Contant.StoneType2min, Contant.StoneType2max)
-            : Draw(Contant.StoneType1min, Contant.StoneType1max);
-        return RowId.Jewel(kind, gunId, Draw(FirstJewelAttribute, LastJewelAttribute), star: 1, skill);
+            ? GUtil.Between(Contant.StoneType2min, Contant.StoneType2max)
+            : GUtil.Between(Contant.StoneType1min, Contant.StoneType1max);
+        return RowId.Jewel(kind, gunId, GUtil.Between(FirstJewelAttribute, LastJewelAttribute), star: 1, skill);
     }
 
     public void ResetDailyStone()
@@ -45,7 +45,7 @@ public sealed partial class UI_Shop
         for (var row = 0; row < Contant.DailyStoneOffers; row++)
         {
             var forOwned = GUtil.RandomBool(StoneRefreshProbability) && owned.Length > 0 || missing.Length == 0;
-            PlayerData.me.SetDailyStoneId(row, MakeStoneId(Draw(forOwned ? owned : missing)));
+            PlayerData.me.SetDailyStoneId(row, MakeStoneId(GUtil.OneOf(forOwned ? owned : missing)));
         }
         Pref3.Flush();
         InitDailyStoneUI();
@@ -87,7 +87,7 @@ public sealed partial class UI_Shop
         profile.SetDailyStoneState(StoneNum, 1);
         InitDailyStoneUI();
         Startup.me.GoodsDetail.InitStone(item);
-        Present(item.store.IconPath, price.Spent, Text(Txt.GotJewel) + GunOf(item.store));
+        Present(item.store.IconPath, price.Spent, GUtil.GetLanguageString(Txt.GotJewel) + GunOf(item.store));
     }
 
     /// <summary>Describes a row's jewel until <see cref="HideStoneDetailPage"/>.</summary>
@@ -133,7 +133,8 @@ public sealed partial class UI_Shop
 
     bool ChargeRefresh() => Till.Charge(ItemRefreshPage, stands: true, Price.Diamonds(RefreshPrice));
 
-    static string GunOf(KDStruct.Stone jewel) => Contant.GetStoneMatchGunType(jewel.GunType) + Text(Txt.JewelGunSuffix);
+    static string GunOf(KDStruct.Stone jewel) =>
+        Contant.GetStoneMatchGunType(jewel.GunType) + GUtil.GetLanguageString(Txt.JewelGunSuffix);
 
     static KDStruct.Stone? DailyJewel(int row) =>
         PlayerData.me.GetDailyStoneId(row) is not 0 and var id ? StaticDataHelper.me.GetStoreData(id) : null;

@@ -23,7 +23,9 @@ public sealed partial class UI_Shop
     {
         var parts = GUtil.GetAllStruct<Part>(nameof(Part));
         var (general, special) = (Array.FindAll(parts, part => part.gunid == 0), Array.FindAll(parts, part => part.gunid != 0));
-        (State.DailySell1ID, State.DailySell2ID, State.DailySell3ID) = (Draw(general).ID, Draw(general).ID, Draw(special).ID);
+        State.DailySell1ID = GUtil.OneOf(general).ID;
+        State.DailySell2ID = GUtil.OneOf(general).ID;
+        State.DailySell3ID = GUtil.OneOf(special).ID;
         Pref3.Flush();
         InitDailySellState();
     }
@@ -59,8 +61,8 @@ public sealed partial class UI_Shop
         }
 
         var grade = UpgradePart.OfGrade(PartType);
-        (PartTypeText.Text, PartNameDesc.Text) = ("", RichText.Coloured(Text(grade.Name), offer.Colour));
-        SetBuyPartPage(grade.IconPath, RichText.Coloured(Text(grade.Desc), offer.Colour));
+        (PartTypeText.Text, PartNameDesc.Text) = ("", RichText.Coloured(GUtil.GetLanguageString(grade.Name), offer.Colour));
+        SetBuyPartPage(grade.IconPath, RichText.Coloured(GUtil.GetLanguageString(grade.Desc), offer.Colour));
     }
 
     public void Btn_BuyPart()
@@ -78,7 +80,7 @@ public sealed partial class UI_Shop
         if (DailyPart(offer) is { } part)
             Present(part.IconPath, price.Spent, Receipts.Counted(Txt.Got, offer.Amount, part.Name));
         else
-            Present(UpgradePart.OfGrade(partType).IconPath, price.Spent, Text(offer.Receipt));
+            Present(UpgradePart.OfGrade(partType).IconPath, price.Spent, GUtil.GetLanguageString(offer.Receipt));
     }
 
     /// <summary>Describes an offer until <see cref="HidePartDetailPage"/>.</summary>
@@ -107,8 +109,8 @@ public sealed partial class UI_Shop
     void SetBuyDailyPartDialog(int partID, int price, string colorCode)
     {
         var part = StaticDataHelper.me.GetPartData(partID);
-        (partPrice, PartNameDesc.Text) = (price, Text(part.Name));
-        SetBuyPartPage(part.IconPath, RichText.Coloured(Text(part.Desc), colorCode));
+        (partPrice, PartNameDesc.Text) = (price, GUtil.GetLanguageString(part.Name));
+        SetBuyPartPage(part.IconPath, RichText.Coloured(GUtil.GetLanguageString(part.Desc), colorCode));
     }
 
     void SetBuyPartPage(string path, string desc) => (PartImg.Sprite, PartDesc.Text) = (Resources.Sprite(path), desc);

@@ -11,7 +11,7 @@ public sealed partial class UI_Shop
     const int MealCoinFactor = 30, LeastMealCoins = 30_000;
     const float MealMessageInterval = 0.3f;
 
-    public static readonly int[] MealParts = [2000001, 2000002, 2000003, 2000004, 2000005, 2000006];
+    public static readonly int[] MealParts = [.. Enumerable.Range(1, RowId.CommonParts).Select(RowId.CommonPart)];
 
     public SceneObject SetMealA = null!, SetMealB = null!;
     public AfterBuySetmealB AfterBuySetmealB = null!;
@@ -64,7 +64,7 @@ public sealed partial class UI_Shop
     {
         for (var i = 0; i < MealParts.Length; i++)
         {
-            Startup.ShowMessage(Text(Txt.MealFirstPart + i));
+            Startup.ShowMessage(GUtil.GetLanguageString(Txt.MealFirstPart + i));
             Startup.playSound(Sfx.PickPart);
             yield return Wait.Seconds(MealMessageInterval);
         }

@@ -80,11 +80,4 @@ public sealed partial class UI_Shop : Behaviour
     /// <summary>Puts goods that are known to fit into their bag.</summary>
     static PackageItemData Store(Goods goods) =>
         State.GetPackageItemData(goods.Bag, State.AddPackageItem(goods.Bag, goods.Id, goods.Number))!;
-
-    /// <summary>A whole number from the first to the last, both included.</summary>
-    static int Draw(int first, int last) => GUtil.Range(first, last + 1);
-
-    static T Draw<T>(IReadOnlyList<T> choices) => choices[GUtil.Range(0, choices.Count)];
-
-    static string Text(int id) => GUtil.GetLanguageString(id);
 }

@@ -79,7 +79,7 @@ public sealed class Boss1_pao : Behaviour
     public void Fire()
     {
         var shell = EnemyBullet.Fire(BulletName, enemy, FirePos.Position, FirePos.Forward.Normalised());
-        shell.Send("OnFire");
+        shell.Send(nameof(Weapon.OnFire));
     }
 
     public void Huanpao()

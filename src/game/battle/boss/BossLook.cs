@@ -23,10 +23,3 @@ public sealed class BossLook : Behaviour
         Flames.Active = share <= BossPhase.FuryShare;
     }
 }
-
-/// <summary>Lets an animation shake the screen.</summary>
-public sealed class Quake : Behaviour
-{
-    /// <summary>1 small, 2 middle, 3 big.</summary>
-    public void Shake(int preset) => ShakeScreen.me.Shake(preset, preset);
-}

@@ -13,14 +13,6 @@ public abstract class VolleyPhase : BossPhase, IPauseListener
     /// <summary>The turrets of the latest volley, in the order in which they were drawn.</summary>
     public IReadOnlyList<int> LastFireList => fireList;
 
-    protected override void Start() => this.JoinPauses();
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        this.LeavePauses();
-    }
-
     public override void OnDie()
     {
         base.OnDie();
@@ -51,7 +43,7 @@ public abstract class VolleyPhase : BossPhase, IPauseListener
         fireList.Clear();
         while (fireList.Count < fireNumber && idxList.Count > 0)
         {
-            var turret = idxList[GUtil.Range(0, idxList.Count)];
+            var turret = GUtil.OneOf(idxList);
             Order(paolist[turret], place: fireList.Count);
             idxList.Remove(turret);
             fireList.Add(turret);

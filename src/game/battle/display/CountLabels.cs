@@ -1,5 +1,6 @@
 namespace Kelvane;
 
+/// <summary>The coins.</summary>
 public sealed class text_coin : ValueLabel<int>
 {
     protected override int Value => Datapool.me.Coin;
@@ -11,24 +12,22 @@ public class text_coin2 : ValueLabel<int>
     protected sealed override int Value => Datapool.me.Coin2;
 }
 
+/// <summary>The diamonds, under another name.</summary>
 public sealed class text_coin3 : text_coin2;
 
+/// <summary>The diamonds, under another name.</summary>
 public sealed class text_coin4 : text_coin2;
 
 /// <summary>The equipment picked up in this level.</summary>
 public sealed class text_DropEquip : ValueLabel<int>
 {
-    protected override int Value =>
-        Datapool.me.DropGlassPackageIndexList.Count + Datapool.me.DropSaveCoverPackageIndexList.Count +
-        Datapool.me.DropClosingPackageIndexList.Count;
+    protected override int Value => Datapool.me.EquipmentPicked;
 }
 
 /// <summary>The parts picked up in this level.</summary>
 public sealed class text_DropPart : ValueLabel<int>
 {
-    protected override int Value =>
-        Datapool.me.LevelDrop_UpdatePart1Number + Datapool.me.LevelDrop_UpdatePart2Number +
-        Datapool.me.LevelDrop_UpdatePart3Number + Datapool.me.DropPartList.Count;
+    protected override int Value => Datapool.me.UpgradePartsPicked + Datapool.me.DropPartList.Count;
 }
 
 /// <summary>The jewels picked up in this level.</summary>
@@ -37,6 +36,7 @@ public sealed class text_DropStone : ValueLabel<int>
     protected override int Value => Datapool.me.DropStonePackageIndexList.Count;
 }
 
+/// <summary>The price of extra power.</summary>
 public sealed class text_ExtraPowerCoin : ValueLabel<int>
 {
     protected override int Value => Datapool.me.baseExtraPowerGold;
@@ -44,16 +44,19 @@ public sealed class text_ExtraPowerCoin : ValueLabel<int>
     protected override string Format(int value) => $"{value} 金币";
 }
 
+/// <summary>The price of another go, in coins.</summary>
 public sealed class text_ReliveCoin : ValueLabel<int>
 {
     protected override int Value => Datapool.me.ReliveGold;
 }
 
+/// <summary>The score of this level.</summary>
 public sealed class text_score : ValueLabel<int>
 {
     protected override int Value => Datapool.me.Score;
 }
 
+/// <summary>The best score.</summary>
 public sealed class text_topscore : ValueLabel<int>
 {
     protected override int Value => Datapool.me.TopScore;

@@ -22,16 +22,19 @@ public abstract class StoreLabel : ValueLabel<(float Left, float Most)>
         string.Create(CultureInfo.InvariantCulture, $"{value.Left:0.##} / {value.Most:0.##}");
 }
 
+/// <summary>The player's health.</summary>
 public sealed class text_hp : StoreLabel
 {
     protected override (float, float) Value => (Player.me.Hp, Player.me.MaxHp);
 }
 
+/// <summary>The player's shield.</summary>
 public sealed class text_shiled : StoreLabel
 {
     protected override (float, float) Value => (Player.me.Shield, Player.me.MaxShield);
 }
 
+/// <summary>Fills the health bar.</summary>
 public sealed class image_hp : Behaviour
 {
     public Image img = null!;
@@ -39,6 +42,7 @@ public sealed class image_hp : Behaviour
     protected override void Update() => img.Fill = (float)Player.me.Hp / Player.me.MaxHp;
 }
 
+/// <summary>Fills the shield bar.</summary>
 public sealed class image_shield : Behaviour
 {
     public Image img = null!;

@@ -14,6 +14,7 @@ public abstract class KillShare : Behaviour
     protected abstract void Show(float share);
 }
 
+/// <summary>Fills the bar of a room's progress.</summary>
 public sealed class Progress : KillShare
 {
     public Image img = null!;

@@ -43,7 +43,7 @@ public sealed partial class Enemy
             lastPlaySound = Clock.Time;
         }
 
-        ShakeScreen.me.Shake(1, 1);
+        ShakeScreen.me.Shake(ShakeScreen.Small, ShakeScreen.Small);
         Owner.Send(nameof(EnemyBehaviour.OnDie));
         if (IsShowEffectOnDie)
             ShowBomb();

@@ -47,7 +47,7 @@ public sealed partial class Enemy
         var place = Position + Vector3.UnitY * Get<BoxCollider>().Bounds.Height / 2;
         ObjectPool.me.InstancePrefab(critical ? CriticalNumber : PlainNumber, place).Get<ImageFont>().SetText($"-{(int)number}");
         if (critical)
-            ShakeScreen.me.Shake(2, 1);
+            ShakeScreen.me.Shake(ShakeScreen.Middle, ShakeScreen.Small);
     }
 
     public void whiteSprite() => Flash(true);

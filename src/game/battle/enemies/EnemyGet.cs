@@ -5,9 +5,3 @@ public sealed class EnemyGet : Behaviour
 {
     public Enemy? enemy;
 }
-
-/// <summary>Names the enemy whose death left this object behind.</summary>
-public sealed class EnemyDieEvent : Behaviour
-{
-    public Enemy? enemy;
-}

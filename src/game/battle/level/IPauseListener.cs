@@ -11,6 +11,7 @@ public interface IPauseListener
     void Resume();
 }
 
+/// <summary>How an <see cref="IPauseListener"/> comes to hear of pauses.</summary>
 public static class PauseListeners
 {
     /// <summary>For Start. Joining again, as an object from the pool does, leaves one registration.</summary>

@@ -42,8 +42,8 @@ public sealed partial class LevelManager
         List<(int X, int Y)> cells = [(last.x + 1, last.y), (last.x - 1, last.y), (last.x, last.y + 1)];
         cells.Remove((last.from!.x, last.from.y));
 
-        var cell = cells[GUtil.Range(0, cells.Count)];
-        lastCreateRoom = CreateRoom(type, cell.X, cell.Y, last, GUtil.Range(idStart, idEnd + 1));
+        var cell = GUtil.OneOf(cells);
+        lastCreateRoom = CreateRoom(type, cell.X, cell.Y, last, GUtil.Between(idStart, idEnd));
     }
 
     public Room CreateRoom(E_RoomType type, int x, int y, Room? from, int id)

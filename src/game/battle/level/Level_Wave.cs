@@ -27,7 +27,7 @@ public sealed class Level_Wave : Room
     {
         base.Init();
         for (var i = 0; i < enemyPathList.Length; i++)
-            LoadWave(enemyPathList[i] + GUtil.Range(enemyPathStartIdList[i], enemyPathEndIdList[i] + 1));
+            LoadWave(enemyPathList[i] + GUtil.Between(enemyPathStartIdList[i], enemyPathEndIdList[i]));
     }
 
     public void LoadWave(string path)

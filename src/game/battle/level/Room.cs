@@ -8,7 +8,6 @@ public partial class Room : Behaviour
     const float OpenDelay = 0.5f;
     const float VictoryTitleDelay = 2;
     const float VictoryRestDelay = 1.1f;
-    const int FurthestLevelBoard = 8;
 
     /// <summary>How often a won level looks whether its fallen player has been brought back, in seconds.</summary>
     const float ReliveWatchPeriod = 0.5f;
@@ -124,6 +123,7 @@ public partial class Room : Behaviour
     /// <summary>Flies the player to the middle of the room and out of the top of the screen.</summary>
     public IEnumerator FinishLevel()
     {
+        const float hoverY = 1.5f, outOfSightY = 15;
         var player = Player.me;
         player.Reset();
         Startup.me.HeadPop.Owner.Active = false;
@@ -131,10 +131,10 @@ public partial class Room : Behaviour
 
         player.Owner.LocalScale = new(player.Position.X > 0 ? -1 : 1, 1, 1);
         TakeOff();
-        player.Owner.MoveTo(new(0, 1.5f, 0), 1).Ease(Ease.InOutQuad);
+        player.Owner.MoveTo(new(0, hoverY, 0), 1).Ease(Ease.InOutQuad);
         yield return Wait.Seconds(1);
 
-        player.Owner.MoveTo(new(player.Position.X, 15, 0), 2).Ease(Ease.InOutQuart);
+        player.Owner.MoveTo(new(player.Position.X, outOfSightY, 0), 2).Ease(Ease.InOutQuart);
     }
 
     bool Adjoins(Room? other, int stepX, int stepY) => other is not null && (other.x, other.y) == (x + stepX, y + stepY);
@@ -149,10 +149,10 @@ public partial class Room : Behaviour
         if (PlayerData.me.PassLevelNumber < levelId)
         {
             PlayerData.me.PassLevelNumber = levelId;
-            GameCenterManager.me.SetCountLeaderboard(FurthestLevelBoard, levelId);
+            GameCenterManager.me.SetCountLeaderboard(Leaderboards.FurthestLevel, levelId);
             Startup.me.UI_Achievement.Refresh();
         }
-        if (levelId == RepeatedLevel && Startup.me.UI_Prepare.Get<PrepareUI>().mission.CurrentMissionId == RepeatMission)
+        if (levelId == RepeatedLevel && Startup.me.Overlay.mission.CurrentMissionId == RepeatMission)
             Datapool.me.PassLevel5Num++;
         Pref3.Flush();
     }

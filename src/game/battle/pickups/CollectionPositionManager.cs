@@ -3,7 +3,7 @@ namespace Kelvane;
 /// <summary>Where on the screen each kind of item is counted.</summary>
 public sealed class CollectionPositionManager : Singleton<CollectionPositionManager>
 {
-    static readonly Vector3 TopLeft = new(-5.4f, 9.6f, 0);
+    static readonly Vector3 TopLeft = new(-Arena.Width / 2, Arena.Height / 2, 0);
 
     readonly Dictionary<E_CollectionItemType, Vector3> map = [];
 

@@ -5,6 +5,9 @@ namespace Kelvane;
 /// </summary>
 public sealed class Item : Behaviour
 {
+    // The power-ups' names.
+    public const string Star = "item1", Magnet = "item3", Bomb = "item4", Heart = "item5";
+
     const float ArrivalScale = 0.6f;
 
     public E_CollectionItemType CollectionType;

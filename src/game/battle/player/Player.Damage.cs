@@ -7,8 +7,9 @@ namespace Kelvane;
 public sealed partial class Player
 {
     const string ShieldNumber = "hitfont/Font3", HealthNumber = "hitfont/Font4";
-    const string ShieldHitEffect = "effect/shield_hit", ShieldBreakEffect = "effect/jiguangyan_baohuzhao_hit";
-    const string WoundEffect = "effect/player_hurt", DeathEffect = "effect/DieScreenEffect", ReliveEffect = "effect/relive";
+    public const string ShieldHitEffect = "effect/shield_hit", ShieldBreakEffect = "effect/jiguangyan_baohuzhao_hit";
+    public const string WoundEffect = "effect/player_hurt", DeathEffect = "effect/DieScreenEffect";
+    public const string ReliveEffect = "effect/relive";
 
     const float LowHealthShare = 0.1f;
     const float KnockBackFromBelow = 2000, KnockBackFromAbove = 500;

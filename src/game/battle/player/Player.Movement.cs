@@ -9,7 +9,7 @@ public sealed partial class Player
     public const float Gravity = 25;
     public const float AirDrag = 0.1f;
 
-    const string JumpEffect = "effect/bowen";
+    public const string JumpEffect = "effect/bowen";
     const float JumpEffectHeight = 0.3f;
 
     const float WallCheckLength = 2;
@@ -86,7 +86,7 @@ public sealed partial class Player
 
     public void YTo(float y, float duration) => Owner.MoveYTo(y, duration);
 
-    public void FlyToCenter(float time) => Owner.MoveTo(new(0, 2, 0), time);
+    public void FlyToCenter(float time) => Owner.MoveTo(Arena.Start, time);
 
     public void Xialuo() => anim.SetTrigger(FallTrigger);
 

@@ -3,7 +3,7 @@ namespace Kelvane;
 // The pick-ups that act on the character: the magnet, the screen bomb and health.
 public sealed partial class Player
 {
-    const string HealEffect = "effect/heal";
+    public const string HealEffect = "effect/heal", MagnetPath = "function/Magnet";
     const float MagnetSeconds = 20;
 
     static readonly Vector3 StrongMagnetScale = new(10, 20, 10);
@@ -44,8 +44,8 @@ public sealed partial class Player
 
     void MakePowerUps()
     {
-        screenBomb = GUtil.InstancePrefab("function/ScreenBomb", Vector3.Zero)!.Get<Screenbomb>();
-        tempMagent = GUtil.InstancePrefab("function/Magnet", Position)!;
+        screenBomb = GUtil.InstancePrefab(Screenbomb.TemplatePath, Vector3.Zero)!.Get<Screenbomb>();
+        tempMagent = GUtil.InstancePrefab(MagnetPath, Position)!;
         magnetScale = tempMagent.LocalScale;
 
         var follower = tempMagent.Get<Fllow>();
@@ -57,17 +57,17 @@ public sealed partial class Player
     {
         switch (name)
         {
-            case "item1":
+            case Item.Star:
                 Log.Info(name);
                 break;
-            case "item3":
+            case Item.Magnet:
                 Magnet(MagnetSeconds);
                 Startup.playSound(Sfx.PowerUp);
                 break;
-            case "item4":
+            case Item.Bomb:
                 screenBomb.Bomb();
                 break;
-            case "item5":
+            case Item.Heart:
                 Hp += HpItem;
                 Attach(HealEffect, Centre);
                 break;

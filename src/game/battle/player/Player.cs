@@ -14,7 +14,7 @@ public sealed partial class Player : Behaviour, IPauseListener
     public const string IdleTrigger = "idle", JumpTrigger = "jump", FallTrigger = "xialuo", FlyTrigger = "fly";
     public const string ClingTrigger = "onwall", WallShotTrigger = "onwall_shoot", LoadedFlag = "hasbullet";
 
-    const string PickUpEffect = "effect/effect_pickup";
+    public const string PickUpEffect = "effect/effect_pickup";
 
     public static Player me = null!;
 

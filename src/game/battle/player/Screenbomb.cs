@@ -3,7 +3,7 @@ namespace Kelvane;
 /// <summary>A shot as large as the room, which is there for a moment.</summary>
 public sealed class Screenbomb : Behaviour
 {
-    const string BlastEffect = "effect/screenbomb";
+    public const string TemplatePath = "function/ScreenBomb", BlastEffect = "effect/screenbomb";
     const float Seconds = 0.1f;
 
     public void Bomb()

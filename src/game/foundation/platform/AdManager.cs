@@ -1,5 +1,6 @@
 namespace Kelvane;
 
+/// <summary>The places in the game where an ad is offered.</summary>
 public enum E_ADAdwardType { freedimond, doubleAdward, ShopAdBox, relive, chapingVideo, chapingJingtai }
 
 /// <summary>The game's only contact with the ad network.</summary>

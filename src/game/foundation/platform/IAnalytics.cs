@@ -1,5 +1,6 @@
 namespace Kelvane;
 
+/// <summary>Whatever collects usage figures.</summary>
 public interface IAnalytics
 {
     void Start(string applicationId, string channel);

@@ -6,6 +6,12 @@ public static class RowId
     public const int EquipmentBase = 30_000_000;
     public const int JewelBase = 1_000_000_000;
     public const int JewelStarStep = 100;
+    public const int CommonParts = 6;
+
+    /// <summary>One of the <see cref="CommonParts"/> that fit every gun, counted from 1.</summary>
+    public static int CommonPart(int number) => 2_000_000 + number;
+
+    public static int GunPart(int gun) => 2_001_000 + gun;
 
     public static int GunLevel(int star, int level) => 1_000_000 + star * 1000 + level;
 

@@ -1,11 +1,13 @@
 namespace Kelvane.Resource;
 
+/// <summary>Knows the kinds of resource that the queue can be asked for.</summary>
 public interface IResourceBuilder
 {
     /// <summary>Makes a resource of the kind named, or null for an unknown kind.</summary>
     void CreateResource(string? resourceType, out Resource? result);
 }
 
+/// <summary>Knows the address of the update server.</summary>
 public interface INetPathHolder
 {
     string GetNetPath();

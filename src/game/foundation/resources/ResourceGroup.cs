@@ -7,8 +7,10 @@ public enum E_ResourceGroup_State { prepare, start, end }
 /// <summary>A group is through: the addresses that did and did not load, each in finishing order.</summary>
 public delegate void ResourceGroupCallback(int count, string[] success, string[] error);
 
+/// <summary>One request of a group, kept until its turn.</summary>
 public sealed record RequestInfo(string url, string resourceType, ResourceCallback? completeCallback, object? obj);
 
+/// <summary>How far a group has come.</summary>
 public sealed record GroupProgress(int count, int processed, float currentItemProgress, int errorNumber);
 
 /// <summary>A set of addresses that go through the queue one after another and are reported together.</summary>

@@ -16,9 +16,3 @@ public sealed class SoundOnEnable : Behaviour
             Startup.StopSound(SoundId, 1);
     }
 }
-
-/// <summary>Lets a button or an animation play a sound.</summary>
-public sealed class PlaySoundBySoundID : Behaviour
-{
-    public void PlaySound(int soundId) => Startup.playSound(soundId);
-}

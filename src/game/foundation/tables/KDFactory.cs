@@ -1,5 +1,6 @@
 namespace Kelvane.Data;
 
+/// <summary>The formats of a table file. Only the binary one can be read and written.</summary>
 public enum E_DataFile_Type
 {
     xls = 0,

@@ -3,6 +3,8 @@ namespace Kelvane;
 /// <summary>Until the player has chosen a screen recorder, picks the one that suits the system's language.</summary>
 public sealed class Language : Behaviour
 {
+    const int SystemRecorder = 0, OutsideRecorder = 1;
+
     static readonly string[] TraditionalMarks = ["Hant", "TW", "HK", "MO"];
 
     public static void ChooseRecorder()
@@ -12,9 +14,9 @@ public sealed class Language : Behaviour
 
         var culture = App.Host.SystemLanguage.Split('-');
         if (culture[0] == "en")
-            SaveKeys.Recorder.Set(1);
+            SaveKeys.Recorder.Set(OutsideRecorder);
         else if (culture[0] == "zh" && (culture.Contains("Hans") || !culture.Intersect(TraditionalMarks).Any()))
-            SaveKeys.Recorder.Set(0);
+            SaveKeys.Recorder.Set(SystemRecorder);
     }
 
     protected override void Awake() => ChooseRecorder();

@@ -1,8 +1,9 @@
 namespace Kelvane;
 
+/// <summary>One entry of the <see cref="LanguageMap"/>.</summary>
 public sealed record Word(string english, string chinese);
 
-/// <summary>A short word list that needs no table: the captions and notices of the first interface.</summary>
+/// <summary>A short word list that needs no table: common captions and notices, in two languages.</summary>
 public sealed class LanguageMap : Singleton<LanguageMap>
 {
     static readonly Word[] Words =

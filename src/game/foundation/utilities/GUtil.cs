@@ -21,6 +21,11 @@ public static partial class GUtil
 
     public static float Range(float min, float max) => min + (max - min) * (float)Generator.NextDouble();
 
+    /// <summary>A whole number from the first to the last, both included.</summary>
+    public static int Between(int first, int last) => Range(first, last + 1);
+
+    public static T OneOf<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
+
     public static bool RandomBool(float probability) => Generator.NextDouble() < probability;
 
     public static bool RandomBool() => Range(0, 2) != 0;

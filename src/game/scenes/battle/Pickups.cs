@@ -12,19 +12,19 @@ sealed class Pickups : ITemplateSet
     [
         (E_DropType.coin, E_CollectionItemType.coin, "ui/icon/coin", Palette.Amber),
         (E_DropType.stone, E_CollectionItemType.stone, Jewel, Palette.Violet),
-        (E_DropType.closing, E_CollectionItemType.equipment, "equiment/clothing1", Palette.Green),
-        (E_DropType.glass, E_CollectionItemType.equipment, "equiment/glass1", Palette.Green),
-        (E_DropType.safecover, E_CollectionItemType.equipment, "equiment/dun1", Palette.Green),
+        (E_DropType.closing, E_CollectionItemType.equipment, Pictures.Clothing(1), Palette.Green),
+        (E_DropType.glass, E_CollectionItemType.equipment, Pictures.Glasses(1), Palette.Green),
+        (E_DropType.safecover, E_CollectionItemType.equipment, Pictures.Cover(1), Palette.Green),
         (E_DropType.updatepart1, E_CollectionItemType.part, "pickup/cogs", Palette.Cyan),
         (E_DropType.commonpart, E_CollectionItemType.part, Contant.DropPartPath + 2000001, Palette.Cyan),
     ];
 
     static readonly (string Name, string Picture, Colour Glow)[] PowerUps =
     [
-        ("item1", "ui/icon/star", Palette.Gold),
-        ("item3", "pickup/magnet", Palette.Cyan),
-        ("item4", "pickup/bomb", Palette.Amber),
-        ("item5", "ui/icon/heart", Palette.Green),
+        (Item.Star, "ui/icon/star", Palette.Gold),
+        (Item.Magnet, "pickup/magnet", Palette.Cyan),
+        (Item.Bomb, "pickup/bomb", Palette.Amber),
+        (Item.Heart, "ui/icon/heart", Palette.Green),
     ];
 
     static readonly int[] CoinValues = [1, 5, 20];

@@ -29,7 +29,8 @@ public static partial class Kit
     }
 
     /// <summary>Gives a button another sound, or none with 0.</summary>
-    public static SceneObject Sounding(this SceneObject button, int soundId) => button.Set<ButtonSound>(sound => sound.SoundId = soundId);
+    public static SceneObject Sounding(this SceneObject button, int soundId) =>
+        button.Set<ButtonSound>(sound => sound.SoundId = soundId);
 
     /// <summary>The way out of a page, in its top left corner.</summary>
     public static SceneObject BackButton(Action onClick) =>

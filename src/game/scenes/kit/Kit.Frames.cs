@@ -9,7 +9,9 @@ public static partial class Kit
     public static SceneObject Page(string name, params IEnumerable<SceneObject> content) =>
         Layer(name, Backdrop(), Column(content)).Hidden();
 
-    /// <summary>The opaque ground of a page. It reaches beyond the canvas, which leaves a strip free on notched screens.</summary>
+    /// <summary>
+    /// The opaque ground of a page. It reaches beyond the canvas, which leaves a strip free on notched screens.
+    /// </summary>
     public static SceneObject Backdrop() => Picture("ui/backdrop").Fill(0, -Overscan, 0, 0).Blocking()
         .Add(Picture("ui/grid").Fill().Set<Image>(image => image.Tiled = true));
 
@@ -30,7 +32,9 @@ public static partial class Kit
         string name, int titleId, float width, float height, Action? onClose, params IEnumerable<SceneObject> content) =>
         Layer(name).Hidden().AsDialog(titleId, width, height, onClose, content);
 
-    /// <summary>Makes a <see cref="Dialog"/> of a layer that already carries the behaviour which its content is wired to.</summary>
+    /// <summary>
+    /// Makes a <see cref="Dialog"/> of a layer that already carries the behaviour which its content is wired to.
+    /// </summary>
     public static SceneObject AsDialog(
         this SceneObject layer, int titleId, float width, float height, Action? onClose, params IEnumerable<SceneObject> content)
     {
@@ -52,7 +56,8 @@ public static partial class Kit
     public static SceneObject Well(string name, float width, float height) => Picture("ui/well", width, height).Named(name);
 
     /// <summary>The frame of an item, in the colour of a quality from 1 to 5, or empty for 0.</summary>
-    public static SceneObject Cell(string name, float size, int quality = 0) => Picture(CellFrames.PathOf(quality), size, size).Named(name);
+    public static SceneObject Cell(string name, float size, int quality = 0) =>
+        Picture(CellFrames.PathOf(quality), size, size).Named(name);
 
     /// <summary>A track with a bar in it, whose <see cref="Image.Fill"/> code sets.</summary>
     public static SceneObject Bar(string name, Tone tone, float width, float height, out Image bar) =>

@@ -22,7 +22,8 @@ public static partial class Kit
         Label(name, size, width, align).Sized(width, height).Plain().Set<Label>(label => label.Wrap = true);
 
     /// <summary>Binds a plain label to a text in the current language.</summary>
-    public static SceneObject Saying(this SceneObject label, int textId) => label.With<LanguageText>(text => text.langId = textId);
+    public static SceneObject Saying(this SceneObject label, int textId) =>
+        label.With<LanguageText>(text => text.langId = textId);
 
     /// <summary>Gives a label a text that is the same in every language.</summary>
     public static SceneObject Saying(this SceneObject label, string text) => label.Set<Label>(found => found.Text = text);
@@ -37,7 +38,8 @@ public static partial class Kit
 
     public static SceneObject Input(string name, float width, float height, int placeholderId = 0)
     {
-        var placeholder = Label("Placeholder", 36, 0, Align.Left).Plain().Tinted(Palette.Mist.WithAlpha(0.6f)).Saying(placeholderId);
+        var placeholder = Label("Placeholder", 36, 0, Align.Left).Plain().Tinted(Palette.Mist.WithAlpha(0.6f))
+            .Saying(placeholderId);
         return Picture("ui/pill", width, height).Named(name).With(out InputField field).Add(
             placeholder.Fill(32, 0, 32, 0).Set<Label>(label => field.Placeholder = label),
             Label("Typed", 40, 0, Align.Left).Plain().Fill(32, 0, 32, 0).Take(out field.Label));

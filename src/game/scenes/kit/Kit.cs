@@ -1,6 +1,8 @@
 namespace Kelvane.Scenes;
 
-/// <summary>The pieces that every page is built from. Sizes are in canvas units, and a piece starts at its parent's centre.</summary>
+/// <summary>
+/// The pieces that every page is built from. Sizes are in canvas units, and a piece starts at its parent's centre.
+/// </summary>
 public static partial class Kit
 {
     /// <summary>The room at the top of a page for the back button and the currency bar.</summary>
@@ -28,7 +30,8 @@ public static partial class Kit
         Box(Path.GetFileName(path), width, height).With<Image>(image => image.Sprite = Resources.Sprite(path));
 
     /// <summary>A picture fitted undistorted into a square.</summary>
-    public static SceneObject Icon(string path, float size) => Picture(path, size, size).Set<Image>(image => image.KeepAspect = true);
+    public static SceneObject Icon(string path, float size) =>
+        Picture(path, size, size).Set<Image>(image => image.KeepAspect = true);
 
     /// <summary>The place for a picture that code supplies; it is fitted undistorted.</summary>
     public static SceneObject IconSlot(string name, float width, float height) =>
@@ -39,7 +42,8 @@ public static partial class Kit
     public static SceneObject Glow(Colour colour, float width, float height) => Picture("fx/glow", width, height).Tinted(colour);
 
     /// <summary>Slowly turning beams, for behind a prize.</summary>
-    public static SceneObject Rays(Colour colour, float size) => Picture("fx/rays", size, size).Tinted(colour).Playing(Motions.Turn);
+    public static SceneObject Rays(Colour colour, float size) =>
+        Picture("fx/rays", size, size).Tinted(colour).Playing(Motions.Turn);
 
     /// <summary>Makes the object's first picture keep the pointer from what lies behind it.</summary>
     public static SceneObject Blocking(this SceneObject obj) => obj.Set<Image>(image => image.TakesPointer = true);
@@ -56,7 +60,9 @@ public static partial class Kit
             grid.FitWidth = grid.FitHeight = true;
         });
 
-    /// <summary>A clipped window, over the whole of its parent until placed, in which the content scrolls from its top or left.</summary>
+    /// <summary>
+    /// A clipped window, over the whole of its parent until placed, in which the content scrolls from its top or left.
+    /// </summary>
     public static SceneObject Scroller(string name, SceneObject content, bool sideways = false) => Box(name).Fill()
         .With<ClipRect>()
         .With<ScrollView>(view => (view.Content, view.Horizontal, view.Vertical) = (content.Rect, sideways, !sideways))

@@ -3,7 +3,9 @@ namespace Kelvane.Scenes;
 /// <summary>The words that builders place and dress objects with. Each returns its object, so that they chain.</summary>
 public static class Placing
 {
-    /// <summary>Moves an object in its parent's space; a rectangle, from its anchor (the parent's centre unless pinned).</summary>
+    /// <summary>
+    /// Moves an object in its parent's space; a rectangle, from its anchor (the parent's centre unless pinned).
+    /// </summary>
     public static SceneObject At(this SceneObject obj, float x, float y)
     {
         if (obj.HasRect)
@@ -53,7 +55,9 @@ public static class Placing
     public static SceneObject Aimed(this SceneObject obj, float degrees) =>
         obj.Also(_ => obj.LocalRotation = Rotations.Looking(Vectors.FromAngle(degrees).WithZ()));
 
-    /// <summary>Lays a picture's x axis along its parent's forward axis, so that it shows under a parent that looks at things.</summary>
+    /// <summary>
+    /// Lays a picture's x axis along its parent's forward axis, so that it shows under a parent that looks at things.
+    /// </summary>
     public static SceneObject AlongForward(this SceneObject obj) => obj.Also(_ => obj.LocalEuler = new(0, -90, 0));
 
     /// <summary>Marks an element as the one that a guide's hole lies over.</summary>
@@ -69,7 +73,8 @@ public static class Placing
     public static SceneObject Hidden(this SceneObject obj) => obj.Also(_ => obj.Active = false);
 
     /// <summary>Colours the object's first picture or text.</summary>
-    public static SceneObject Tinted(this SceneObject obj, Colour colour) => obj.Set<Drawable>(drawable => drawable.Colour = colour);
+    public static SceneObject Tinted(this SceneObject obj, Colour colour) =>
+        obj.Set<Drawable>(drawable => drawable.Colour = colour);
 
     /// <summary>Plays a clip each time the object is shown, also during a pause if it is interface.</summary>
     public static SceneObject Playing(this SceneObject obj, Clip clip) =>

@@ -45,7 +45,7 @@ static class StoryLayer
     /// </summary>
     static SceneObject Room() => Kit.Cover("RoomImg", Palette.Ink).Add(
         Kit.Picture("story/room/tavern"),
-        Kit.Picture("portrait/role1").Scaled(-0.72f, 0.72f).At(-225, -172),
+        Kit.Picture(Pictures.Portrait(1)).Scaled(-0.72f, 0.72f).At(-225, -172),
         Kit.Picture("story/room/blanket").Scaled(1.08f).At(-170, -350),
         Kit.Picture("gunimg/gun1_2").Scaled(0.42f).Turned(8).At(-150, -310));
 

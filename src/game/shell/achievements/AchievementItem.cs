@@ -5,11 +5,9 @@ namespace Kelvane;
 /// <summary>One row of the achievements page: a progress value on its way through eight levels, each paid in diamonds.</summary>
 public sealed class AchievementItem : Behaviour
 {
-    public const int Types = 15;
+    const int LastPaidLevel = Contant.MaxAchievementLevel - 1;
 
-    const int LastPaidLevel = 8;
-
-    /// <summary>From 1 to <see cref="Types"/>.</summary>
+    /// <summary>From 1 to <see cref="Contant.AchievementKinds"/>.</summary>
     public int AchievementType;
 
     public Image MedalIcon = null!, ProgressBar = null!;
@@ -56,7 +54,8 @@ public sealed class AchievementItem : Behaviour
         var reward = achievement!.DimondNum;
         PlayerData.me.SetAchievementLevel(AchievementType, level + 1);
         GameCenterManager.me.SetAchievementLeaderboard(AchievementType, level + 1);
-        Startup.ShowMessage(Text(Txt.Got) + reward + Text(Txt.Pieces) + Text(Txt.Diamonds).Trim());
+        var unit = GUtil.GetLanguageString(Txt.Pieces) + GUtil.GetLanguageString(Txt.Diamonds).Trim();
+        Startup.ShowMessage(GUtil.GetLanguageString(Txt.Got) + reward + unit);
         Startup.me.CoinEffectController.ShowCoinEffect(CoinEffectController.Diamonds);
         Datapool.me.Coin2 += reward;
         Prepare();
@@ -90,8 +89,8 @@ public sealed class AchievementItem : Behaviour
     {
         var (row, progress) = (achievement!, GetAchievementData());
         MedalIcon.Sprite = Resources.Sprite(row.IconPath);
-        AchievementLevelName.Text = Text(row.Name);
-        AchievementDesc.Text = Text(row.Desc);
+        AchievementLevelName.Text = GUtil.GetLanguageString(row.Name);
+        AchievementDesc.Text = GUtil.GetLanguageString(row.Desc);
         DimondNum.Text = ButtonText.Text = $"{row.DimondNum}";
         CurrentNum.Text = $"{(float)progress:G7}";
         NextLevelNum.Text = $"{row.NextLevelNum}";
@@ -99,6 +98,4 @@ public sealed class AchievementItem : Behaviour
     }
 
     static int GunLevel(E_GunTypeId gun) => Datapool.me.GetGunLevel((int)gun);
-
-    static string Text(int id) => GUtil.GetLanguageString(id);
 }

@@ -1,3 +1,5 @@
+using Kelvane.KDStruct;
+
 namespace Kelvane;
 
 /// <summary>The gift that every player may take once.</summary>
@@ -7,8 +9,11 @@ public sealed class CompensateUI : Behaviour
 
     public static readonly IReadOnlyList<Goods> Items =
     [
-        new(E_PackageType.part, 2000002, 15), new(E_PackageType.part, 2000003, 15), new(E_PackageType.part, 2000004, 15),
-        new(E_PackageType.part, 2001004, 15), new(E_PackageType.stone, 1104100101),
+        new(E_PackageType.part, RowId.CommonPart(2), 15),
+        new(E_PackageType.part, RowId.CommonPart(3), 15),
+        new(E_PackageType.part, RowId.CommonPart(4), 15),
+        new(E_PackageType.part, RowId.GunPart(4), 15),
+        new(E_PackageType.stone, RowId.Jewel(kind: 1, gun: 4, attribute: 10, star: 1, skill: 1)),
     ];
 
     /// <summary>The cells that show the items, and after them the coins and the diamonds.</summary>
@@ -45,7 +50,7 @@ public sealed class CompensateUI : Behaviour
             else
                 cell.ShowJewel(StaticDataHelper.me.GetStoreData(goods.Id));
         }
-        Cells[^2].Show("dropcoin/gold", count: Coins);
-        Cells[^1].Show("dropcoin/diamond", count: Diamonds);
+        Cells[^2].Show(Contant.CoinPath, count: Coins);
+        Cells[^1].Show(Contant.DiamondPath, count: Diamonds);
     }
 }

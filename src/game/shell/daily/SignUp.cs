@@ -19,7 +19,7 @@ public sealed class SignUp : Behaviour
         PlayerData.me.SetSignUpData(day, Taken);
         ShowDay(day);
         Datapool.me.AlreadySign = true;
-        Startup.me.UI_Prepare.Get<PrepareUI>().SignIcon.Stop();
+        Startup.me.Overlay.SignIcon.Stop();
         Pref3.Flush();
         Startup.playSound(Sfx.SignIn);
     }

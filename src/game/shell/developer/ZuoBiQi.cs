@@ -1,12 +1,11 @@
 using System.Globalization;
+using Kelvane.KDStruct;
 
 namespace Kelvane;
 
 /// <summary>The developer's panel for setting up a state to test.</summary>
 public sealed class ZuoBiQi : Behaviour
 {
-    const int LastLevel = 60;
-
     public SceneObject GoodsList = null!, Monitor = null!;
 
     // Balances, which are set.
@@ -42,7 +41,7 @@ public sealed class ZuoBiQi : Behaviour
 
     public void StateMonitor() => Monitor.Active = !Monitor.Active;
 
-    public void UnLockAllLevel() => PlayerData.me.PassLevelNumber = LastLevel;
+    public void UnLockAllLevel() => PlayerData.me.PassLevelNumber = Contant.LevelCount;
 
     /// <summary>Applies the fields in order. The first that is wrong says so and stops the rest.</summary>
     public void Btn_Confirm()
@@ -52,18 +51,18 @@ public sealed class ZuoBiQi : Behaviour
             && Set(Part1, "初级零件", n => State.UpdatePart1 = n)
             && Set(Part2, "中级零件", n => State.UpdatePart2 = n)
             && Set(Part3, "高级零件", n => State.UpdatePart3 = n)
-            && AddParts(Luosi, "螺丝", 2000001)
-            && AddParts(Jinshu, "金属块", 2000002)
-            && AddParts(Jianzhen, "减震", 2000003)
-            && AddParts(Nengliang, "能量", 2000004)
-            && AddParts(Nami, "纳米", 2000005)
-            && AddParts(Xiaoxing, "小型", 2000006)
-            && AddParts(Sandan, "散弹", 2001001)
-            && AddParts(Naminu, "纳米弩箭", 2001002)
-            && AddParts(fandan, "反弹", 2001003)
-            && AddParts(Hedan, "核弹", 2001004)
-            && AddParts(Jiguang, "激光", 2001005)
-            && AddParts(Dianci, "电磁", 2001006)
+            && AddParts(Luosi, "螺丝", RowId.CommonPart(1))
+            && AddParts(Jinshu, "金属块", RowId.CommonPart(2))
+            && AddParts(Jianzhen, "减震", RowId.CommonPart(3))
+            && AddParts(Nengliang, "能量", RowId.CommonPart(4))
+            && AddParts(Nami, "纳米", RowId.CommonPart(5))
+            && AddParts(Xiaoxing, "小型", RowId.CommonPart(6))
+            && AddParts(Sandan, "散弹", RowId.GunPart(1))
+            && AddParts(Naminu, "纳米弩箭", RowId.GunPart(2))
+            && AddParts(fandan, "反弹", RowId.GunPart(3))
+            && AddParts(Hedan, "核弹", RowId.GunPart(4))
+            && AddParts(Jiguang, "激光", RowId.GunPart(5))
+            && AddParts(Dianci, "电磁", RowId.GunPart(6))
             && AddItems(Baoshi, BaoshiCount, "宝石", E_PackageType.stone)
             && AddItems(Humu, HumuCount, "护目镜", E_PackageType.glasses)
             && AddItems(Fanghu, FanghuCount, "防护服", E_PackageType.clothing)
@@ -86,7 +85,8 @@ public sealed class ZuoBiQi : Behaviour
         return true;
     }
 
-    static bool AddParts(InputField field, string what, int partId) => field.Text == "" || Add(field, what, E_PackageType.part, partId);
+    static bool AddParts(InputField field, string what, int partId) =>
+        field.Text == "" || Add(field, what, E_PackageType.part, partId);
 
     static bool AddItems(InputField idField, InputField countField, string what, E_PackageType bag)
     {

@@ -11,7 +11,7 @@ public sealed partial class Mission
         Awards.GiveMoney(JsonNode.Parse(json)!);
         foreach (var goods in PartsOf(json))
         {
-            if (IsUpgradePart(goods))
+            if (UpgradePart.IsGrade(goods.Id))
                 GiveUpgradeParts(goods.Id, goods.Number);
             else
                 Awards.Give(goods);
@@ -21,17 +21,10 @@ public sealed partial class Mission
 
     static IEnumerable<Goods> PartsOf(string json) => Awards.ItemsOf(JsonNode.Parse(json)!, E_PackageType.part);
 
-    static bool IsUpgradePart(Goods goods) => goods.Id is >= 1 and <= 3;
-
     static void GiveUpgradeParts(int grade, int number)
     {
-        var state = Datapool.me;
-        _ = grade switch
-        {
-            1 => state.UpdatePart1 += number,
-            2 => state.UpdatePart2 += number,
-            _ => state.UpdatePart3 += number,
-        };
-        Startup.ShowMessage(Receipts.Of(UpgradePart.OfGrade(grade).Name, number));
+        var part = UpgradePart.OfGrade(grade);
+        part.Give(number);
+        Startup.ShowMessage(Receipts.Of(part.Name, number));
     }
 }

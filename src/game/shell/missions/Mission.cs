@@ -65,7 +65,7 @@ public sealed partial class Mission : Behaviour
         if (!RewardDialog.Active || !isComplete)
             return;
         CloseDialog();
-        if (!Datapool.me.FitsOrWarn(PartsOf(mission.Reward).Where(goods => !IsUpgradePart(goods))))
+        if (!Datapool.me.FitsOrWarn(PartsOf(mission.Reward).Where(goods => !UpgradePart.IsGrade(goods.Id))))
             return;
 
         // The id moves first, so that the payment's flush saves both or neither.

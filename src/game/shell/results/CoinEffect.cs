@@ -48,9 +48,3 @@ public sealed class CoinEffect : Behaviour
         anim.SetTrigger(SparkleTrigger);
     }
 }
-
-/// <summary>Lets an animation hide its own object when it ends.</summary>
-public sealed class HideCoinEffect : Behaviour
-{
-    public void Hide() => Owner.Active = false;
-}

@@ -6,8 +6,6 @@ public sealed class RegioSelect : Behaviour
     // The pictures of a slot.
     public const string OpenPicture = "RegioImg", LockedPicture = "RegioLockImg", Padlock = "ui_lock";
 
-    const int LevelsInRegion = Contant.LevelCount / Contant.MaxRegio;
-
     public RegioRoll regioRoll = null!;
     public UiRect[] RegioList = [];
     public PageDots Dots = null!;
@@ -90,8 +88,8 @@ public sealed class RegioSelect : Behaviour
     public void InitRegioPercent()
     {
         var open = OpenLevelsOf(CurrentRegioId);
-        CurrentRegioPercent.Text = $"{open * 100 / LevelsInRegion}%";
-        ProgressBar.Fill = (float)open / LevelsInRegion;
+        CurrentRegioPercent.Text = $"{open * 100 / Contant.LevelsInRegion}%";
+        ProgressBar.Fill = (float)open / Contant.LevelsInRegion;
     }
 
     /// <summary>Puts the first planet in the centre, where it grows to its size, and the others out to the right.</summary>
@@ -109,7 +107,7 @@ public sealed class RegioSelect : Behaviour
     }
 
     static int OpenLevelsOf(int regioId) =>
-        Math.Clamp(PlayerData.me.PassLevelNumber + 1 - (regioId - 1) * LevelsInRegion, 0, LevelsInRegion);
+        Math.Clamp(PlayerData.me.PassLevelNumber + 1 - (regioId - 1) * Contant.LevelsInRegion, 0, Contant.LevelsInRegion);
 
     void Step(int by)
     {

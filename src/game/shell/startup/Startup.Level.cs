@@ -38,7 +38,7 @@ public sealed partial class Startup
 
         (LastMainCameraPosX, LastUICameraPosX) = (mainCamera.Position.X, UiCamera.Position.X);
         mainCamera.Position = UiCamera.Position = ShakeScreen.RestingPlace;
-        UI_Prepare.Get<PrepareUI>().mission.MoveUI();
+        Overlay.mission.MoveUI();
         Datapool.me.CurrentOpenLevel = level;
     }
 

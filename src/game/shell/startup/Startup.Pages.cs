@@ -24,6 +24,8 @@ public sealed partial class Startup
     /// <summary>The level that the quick way into battle leads to.</summary>
     public static int NextLevel => Math.Min(PlayerData.me.PassLevelNumber + 1, Contant.LevelCount);
 
+    public PrepareUI Overlay => UI_Prepare.Get<PrepareUI>();
+
     /// <summary>From the press that asks for a page of the town until the page is shown.</summary>
     public bool IsOpeningPage { get; private set; }
 

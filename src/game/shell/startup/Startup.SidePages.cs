@@ -1,3 +1,5 @@
+using Kelvane.KDStruct;
+
 namespace Kelvane;
 
 // The small pages beside the game, and the developer's buttons.
@@ -29,21 +31,22 @@ public sealed partial class Startup
     /// <summary>Fills every bag.</summary>
     public void TestButton()
     {
-        const int Plenty = 999;
+        const int Plenty = 999, Copies = 60;
         var state = Datapool.me;
 
-        AddSixty(E_PackageType.stone, 1300040602);
-        foreach (var part in Enumerable.Range(2000001, 6).Concat(Enumerable.Range(2001001, 6)))
+        AddCopies(E_PackageType.stone, 1300040602);
+        var common = Enumerable.Range(1, RowId.CommonParts).Select(RowId.CommonPart);
+        foreach (var part in common.Concat(Enumerable.Range(1, Contant.gunNumber).Select(RowId.GunPart)))
             state.AddPackageItem(E_PackageType.part, part, Plenty);
         state.UpdatePart1 = state.UpdatePart2 = state.UpdatePart3 = Plenty;
-        AddSixty(E_PackageType.clothing, 303029);
-        AddSixty(E_PackageType.glasses, 301028);
-        AddSixty(E_PackageType.safecover, 302031);
+        AddCopies(E_PackageType.clothing, 303029);
+        AddCopies(E_PackageType.glasses, 301028);
+        AddCopies(E_PackageType.safecover, 302031);
         Pref3.Flush();
 
-        void AddSixty(E_PackageType bag, int id)
+        void AddCopies(E_PackageType bag, int id)
         {
-            for (var i = 0; i < 60; i++)
+            for (var i = 0; i < Copies; i++)
                 state.AddPackageItem(bag, id, 1);
         }
     }

@@ -8,7 +8,7 @@ namespace Kelvane;
 /// </summary>
 public sealed partial class Startup : Behaviour
 {
-    const string TapEffect = "effect/point";
+    public const string TapEffect = "effect/point";
 
     public static Startup me = null!;
 
@@ -57,7 +57,7 @@ public sealed partial class Startup : Behaviour
         if (Input.PointerPressed && LevelManager.me.Exists() && !LevelManager.me.IsPause)
             ShowTap();
         if (DeveloperKeys.Pressed(Key.W))
-            ConversationMask.me.ShowGuideMask(9);
+            ConversationMask.me.ShowGuideMask(Holes.FirstGun);
         if (DeveloperKeys.Pressed(Key.Y))
             ConversationController.me.PlayStory(testStoryId);
         ObjectPool.me.Update();

@@ -7,17 +7,18 @@ public static class WarmUp
     [
         "bullet/bullet",
         .. Numbered("effect/enemybomb/enemy", 1, 3, 4, 5, 6, 7),
-        "effect/broken", "effect/bullet_bomb", "effect/explosion", "effect/hit",
-        "enemy/1_1/1_1", "enemy/bee_boss_1", "enemy/beeHomeLeft", "enemy/5_1/5_1", "enemy/4_1/4_1", "enemy/3_1/3_1",
-        "enemy/2_1/2_1", "enemy/fire_0", "enemy/8_1/8_1", "enemy/6_1/6_1", "enemy/shells_0", "enemy/7_1/7_1",
+        "effect/broken", "effect/bullet_bomb", Blast.Path, "effect/hit",
+        EnemyPaths.Bee, "enemy/bee_boss_1", EnemyPaths.Hive, EnemyPaths.LaserWalker, EnemyPaths.Spider,
+        EnemyPaths.Dasher, EnemyPaths.Gunship, EnemyPaths.Bomber, EnemyPaths.FuseSpider, EnemyPaths.Watcher,
+        EnemyPaths.Shell, EnemyPaths.Ambusher,
         "enemy_bullet/beewithgunbullet", "enemy_bullet/spiderbullet", "enemy_extra/bee_bomb",
-        "function/BG", "function/enemy_intro", "function/warning",
+        "function/BG", EnemyCreator.Intro, ShellCreator.Warning,
         .. Numbered("Item/coin", 1, 2, 3),
         .. Numbered("Item/item", 1, 3, 4, 5),
         .. Numbered("Item/item_gun", 1, 2, 3, 4),
         .. Numbered("levelbg/bg", Enumerable.Range(1, 14)),
         "levelbg/bg_powerUp", "levelbg/boss1",
-        "effect/flash_effect_img",
+        Flashes.Path,
     ];
 
     public static void Run()

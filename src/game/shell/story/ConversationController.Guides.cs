@@ -43,11 +43,8 @@ public sealed partial class ConversationController
         var drops = Datapool.me;
         return guide switch
         {
-            E_ConditionGuideType.gun_update => (gun_update_StoryId, gun_update_Level,
-                drops.LevelDrop_UpdatePart1Number + drops.LevelDrop_UpdatePart2Number + drops.LevelDrop_UpdatePart3Number),
-            E_ConditionGuideType.equitment => (equipment_StoryId, equipment_Level,
-                drops.DropGlassPackageIndexList.Count + drops.DropSaveCoverPackageIndexList.Count
-                + drops.DropClosingPackageIndexList.Count),
+            E_ConditionGuideType.gun_update => (gun_update_StoryId, gun_update_Level, drops.UpgradePartsPicked),
+            E_ConditionGuideType.equitment => (equipment_StoryId, equipment_Level, drops.EquipmentPicked),
             E_ConditionGuideType.gun_evolution => (gun_evolution_StoryId, gun_evolution_Level, drops.DropPartList.Count),
             _ => (stone_mosaic_StoryId, stone_mosaic_Level, drops.DropStonePackageIndexList.Count),
         };

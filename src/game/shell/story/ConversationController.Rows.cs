@@ -21,7 +21,7 @@ public sealed partial class ConversationController
 
     public bool IsTyping => tweener is { IsRunning: true };
 
-    static SceneObject FunctionBoard => Startup.me.UI_Prepare.Get<PrepareUI>().FunctionBoard;
+    static SceneObject FunctionBoard => Startup.me.Overlay.FunctionBoard;
 
     string RowText => GUtil.GetLanguageString(dialog.Content);
 

@@ -7,10 +7,10 @@ public sealed record Speaker(string Key, string Portrait, int NameId, int Rgb, b
 {
     public static readonly Speaker[] Cast =
     [
-        new("pip", "portrait/role1", Txt.CastPip, 0xffb347, IsHero: true),
-        new("bolt", "portrait/role2", Txt.CastBolt, 0x7df3ff),
-        new("mochi", "portrait/role3", Txt.CastMochi, 0xffa8d0),
-        new("brann", "portrait/role4", Txt.CastBrann, 0xb9c1ff),
+        new("pip", Pictures.Portrait(1), Txt.CastPip, 0xffb347, IsHero: true),
+        new("bolt", Pictures.Portrait(2), Txt.CastBolt, 0x7df3ff),
+        new("mochi", Pictures.Portrait(3), Txt.CastMochi, 0xffa8d0),
+        new("brann", Pictures.Portrait(4), Txt.CastBrann, 0xb9c1ff),
         new("sprocket", "portrait/sprocket", Txt.CastSprocket, 0x8cf07a),
         new("olo", "portrait/olo", Txt.CastOlo, 0x45e6cf),
         new("queen", "portrait/queen", Txt.CastQueen, 0xff7ab0),

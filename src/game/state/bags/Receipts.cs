@@ -1,9 +1,11 @@
+using static Kelvane.GUtil;
+
 namespace Kelvane;
 
 /// <summary>The short messages that tell the player what they have been given.</summary>
 public static class Receipts
 {
-    public static string Coins(int number) => Text(Txt.GotCoins) + number + Text(Txt.Pieces);
+    public static string Coins(int number) => GetLanguageString(Txt.GotCoins) + number + GetLanguageString(Txt.Pieces);
 
     public static string Diamonds(int number) => Of(Txt.Diamonds, number);
 
@@ -11,15 +13,17 @@ public static class Receipts
 
     /// <summary>As in "Got Hex Bolt ×3". Chinese counts with a word after the number instead of the sign.</summary>
     public static string Of(int nameId, int number) =>
-        Text(Txt.Got) + Text(nameId)?.Trim() + InEnglish(" ×") + number + Text(Txt.Pieces);
+        GetLanguageString(Txt.Got) + GetLanguageString(nameId)?.Trim()
+        + InEnglish(" ×") + number + GetLanguageString(Txt.Pieces);
 
     /// <summary>As in "Got Lv.12 Riveted Vest".</summary>
     public static string Of(KDStruct.equipment row) =>
-        Text(Txt.Got) + Text(Txt.LevelPrefix) + row.Level + InEnglish(" ") + Text(row.Name);
+        GetLanguageString(Txt.Got) + GetLanguageString(Txt.LevelPrefix) + row.Level
+        + InEnglish(" ") + GetLanguageString(row.Name);
 
     /// <summary>The number first, as in "Used 3 × Hex Bolt".</summary>
     public static string Counted(int verbId, int number, int nameId) =>
-        Text(verbId) + number + Text(Txt.Pieces) + InEnglish("× ") + Text(nameId);
+        GetLanguageString(verbId) + number + GetLanguageString(Txt.Pieces) + InEnglish("× ") + GetLanguageString(nameId);
 
     static string InEnglish(string joint) => Datapool.me.Language == Datapool.English ? joint : "";
 
@@ -29,6 +33,4 @@ public static class Receipts
         E_PackageType.stone => StaticDataHelper.me.GetStoreData(goods.Id).Name,
         _ => StaticDataHelper.me.GetEquipmentData(goods.Id).Name,
     };
-
-    static string? Text(int id) => GUtil.GetLanguageString(id);
 }

@@ -25,6 +25,11 @@ public sealed partial class Datapool
     /// <summary>What the victory bonus multiplies the award by. It carries over until a clear rolls another.</summary>
     public int PassLevelAwardAdRate = 2;
 
+    public int UpgradePartsPicked => LevelDrop_UpdatePart1Number + LevelDrop_UpdatePart2Number + LevelDrop_UpdatePart3Number;
+
+    public int EquipmentPicked =>
+        DropGlassPackageIndexList.Count + DropSaveCoverPackageIndexList.Count + DropClosingPackageIndexList.Count;
+
     public void ClearLevelDrop()
     {
         LevelDrop_CoinNumber = LevelDrop_UpdatePart1Number = LevelDrop_UpdatePart2Number = LevelDrop_UpdatePart3Number = 0;

@@ -13,9 +13,7 @@ public sealed partial class Datapool
     public int MaxDropNumber_part;
 
     /// <summary>What the level's cap counts: everything picked up so far but coins.</summary>
-    int LevelDropCount => LevelDrop_UpdatePart1Number + LevelDrop_UpdatePart2Number + LevelDrop_UpdatePart3Number
-        + DropStonePackageIndexList.Count + DropClosingPackageIndexList.Count + DropGlassPackageIndexList.Count
-        + DropSaveCoverPackageIndexList.Count + DropPartList.Count;
+    int LevelDropCount => UpgradePartsPicked + EquipmentPicked + DropStonePackageIndexList.Count + DropPartList.Count;
 
     /// <summary>Sets the drop budgets to the free room of each bag, as a level is entered.</summary>
     public void SetDropBudgets()
@@ -43,11 +41,11 @@ public sealed partial class Datapool
         {
             case E_DropType.stone:
                 drop.dataid = RowId.Jewel(
-                    Between(data.StoneTypeMin, data.StoneTypeMax),
-                    Between(data.StoneGunTypeMin, data.StoneGunTypeMax),
-                    Between(data.StoneAttributeTypeMin, data.StoneAttributeTypeMax),
-                    Between(data.StoneStarMin, data.StoneStarMax),
-                    Between(data.StoneSkillMin, data.StoneSkillMax),
+                    GUtil.Between(data.StoneTypeMin, data.StoneTypeMax),
+                    GUtil.Between(data.StoneGunTypeMin, data.StoneGunTypeMax),
+                    GUtil.Between(data.StoneAttributeTypeMin, data.StoneAttributeTypeMax),
+                    GUtil.Between(data.StoneStarMin, data.StoneStarMax),
+                    GUtil.Between(data.StoneSkillMin, data.StoneSkillMax),
                     data.StoneBase);
                 break;
             case E_DropType.closing or E_DropType.glass or E_DropType.safecover:
@@ -58,7 +56,7 @@ public sealed partial class Datapool
                 drop.number = GUtil.Range(data.CoinMin, data.CoinMax);
                 break;
             case E_DropType.commonpart:
-                drop.dataid = Between(1, 2) == 1 ? data.CommonPart1 : data.CommonPart2;
+                drop.dataid = GUtil.Between(1, 2) == 1 ? data.CommonPart1 : data.CommonPart2;
                 drop.part = StaticDataHelper.me.GetPartData(drop.dataid);
                 break;
             case E_DropType.specialpart:
@@ -68,8 +66,6 @@ public sealed partial class Datapool
         }
 
         return drop;
-
-        static int Between(int least, int most) => GUtil.Range(least, most + 1);
     }
 
     E_DropType RollKind(level data, float enemyRate, bool underCap)
@@ -103,7 +99,7 @@ public sealed partial class Datapool
             kinds.Add(E_DropType.glass);
         if (data.EquipmentTypeMax == 3 && Spend(ref MaxDropNumber_safecover))
             kinds.Add(E_DropType.safecover);
-        return kinds.Count > 0 ? kinds[GUtil.Range(0, kinds.Count)] : null;
+        return kinds.Count > 0 ? GUtil.OneOf(kinds) : null;
     }
 
     static int RollQuality(level data, float rate) =>

@@ -27,23 +27,24 @@ public sealed partial class Datapool
             case E_DropType.specialpart:
                 return PickPart(drop, Txt.PickedSpecialPart, saveToDropList);
             case E_DropType.coin:
-                Announce($"{Text(Txt.Got).Trim()} {drop.number} {Text(Txt.Coins).Trim()}", Contant.CoinPath, Sfx.Coin);
+                var (got, coins) = (GUtil.GetLanguageString(Txt.Got), GUtil.GetLanguageString(Txt.Coins));
+                Announce($"{got.Trim()} {drop.number} {coins.Trim()}", Contant.CoinPath, Sfx.Coin);
                 Coin += drop.number;
                 TempGetCoin += drop.number;
                 LevelDrop_CoinNumber += recorded * drop.number;
                 break;
             case E_DropType.updatepart1:
-                Announce(Text(Txt.PickedJuniorPart), Contant.JuniorPartIconPath, Sfx.PickUpgrade);
+                Announce(GUtil.GetLanguageString(Txt.PickedJuniorPart), Contant.JuniorPartIconPath, Sfx.PickUpgrade);
                 UpdatePart1++;
                 LevelDrop_UpdatePart1Number += recorded;
                 break;
             case E_DropType.updatepart2:
-                Announce(Text(Txt.PickedMiddlePart), Contant.MiddlePartIconPath, Sfx.PickUpgrade);
+                Announce(GUtil.GetLanguageString(Txt.PickedMiddlePart), Contant.MiddlePartIconPath, Sfx.PickUpgrade);
                 UpdatePart2++;
                 LevelDrop_UpdatePart2Number += recorded;
                 break;
             case E_DropType.updatepart3:
-                Announce(Text(Txt.PickedSeniorPart), Contant.SeniorPartIconPath, Sfx.PickUpgrade);
+                Announce(GUtil.GetLanguageString(Txt.PickedSeniorPart), Contant.SeniorPartIconPath, Sfx.PickUpgrade);
                 UpdatePart3++;
                 LevelDrop_UpdatePart3Number += recorded;
                 break;
@@ -55,16 +56,17 @@ public sealed partial class Datapool
     int PickJewel(DropInfo drop, bool record)
     {
         var row = StaticDataHelper.me.GetStoreData(drop.dataid);
-        var message = Text(Txt.Got) + row.Star + Text(Txt.PickedJewelStars);
+        var message = GUtil.GetLanguageString(Txt.Got) + row.Star + GUtil.GetLanguageString(Txt.PickedJewelStars);
         var slot = Stow(E_PackageType.stone, drop, message, row.CellIncoPath, Sfx.PickJewel);
         if (slot != NoSlot && record)
             DropStonePackageIndexList.Add(slot);
         return slot;
     }
 
-    int PickEquipment(DropInfo drop, int message, List<int>? record)
+    int PickEquipment(DropInfo drop, int textId, List<int>? record)
     {
-        var slot = Stow((E_PackageType)drop.type, drop, Text(message), drop.equipment!.IconPath, Sfx.PickEquipment);
+        var message = GUtil.GetLanguageString(textId);
+        var slot = Stow((E_PackageType)drop.type, drop, message, drop.equipment!.IconPath, Sfx.PickEquipment);
         if (slot == NoSlot)
             return slot;
         TempGetEquiment++;
@@ -72,9 +74,9 @@ public sealed partial class Datapool
         return slot;
     }
 
-    int PickPart(DropInfo drop, int message, bool record)
+    int PickPart(DropInfo drop, int textId, bool record)
     {
-        var slot = Stow(E_PackageType.part, drop, Text(message), drop.part!.IconPath, Sfx.PickPart);
+        var slot = Stow(E_PackageType.part, drop, GUtil.GetLanguageString(textId), drop.part!.IconPath, Sfx.PickPart);
         if (slot == NoSlot || !record)
             return slot;
         if (DropPartList.Find(picked => picked.PackageIndex == slot) is { } earlier)
@@ -87,7 +89,7 @@ public sealed partial class Datapool
     int Stow(E_PackageType bag, DropInfo drop, string message, string iconPath, int sound)
     {
         var slot = AddPackageItem(bag, drop.dataid, 1);
-        Announce(slot == NoSlot ? Text(Txt.BagFull) : message, iconPath, sound);
+        Announce(slot == NoSlot ? GUtil.GetLanguageString(Txt.BagFull) : message, iconPath, sound);
         return slot;
     }
 
@@ -96,6 +98,4 @@ public sealed partial class Datapool
         Startup.me.BattleMsg.ShowMsg(message, iconPath);
         Startup.playSound(sound);
     }
-
-    static string Text(int id) => GUtil.GetLanguageString(id);
 }

@@ -4,7 +4,7 @@ namespace Kelvane;
 public static class StringCache1
 {
     /// <summary>The last slot of a bag that has every cell bought. Slot 0 has keys too: previews use it.</summary>
-    public const int LastSlot = Contant.PackageBaseNumber + Contant.MaxExtraPackageNumber;
+    public const int LastSlot = Contant.MostSlots;
 
     // By bag, then slot.
     public static string[][] PackageItemHas { get; private set; } = [];

@@ -1,6 +1,5 @@
 using static Kelvane.Content.Foley;
 using static Kelvane.Content.Instruments;
-using static Kelvane.Content.Sweep;
 using static Kelvane.Content.Synth;
 
 namespace Kelvane.Content;

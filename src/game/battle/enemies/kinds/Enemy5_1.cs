@@ -3,7 +3,6 @@ namespace Kelvane;
 /// <summary>The laser walker while its armour holds. Every hit takes the player's plain attack off the armour.</summary>
 public sealed class Enemy5_1 : EnemyBehaviour, IPauseListener
 {
-    const string ArmourEffect = "effect/jiguangyan_baohuzhao_hit";
     const float EffectInterval = 0.35f;
 
     public int Armor = 500;
@@ -71,7 +70,7 @@ public sealed class Enemy5_1 : EnemyBehaviour, IPauseListener
     {
         lastHitEffectTime = Clock.Time;
         Startup.playSound(Sfx.ArmourClank);
-        var effect = ObjectPool.me.InstancePrefab(ArmourEffect, Position);
+        var effect = ObjectPool.me.InstancePrefab(Player.ShieldBreakEffect, Position);
         effect.Get<Animator>().SetTrigger("start");
         effect.Parent = Owner;
     }

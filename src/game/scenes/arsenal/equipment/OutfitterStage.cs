@@ -12,9 +12,9 @@ static class OutfitterStage
         Kit.Picture("outfitter/room"),
         Podium(startup, page).At(RoleX, FloorY),
         Kit.Label("RoleName", 52, 370).Tinted(Palette.Gold).At(RoleX, 276).Take(out page.RoleName),
-        Slot("WornGlasses", E_PackageType.glasses, "equiment/glass1", 0).Take(out page.EquippedGlass),
-        Slot("WornShield", E_PackageType.safecover, "equiment/dun1", 1).Take(out page.EquippedSafecover),
-        Slot("WornArmour", E_PackageType.clothing, "equiment/clothing1", 2).Take(out page.EquippedClothing),
+        Slot("WornGlasses", E_PackageType.glasses, Pictures.Glasses(1), 0).Take(out page.EquippedGlass),
+        Slot("WornShield", E_PackageType.safecover, Pictures.Cover(1), 1).Take(out page.EquippedSafecover),
+        Slot("WornArmour", E_PackageType.clothing, Pictures.Clothing(1), 2).Take(out page.EquippedClothing),
         CarriedGun(page).At(-222, -238),
         Values(page).At(Kit.BagWidth / 2 - PanelWidth / 2, 4),
     ];

@@ -10,7 +10,7 @@ sealed class OldGunPanels : ITemplateSet
     {
         catalog.Add("ui/gunnew", () => Award<UI_GunNew>(panel => Gun(out panel.GunImg)));
         catalog.Add("ui/coin2new", () => Award<UI_Coin2New>(_ => Kit.Icon("ui/icon/settings", 220)));
-        catalog.Add("ui/coin3new", () => Award<UI_Coin3New>(_ => Kit.Icon("dropcoin/diamond", 240)));
+        catalog.Add("ui/coin3new", () => Award<UI_Coin3New>(_ => Kit.Icon(Contant.DiamondPath, 240)));
         catalog.Add("ui/gundonthave", Purchase);
         catalog.Add("ui/gunhave", Upgrade);
     }

@@ -24,7 +24,7 @@ static class AdScreen
         [
             Spot(Colour.Hex(0xe8823f), Txt.AdSoup, Txt.AdSoupSlogan, "portrait/olo", Picture("shop/soup")),
             Spot(Colour.Hex(0x129c98), Txt.AdGuns, Txt.AdGunsSlogan, "portrait/sprocket", Icon("gunimg/gun1_5", 520).Turned(-14)),
-            Spot(Colour.Hex(0x5c45d6), Txt.AdPost, Txt.AdPostSlogan, "portrait/role2", Icon("results/drone", 400)),
+            Spot(Colour.Hex(0x5c45d6), Txt.AdPost, Txt.AdPostSlogan, Pictures.Portrait(2), Icon("results/drone", 400)),
         ];
         return root.Add(
             Backdrop(),

@@ -116,8 +116,8 @@ static partial class ShopPage
 
     static SceneObject Feast() => Box("Feast").Add(
         Picture("shop/cloche").At(0, 100).Turned(12),
-        Icon("equiment/dun4", 160).At(125, -40).Turned(-12),
-        Icon("equiment/glass4", 160).At(-125, -50).Turned(12),
-        Icon("equiment/clothing4", 190).At(0, -25),
+        Icon(Pictures.Cover(4), 160).At(125, -40).Turned(-12),
+        Icon(Pictures.Glasses(4), 160).At(-125, -50).Turned(12),
+        Icon(Pictures.Clothing(4), 190).At(0, -25),
         Picture("shop/platter").At(0, -125));
 }

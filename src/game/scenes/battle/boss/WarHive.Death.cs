@@ -27,13 +27,13 @@ sealed partial class WarHive
             .Sway("wreck", 0.09f, cycles: 45).Swing("wreck", 4, cycles: 19)
             .Scale("wreck", 1, (FinalBlast - 0.2f, 1.1f), (FinalBlast, 0.75f, Ease.InQuad))
             .Scale("kindling", 0.3f, (FinalBlast, 1.6f))
-            .Send(FinalBlast, nameof(Quake.Shake), 3);
+            .Send(FinalBlast, nameof(Quake.Shake), ShakeScreen.Big);
 
         for (var i = 0; i < Explosions; i++)
         {
             var place = Vectors.FromAngle(40 + i * 137) * 1.3f;
             stage.Add(Fireball(glow, size: 1.5f).Named($"explosion{i}").At(place.X, place.Y).Hidden());
-            clip.Show($"explosion{i}", from: i * ExplosionGap).Send(i * ExplosionGap, nameof(Quake.Shake), 2);
+            clip.Show($"explosion{i}", from: i * ExplosionGap).Send(i * ExplosionGap, nameof(Quake.Shake), ShakeScreen.Middle);
         }
 
         stage.LocalEuler = new(-Enemy.BurstTilt, 0, 0);

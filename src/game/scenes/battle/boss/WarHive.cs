@@ -6,7 +6,7 @@ namespace Kelvane.Scenes;
 /// <summary>The boss: the Hive Queen in a ring of eight turrets, in the colours of each region.</summary>
 sealed partial class WarHive : ITemplateSet
 {
-    const int Kind = 15;
+    const int Kind = Foe.BossId;
     const int Turrets = 8;
     const float DartWindUp = 0.9f, DartTime = 0.8f;
 
@@ -112,7 +112,7 @@ sealed partial class WarHive : ITemplateSet
             .Sound(Sfx.EnemyDash), then: "hover")
         .State(BossPhase.RoarTrigger, Jaws(Clip.Once(1.4f), 0, 44, 40, 44, 40, 0)
             .Scale("head", 1, 1.3f, 1.25f, 1.3f, 1).Y("crown", 0, 0.18f, 0.18f, 0).Sway("head", 0.04f, cycles: 16).Show("glare")
-            .Sound(Sfx.BossPhase).Send(0.2f, nameof(Quake.Shake), 2), then: "hover");
+            .Sound(Sfx.BossPhase).Send(0.2f, nameof(Quake.Shake), ShakeScreen.Middle), then: "hover");
 
     /// <summary>Opens both jaws by so many degrees.</summary>
     static Clip Jaws(Clip clip, params Keyframe[] keys) =>

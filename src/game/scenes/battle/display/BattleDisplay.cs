@@ -19,7 +19,7 @@ static partial class BattleDisplay
             Health(), Shield(),
             RoomProgress().Take(out startup.UI_Progress),
             Counter<text_coin>("Coins", "ui/icon/coin", E_CollectionItemType.coin, 738, UpperRow, 204),
-            Counter<text_DropEquip>("Equipment", "equiment/clothing1", E_CollectionItemType.equipment, 424, LowerRow, 112),
+            Counter<text_DropEquip>("Equipment", Pictures.Clothing(1), E_CollectionItemType.equipment, 424, LowerRow, 112),
             Counter<text_DropPart>("Parts", Contant.JuniorPartIconPath, E_CollectionItemType.part, 548, LowerRow, 112),
             Counter<text_DropStone>("Jewels", Pickups.Jewel, E_CollectionItemType.stone, 672, LowerRow, 112),
             PauseButton(startup).Pin(Align.TopRight, -20, -22),

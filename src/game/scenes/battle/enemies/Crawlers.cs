@@ -12,9 +12,9 @@ sealed class Crawlers : ITemplateSet
 
     public void Register(Catalog catalog)
     {
-        catalog.Add("enemy/4_1/4_1", WallSpider);
-        catalog.Add("enemy/8_1/8_1", FuseSpider);
-        catalog.Add("enemy/beeHomeLeft", Hive);
+        catalog.Add(EnemyPaths.Spider, WallSpider);
+        catalog.Add(EnemyPaths.FuseSpider, FuseSpider);
+        catalog.Add(EnemyPaths.Hive, Hive);
     }
 
     static SceneObject WallSpider()

@@ -8,7 +8,6 @@ namespace Kelvane.Scenes;
 sealed class Fliers : ITemplateSet
 {
     const int BomberId = 11;
-    const string SplitlingPath = "enemy/13_1/13_1";
     const string BombPath = "enemy_extra/bee_bomb", EggsPath = "enemy_extra/eggs";
 
     /// <summary>Further than any two points of a room are apart.</summary>
@@ -16,16 +15,16 @@ sealed class Fliers : ITemplateSet
 
     public void Register(Catalog catalog)
     {
-        catalog.Add("enemy/1_1/1_1", Bee);
-        catalog.Add("enemy/2_1/2_1", Gunship);
-        catalog.Add("enemy/3_1/3_1", Dasher);
-        catalog.Add("enemy/7_1/7_1", Ambusher);
+        catalog.Add(EnemyPaths.Bee, Bee);
+        catalog.Add(EnemyPaths.Gunship, Gunship);
+        catalog.Add(EnemyPaths.Dasher, Dasher);
+        catalog.Add(EnemyPaths.Ambusher, Ambusher);
         catalog.Add(BeeHome.BeePath, HiveBee);
-        catalog.Add("enemy/fire_0", Bomber);
+        catalog.Add(EnemyPaths.Bomber, Bomber);
         catalog.Add(BombPath, Bomb);
-        catalog.Add("enemy/12_1/12_1", Splitter);
+        catalog.Add(EnemyPaths.Splitter, Splitter);
         catalog.Add(EggsPath, Eggs);
-        catalog.Add(SplitlingPath, Splitling);
+        catalog.Add(EnemyPaths.Splitling, Splitling);
     }
 
     static SceneObject Bee() => Darting(
@@ -74,7 +73,7 @@ sealed class Fliers : ITemplateSet
             nest.Turned(0).Add(Glow(Palette.Magenta, 0.7f), Swinging("splitter/egg", 14, 0.16f));
         return Node("eggs", Node(Rig, nests)).Ordered(Orders.Enemy)
             .With<EnemyDieEvent>()
-            .With<DieFenlie>(split => (split.EnemyName, split.PosList, split.delayTime) = (SplitlingPath, nests, seconds))
+            .With<DieFenlie>(split => (split.EnemyName, split.PosList, split.delayTime) = (EnemyPaths.Splitling, nests, seconds))
             .With<PlaySoundBySoundID>()
             .With<AutoDestory>(end => end.delayTime = seconds + 0.05f)
             .Playing(Clip.Once(seconds).Scale(Rig, 0.4f, (0.3f, 1, Ease.OutBack)).Sound(Sfx.EnemySplit, seconds - 0.05f));

@@ -9,9 +9,9 @@ sealed class Patrols : ITemplateSet
 {
     public void Register(Catalog catalog)
     {
-        catalog.Add("enemy/5_1/5_1", LaserWalker);
-        catalog.Add("enemy/6_1/6_1", Watcher);
-        catalog.Add("enemy/shells_0", Shell);
+        catalog.Add(EnemyPaths.LaserWalker, LaserWalker);
+        catalog.Add(EnemyPaths.Watcher, Watcher);
+        catalog.Add(EnemyPaths.Shell, Shell);
     }
 
     static SceneObject Watcher()

@@ -2,10 +2,9 @@ using static Kelvane.Scenes.Props;
 
 namespace Kelvane.Scenes;
 
-/// <summary>The guns' workings, one template to each star; the character holds the picture. The flash grows with the stars.</summary>
+/// <summary>The guns' workings, a template to a star, with a flash that grows. The character holds the picture.</summary>
 sealed class GunTemplates : ITemplateSet
 {
-    const int Stars = 5;
     const float Ahead = 180, TightSpread = 0.4f;
 
     /// <summary>Aimed a little high, an arrow comes down to the bow's own level half-way across the room.</summary>
@@ -29,7 +28,7 @@ sealed class GunTemplates : ITemplateSet
 
     static void Add(Catalog catalog, E_GunTypeId gun, Func<SceneObject> build, Func<float, SceneObject> flash)
     {
-        foreach (var star in Enumerable.Range(1, Stars))
+        foreach (var star in Enumerable.Range(1, Contant.MaxGunStarNumber))
         {
             var name = $"gun{(int)gun}_{star}";
             var flashPath = $"effect/fire/{name}";

@@ -10,30 +10,30 @@ sealed class HeroEffects : ITemplateSet
 
     public void Register(Catalog catalog)
     {
-        catalog.Add("function/ScreenBomb", ScreenBomb);
-        catalog.Add("function/Magnet", Magnet);
+        catalog.Add(Screenbomb.TemplatePath, ScreenBomb);
+        catalog.Add(Player.MagnetPath, Magnet);
         catalog.Add(Flashes.Path, () => Picture("role/fx/flash").Tinted(Palette.Cream).Ordered(Orders.Effect));
-        catalog.Add("effect/point", TapMarker);
-        catalog.Add("effect/bowen", JumpRing);
-        catalog.Add("effect/jiguangyan_baohuzhao_hit", ShieldBreak);
-        catalog.Add("effect/DieScreenEffect", Death);
+        catalog.Add(Startup.TapEffect, TapMarker);
+        catalog.Add(Player.JumpEffect, JumpRing);
+        catalog.Add(Player.ShieldBreakEffect, ShieldBreak);
+        catalog.Add(Player.DeathEffect, Death);
 
-        catalog.Add("effect/effect_pickup", () => Brief("effect", 0.45f,
+        catalog.Add(Player.PickUpEffect, () => Brief("effect", 0.45f,
             Ring(Palette.Gold, radius: 0.7f, seconds: 0.22f),
             Scatter("fx/sparkle", Palette.Gold, count: 4, speed: 3.5f, size: 0.3f, life: 0.35f)));
-        catalog.Add("effect/shield_hit", () => Brief("effect", 0.4f,
+        catalog.Add(Player.ShieldHitEffect, () => Brief("effect", 0.4f,
             Picture("role/fx/bubble").Playing(Clip.Once(0.38f).Scale("", 1.2f, 0.95f, 1, 1).Alpha("", 1, 1, 0)))
             .Heard(Sfx.ShieldHit));
-        catalog.Add("effect/player_hurt", () => Brief("effect", 0.45f,
+        catalog.Add(Player.WoundEffect, () => Brief("effect", 0.45f,
             Ring(Palette.Magenta, radius: 1.5f, seconds: 0.28f),
             Scatter("fx/streak", Palette.Magenta, count: 12, speed: 12, size: 0.7f, life: 0.35f)));
-        catalog.Add("effect/heal", () => Brief("effect", 0.9f,
+        catalog.Add(Player.HealEffect, () => Brief("effect", 0.9f,
             Ring(Palette.Green, radius: 1.3f, seconds: 0.4f),
             Scatter("role/fx/cross", Colour.White, count: 7, speed: 4, size: 0.9f, life: 0.8f, gravity: -7)).Heard(Sfx.Heal));
-        catalog.Add("effect/relive", () => Brief("effect", 0.9f,
+        catalog.Add(Player.ReliveEffect, () => Brief("effect", 0.9f,
             Ring(Palette.Gold, radius: 3.2f, seconds: 0.55f),
             Scatter("fx/sparkle", Palette.Gold, count: 26, speed: 9, size: 0.5f, life: 0.85f, gravity: -14)).Heard(Sfx.Relive));
-        catalog.Add("effect/screenbomb", () => Brief("effect", 0.7f,
+        catalog.Add(Screenbomb.BlastEffect, () => Brief("effect", 0.7f,
             Glow(Palette.Amber, radius: 22).Playing(Clip.Once(0.4f).Alpha("", 0.9f, 0)),
             Ring(Palette.Cream, radius: 20, seconds: 0.55f),
             Ring(Palette.Amber, radius: 13, seconds: 0.65f),

@@ -5,8 +5,6 @@ namespace Kelvane.Scenes;
 /// <summary>The skeleton that all roles share. It faces left and stands on its origin.</summary>
 static class RoleRig
 {
-    public const int Roles = 4;
-
     // The joints, as paths from a character's root.
     public const string Stance = "stance", Figure = Stance + "/figure";
     public const string Trunk = Figure + "/trunk", Hands = Figure + "/hands", Jet = Figure + "/jet";

@@ -12,7 +12,7 @@ sealed class RoleTemplates : ITemplateSet
 
     public void Register(Catalog catalog)
     {
-        foreach (var role in Enumerable.Range(1, RoleRig.Roles))
+        foreach (var role in Enumerable.Range(1, Contant.RoleCount))
         {
             catalog.Add($"player/player_{role}", () => Fighter(role));
             catalog.Add($"UI_Player/uiplayer_{role}", () => Avatar(role, TownScale).With<MoveToTargetBySpeed>().With<UIPlayer>());

@@ -3,8 +3,6 @@ namespace Kelvane.Scenes;
 /// <summary>Turns the squads of the wave table into spawners, and sets their pace.</summary>
 static class Spawners
 {
-    public const string Shell = "enemy/shells_0";
-
     // Seconds.
     const float FirstDelay = 0.5f;
     const float HarasserInterval = 7;
@@ -51,7 +49,7 @@ static class Spawners
     static SceneObject UnderShells(SceneObject spawner, EnemyCreator squad, int levelId) => spawner
         .With(out ShellCreator shells, creator =>
         {
-            (creator.ShellName, creator.maxCount, creator.delayTime) = (Shell, 12, 2);
+            (creator.ShellName, creator.maxCount, creator.delayTime) = (EnemyPaths.Shell, 12, 2);
             (creator.top, creator.bottom) = (true, levelId > Planet.Levels * 2);
             creator.interval = Pace(levelId, 4, 2.2f);
             Frame(creator, new(-4, -Arena.Height / 2, 8, Arena.Height));

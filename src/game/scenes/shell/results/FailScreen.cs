@@ -49,8 +49,8 @@ static class FailScreen
         Kit.Caption(Txt.AdviceTitle, 46, 900).Tinted(Palette.Gold).Pin(Align.Top, 0, -26),
         Kit.Cells("Tips", 1, 920, 128, 12).Pin(Align.Bottom, 0, 32).Add(
             Tip(Contant.JuniorPartIconPath, Txt.AdviceGun),
-            Tip("equiment/clothing2", Txt.AdviceEquipment),
-            Tip("dropstone/stone1", Txt.AdviceJewels)));
+            Tip(Pictures.Clothing(2), Txt.AdviceEquipment),
+            Tip(Contant.DropStonePath + 1, Txt.AdviceJewels)));
 
     static SceneObject Tip(string iconPath, int textId) => Kit.Well("Tip", 0, 0).Add(
         Kit.Icon(iconPath, 108).Pin(Align.Left, 22),

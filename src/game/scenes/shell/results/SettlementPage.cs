@@ -28,7 +28,7 @@ static class SettlementPage
         Kit.Picture("results/victory/banner").At(0, 670),
         EndScreens.Award("Coins", Contant.CoinPath, Palette.Gold, 364, 232, out page.CoinCountText).At(-318, 310),
         EndScreens.DropCell("ExtraEquiment").At(0, 310).Scaled(1.3f).Take(out page.ExtraEquiment),
-        EndScreens.Award("Diamonds", "dropcoin/diamond", Palette.Cyan, 364, 232, out page.DiamondCountText).At(318, 310),
+        EndScreens.Award("Diamonds", Contant.DiamondPath, Palette.Cyan, 364, 232, out page.DiamondCountText).At(318, 310),
         Loot(Txt.Loot, out page.VictoryDropItemList).At(0, -200),
         Kit.Row("Buttons", 320, 150, 20).At(0, -720).Add(
             Kit.TextButton("Leave", Tone.Violet, 320, 150, Txt.ResultLeave, page.Btn_VictoryComfirm),

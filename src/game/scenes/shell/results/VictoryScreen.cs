@@ -67,7 +67,7 @@ static class VictoryScreen
             "ExtraItem",
             Row("ExtraItem1", Contant.CoinPath, Palette.Gold, Sfx.Coin, out screen.CoinCountText)
                 .At(x, RewardsY + step).Take(out screen.ExtraItem1),
-            Row("ExtraItem2", "dropcoin/diamond", Palette.Cyan, Sfx.Diamond, out screen.DiamondCountText)
+            Row("ExtraItem2", Contant.DiamondPath, Palette.Cyan, Sfx.Diamond, out screen.DiamondCountText)
                 .At(x, RewardsY - step).Take(out screen.ExtraItem2),
             Kit.Picture("ui/pill", 1000, 84).At(0, -632).Playing(Motions.PopIn)
                 .Add(Kit.Label("AdText", 40, 920).Tinted(Palette.Gold).Take(out screen.AdText)),

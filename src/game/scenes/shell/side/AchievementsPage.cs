@@ -12,7 +12,7 @@ static class AchievementsPage
     {
         var root = Page("Achievements").With(out startup.UI_Achievement);
         var list = Cells("Rows", 1, RowWidth, RowHeight, 16).Set<Grid>(grid => grid.Padding = new(0, 10, 0, Margin))
-            .Add(Enumerable.Range(1, AchievementItem.Types).Select(MedalRow));
+            .Add(Enumerable.Range(1, Contant.AchievementKinds).Select(MedalRow));
         startup.UI_Achievement.itemList = list.AllInChildren<AchievementItem>();
         root.Child("Column").Add(
             Layer("Body").With<OffsetIphoneX>().Add(

@@ -24,7 +24,7 @@ static class DeveloperPanel
         "Cheats",
         Ribbon(Txt.CheatsTitle, 620).At(0, 730),
         Panel("Numbers", 1000, 680).At(0, 310).Add(Cells("Fields", 3, 306, RowHeight, 12).Add(
-            Field("dropcoin/gold", out panel.coin), Field("dropcoin/diamond", out panel.Diamond), Box("Gap"),
+            Field(Contant.CoinPath, out panel.coin), Field(Contant.DiamondPath, out panel.Diamond), Box("Gap"),
             Field(Contant.JuniorPartIconPath, out panel.Part1),
             Field(Contant.MiddlePartIconPath, out panel.Part2),
             Field(Contant.SeniorPartIconPath, out panel.Part3),
@@ -34,9 +34,9 @@ static class DeveloperPanel
             Part(2001004, out panel.Hedan), Part(2001005, out panel.Jiguang), Part(2001006, out panel.Dianci))),
         Panel("Items", 1000, 470).At(0, -280).Add(Cells("Pairs", 1, 942, RowHeight, 12).Add(
             Pair(Contant.DropStonePath + 1, out panel.Baoshi, out panel.BaoshiCount),
-            Pair("equiment/glass1", out panel.Humu, out panel.HumuCount),
-            Pair("equiment/clothing1", out panel.Fanghu, out panel.FanghuCount),
-            Pair("equiment/dun1", out panel.HuDun, out panel.HuDunCount))),
+            Pair(Pictures.Glasses(1), out panel.Humu, out panel.HumuCount),
+            Pair(Pictures.Clothing(1), out panel.Fanghu, out panel.FanghuCount),
+            Pair(Pictures.Cover(1), out panel.HuDun, out panel.HuDunCount))),
         Cells("Tools", 3, 322, 120, 16).At(0, -596).Add(
             Tool("UnlockLevels", Tone.Violet, Txt.CheatUnlock, panel.UnLockAllLevel),
             Tool("FillBags", Tone.Violet, Txt.CheatFill, startup.TestButton),
@@ -48,7 +48,7 @@ static class DeveloperPanel
     static SceneObject Tool(string name, Tone tone, int textId, Action onClick) =>
         Button(name, tone, 322, 120, onClick, Caption(textId, 38, 280));
 
-    static SceneObject Part(int id, out InputField field) => Field($"droppart/part{id}", out field);
+    static SceneObject Part(int id, out InputField field) => Field(Contant.DropPartPath + id, out field);
 
     static SceneObject Field(string icon, out InputField field) => Box("Field").Add(
         Icon(icon, 80).Pin(Align.Left),

@@ -7,21 +7,12 @@ static class GiftDialogs
 {
     const float DayWidth = 286, DayHeight = 290;
 
-    /// <summary>What <see cref="Contant.DailySignIn"/> grants, day by day. A gun has no number.</summary>
-    static readonly (string Picture, int Number)[] Days =
-    [
-        (Contant.JuniorPartIconPath, 300), ("gunimg/gun2_1", 0), ("dropcoin/gold", 30000),
-        (Contant.MiddlePartIconPath, 200), ("gunimg/gun4_1", 0), ("droppart/part2000006", 15),
-        (Contant.JuniorPartIconPath, 900), ("gunimg/gun5_1", 0), ("dropcoin/diamond", 200),
-        ("droppart/part2001006", 5), (Contant.SeniorPartIconPath, 100), ("dropcoin/diamond", 500),
-    ];
-
     static readonly Clip Stamp = Clip.Once(0.3f).Scale("", 2.2f, (0.3f, 1, Ease.OutBack));
 
     public static SceneObject SignIn(Startup startup)
     {
         var root = Layer("SignIn").Hidden().With(out SignUp page).Take(out startup.UI_SignUp);
-        page.ItemList = [.. Enumerable.Range(0, Days.Length).Select(day => Day(day, () => page.SignIn(day)))];
+        page.ItemList = [.. Enumerable.Range(0, Contant.SignInDays).Select(day => Day(day, () => page.SignIn(day)))];
         return root.AsDialog(
             Txt.SignInTitle, 1000, 1500, page.Btn_Close,
             Paragraph("Hint", 36, 860, 60).Saying(Txt.SignInHint).Tinted(Palette.Mist).Pin(Align.Top, 0, -112),
@@ -35,7 +26,9 @@ static class GiftDialogs
         page.Cells = [.. cells.Select(cell => cell.Get<ItemCell>())];
         return root.AsDialog(
             Txt.GiftTitle, 920, 1280, page.Close,
-            Box("Present").At(0, 350).Add(Rays(Palette.Gold.WithAlpha(0.6f), 560), Picture("side/present").Playing(Motions.Float)),
+            Box("Present").At(0, 350).Add(
+                Rays(Palette.Gold.WithAlpha(0.6f), 560),
+                Picture("side/present").Playing(Motions.Float)),
             Paragraph("Note", 38, 780, 110).Saying(Txt.GiftNote).At(0, 125),
             Row("Parts", 170, 170, 20).At(0, -40).Add(cells[..4]),
             Row("Rest", 170, 170, 20).At(0, -230).Add(cells[4..]),
@@ -44,7 +37,7 @@ static class GiftDialogs
 
     static SceneObject Day(int day, Action take)
     {
-        var (picture, number) = Days[day];
+        var (_, picture, number, _) = SignInReward.Days[day];
         var isGun = number == 0;
         return Pressable(
             $"Day{day + 1}", DayWidth, DayHeight, take,

@@ -7,7 +7,7 @@ static class TavernPage
     const float LineWidth = 460, LineHeight = 58;
     const float CounterY = 170, CardHeight = 430, ButtonY = -820;
 
-    static readonly int[] Roles = [1, 2, 3, 4];
+    static readonly int[] Roles = [.. Enumerable.Range(1, Contant.RoleCount)];
 
     public static SceneObject Build(Startup startup)
     {
@@ -32,7 +32,7 @@ static class TavernPage
             Kit.TextButton("QuickBattle", Tone.Amber, 380, 160, Txt.TownBattle, page.QuicklyEnterLevle).At(295, ButtonY));
     }
 
-    static SceneObject BigPicture(int role) => Kit.Icon($"portrait/role{role}", 520).Pin(Align.Bottom).Hidden()
+    static SceneObject BigPicture(int role) => Kit.Icon(Pictures.Portrait(role), 520).Pin(Align.Bottom).Hidden()
         .Playing(Clip.Once(0.35f).Squash("", 0.8f, (0.35f, 1, Ease.OutBack)));
 
     static SceneObject InUseMark(float size) =>
@@ -84,7 +84,7 @@ static class TavernPage
     static SceneObject Card(UI_Travern page, int role) => Kit.Pressable(
         $"Role{role}", 330, CardHeight, () => page.SlideTo(role),
         Kit.Picture("tavern/card"),
-        Kit.Icon($"portrait/role{role}", 290).At(0, 36),
+        Kit.Icon(Pictures.Portrait(role), 290).At(0, 36),
         Kit.Icon("ui/icon/lock", 84).At(108, 158).Take(out var padlock),
         Kit.Label("Name", 44, 290).At(0, -158).Take(out Label name))
         .Sounding(Sfx.Tab)

@@ -51,8 +51,8 @@ static class TownBuildings
     static SceneObject Outfitter() => Props.Node(
         "Outfitter",
         Props.Picture("town/outfitter/house"),
-        OnShow("equiment/clothing3", -2.2f),
-        OnShow("equiment/dun3", 2.2f),
+        OnShow(Pictures.Clothing(3), -2.2f),
+        OnShow(Pictures.Cover(3), 2.2f),
         Leaves("town/outfitter/leaf", 0.94f),
         Props.Glow(Palette.Amber.WithAlpha(0), 2.4f).At(0, 1.2f),
         Props.Picture("town/outfitter/goggles").At(0, 6.3f).Add(

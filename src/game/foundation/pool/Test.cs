@@ -7,6 +7,6 @@ public sealed class Test : Behaviour
     {
         ObjectPool.me.Update();
         if (Input.PointerPressed)
-            ObjectPool.me.InstancePrefab("effect/bomb", Vector3.Zero);
+            ObjectPool.me.InstancePrefab(Enemy.PlainBurst, Vector3.Zero);
     }
 }
