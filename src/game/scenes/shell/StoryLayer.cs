@@ -9,7 +9,7 @@ static class StoryLayer
     const float SkipTop = 330;
 
     /// <summary>Where in a hole the hand points: off centre, so that it leaves a button's words to be read.</summary>
-    static readonly Vector2 Fingertip = new(0.8f, 0.5f);
+    static readonly Vector2 Fingertip = new(0.78f, 0.38f);
 
     static readonly Colour Shade = Palette.Ink.WithAlpha(0.62f);
 

@@ -5,7 +5,7 @@ sealed class GunListPage : ITemplateSet
 {
     const float CardWidth = 490, CardHeight = 474, Gap = 20;
     const float GreetingHeight = 240;
-    const float GunY = 40, NameY = -128, FootY = -186;
+    const float GunY = 40, CarriedY = -76, NameY = -128, FootY = -186;
 
     public void Register(Catalog catalog) => catalog.Add(Gun_Content.EntryPath, Card);
 
@@ -63,5 +63,5 @@ sealed class GunListPage : ITemplateSet
     static SceneObject Carried() => Kit.Layer(
         "Carried",
         Kit.Picture("ui/selected").Fill(-12).Tinted(Palette.Gold),
-        Kit.Picture("ui/bar/amber", 200, 56).Pin(Align.Top, 0, 16).Add(Kit.Caption(Txt.GunEquipped, 34, 170)));
+        Kit.Picture("ui/bar/amber", 200, 52).At(0, CarriedY).Add(Kit.Caption(Txt.GunEquipped, 34, 170)));
 }

@@ -33,18 +33,18 @@ static class ShopDialogs
     }
 
     static SceneObject Goods(Colour colour, out Image picture) =>
-        Spotlight(colour, IconSlot("Goods", 270, 270).Take(out picture)).At(0, 250);
+        Spotlight(colour, IconSlot("Goods", 330, 330).Take(out picture)).At(0, 232);
 
-    static SceneObject Name(out Label name) => Label("Name", 56, TextWidth).At(0, 50).Take(out name);
+    static SceneObject Name(out Label name) => Label("Name", 56, TextWidth).At(0, 14).Take(out name);
 
-    static SceneObject About(out Label heading, out Label description) => Well("About", TextWidth + 50, 270).At(0, -145).Add(
-        Label("Heading", 36, TextWidth).Tinted(Palette.Gold).Pin(Align.Top, 0, -18).Take(out heading),
-        Paragraph("Description", 38, TextWidth, 170).At(0, -24).Take(out description));
+    static SceneObject About(out Label heading, out Label description) => Well("About", TextWidth + 50, 240).At(0, -162).Add(
+        Label("Heading", 36, TextWidth).Tinted(Palette.Gold).Pin(Align.Top, 0, -14).Take(out heading),
+        Paragraph("Description", 40, TextWidth, 160).At(0, -24).Take(out description));
 
     static SceneObject Equipment(UI_Shop shop) => Dialog(
         "BuyEquipment", Txt.BuyEquipment, Width, Height, shop.Btn_CloseBuyDialog,
         Goods(Palette.Cyan, out shop.EquiImg),
-        Picture("ui/level", 100, 76).At(-160, 350).Add(Label("Level", 48, 90).Take(out shop.EquiLevel)),
+        Picture("ui/level", 100, 76).At(-190, 350).Add(Label("Level", 48, 90).Take(out shop.EquiLevel)),
         Name(out shop.EquiName),
         About(out shop.BuyDialogDesc, out shop.PropertyDesc),
         Pay(Txt.ShopBuy, "diamond", shop.Btn_BuyEquiment, out shop.EquPrice)).Take(out shop.BuyEquimentDialog);
@@ -52,7 +52,7 @@ static class ShopDialogs
     static SceneObject Part(UI_Shop shop) => Dialog(
         "BuyPart", Txt.BuyUpgradePart, Width, Height, shop.Btn_CloseBuyDialog,
         Goods(Palette.Green, out shop.PartImg),
-        Label("Amount", 72, 200).At(190, 160).Take(out shop.PartAmount),
+        Label("Amount", 72, 200).At(230, 130).Take(out shop.PartAmount),
         Name(out shop.PartNameDesc),
         About(out shop.PartTypeText, out shop.PartDesc),
         Pay(Txt.ShopBuy, "coin", shop.Btn_BuyPart, out shop.PartPrice))

@@ -42,7 +42,7 @@ static class AchievementsPage
             Well("Award", 210, 130).Pin(Align.Right, -32, 0).Take(out item.Award).Add(Reward().Take(out item.DimondNum)),
             Button($"Claim{type}", Tone.Green, 220, 160, item.GetButtonClick,
                     Caption(Txt.ClaimAchievement, 40, 180).At(0, 30), Reward().At(0, -28).Take(out item.ButtonText))
-                .Sounding(Sfx.Reward).Pin(Align.Right, -27, 0).Take(out item.GetButton));
+                .Sounding(Sfx.Reward).At(RowWidth / 2 - 137, 0).Playing(Motions.Breathe).Take(out item.GetButton));
 
     static SceneObject Reward() => Amount("Reward", "ui/icon/diamond", 42, 190);
 }
