@@ -76,7 +76,8 @@ static class TavernPage
         page.RoleItem[0].Owner.Add(
             Kit.Picture("ui/selected", 366, CardHeight + 36).Take(out page.RoleSelectFrame),
             InUseMark(76).Take(out page.RoleSelectedIcon));
-        return Kit.Box("RoleStrip").Across(Align.Centre, CardHeight + 80, -430)
+        return Kit.Box("RoleStrip").Across(Align.Centre, CardHeight + 120, -430)
+            .With<ClipRect>()
             .With(out page.Strip, view => (view.Content, view.Horizontal, view.Inertia) = (content.Rect, true, false))
             .Add(content);
     }
