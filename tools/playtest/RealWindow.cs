@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Kelvane.Desktop;
 using SDL;
 using static SDL.SDL_EventType;
@@ -14,6 +15,9 @@ sealed unsafe class RealWindow : IDisposable
     /// <summary>A picture with fewer colours than this is blank or flat.</summary>
     const int FewestColours = 1000;
 
+    /// <summary>Without a graphics card, drawing is nearly all of the cost.</summary>
+    const int FramesToAPicture = 10;
+
     readonly CancellationTokenSource closing = new();
     readonly Display display;
     readonly GameWindow window;
@@ -29,7 +33,7 @@ sealed unsafe class RealWindow : IDisposable
     public void RequirePicture()
     {
         display.DrawGame();
-        var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, int>(display.ReadPixels().Pixels).ToArray();
+        var pixels = MemoryMarshal.Cast<byte, int>(display.ReadPixels().Pixels).ToArray();
         if (pixels.Distinct().Count() < FewestColours)
             throw new PlaytestException("the window shows no picture");
     }
@@ -41,13 +45,12 @@ sealed unsafe class RealWindow : IDisposable
         closing.Dispose();
     }
 
-    /// <summary>Draws as seldom as the slowest machine that keeps up, since drawing is nearly all of the cost.</summary>
     void PlayFrame()
     {
         if (!window.PumpEvents())
             throw new PlaytestException("the window was closed");
         window.Step();
-        if (Clock.Frame % FramePacer.MaxCatchUp != 0)
+        if (Clock.Frame % FramesToAPicture != 0)
             return;
         display.DrawGame();
         display.Present();
