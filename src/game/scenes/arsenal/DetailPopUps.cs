@@ -3,9 +3,8 @@ namespace Kelvane.Scenes;
 /// <summary>The layer of pop-ups, with the two that describe items: a cell and a name above a well of details.</summary>
 static class DetailPopUps
 {
-    const float Width = 720;
-    const float Inset = 34;
-    const float CellSize = 168;
+    public const float Width = 720, Inset = 34, CellSize = 168;
+
     const float LineHeight = 54;
 
     const float NameLeft = Inset + CellSize + 22;
@@ -52,10 +51,10 @@ static class DetailPopUps
 
     static SceneObject Cell() => Kit.ItemCell("Cell", CellSize).Pin(Align.TopLeft, Inset, -Inset);
 
-    static SceneObject Heading(string name, float size, float down) =>
+    public static SceneObject Heading(string name, float size, float down) =>
         Kit.Label(name, size, NameWidth, Align.Left).Pin(Align.TopLeft, NameLeft, -Inset - down);
 
-    static SceneObject Well(params SceneObject[] content) =>
+    public static SceneObject Well(params SceneObject[] content) =>
         Kit.Well("Well", 0, 0).Fill(Inset, WellTop, Inset, Inset).Add(content);
 
     static SceneObject Description(int lines) =>

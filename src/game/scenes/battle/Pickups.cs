@@ -16,7 +16,7 @@ sealed class Pickups : ITemplateSet
         (E_DropType.glass, E_CollectionItemType.equipment, Pictures.Glasses(1), Palette.Green),
         (E_DropType.safecover, E_CollectionItemType.equipment, Pictures.Cover(1), Palette.Green),
         (E_DropType.updatepart1, E_CollectionItemType.part, "pickup/cogs", Palette.Cyan),
-        (E_DropType.commonpart, E_CollectionItemType.part, Contant.DropPartPath + 2000001, Palette.Cyan),
+        (E_DropType.commonpart, E_CollectionItemType.part, Contant.DropPartPath + KDStruct.RowId.CommonPart(1), Palette.Cyan),
     ];
 
     static readonly (string Name, string Picture, Colour Glow)[] PowerUps =
@@ -83,9 +83,9 @@ sealed class Pickups : ITemplateSet
         Node("bubble", Glow(glow, 1.2f), Picture("pickup/bubble").Tinted(glow), content, Sparkles(glow, rate: 5, area: 1.3f))
             .Playing(Motions.Breathe);
 
-    static SceneObject Sparkles(Colour colour, float rate, float area) => Node("sparkles").With<ParticleEmitter>(sparkles =>
+    static SceneObject Sparkles(Colour colour, float rate, float area) => Node("sparkles").Emitting("fx/sparkle", sparkles =>
     {
-        (sparkles.Sprite, sparkles.EndColour, sparkles.WorldSpace) = (Resources.Sprite("fx/sparkle"), colour, true);
+        (sparkles.EndColour, sparkles.WorldSpace) = (colour, true);
         (sparkles.Rate, sparkles.Area, sparkles.Speed) = (rate, new(area), (0.2f, 0.8f));
         (sparkles.Size, sparkles.EndSize) = ((0.18f, 0.36f), 0.2f);
     });

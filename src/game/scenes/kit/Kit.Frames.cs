@@ -12,7 +12,7 @@ public static partial class Kit
     /// <summary>
     /// The opaque ground of a page. It reaches beyond the canvas, which leaves a strip free on notched screens.
     /// </summary>
-    public static SceneObject Backdrop() => Picture("ui/backdrop").Fill(0, -Overscan, 0, 0).Blocking()
+    public static SceneObject Backdrop() => Picture("ui/backdrop").FillScreen().Blocking()
         .Add(Picture("ui/grid").Fill().Set<Image>(image => image.Tiled = true));
 
     public static SceneObject Column(params IEnumerable<SceneObject> content) => Box("Column", Canvas.DesignSize.X, 0)
@@ -20,7 +20,7 @@ public static partial class Kit
         .Add(content);
 
     /// <summary>Covers the whole screen with a colour, and keeps the pointer from what lies behind.</summary>
-    public static SceneObject Cover(string name, Colour colour) => Solid(name, colour).Fill(0, -Overscan, 0, 0).Blocking();
+    public static SceneObject Cover(string name, Colour colour) => Solid(name, colour).FillScreen().Blocking();
 
     public static SceneObject Dimmer() => Cover("Dimmer", Palette.Ink.WithAlpha(0.8f)).FadingIn();
 
@@ -68,6 +68,4 @@ public static partial class Kit
         Picture("ui/stars/sockets", width, width / 5).Named("Stars").With(out StarDisplay stars).Add(
             Picture("ui/stars/bar", width * 0.8f, width / 5).Pin(Align.Left).Take(out stars.Bar),
             Picture("ui/stars/five").Fill().Hidden().Take(out stars.FiveStarMark));
-
-    const float Overscan = 100;
 }

@@ -5,6 +5,9 @@ public static partial class Kit
     /// <summary>The child of an item cell, on its top edge, at which a pop-up stands.</summary>
     public const string PopUpAnchor = "PopUpAnchor";
 
+    /// <summary>The <see cref="PopUpAnchor"/> of whatever it is added to.</summary>
+    public static SceneObject Anchor() => Box(PopUpAnchor).Pin(Align.Top, 0, 8);
+
     /// <summary>An empty cell for a <see cref="Kelvane.ItemCell"/> to fill. It reads well from 130 units up.</summary>
     public static SceneObject ItemCell(string name, float size)
     {
@@ -17,7 +20,7 @@ public static partial class Kit
                 .Add(Label("Level", text, text * 1.8f).Take(out cell.Level)),
             Label("Count", text * 1.25f, size * 0.84f, Align.Right).Pin(Align.BottomRight, -size * 0.09f, size * 0.03f)
                 .Take(out cell.Count),
-            Box(PopUpAnchor).Pin(Align.Top, 0, 8));
+            Anchor());
     }
 
     /// <summary>The five lines of an <see cref="Kelvane.AttributeLines"/>. Their colours need a dark ground.</summary>

@@ -1,8 +1,10 @@
 namespace Kelvane.Scenes;
 
-/// <summary>The words that builders place and dress objects with. Each returns its object, so that they chain.</summary>
+/// <summary>The words that builders place objects with. Each returns its object, so that they chain.</summary>
 public static class Placing
 {
+    const float Overscan = 100;
+
     /// <summary>
     /// Moves an object in its parent's space; a rectangle, from its anchor (the parent's centre unless pinned).
     /// </summary>
@@ -35,6 +37,9 @@ public static class Placing
         return obj;
     }
 
+    /// <summary>Fills its parent, and the strip above that a notched screen keeps free of the interface.</summary>
+    public static SceneObject FillScreen(this SceneObject obj) => obj.Fill(0, -Overscan, 0, 0);
+
     /// <summary>Stretches the rectangle from side to side, held to its parent's top, centre or bottom.</summary>
     public static SceneObject Across(this SceneObject obj, Align where, float height, float y = 0, float margin = 0)
     {
@@ -59,63 +64,4 @@ public static class Placing
     /// Lays a picture's x axis along its parent's forward axis, so that it shows under a parent that looks at things.
     /// </summary>
     public static SceneObject AlongForward(this SceneObject obj) => obj.Also(_ => obj.LocalEuler = new(0, -90, 0));
-
-    /// <summary>Marks an element as the one that a guide's hole lies over.</summary>
-    public static SceneObject UnderHole(this SceneObject obj, int hole) => obj.With<FindTargetPanel>(marker => marker.id = hole);
-
-    public static SceneObject Named(this SceneObject obj, string name) => obj.Also(_ => obj.Name = name);
-
-    public static SceneObject Tagged(this SceneObject obj, string tag, int layer) =>
-        obj.Also(_ => (obj.Tag, obj.Layer) = (tag, layer));
-
-    public static SceneObject Ordered(this SceneObject obj, int order) => obj.Also(_ => obj.Order = order);
-
-    public static SceneObject Hidden(this SceneObject obj) => obj.Also(_ => obj.Active = false);
-
-    /// <summary>Colours the object's first picture or text.</summary>
-    public static SceneObject Tinted(this SceneObject obj, Colour colour) =>
-        obj.Set<Drawable>(drawable => drawable.Colour = colour);
-
-    /// <summary>Plays a clip each time the object is shown, also during a pause if it is interface.</summary>
-    public static SceneObject Playing(this SceneObject obj, Clip clip) =>
-        obj.With<ClipPlayer>(player => (player.Clip, player.OnRealClock) = (clip, obj.HasRect));
-
-    /// <summary>Fades the object in, with all that it holds, each time it is shown.</summary>
-    public static SceneObject FadingIn(this SceneObject obj) => obj.With<GroupAlpha>().Playing(Motions.FadeIn);
-
-    /// <summary>Plays a sound to its end each time the object is shown.</summary>
-    public static SceneObject Heard(this SceneObject obj, int soundId) =>
-        obj.With<SoundOnEnable>(sound => (sound.SoundId, sound.ACount) = (soundId, false));
-
-    /// <summary>Gives the object a round trigger.</summary>
-    public static SceneObject Round(this SceneObject obj, float radius) =>
-        obj.With<CircleCollider>(circle => (circle.IsTrigger, circle.Radius) = (true, radius));
-
-    /// <summary>Sends the object a message whenever something with one of the tags comes to touch it.</summary>
-    public static SceneObject Telling(this SceneObject obj, string message, params string[] tags) =>
-        obj.With<TriggerMessage2D>(relay => (relay.messageName, relay.tags) = (message, [.. tags]));
-
-    /// <summary>Changes the first component of a type on the object or below it.</summary>
-    public static SceneObject Set<T>(this SceneObject obj, Action<T> change) where T : Component
-    {
-        obj.Take(out T component);
-        change(component);
-        return obj;
-    }
-
-    /// <summary>Wires a field to the first component of its type on the object or below it.</summary>
-    public static SceneObject Take<T>(this SceneObject obj, out T component) where T : Component
-    {
-        component = obj.FindInChildren<T>() ?? throw new InvalidOperationException($"{obj} holds no {typeof(T).Name}.");
-        return obj;
-    }
-
-    /// <summary>Wires a field to the object itself.</summary>
-    public static SceneObject Take(this SceneObject obj, out SceneObject same) => same = obj;
-
-    public static SceneObject Also(this SceneObject obj, Action<SceneObject> change)
-    {
-        change(obj);
-        return obj;
-    }
 }

@@ -14,7 +14,7 @@ public static class Props
 
     /// <summary>A passing effect, which goes back to the pool by itself.</summary>
     public static SceneObject Brief(string name, float seconds, params IEnumerable<SceneObject> parts) =>
-        Node(name, parts).Ordered(Orders.Effect).With<AutoDestory>(end => end.delayTime = seconds);
+        Node(name, parts).Ordered(Orders.Effect).Lasting(seconds);
 
     /// <summary>A ring that spreads and fades.</summary>
     public static SceneObject Ripple(Colour colour, float radius, float seconds) =>

@@ -7,7 +7,7 @@ static class LoadingScreen
 
     public static SceneObject Build(out Label trouble) => Kit.Layer(
         "LoadingUI",
-        Kit.Picture("brand/sky").Fill(0, -100, 0, 0).Blocking(),
+        Kit.Picture("brand/sky").FillScreen().Blocking(),
         Kit.Rays(Palette.Violet.WithAlpha(0.3f), 1500).At(0, 360),
         Kit.Picture("brand/logo").At(0, 260).Playing(Motions.Float),
         Kit.Box("Dots").At(0, -260).Add(Enumerable.Range(0, Dots).Select(Dot)),

@@ -3,6 +3,11 @@ namespace Kelvane;
 // The figures of the selected role outside a level.
 public sealed partial class Startup
 {
+    /// <summary>Where the role's feet are in <see cref="EquiPageRoleImgParent"/>.</summary>
+    public static readonly Vector3 EquipmentAvatarPlace = new(171, -380, 0);
+
+    static readonly Vector3 EquipmentAvatarScale = new(157);
+
     /// <summary>The avatar in the town, from the end of loading on.</summary>
     public UIPlayer UIPlayer1 { get; private set; } = null!;
 
@@ -27,4 +32,6 @@ public sealed partial class Startup
         UIPlayer2.Parent = parent;
         (UIPlayer2.LocalPosition, UIPlayer2.LocalScale) = (pos, scale);
     }
+
+    public void CreateEquipmentAvatar() => CreateUIPlayer2(EquipmentAvatarPlace, EquipmentAvatarScale, EquiPageRoleImgParent);
 }

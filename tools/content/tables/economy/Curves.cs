@@ -3,12 +3,12 @@ namespace Kelvane.Content;
 /// <summary>The few numbers from which the whole campaign's difficulty and income follow.</summary>
 public static class Curves
 {
-    public const int Regions = 4;
-    public const int SectionsInRegion = 3;
-    public const int LevelsInSection = 5;
+    public const int Regions = Contant.MaxRegio;
+    public const int SectionsInRegion = Contant.LevelsInRegion / LevelsInSection;
+    public const int LevelsInSection = Contant.LevelsInSection;
     public const int Sections = Regions * SectionsInRegion;
     public const int Levels = Sections * LevelsInSection;
-    public const int Stars = 5;
+    public const int Stars = Contant.MaxGunStarNumber;
 
     const float LevelGrowth = 1.06f;
     const float StarGrowth = 1.2f;

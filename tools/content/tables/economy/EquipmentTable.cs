@@ -7,7 +7,6 @@ namespace Kelvane.Content;
 public static class EquipmentTable
 {
     const int Qualities = 5;
-    const int LevelsInTier = 10;
     const float QualityStep = 0.15f;
     const float Spread = 0.1f; // a roll lies this far either side of the typical value
     const float ExtraShare = 0.35f; // an extra attribute, against the same as a base attribute
@@ -49,7 +48,7 @@ public static class EquipmentTable
 
     static equipment Row(int quality, (int Id, string Icon, E_AttributeType First, E_AttributeType Second) kind, int level)
     {
-        var tier = Math.Max(0, level - 1) / LevelsInTier + 1;
+        var tier = Pictures.TierOf(level);
         var price = Curves.Price(0.03f * Curves.Coins(level) * (1 + quality));
         var row = new equipment
         {

@@ -7,9 +7,9 @@ public static class PartTable
 {
     public const int GeneralKinds = 6;
 
-    public static int General(int number) => 2_000_000 + number;
+    public static int General(int number) => RowId.CommonPart(number);
 
-    public static int OfGun(int gun) => 2_001_000 + gun;
+    public static int OfGun(int gun) => RowId.GunPart(gun);
 
     public static IEnumerable<Part> Rows() =>
     [

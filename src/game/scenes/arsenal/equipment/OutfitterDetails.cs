@@ -29,7 +29,7 @@ static class OutfitterDetails
     {
         var bag = page.gunBag;
         var lines = GunCaptions.Select(GunLine).ToArray();
-        var sockets = Kit.Row("Sockets", 108, 108, 30).Add(Enumerable.Range(1, 3).Select(Socket));
+        var sockets = Kit.Row("Sockets", 108, 108, 30).Add(Enumerable.Range(1, Contant.GunSockets).Select(Socket));
         bag.GunProperty = [.. lines.Select(line => line.Child("Value").Get<Label>())];
         bag.Stone = sockets.AllInChildren<EquippedStone>();
         return Panel("GunDetail", lines).Add(

@@ -42,7 +42,7 @@ static class LevelTab
     public static SceneObject Tips(UpLevelEquipment tab) => Kit.Dialog(
         "Tips", Txt.LevelTipsTitle, 980, 1040, tab.CloseTips,
         Workbench.Advice(Txt.LevelTips, 880, 290).At(0, 275),
-        Kit.Cells("Cogs", 1, 880, 170, 14).At(0, -165).Add(Enumerable.Range(1, 3).Select(UpgradePart.OfGrade).Select(part =>
+        Kit.Cells("Cogs", 1, 880, 170, 14).At(0, -165).Add(UpgradePart.Grades.Select(part =>
             Kit.Well("Cog", 880, 170).Add(
                 Kit.Icon(part.IconPath, 130).Pin(Align.Left, 24),
                 Kit.Caption(part.Name, 44, 670, Align.Left).Pin(Align.Left, 180, 34),

@@ -26,8 +26,6 @@ sealed class OldGunPanels : ITemplateSet
     static SceneObject Frame(string name, int titleId, float height, Action onClose, params SceneObject[] content) =>
         Kit.Dialog(name, titleId, Width, height, onClose, content);
 
-    static SceneObject Shown(SceneObject dialog) => dialog.Also(_ => dialog.Active = true);
-
     static SceneObject Description(out Label label) =>
         Kit.Paragraph("GunDesc", 36, Inner, 110).Tinted(Palette.Mist).Take(out label);
 
@@ -42,12 +40,12 @@ sealed class OldGunPanels : ITemplateSet
         Kit.TextButton("Take", Tone.Amber, 520, Workbench.ButtonHeight, Txt.ComposeTake, panel.Close).At(0, -400));
 
     static SceneObject Purchase() => Root(out UI_GunDontHave panel).Add(
-        Shown(Frame(
+        Frame(
             "Offer", Txt.OldForSale, 1020, panel.Close,
             Card(panel, Gun(out panel.GunImg)).At(0, 165),
             Description(out panel.GunDesc).At(0, -160),
             Kit.TextButton("OpenBuy", Tone.Amber, 520, Workbench.ButtonHeight, Txt.OldBuy, panel.OpenUpdatePanel)
-                .Pin(Align.Bottom, 0, 70))),
+                .Pin(Align.Bottom, 0, 70)).Shown(),
         Frame(
             "BuyPanel", Txt.OldBuy, 1020, panel.CloseUpdatePanel,
             Kit.Label("UpdateName", 60, Inner).At(0, 360).Take(out panel.UpdateName),
@@ -56,7 +54,7 @@ sealed class OldGunPanels : ITemplateSet
         .Take(out panel.buyPanel));
 
     static SceneObject Upgrade() => Root(out UI_GunHave panel).Add(
-        Shown(Frame(
+        Frame(
             "Sheet", Txt.TownGunsmith, 1300, panel.Close,
             Card(panel, Gun(out panel.GunImg)).At(0, 305).Add(Kit.Icon("ui/icon/tick", 90).At(180, 175).Take(out panel.Selected)),
             Description(out panel.GunDesc).At(0, -5),
@@ -67,7 +65,7 @@ sealed class OldGunPanels : ITemplateSet
                     "OpenUpgrade", Tone.Amber, 400, Workbench.ButtonHeight, panel.OpenUpdatePanel,
                     Kit.Label("Text", 60, 220).Take(out panel.up_Txt),
                     Kit.Icon("ui/icon/up", 64).At(140, 0).Take(out panel.up))
-                .Pin(Align.Bottom, 215, 70))),
+                .Pin(Align.Bottom, 215, 70)).Shown(),
         NextStep(panel).Take(out panel.updatePanel));
 
     static SceneObject Traits(UI_GunHave panel)

@@ -6,9 +6,6 @@ static class Workbench
     public const float Width = 1000;
     public const float ButtonHeight = 156, CostHeight = 180;
 
-    // Things of the world are a hundred times too small for the canvas.
-    const float WorldScale = 100;
-
     /// <summary>The place of a gun's picture, at a share of its size.</summary>
     public static SceneObject Gun(float scale, out Image image) =>
         Kit.Box("Gun").Scaled(scale).Add(Kit.IconSlot("GunImg", 700, 440).Take(out image));
@@ -39,7 +36,7 @@ static class Workbench
             Kit.Glow(Palette.Mist.WithAlpha(0.3f), 170, 140).At(0, 24),
             Kit.IconSlot("PartIcon", 104, 104).At(0, 24).Take(out cell.PartIcon),
             Kit.Label("Count", 40, width - 36).At(0, -50).Take(out cell.Count),
-            Kit.Box(Kit.PopUpAnchor).Pin(Align.Top, 0, 8).Take(out cell.PagePos));
+            Kit.Anchor().Take(out cell.PagePos));
 
     /// <summary>The four parts that composing or a star asks for.</summary>
     public static SceneObject BagCosts(float width, out PartDetailPage[] cells)
@@ -82,10 +79,10 @@ static class Workbench
     });
 
     static SceneObject Sparks(string path, Colour colour, Action<ParticleEmitter> shape) => Props.Node("Sparks")
-        .Scaled(WorldScale)
-        .With<ParticleEmitter>(sparks =>
+        .Scaled(Sprite.UnitsPerWorldUnit)
+        .Emitting(path, sparks =>
         {
-            (sparks.Sprite, sparks.Colour) = (Resources.Sprite(path), colour);
+            sparks.Colour = colour;
             shape(sparks);
         });
 }

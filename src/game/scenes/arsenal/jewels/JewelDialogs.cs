@@ -62,8 +62,6 @@ static class JewelDialogs
             IconSlot("Picture", 190, 190).At(0, 22).Take(out picture),
             Stars(216).Pin(Align.Bottom, 0, 18).Take(out stars));
 
-    static SceneObject Anchor() => Box(PopUpAnchor).Pin(Align.Top, 0, 8);
-
     static SceneObject Note(int textId) => Paragraph("Note", 36, 780, 160).Saying(textId).At(0, -118);
 
     static SceneObject Keep(Action close, float x) =>

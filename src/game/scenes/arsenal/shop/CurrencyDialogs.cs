@@ -68,5 +68,5 @@ static class CurrencyDialogs
 
     /// <summary>A dialog that shows whenever the object of its behaviour does.</summary>
     static SceneObject Frame(int titleId, float height, Action onClose, params SceneObject[] content) =>
-        Dialog("Dialog", titleId, Width, height, onClose, content).Also(dialog => dialog.Active = true);
+        Dialog("Dialog", titleId, Width, height, onClose, content).Shown();
 }

@@ -60,29 +60,28 @@ sealed partial class WarHive
 
     static SceneObject Fireball(Colour glow, float size) => Node(
         "fireball",
-        Node("flames").With<ParticleEmitter>(flames =>
+        Node("flames").Emitting("fx/puff", flames =>
         {
-            flames.Sprite = Resources.Sprite("fx/puff");
             (flames.StartColour, flames.EndColour) = (Palette.Gold, Colour.Hex(0xc23a3a));
             (flames.Burst, flames.Speed, flames.Drag, flames.Spin) = ((int)(10 * size), (1, 6), 5, (-90, 90));
             (flames.Life, flames.Size, flames.EndSize, flames.FadeOut) = ((0.35f * size, 0.5f * size), (0.6f, 1.1f), 0.2f, 0.3f);
         }),
-        Node("heat").With<ParticleEmitter>(heat =>
+        Node("heat").Emitting("fx/puff", heat =>
         {
-            (heat.Sprite, heat.EndColour, heat.Burst) = (Resources.Sprite("fx/puff"), Palette.Gold, 7);
+            (heat.EndColour, heat.Burst) = (Palette.Gold, 7);
             (heat.Speed, heat.Drag, heat.Spin, heat.EndSize) = ((0.5f, 3.5f), 5, (-90, 90), 0.1f);
             (heat.Life, heat.Size, heat.FadeOut) = ((0.2f * size, 0.35f * size), (0.5f, 0.8f), 0.2f);
         }),
-        Node("sparks").With<ParticleEmitter>(sparks =>
+        Node("sparks").Emitting("fx/streak", sparks =>
         {
-            (sparks.Sprite, sparks.EndColour, sparks.FaceMotion) = (Resources.Sprite("fx/streak"), glow, true);
+            (sparks.EndColour, sparks.FaceMotion) = (glow, true);
             (sparks.Burst, sparks.Speed, sparks.Drag, sparks.Size) = ((int)(12 * size), (5, 12), 3, (0.3f, 0.7f));
         }),
         Picture("fx/dot").Playing(Clip.Once(0.16f).Scale("", 0.6f, 1.4f).Alpha("", 1, 1, 0))).Scaled(size);
 
-    static SceneObject Debris(string picture, int count, float speed) => Node("debris").With<ParticleEmitter>(debris =>
+    static SceneObject Debris(string picture, int count, float speed) => Node("debris").Emitting(picture, debris =>
     {
-        (debris.Sprite, debris.Burst, debris.Area) = (Resources.Sprite(picture), count, new(2));
+        (debris.Burst, debris.Area) = (count, new(2));
         (debris.Speed, debris.Gravity, debris.Drag, debris.Spin) = ((speed / 2, speed), 14, 1, (-420, 420));
         (debris.Life, debris.Size, debris.FadeOut) = ((1.4f, 2), (0.7f, 1), 0.25f);
     });

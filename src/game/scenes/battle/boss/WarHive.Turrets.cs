@@ -78,9 +78,9 @@ sealed partial class WarHive
 
     static SceneObject Beam() => Node(Boss1_pao.BeamName, Picture("boss/beam")).At(0, MuzzleRadius).Hidden()
         .Tagged(Tags.EnemyShot, Layers.EnemyShot).Ordered(Orders.EnemyShot)
-        .With<BoxCollider>(box => (box.IsTrigger, box.Size, box.Offset) = (true, new(0.16f, 1), new(0, 0.5f)))
+        .Boxed(new(0.16f, 1), offset: new(0, 0.5f))
         .With<EnemyGet>()
-        .With<SoundOnEnable>(sound => sound.SoundId = Sfx.LaserBeam)
+        .HeardWhileShown(Sfx.LaserBeam)
         .With<Animator>(animator => animator
             .State("burn", Clip.Loop(0.12f).ScaleX("beam", 0.85f, 1.05f, 0.85f))
             .State("start", Clip.Once(0.2f).ScaleX("beam", 0.2f, 1.8f, 1), then: "burn"));
@@ -91,9 +91,9 @@ sealed partial class WarHive
         Picture("fx/sparkle").Scaled(radius * 1.3f).Playing(Clip.Loop(0.4f).Spin("", 0.5f).Pulse("", 0.25f, cycles: 3)))
         .Ordered(Orders.EnemyShot + 1).Also(flare => flare.Active = shown);
 
-    static SceneObject Sparks() => Node("sparks").With<ParticleEmitter>(sparks =>
+    static SceneObject Sparks() => Node("sparks").Emitting("fx/streak", sparks =>
     {
-        (sparks.Sprite, sparks.EndColour, sparks.FaceMotion) = (Resources.Sprite("fx/streak"), Palette.Magenta, true);
+        (sparks.EndColour, sparks.FaceMotion) = (Palette.Magenta, true);
         (sparks.Rate, sparks.Direction, sparks.Spread, sparks.WorldSpace) = (40, -90, 170, true);
         (sparks.Life, sparks.Speed, sparks.Size) = ((0.15f, 0.3f), (3, 6), (0.25f, 0.5f));
     });

@@ -93,9 +93,9 @@ sealed partial class WarHive : ITemplateSet
 
     static SceneObject[] BothSides(Func<SceneObject> right) => [right(), Node("mirror", right()).Scaled(-1, 1)];
 
-    static SceneObject Fumes(string picture, Colour from, Colour to, float size) => Node("fumes").With<ParticleEmitter>(fumes =>
+    static SceneObject Fumes(string picture, Colour from, Colour to, float size) => Node("fumes").Emitting(picture, fumes =>
     {
-        (fumes.Sprite, fumes.StartColour, fumes.EndColour) = (Resources.Sprite(picture), from, to);
+        (fumes.StartColour, fumes.EndColour) = (from, to);
         (fumes.Rate, fumes.Area, fumes.Spread, fumes.WorldSpace) = (16, new(2.8f, 2.4f), 30, true);
         (fumes.Life, fumes.Speed, fumes.Size, fumes.FadeIn) = ((0.8f, 1.3f), (1.4f, 2.6f), (size / 2, size), 0.15f);
     }).Hidden();

@@ -5,7 +5,7 @@ namespace Kelvane.Scenes;
 // The warnings and the boss bar.
 static partial class BattleDisplay
 {
-    static SceneObject LowHealthWarning() => Picture("hud/danger").Named("BloodWarning").Fill(0, -100, 0, 0).Hidden()
+    static SceneObject LowHealthWarning() => Picture("hud/danger").Named("BloodWarning").FillScreen().Hidden()
         .Playing(Clip.Loop(0.9f).Alpha("", 0.45f, (0.12f, 1), (0.3f, 0.65f), (0.42f, 0.9f), (0.9f, 0.45f)));
 
     static SceneObject BossBar()
@@ -33,7 +33,7 @@ static partial class BattleDisplay
             .Send(0, nameof(BossWaring.PlaySound));
 
         return Layer("BossWarning").With(out BossWaring warning).With<ClipPlayer>(player => player.Clip = motion).Hidden().Add(
-            Solid("Mask", Colour.Hex(0xc4104f)).Fill(0, -100, 0, 0).Hidden().Take(out warning.mask),
+            Solid("Mask", Colour.Hex(0xc4104f)).FillScreen().Hidden().Take(out warning.mask),
             Box("Banner").Across(Align.Centre, 330, 120).With(out warning.img, group => group.Alpha = 0).Add(
                 Solid("Ground", Palette.Ink.WithAlpha(0.88f)),
                 Glow(Palette.Magenta.WithAlpha(0.6f), 1100, 320),

@@ -94,9 +94,9 @@ sealed class EnemyEffects : ITemplateSet
     });
 
     static SceneObject Burst(string picture, int count, Action<ParticleEmitter> shape) =>
-        Node(Path.GetFileName(picture)).With<ParticleEmitter>(emitter =>
+        Node(Path.GetFileName(picture)).Emitting(picture, emitter =>
         {
-            (emitter.Sprite, emitter.Burst) = (Resources.Sprite(picture), count);
+            emitter.Burst = count;
             shape(emitter);
         });
 }

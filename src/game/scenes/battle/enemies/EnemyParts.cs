@@ -20,7 +20,7 @@ public static class EnemyParts
     public static SceneObject EnemyBody(string name, int id, Vector2 size, float touchRadius) => Node(name)
         .Tagged(Tags.Enemy, Layers.Enemy).Ordered(Orders.Enemy)
         .With<Enemy>(out var enemy, enemy => enemy.Id = id)
-        .With<BoxCollider>(box => (box.IsTrigger, box.Size) = (true, size))
+        .Boxed(size)
         .Telling(nameof(Enemy.Hit), Tags.PlayerShot)
         .With<PlaySoundBySoundID>()
         .Add(Node("touch").Tagged(Tags.EnemyTouch, Layers.EnemyTouch).Round(touchRadius).LinkedTo(enemy));
@@ -38,7 +38,7 @@ public static class EnemyParts
         .With<T>(bullet => bullet.PlayerBombEffect = bullet.WallBombEffect = ShotImpact)
         .Telling(nameof(EnemyBullet.PlayerBomb), Tags.Player)
         .Telling(nameof(EnemyBullet.WallBomb), Tags.Wall, Tags.Top, Tags.Land)
-        .With<AutoDestory>(end => end.delayTime = ShotSeconds);
+        .Lasting(ShotSeconds);
 
     /// <summary>Plays a sound at a moment of a clip, on an object that has a <see cref="PlaySoundBySoundID"/>.</summary>
     public static Clip Sound(this Clip clip, int soundId, float time = 0) =>

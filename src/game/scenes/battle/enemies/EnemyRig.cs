@@ -67,9 +67,9 @@ static class EnemyRig
         .Scale(Rig, 1, (seconds, 1.35f, Ease.InCubic)).Pulse(Rig, 0.06f, cycles: 8)
         .Tint(Rig, Palette.Magenta, 0, 0, 0.8f, 0, 0, 0.8f, 0, 0.8f, 0, 1, 0, 1, 1);
 
-    public static SceneObject Sparks(Colour colour) => Node("sparks").With<ParticleEmitter>(sparks =>
+    public static SceneObject Sparks(Colour colour) => Node("sparks").Emitting("fx/streak", sparks =>
     {
-        (sparks.Sprite, sparks.EndColour) = (Resources.Sprite("fx/streak"), colour);
+        sparks.EndColour = colour;
         (sparks.Rate, sparks.Life, sparks.Speed, sparks.Size) = (40, (0.12f, 0.25f), (1.5f, 4), (0.25f, 0.45f));
         sparks.FaceMotion = true;
     });

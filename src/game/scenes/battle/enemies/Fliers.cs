@@ -75,7 +75,7 @@ sealed class Fliers : ITemplateSet
             .With<EnemyDieEvent>()
             .With<DieFenlie>(split => (split.EnemyName, split.PosList, split.delayTime) = (EnemyPaths.Splitling, nests, seconds))
             .With<PlaySoundBySoundID>()
-            .With<AutoDestory>(end => end.delayTime = seconds + 0.05f)
+            .Lasting(seconds + 0.05f)
             .Playing(Clip.Once(seconds).Scale(Rig, 0.4f, (0.3f, 1, Ease.OutBack)).Sound(Sfx.EnemySplit, seconds - 0.05f));
     }
 

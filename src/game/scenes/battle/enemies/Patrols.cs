@@ -19,7 +19,7 @@ sealed class Patrols : ITemplateSet
         var muzzle = Node("muzzle");
         var light = Node("light", Piece("sign/cone").Tinted(Palette.Gold)).Ordered(Orders.Enemy - 1)
             .Tagged("", Layers.Fixture)
-            .With<BoxCollider>(box => (box.IsTrigger, box.Size, box.Offset) = (true, new(1.6f, 4.4f), new(0, -2.6f)))
+            .Boxed(new(1.6f, 4.4f), offset: new(0, -2.6f))
             .With<DuyanLight>()
             .Telling(nameof(DuyanLight.PlayerEnter), Tags.Player);
 
@@ -77,21 +77,21 @@ sealed class Patrols : ITemplateSet
         var muzzle = Node("muzzle").Aimed(0);
         var beam = Node("beam", Piece("shot/beam").Playing(Clip.Loop(0.1f).ScaleY("", 1, 0.75f, 1)))
             .Tagged(Tags.EnemyShot, Layers.EnemyShot).LinkedTo(owner)
-            .With<BoxCollider>(box => (box.IsTrigger, box.Size, box.Offset) = (true, new(1, 0.12f), new(0.5f, 0)));
+            .Boxed(new(1, 0.12f), offset: new(0.5f, 0));
         var end = Node("end", Glow(Palette.Magenta, 0.8f), Sparks(Palette.Magenta), Glow(Colour.White, 0.35f));
         return Node("laser", Node("emitter", muzzle, beam, Glow(Colour.White, 0.35f), end).At(0.92f, 0))
             .Ordered(Orders.EnemyShot).Hidden()
             .With<Jiguang>(laser => (laser.FirePos, laser.gun, laser.cihua) = (muzzle, beam, end))
-            .With<SoundOnEnable>(sound => sound.SoundId = Sfx.LaserBeam);
+            .HeardWhileShown(Sfx.LaserBeam);
     }
 
     /// <summary>A hazard: it has an enemy's values to hurt with, but nothing aims at it and no shot meets it.</summary>
     static SceneObject Shell() => Node("shell", Glow(Palette.Magenta, 1.1f), Jet().At(0, 0.64f).Turned(90).Scaled(1.5f, 1))
         .Add(Swinging("shell/body", 3, 0.2f))
         .Tagged(Tags.EnemyShot, Layers.EnemyShot).Ordered(Orders.EnemyShot)
-        .With<BoxCollider>(box => (box.IsTrigger, box.Size) = (true, new(0.42f, 1.1f)))
+        .Boxed(new(0.42f, 1.1f))
         .With<Enemy>(out var enemy, enemy => (enemy.Id, enemy.IsCanHit) = (14, false)).LinkedTo(enemy)
         .With<Shells>(shell => shell.MoveSpeed = 7)
-        .With<SoundOnEnable>(sound => (sound.SoundId, sound.ACount) = (Sfx.ShellWhistle, false))
-        .With<AutoDestory>(end => end.delayTime = 3.5f);
+        .Heard(Sfx.ShellWhistle)
+        .Lasting(3.5f);
 }

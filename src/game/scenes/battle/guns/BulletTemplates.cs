@@ -95,5 +95,5 @@ file static class BulletKinds
     public static SceneObject Bursting<T>(this SceneObject shot, string onEnemy, string onWall, float lifetime)
         where T : PlayerBullet, new() => shot
         .With<T>(kind => (kind.BombEnemyEffect, kind.BombWallEffect) = (onEnemy, onWall))
-        .With<AutoDestory>(end => end.delayTime = lifetime);
+        .Lasting(lifetime);
 }

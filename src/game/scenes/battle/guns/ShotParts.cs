@@ -27,26 +27,26 @@ static class ShotParts
 
     /// <summary>Streaks thrown out in a cone about the x axis.</summary>
     public static SceneObject Sparks(Heat heat, int count, float speed, float spread = 360) =>
-        Node("sparks").With<ParticleEmitter>(sparks =>
+        Node("sparks").Emitting("fx/streak", sparks =>
         {
-            (sparks.Sprite, sparks.FaceMotion, sparks.EndColour) = (Resources.Sprite("fx/streak"), true, heat.Light());
+            (sparks.FaceMotion, sparks.EndColour) = (true, heat.Light());
             (sparks.Burst, sparks.Direction, sparks.Spread, sparks.Drag) = (count, 0, spread, 6);
             (sparks.Speed, sparks.Life, sparks.Size, sparks.EndSize) = ((speed / 2, speed), (0.15f, 0.3f), (0.35f, 0.6f), 0.3f);
         });
 
     public static SceneObject Smoke(int count, float size, float speed, float spread = 360) =>
-        Node("smoke").With<ParticleEmitter>(smoke =>
+        Node("smoke").Emitting("fx/puff", smoke =>
         {
-            (smoke.Sprite, smoke.Colour, smoke.Spin) = (Resources.Sprite("fx/puff"), SmokeColour, (-90, 90));
+            (smoke.Colour, smoke.Spin) = (SmokeColour, (-90, 90));
             (smoke.Burst, smoke.Direction, smoke.Spread, smoke.Drag, smoke.Gravity) = (count, 0, spread, 5, -3);
             (smoke.Speed, smoke.Life, smoke.Size, smoke.EndSize) = ((speed / 2, speed), (0.3f, 0.45f), (size / 2, size), 1.5f);
         });
 
     /// <summary>What a shot leaves hanging along its way.</summary>
     public static SceneObject Wake(string picture, Colour colour, float size, float seconds) =>
-        Node("wake").Ordered(Orders.PlayerShot - 1).With<ParticleEmitter>(wake =>
+        Node("wake").Ordered(Orders.PlayerShot - 1).Emitting(picture, wake =>
         {
-            (wake.Sprite, wake.Colour, wake.WorldSpace, wake.Rate) = (Resources.Sprite(picture), colour, true, 60);
+            (wake.Colour, wake.WorldSpace, wake.Rate) = (colour, true, 60);
             (wake.Speed, wake.Life, wake.Size, wake.EndSize) = ((0, 0.6f), (seconds * 0.7f, seconds), (size * 0.7f, size), 0.2f);
         });
 

@@ -41,7 +41,7 @@ sealed class HeroEffects : ITemplateSet
     }
 
     static SceneObject ScreenBomb() => Node("ScreenBomb").Tagged(Tags.PlayerShot, Layers.PlayerShot).Hidden()
-        .With<BoxCollider>(box => (box.IsTrigger, box.Size) = (true, new(Arena.Width, Arena.Height)))
+        .Boxed(new(Arena.Width, Arena.Height))
         .With<HitCtrl>(carrier => carrier.BulletDamageFix = BombFactor - 1)
         .With<Screenbomb>();
 
@@ -84,9 +84,9 @@ sealed class HeroEffects : ITemplateSet
 
     static SceneObject Scatter(
         string picture, Colour colour, int count, float speed, float size, float life, float gravity = 0) =>
-        Node("scatter").With<ParticleEmitter>(bits =>
+        Node("scatter").Emitting(picture, bits =>
         {
-            (bits.Sprite, bits.Colour, bits.Burst) = (Resources.Sprite(picture), colour, count);
+            (bits.Colour, bits.Burst) = (colour, count);
             (bits.Speed, bits.Size, bits.Life) = ((speed / 2, speed), (size * 0.6f, size), (life * 0.7f, life));
             (bits.Drag, bits.Gravity, bits.EndSize) = (4, gravity, 0.4f);
             (bits.WorldSpace, bits.FaceMotion) = (true, picture != "role/fx/cross");

@@ -92,9 +92,9 @@ sealed class RoleTemplates : ITemplateSet
             .State("run", RoleClips.Run().Hide(RoleRig.HeldGun).Show(slung)));
     }
 
-    static SceneObject WallDust() => Node("dust").At(HullSize.X / 2, 0.1f).With<ParticleEmitter>(dust =>
+    static SceneObject WallDust() => Node("dust").At(HullSize.X / 2, 0.1f).Emitting("fx/puff", dust =>
     {
-        (dust.Sprite, dust.Colour, dust.WorldSpace) = (Resources.Sprite("fx/puff"), Palette.Cream.WithAlpha(0.7f), true);
+        (dust.Colour, dust.WorldSpace) = (Palette.Cream.WithAlpha(0.7f), true);
         (dust.Rate, dust.Burst, dust.Direction, dust.Spread) = (18, 5, 115, 50);
         (dust.Life, dust.Speed, dust.Size, dust.EndSize) = ((0.25f, 0.45f), (0.6f, 1.8f), (0.14f, 0.26f), 0.4f);
     });

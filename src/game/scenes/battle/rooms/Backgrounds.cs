@@ -57,9 +57,9 @@ sealed class Backgrounds : ITemplateSet
         _ => Wind(Air("fx/streak", planet.Light.WithAlpha(0.55f), rate: 9), towards: 80, speed: 1.1f, size: 0.2f),
     };
 
-    static SceneObject Air(string picture, Colour colour, float rate) => Props.Node("Air").With<ParticleEmitter>(air =>
+    static SceneObject Air(string picture, Colour colour, float rate) => Props.Node("Air").Emitting(picture, air =>
     {
-        (air.Sprite, air.StartColour, air.EndColour) = (Resources.Sprite(picture), colour, colour);
+        (air.StartColour, air.EndColour) = (colour, colour);
         (air.Area, air.Rate, air.Life) = (new(2 * Arena.WallX, 2 * Arena.CeilingY), rate, (2.5f, 4));
         (air.Prewarm, air.FadeIn) = (true, 0.3f);
     });

@@ -36,8 +36,8 @@ sealed class Fixtures : ITemplateSet
         Slab("Ledge", 2, Props.Picture($"room/ledge/{planet.Name}")).At(x, y).With<LandBroken>().Add(
             // Only the underside breaks it, so that a player who just misses the top does not.
             Props.Node("underside").At(0, -SlabHeight - 0.15f).Tagged("", Layers.Fixture)
-                .With<BoxCollider>(box => (box.IsTrigger, box.Size) = (true, new(1.9f, 0.3f)))
-                .With<TriggerMessage2D>(relay => (relay.messageName, relay.tags) = (nameof(LandBroken.Broken), [Tags.Player])));
+                .Boxed(new(1.9f, 0.3f))
+                .Telling(nameof(LandBroken.Broken), Tags.Player));
 
     /// <summary>A row on the floor. Its origin lies deep, so that it throws the player upwards.</summary>
     public static SceneObject Spikes(float x)
@@ -45,21 +45,20 @@ sealed class Fixtures : ITemplateSet
         const float depth = 2, height = 0.5f;
         return Props.Node("Spikes", Props.Picture("room/spikes").At(0, depth)).At(x, Arena.FloorY - depth)
             .Tagged(Tags.Spikes, Layers.Fixture).Ordered(Orders.Fixture)
-            .With<BoxCollider>(box =>
-                (box.IsTrigger, box.Size, box.Offset) = (true, new(SpikesWidth - 0.4f, height), new(0, depth + height / 2)))
+            .Boxed(new(SpikesWidth - 0.4f, height), offset: new(0, depth + height / 2))
             .With<JianCi>();
     }
 
     /// <summary>Only walls stop the boss's lasers, so floor and ceiling get one that nothing but a ray can touch.</summary>
     public static SceneObject BeamStop(float faceY) => Props.Node("BeamStop").At(0, faceY + 0.5f * Math.Sign(faceY))
         .Tagged(Tags.Wall, Layers.Default)
-        .With<BoxCollider>(box => (box.IsTrigger, box.Size) = (true, new(Arena.Width, 1)));
+        .Boxed(new(Arena.Width, 1));
 
     public static SceneObject Supply(string item, float x, float y) => Props.Node("Supply").At(x, y).Ordered(Orders.Item)
         .With<Supply>(supply => supply.ItemPath = $"Item/{item}")
-        .With<ParticleEmitter>(sparks =>
+        .Emitting("fx/sparkle", sparks =>
         {
-            (sparks.Sprite, sparks.StartColour, sparks.PlayOnEnable) = (Resources.Sprite("fx/sparkle"), Palette.Gold, false);
+            (sparks.StartColour, sparks.PlayOnEnable) = (Palette.Gold, false);
             (sparks.Burst, sparks.Size) = (6, (0.2f, 0.4f));
         });
 
@@ -71,16 +70,16 @@ sealed class Fixtures : ITemplateSet
         .With<StopLand>();
 
     static SceneObject Rubble() => Props.Node("Rubble").Ordered(Orders.Effect)
-        .With<ParticleEmitter>(dust =>
+        .Emitting("fx/puff", dust =>
         {
-            (dust.Sprite, dust.Colour, dust.Burst) = (Resources.Sprite("fx/puff"), Palette.Mist.WithAlpha(0.5f), 7);
+            (dust.Colour, dust.Burst) = (Palette.Mist.WithAlpha(0.5f), 7);
             (dust.Area, dust.Speed, dust.Size, dust.EndSize) = (new(2, 0.3f), (0.3f, 1), (0.5f, 0.8f), 1.6f);
         })
-        .With<ParticleEmitter>(chunks =>
+        .Emitting("room/chunk", chunks =>
         {
-            (chunks.Sprite, chunks.Burst, chunks.Area) = (Resources.Sprite("room/chunk"), 10, new(1.8f, 0.3f));
+            (chunks.Burst, chunks.Area) = (10, new(1.8f, 0.3f));
             (chunks.Spread, chunks.Speed, chunks.Gravity) = (120, (2, 6), 20);
             (chunks.Life, chunks.Size, chunks.Spin) = ((0.6f, 0.9f), (0.5f, 1.1f), (-400, 400));
         })
-        .With<AutoDestory>(timer => timer.delayTime = 1);
+        .Lasting(1);
 }

@@ -6,8 +6,6 @@ namespace Kelvane.Scenes;
 /// </summary>
 static class Layouts
 {
-    const string Magnet = "item3", Bomb = "item4", Heart = "item5";
-
     // The first levels in which each turns up.
     const int HeartsFrom = 2;
     const int BombsFrom = 6;
@@ -38,17 +36,17 @@ static class Layouts
     }
 
     public static SceneObject OfBossRoom() => Props.Node("Item",
-        Fixtures.Platform(), Fixtures.Supply(Heart, -3.6f, -6), Fixtures.Supply(Heart, 3.6f, -6),
+        Fixtures.Platform(), Fixtures.Supply(Item.Heart, -3.6f, -6), Fixtures.Supply(Item.Heart, 3.6f, -6),
         Fixtures.BeamStop(Arena.FloorY), Fixtures.BeamStop(Arena.CeilingY));
 
     /// <summary>Coins in one room of the three, health in another, and something that hits hard in the third.</summary>
     /// <remarks>No guns: one that is picked up fires with the carried gun's numbers, and is far weaker for it.</remarks>
     static IEnumerable<SceneObject> Supplies(int levelId, int variant) => variant switch
     {
-        1 when levelId % 3 == 0 => [.. CoinArc(levelId), Fixtures.Supply(Magnet, 0, -2)],
+        1 when levelId % 3 == 0 => [.. CoinArc(levelId), Fixtures.Supply(Item.Magnet, 0, -2)],
         1 => CoinArc(levelId),
-        2 when levelId >= HeartsFrom => [Fixtures.Supply(Heart, -2.2f, 6.2f)],
-        3 when levelId >= BombsFrom => [Fixtures.Supply(Bomb, 2.2f, 6.2f)],
+        2 when levelId >= HeartsFrom => [Fixtures.Supply(Item.Heart, -2.2f, 6.2f)],
+        3 when levelId >= BombsFrom => [Fixtures.Supply(Item.Bomb, 2.2f, 6.2f)],
         _ => [],
     };
 

@@ -25,17 +25,16 @@ static class LevelStage
 
     /// <summary>Dust in front of the rooms; it lives in the first scene.</summary>
     public static SceneObject Motes() => Props.Node("BattleParticle").Ordered(Orders.Wall + 1).Hidden()
-        .With<ParticleEmitter>(motes =>
+        .Emitting("fx/glow", motes =>
         {
-            (motes.Sprite, motes.Colour) = (Resources.Sprite("fx/glow"), Palette.Cream.WithAlpha(0.3f));
+            motes.Colour = Palette.Cream.WithAlpha(0.3f);
             (motes.Area, motes.Rate, motes.Prewarm) = (new(Arena.Width, Arena.Height), 2, true);
             (motes.Life, motes.Speed, motes.Size, motes.FadeIn) = ((4, 7), (0.1f, 0.3f), (0.05f, 0.12f), 0.3f);
         });
 
     static SceneObject Trigger(Doorway doorway) => doorway.Place(Props.Node($"door_{doorway.Side}"))
         .Tagged(Tags.Door, Layers.Fixture)
-        .With<BoxCollider>(box =>
-            (box.IsTrigger, box.Size, box.Offset) = (true, new(1, Doorway.Width), new(0.5f - TriggerReach, 0)))
+        .Boxed(new(1, Doorway.Width), offset: new(0.5f - TriggerReach, 0))
         .Hidden();
 
     static SceneObject Arrow(Doorway doorway)

@@ -5,8 +5,6 @@ namespace Kelvane.Scenes;
 /// <param name="Light">The colour of what drifts in its air.</param>
 sealed record Planet(int Id, string Name, int[] Views, Colour Light)
 {
-    public const int Levels = 15;
-
     public static readonly Planet Rustmoor = new(1, "rustmoor", [1, 2, 3, 13], Palette.Amber);
     public static readonly Planet Verdigris = new(2, "verdigris", [4, 5, 6], Palette.Green);
     public static readonly Planet Hoarfrost = new(3, "hoarfrost", [7, 8, 9], Colour.Hex(0xd8f6ff));
@@ -14,5 +12,5 @@ sealed record Planet(int Id, string Name, int[] Views, Colour Light)
 
     public static readonly IReadOnlyList<Planet> All = [Rustmoor, Verdigris, Hoarfrost, Cinderhive];
 
-    public static Planet Of(int levelId) => All[(levelId - 1) / Levels];
+    public static Planet Of(int levelId) => All[(levelId - 1) / Contant.LevelsInRegion];
 }

@@ -31,11 +31,11 @@ sealed class Titles : ITemplateSet
             Props.Glow(light.WithAlpha(0.6f), 1).Scaled(5.4f, 1.8f),
             Props.Picture(picture).Named("banner"))
         .Ordered(Orders.Screen)
-        .With<ParticleEmitter>(sparks =>
+        .Emitting("fx/sparkle", sparks =>
         {
-            (sparks.Sprite, sparks.Colour, sparks.Burst, sparks.Area) = (Resources.Sprite("fx/sparkle"), light, 26, new(7, 1));
+            (sparks.Colour, sparks.Burst, sparks.Area) = (light, 26, new(7, 1));
             (sparks.Life, sparks.Speed, sparks.Size, sparks.Drag) = ((0.5f, 1), (2, 6), (0.25f, 0.6f), 3);
         })
         .With<Animator>(animator => animator.State("show", Unroll).State("hide", RollUp))
-        .With<AutoDestory>(timer => timer.delayTime = 5);
+        .Lasting(5);
 }

@@ -4,7 +4,6 @@ namespace Kelvane.Scenes;
 sealed class RoomTemplates : ITemplateSet
 {
     const string WaveFolder = "roomenemy/room";
-    const int LevelsInSection = 5;
 
     public void Register(Catalog catalog)
     {
@@ -17,7 +16,7 @@ sealed class RoomTemplates : ITemplateSet
             AddWaves(catalog, level);
             for (var variant = 1; variant <= LevelPlan.RoomTemplates; variant++)
                 AddRoom(catalog, level, variant);
-            if (level.Id % LevelsInSection == 0)
+            if (level.Id % Contant.LevelsInSection == 0)
                 AddBossRoom(catalog, level.Id);
         }
     }
@@ -45,7 +44,7 @@ sealed class RoomTemplates : ITemplateSet
 
         // Two rooms in three show their section's own view, and the third one of the planet's others.
         var planet = Planet.Of(level.Id);
-        var section = (level.Id - 1) % Planet.Levels / LevelsInSection;
+        var section = (level.Id - 1) % Contant.LevelsInRegion / Contant.LevelsInSection;
         var view = variant < LevelPlan.RoomTemplates ? section : section + 1 + level.Id % (planet.Views.Length - 1);
         var folders = level.Waves.Select((choices, wave) =>
             (FolderId(level.Id, wave, 0), FolderId(level.Id, wave, choices.Count - 1)));
@@ -57,7 +56,7 @@ sealed class RoomTemplates : ITemplateSet
     static void AddBossRoom(Catalog catalog, int levelId)
     {
         const int bossWave = 9;
-        var (planet, section, folder) = (Planet.Of(levelId), levelId / LevelsInSection, FolderId(levelId, bossWave, 0));
+        var (planet, section, folder) = (Planet.Of(levelId), levelId / Contant.LevelsInSection, FolderId(levelId, bossWave, 0));
         var itemPath = $"Level_Item/boss{section}";
         catalog.Add(itemPath, Layouts.OfBossRoom);
         catalog.Add($"{WaveFolder}{folder}/boss", () => Spawners.Boss(WarHive.PathOf(planet.Id)));

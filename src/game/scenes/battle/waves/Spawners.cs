@@ -50,7 +50,7 @@ static class Spawners
         .With(out ShellCreator shells, creator =>
         {
             (creator.ShellName, creator.maxCount, creator.delayTime) = (EnemyPaths.Shell, 12, 2);
-            (creator.top, creator.bottom) = (true, levelId > Planet.Levels * 2);
+            (creator.top, creator.bottom) = (true, levelId > Contant.LevelsInRegion * 2);
             creator.interval = Pace(levelId, 4, 2.2f);
             Frame(creator, new(-4, -Arena.Height / 2, 8, Arena.Height));
         })

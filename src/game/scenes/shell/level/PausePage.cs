@@ -18,7 +18,7 @@ static class PausePage
             TextButton("Resume", Tone.Green, ButtonWidth, 160, Txt.ResumeLevel, startup.GamdPause).At(0, -110),
             TextButton("Restart", Tone.Violet, ButtonWidth, 126, Txt.RestartLevel, startup.PausePageReStart).At(0, -278),
             TextButton("GiveUp", Tone.Red, ButtonWidth, 126, Txt.GiveUpLevel, startup.PausePageGiveUp).At(0, -426))
-        .Also(menu => menu.Active = true);
+        .Shown();
 
     /// <summary>Each digit lands in a ring that spreads for its second.</summary>
     static SceneObject Countdown() => Label("Countdown", 380, 600).Tinted(Palette.Gold).At(0, 120).Hidden()

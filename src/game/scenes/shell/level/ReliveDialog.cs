@@ -18,7 +18,7 @@ static class ReliveDialog
                 Offer("CoinRelive", Tone.Green, 170, Txt.ReliveFree, dialog.BtnCoinRelive, WaivedPrice()).At(0, -175),
                 Offer("DiamondRelive", Tone.Cyan, 140, Txt.ReliveAction, dialog.BtnDiamondRelive, DiamondPrice()).At(0, -355),
                 Amount("Diamonds", "ui/icon/diamond", 32, 400).Take(out dialog.Diamonds).At(0, -466))
-            .Also(offer => offer.Active = true));
+            .Shown());
     }
 
     static SceneObject Offer(string name, Tone tone, float height, int textId, Action onClick, SceneObject price) =>

@@ -24,7 +24,7 @@ sealed class EndScreens : ITemplateSet
     public void Register(Catalog catalog) => catalog.Add(Contant.UIDropItemPath, () => DropCell("DropItem")
         .Hidden()
         .Playing(Arrive)
-        .With<SoundOnEnable>(sound => sound.SoundId = Sfx.PickItem));
+        .HeardWhileShown(Sfx.PickItem));
 
     public static SceneObject DropCell(string name)
     {

@@ -12,7 +12,7 @@ static class FailScreen
     {
         var page = Kit.Layer("UI_FailClearup").Hidden().With(out UI_FailClearup screen);
         startup.UI_FailClearup = screen;
-        return page.With<SoundOnEnable>(sound => sound.SoundId = Sfx.Fail).Add(
+        return page.HeardWhileShown(Sfx.Fail).Add(
             EndScreens.Background(screen, Mood),
             EndScreens.Scenery(
                 screen,
@@ -30,17 +30,17 @@ static class FailScreen
                 Kit.TextButton("FailTryAgain", Tone.Amber, 570, 160, Txt.ResultTryAgain, screen.Btn_FailTryAgain).At(215, 0)));
     }
 
-    static SceneObject Smoke() => Props.Node("Smoke").Scaled(100).With<ParticleEmitter>(smoke =>
+    static SceneObject Smoke() => Props.Node("Smoke").Scaled(Sprite.UnitsPerWorldUnit).Emitting("fx/puff", smoke =>
     {
-        (smoke.Sprite, smoke.Colour) = (Resources.Sprite("fx/puff"), Palette.Mist.WithAlpha(0.3f));
+        smoke.Colour = Palette.Mist.WithAlpha(0.3f);
         (smoke.Rate, smoke.Prewarm, smoke.Direction, smoke.Spread) = (4, true, 70, 30);
         (smoke.Life, smoke.Speed, smoke.Size, smoke.Spin) = ((2, 3), (0.8f, 1.2f), (0.4f, 0.7f), (-30, 30));
         (smoke.EndSize, smoke.FadeIn) = (3, 0.1f);
     });
 
-    static SceneObject Rain() => Props.Node("Rain").Scaled(100).With<ParticleEmitter>(rain =>
+    static SceneObject Rain() => Props.Node("Rain").Scaled(Sprite.UnitsPerWorldUnit).Emitting("fx/streak", rain =>
     {
-        (rain.Sprite, rain.Colour) = (Resources.Sprite("fx/streak"), Palette.Mist.WithAlpha(0.2f));
+        rain.Colour = Palette.Mist.WithAlpha(0.2f);
         (rain.Rate, rain.Prewarm, rain.Area, rain.Direction, rain.Spread) = (50, true, new(18, 0), 260, 0);
         (rain.Life, rain.Speed, rain.Size, rain.FaceMotion) = ((1.2f, 1.6f), (13, 17), (0.4f, 0.8f), true);
     });

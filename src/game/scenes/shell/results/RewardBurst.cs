@@ -25,7 +25,7 @@ sealed class RewardBurst : ITemplateSet
             Group("DimondParent", Sfx.Diamond).Take(out startup.CoinEffectController.DimondParent));
 
     static SceneObject Group(string name, int soundId) =>
-        Kit.Box(name).Hidden().With<SoundOnEnable>(sound => sound.SoundId = soundId);
+        Kit.Box(name).Hidden().HeardWhileShown(soundId);
 
     static SceneObject Piece(string iconPath, Colour light) => Kit.Box("Piece").With(out CoinEffect piece).Add(
         Kit.Icon(iconPath, 96).Take(out piece.Coin),

@@ -9,8 +9,6 @@ static class VictoryScreen
     const float RewardsY = -330;
     const float AwardWidth = 364, AwardHeight = 232;
 
-    // Things of the world are a hundred times too small for the canvas.
-    const float WorldScale = 100;
     const float RoleSize = 2.25f;
 
     static readonly Colour[] ConfettiColours = [Palette.Gold, Palette.Cyan, Palette.Green, Palette.Red, Palette.Cream];
@@ -41,7 +39,7 @@ static class VictoryScreen
         Kit.Glow(Palette.Gold.WithAlpha(0.75f), 900, 900).At(0, PodiumY + 210).Playing(Motions.Breathe),
         Kit.Picture("results/victory/podium").At(0, PodiumY),
         Kit.Box("Cheer").At(0, PodiumY).Playing(Cheer)
-            .Add(Props.Node("RoleStand").Scaled(WorldScale * RoleSize).Take(out screen.RoleStand)));
+            .Add(Props.Node("RoleStand").Scaled(Sprite.UnitsPerWorldUnit * RoleSize).Take(out screen.RoleStand)));
 
     /// <summary>One colour of confetti: a shot from either side, and a steady fall.</summary>
     static SceneObject[] Confetti(Colour colour) =>
@@ -51,10 +49,10 @@ static class VictoryScreen
         Paper(colour, paper => (paper.Rate, paper.Direction, paper.Area) = (3, 270, new(14, 0))).At(0, 1200),
     ];
 
-    static SceneObject Paper(Colour colour, Action<ParticleEmitter> aim) => Props.Node("Paper").Scaled(WorldScale)
-        .With<ParticleEmitter>(paper =>
+    static SceneObject Paper(Colour colour, Action<ParticleEmitter> aim) => Props.Node("Paper").Scaled(Sprite.UnitsPerWorldUnit)
+        .Emitting("results/victory/confetti", paper =>
         {
-            (paper.Sprite, paper.Colour) = (Resources.Sprite("results/victory/confetti"), colour);
+            paper.Colour = colour;
             (paper.Life, paper.Size, paper.Spin) = ((4, 6), (0.6f, 1.1f), (-320, 320));
             (paper.Spread, paper.Gravity, paper.Drag, paper.FadeOut) = (50, 6, 1.9f, 0.2f);
             aim(paper);
@@ -79,7 +77,7 @@ static class VictoryScreen
 
         static SceneObject Row(string name, string iconPath, Colour light, int soundId, out Label amount) =>
             EndScreens.Award(name, iconPath, light, AwardWidth, AwardHeight, out amount)
-                .Hidden().Playing(EndScreens.Arrive).With<SoundOnEnable>(sound => sound.SoundId = soundId);
+                .Hidden().Playing(EndScreens.Arrive).HeardWhileShown(soundId);
     }
 
     static SceneObject BonusDialog(UI_VictoryClearup screen) => Kit.Dialog(
@@ -92,6 +90,6 @@ static class VictoryScreen
         Kit.Well("Well", 760, 110).At(0, -135).Add(Kit.Label("Content", 44, 710).Take(out screen.AdFinishDialogContent)),
         Kit.TextButton("CollectBonus", Tone.Green, 460, 146, Txt.BonusCollect, screen.Btn_CloseAdFinishDialog)
             .Sounding(Sfx.Coin).Pin(Align.Bottom, 0, 66))
-        .With<SoundOnEnable>(sound => sound.SoundId = Sfx.Reward)
+        .HeardWhileShown(Sfx.Reward)
         .Take(out screen.AdFinishDialog);
 }

@@ -9,10 +9,6 @@ static class LevelDetailPage
     const int Enemies = 3, Previews = 5;
     const float PanelWidth = 1000, CellSize = 168;
 
-    // The pop-ups.
-    const float Width = 720, Inset = 34;
-    const float TextLeft = Inset + CellSize + 22;
-
     public static SceneObject Build(Startup startup, UI_LevelSelect pages)
     {
         var root = Layer("LevelDetail").Hidden().With(out LevelDetail page).Take(out pages.LevelDetail);
@@ -31,9 +27,9 @@ static class LevelDetailPage
                 TextButton("StartLevel", Tone.Amber, 640, 170, Txt.LevelStart, page.StartGame)
                     .Pin(Align.Bottom, 0, 70).UnderHole(Holes.StartLevel),
                 BackButton(page.Btn_Close)),
-            ItemPopUp().Take(out page.CommonDetailPage),
-            JewelPopUp().Take(out page.StoneDetailPage),
-            AnyEquipmentPopUp().Take(out page.RangdomEquiPage));
+            PreviewPopUps.Item().Take(out page.CommonDetailPage),
+            PreviewPopUps.Jewel().Take(out page.StoneDetailPage),
+            PreviewPopUps.AnyEquipment().Take(out page.RangdomEquiPage));
     }
 
     static SceneObject Stage(Startup startup, LevelDetail page) => Box("Hover").At(0, -140).Playing(Motions.Float).Add(
@@ -49,54 +45,8 @@ static class LevelDetailPage
     static LevelDropItemInfo Preview(string name, LevelDetail page)
     {
         Cell(name, CellSize).With(out LevelDropItemInfo cell).Take(out cell.Frame).OnHold(cell.Press, page.HidePopUps).Add(
-            ItemPicture(out cell.ItemImg),
-            Box(PopUpAnchor).Pin(Align.Top, 0, 8).Take(out cell.DetailPagePos));
+            PreviewPopUps.ItemPicture(out cell.ItemImg),
+            Anchor().Take(out cell.DetailPagePos));
         return cell;
     }
-
-    static SceneObject ItemPopUp()
-    {
-        var popUp = PopUp("PreviewedItem", Width, 410).With(out LevevlDropCommonDetailPage page);
-        popUp.Child("Card").Add(
-            Pictured(out page.ItemImage).Pin(Align.TopLeft, Inset, -Inset).Add(LevelBadge().Take(out page.LevelText_bg)),
-            Heading("ItemName", 48, 34).Take(out page.ItemName),
-            Heading("PartType", 36, 100).Take(out page.PartTypeText),
-            Description(out page.Desc));
-        return popUp;
-    }
-
-    static SceneObject JewelPopUp()
-    {
-        var popUp = PopUp("PreviewedJewel", Width, 410).With(out LevelDropStoneDetailPage page);
-        popUp.Child("Card").Add(
-            Pictured(out page.StoneImg).Pin(Align.TopLeft, Inset, -Inset),
-            Heading("Kind", 48, 34).Take(out page.StoneType),
-            Heading("Fits", 36, 100).Take(out page.StoneMatchGun),
-            Description(out page.Desc));
-        return popUp;
-    }
-
-    static SceneObject AnyEquipmentPopUp()
-    {
-        var popUp = PopUp("PreviewedEquipment", Width, 330).With(out LevelDropRangdomEquiPage page);
-        popUp.Child("Card").Add(
-            Caption(Txt.PreviewAnyEquipment, 46, Width - 2 * Inset).Pin(Align.Top, 0, -Inset),
-            Row("Kinds", CellSize, CellSize, 36).Pin(Align.Bottom, 0, Inset + 8).Add(
-                Pictured(out page.Equip1Img).Add(LevelBadge().Take(out page.Equi1LevelText)),
-                Pictured(out page.Equip2Img).Add(LevelBadge().Take(out page.Equi2LevelText)),
-                Pictured(out page.Equip3Img).Add(LevelBadge().Take(out page.Equi3LevelText))));
-        return popUp;
-    }
-
-    static SceneObject ItemPicture(out Image picture) => IconSlot("ItemImg", 132, 132).Take(out picture);
-
-    static SceneObject Pictured(out Image picture) => Cell("Cell", CellSize).Add(ItemPicture(out picture));
-
-    static SceneObject LevelBadge() => Picture("ui/level").Pin(Align.TopLeft, -3, 3).Add(Label("Level", SmallestText, 54));
-
-    static SceneObject Heading(string name, float size, float down) =>
-        Label(name, size, Width - TextLeft - Inset, Align.Left).Pin(Align.TopLeft, TextLeft, -Inset - down);
-
-    static SceneObject Description(out Label text) => Well("Well", 0, 0).Fill(Inset, Inset + CellSize + 16, Inset, Inset)
-        .Add(Paragraph("Description", 36, 0, 0, Align.Left).Fill(26, 10, 26, 10).Take(out text));
 }

@@ -1,3 +1,4 @@
+using static Kelvane.KDStruct.RowId;
 using static Kelvane.Scenes.Kit;
 
 namespace Kelvane.Scenes;
@@ -28,10 +29,12 @@ static class DeveloperPanel
             Field(Contant.JuniorPartIconPath, out panel.Part1),
             Field(Contant.MiddlePartIconPath, out panel.Part2),
             Field(Contant.SeniorPartIconPath, out panel.Part3),
-            Part(2000001, out panel.Luosi), Part(2000002, out panel.Jinshu), Part(2000003, out panel.Jianzhen),
-            Part(2000004, out panel.Nengliang), Part(2000005, out panel.Nami), Part(2000006, out panel.Xiaoxing),
-            Part(2001001, out panel.Sandan), Part(2001002, out panel.Naminu), Part(2001003, out panel.fandan),
-            Part(2001004, out panel.Hedan), Part(2001005, out panel.Jiguang), Part(2001006, out panel.Dianci))),
+            Part(CommonPart(1), out panel.Luosi), Part(CommonPart(2), out panel.Jinshu),
+            Part(CommonPart(3), out panel.Jianzhen), Part(CommonPart(4), out panel.Nengliang),
+            Part(CommonPart(5), out panel.Nami), Part(CommonPart(6), out panel.Xiaoxing),
+            Part(GunPart(1), out panel.Sandan), Part(GunPart(2), out panel.Naminu),
+            Part(GunPart(3), out panel.fandan), Part(GunPart(4), out panel.Hedan),
+            Part(GunPart(5), out panel.Jiguang), Part(GunPart(6), out panel.Dianci))),
         Panel("Items", 1000, 470).At(0, -280).Add(Cells("Pairs", 1, 942, RowHeight, 12).Add(
             Pair(Contant.DropStonePath + 1, out panel.Baoshi, out panel.BaoshiCount),
             Pair(Pictures.Glasses(1), out panel.Humu, out panel.HumuCount),

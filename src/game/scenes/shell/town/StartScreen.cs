@@ -75,7 +75,7 @@ static class StartScreen
             .Playing(Motions.Float))
         .With<PhoneRinger>().Hidden().Take(out startup.PhonePage);
 
-    static SceneObject Dusk() => Kit.Picture("brand/sky").Fill(0, -100, 0, 0).Blocking();
+    static SceneObject Dusk() => Kit.Picture("brand/sky").FillScreen().Blocking();
 
     static SceneObject Band(string name, Align edge, float height) => Kit.Box(name)
         .Across(edge, height, edge == Align.Top ? 100 : 0)

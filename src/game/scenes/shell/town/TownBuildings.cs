@@ -21,7 +21,7 @@ static class TownBuildings
 
     static SceneObject Place(SceneObject building, float x, Action onClick, Vector2 size, float offset = 0) => building
         .At(x, TownMap.StreetY + SetBack)
-        .With<BoxCollider>(box => (box.IsTrigger, box.Size, box.Offset) = (true, size, new(offset, size.Y / 2)))
+        .Boxed(size, offset: new(offset, size.Y / 2))
         .With(out ButtonSound sound)
         .With<PressArea>(area => area.Clicked += sound.Play + onClick);
 
@@ -29,9 +29,9 @@ static class TownBuildings
         "Gunsmith",
         TownScenery.Smoke(1, Palette.Mist.WithAlpha(0.45f)).At(2.56f, 8.5f),
         Props.Picture("town/gunsmith/house"),
-        Props.Node("Sparks").At(0, 1.1f).With<ParticleEmitter>(sparks =>
+        Props.Node("Sparks").At(0, 1.1f).Emitting("fx/streak", sparks =>
         {
-            (sparks.Sprite, sparks.Colour, sparks.Rate) = (Resources.Sprite("fx/streak"), Palette.Cream, 9);
+            (sparks.Colour, sparks.Rate) = (Palette.Cream, 9);
             (sparks.Spread, sparks.Speed, sparks.Size) = (150, (1, 2.4f), (0.2f, 0.3f));
             (sparks.Gravity, sparks.FaceMotion) = (7, true);
         }),

@@ -17,9 +17,9 @@ static class TownScenery
         TownBuildings.Build(town));
 
     /// <summary>Puffs that rise and drift with the wind.</summary>
-    public static SceneObject Smoke(float size, Colour colour) => Props.Node("Smoke").With<ParticleEmitter>(smoke =>
+    public static SceneObject Smoke(float size, Colour colour) => Props.Node("Smoke").Emitting("fx/puff", smoke =>
     {
-        (smoke.Sprite, smoke.Colour, smoke.Rate, smoke.Prewarm) = (Resources.Sprite("fx/puff"), colour, 1.8f, true);
+        (smoke.Colour, smoke.Rate, smoke.Prewarm) = (colour, 1.8f, true);
         (smoke.Direction, smoke.Spread, smoke.Speed, smoke.Spin) = (75, 20, (0.7f * size, size), (-30, 30));
         (smoke.Life, smoke.Size, smoke.EndSize, smoke.FadeIn) = ((2.4f, 3.2f), (0.5f * size, 0.7f * size), 2.4f, 0.1f);
     });
@@ -30,9 +30,9 @@ static class TownScenery
     static SceneObject[] Strip(string path, float width, int count) =>
         [.. Enumerable.Range(0, count).Select(i => Props.Picture(path).At((i - (count - 1) / 2f) * width, TownMap.StreetY))];
 
-    static SceneObject Twinkles() => Props.Node("Twinkles").At(0, 8).With<ParticleEmitter>(stars =>
+    static SceneObject Twinkles() => Props.Node("Twinkles").At(0, 8).Emitting("fx/sparkle", stars =>
     {
-        (stars.Sprite, stars.Area, stars.Rate, stars.Prewarm) = (Resources.Sprite("fx/sparkle"), new(14, 7), 4, true);
+        (stars.Area, stars.Rate, stars.Prewarm) = (new(14, 7), 4, true);
         (stars.Life, stars.Speed, stars.Size, stars.FadeIn) = ((1.5f, 2.5f), (0, 0), (0.14f, 0.3f), 0.5f);
     });
 

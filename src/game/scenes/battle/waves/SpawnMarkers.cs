@@ -1,7 +1,7 @@
 namespace Kelvane.Scenes;
 
 /// <summary>What shows where an enemy or a shell is about to appear.</summary>
-sealed class Markers : ITemplateSet
+sealed class SpawnMarkers : ITemplateSet
 {
     static readonly Clip Flicker = Clip.Loop(0.25f).Bob("chevrons", 0.1f).ScaleX("lane", 1, 0.6f, 1);
 
