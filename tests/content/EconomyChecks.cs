@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Kelvane.Content;
 using Kelvane.KDStruct;
 
@@ -17,10 +18,12 @@ public sealed class EconomyChecks : ContentCheck
     readonly Dictionary<int, float> purse = [];
 
     [Fact]
-    public void ClearingEachLevelOncePaysForTheFittingGunAndForAllTheOthers()
+    public void ClearingEachLevelOncePaysForTheFittingGunAndYieldsThePartsOfAllTheOthers()
     {
         Spawn().With<StaticDataHelper>().With<Datapool>();
-        var (gunLevel, star) = (1, 2);
+        var (gunLevel, star, missions) = (1, 2, new Queue<mission>(Rows<mission>()));
+        Add(Coins, CompensateUI.Coins);
+        Add(CompensateUI.Items);
         foreach (var level in Rows<level>())
         {
             var gear = FittingGear.For(level.ID);
@@ -37,10 +40,15 @@ public sealed class EconomyChecks : ContentCheck
                     (row.AddStarPart2, row.AddStarPart2Number), (row.AddStarPart3, row.AddStarPart3Number));
             }
             Earn(level);
+            while (missions.TryPeek(out var mission) && mission.LevelId <= level.ID)
+            {
+                Add(Coins, mission.Reward1Num);
+                Add(Awards.ItemsOf(JsonNode.Parse(missions.Dequeue().Reward)!, E_PackageType.part));
+            }
 
             if (level.ID % 10 == 0 && Row<gun>(level.ID / 10 + 1) is { ID: > 0 } gun)
             {
-                Pay(level, (Coins, gun.Coin), (gun.Part1, gun.Part1Number), (gun.Part2, gun.Part2Number),
+                Pay(level, (gun.Part1, gun.Part1Number), (gun.Part2, gun.Part2Number),
                     (gun.Part3, gun.Part3Number), (gun.Part4, gun.Part4Number));
             }
         }
@@ -82,16 +90,17 @@ public sealed class EconomyChecks : ContentCheck
 
     static gunlevel Shotgun(int star, int level) => Row<gunlevel>(RowId.GunLevel(star, level), "gunlevel1");
 
-    /// <summary>Adds what a level yields on average.</summary>
+    /// <summary>Adds what a level yields on average, with its equipment sold.</summary>
     void Earn(level level)
     {
-        Add(Coins, level.PassLevelCoinMin);
+        Add(Coins, (level.PassLevelCoinMin + level.PassLevelCoinMax - 1) / 2f * Loot.Bonus);
         Datapool.me.MaxDropNumber_stone = Datapool.me.MaxDropNumber_part = Datapool.me.MaxDropNumber_closing =
             Datapool.me.MaxDropNumber_glass = Datapool.me.MaxDropNumber_safecover = int.MaxValue;
         for (var roll = 0; roll < Campaigns * new Loot(level.ID).Rolls; roll++)
         {
             var drop = Datapool.me.Drop(level.ID, boss: false, EnemyRate: 1);
             Add(drop.part?.ID ?? (int)drop.type, (float)drop.number / Campaigns);
+            Add(Coins, (drop.equipment?.Coin ?? 0f) / Campaigns);
         }
     }
 
@@ -102,6 +111,13 @@ public sealed class EconomyChecks : ContentCheck
             Add(item, -count);
             Expect(purse[item] >= 0, $"level {level.ID}: {-purse[item]:0.#} short of {(E_DropType)item}");
         }
+    }
+
+    /// <summary>Among a mission's parts, 1 to 3 are the grades of cog.</summary>
+    void Add(IEnumerable<Goods> goods)
+    {
+        foreach (var lot in goods)
+            Add(lot.Id <= 3 ? Junior + lot.Id - 1 : lot.Id, lot.Number);
     }
 
     void Add(int item, float count) => purse[item] = purse.GetValueOrDefault(item) + count;

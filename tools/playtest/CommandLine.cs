@@ -13,6 +13,7 @@ public static class CommandLine
         new FightVerb(),
         new MonkeyVerb(),
         new BenchVerb(),
+        new CampaignVerb(),
     ];
 
     /// <returns>0, or 1 after writing the reason as the last line.</returns>

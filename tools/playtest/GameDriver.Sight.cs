@@ -11,9 +11,9 @@ public sealed partial class GameDriver
     /// Taps the centre of a visible object, named as <see cref="Sight.Find(string)"/> describes; whatever covers it gets the tap.
     /// It plays the frame of the press and that of the release, so a button has acted when it returns.
     /// </summary>
-    public void Tap(string name) => TapThrough(Sight.Find(name));
+    public void Tap(string name) => TapThrough(() => Sight.Find(name));
 
-    public void Tap(SceneObject obj) => TapThrough(Sight.Find(obj));
+    public void Tap(SceneObject obj) => TapThrough(() => Sight.Find(obj));
 
     /// <summary>Presses the centre of a visible object, until <see cref="Release"/>.</summary>
     public void Hold(SceneObject obj)
@@ -40,8 +40,10 @@ public sealed partial class GameDriver
     /// <summary>Saves what the player would see as a PNG file.</summary>
     public void Shot(string file) => Picture().Save(file);
 
-    void TapThrough(Seen seen)
+    void TapThrough(Func<Seen> find)
     {
+        Step(IsUnhurried ? ReactionFrames : 0);
+        var seen = find();
         Tap(seen.Centre.X, seen.Centre.Y);
         Step();
     }

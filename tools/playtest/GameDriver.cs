@@ -15,7 +15,12 @@ public sealed partial class GameDriver : IDisposable
 {
     public const float PatienceSeconds = 120;
 
+    /// <summary>The frames that a person takes to react, and between two presses.</summary>
+    const int ReactionFrames = 12;
+
     readonly LaunchOptions options;
+
+    long lastPress;
 
     public GameDriver(LaunchOptions? options = null)
     {
@@ -24,6 +29,9 @@ public sealed partial class GameDriver : IDisposable
         Directory.CreateDirectory(SaveFolder);
         Relaunch();
     }
+
+    /// <summary>Keeps to a person's pace: a moment to find what is to be tapped, and at most five presses a second.</summary>
+    public bool IsUnhurried { get; set; }
 
     public string SaveFolder { get; }
 
@@ -116,6 +124,12 @@ public sealed partial class GameDriver : IDisposable
 
     void Play(InputEvent first, InputEvent? second = null)
     {
+        if (first.Kind == InputKind.PointerDown)
+        {
+            while (IsUnhurried && Frames < lastPress + ReactionFrames)
+                Step();
+            lastPress = Frames;
+        }
         Post(first);
         if (second is { } next)
             Post(next);

@@ -11,7 +11,7 @@ public sealed class ConverCoin : Behaviour
 
     (int Price, int Coins) shown;
 
-    static (int Price, int Coins) Terms => (
+    public static (int Price, int Coins) Terms => (
         Datapool.me.AlreadtConverNum == 0 ? FirstPrice : (int)(Datapool.me.DimondConvertCoinNeedDimond * PriceGrowth),
         Datapool.me.DimondConvertCoinGiveCoin + CoinStep);
 

@@ -24,7 +24,7 @@ public sealed partial class UI_Shop
 
     E_PackageType packageType;
 
-    static Price EquipmentPrice => Price.Diamonds(Math.Max(LeastEquipmentPrice, DiamondsPerLevel * GetMaxGunLevel()));
+    public static Price EquipmentPrice => Price.Diamonds(Math.Max(LeastEquipmentPrice, DiamondsPerLevel * GetMaxGunLevel()));
 
     public static int GetEquipmentId(E_PackageType type, int level)
     {

@@ -35,7 +35,7 @@ static class StoryLayer
     {
         (story.gun_update_StoryId, story.gun_update_Level) = (3001, 2);
         (story.equipment_StoryId, story.equipment_Level) = (3002, 3);
-        (story.gun_evolution_StoryId, story.gun_evolution_Level) = (3003, 13);
+        (story.gun_evolution_StoryId, story.gun_evolution_Level) = (3003, 6);
         (story.stone_mosaic_StoryId, story.stone_mosaic_Level) = (3004, 8);
     }
 

@@ -80,7 +80,7 @@ public sealed class PlayerDamageTests : PlayerTest
     {
         var rest = Hero.tempMagent.LocalScale;
         Touch("Item/item5");
-        Assert.Equal(Hero.MaxHp + 100, Hero.Hp);
+        Assert.Equal(Hero.MaxHp + Hero.HpItem, Hero.Hp);
 
         Touch("Item/item3");
         Game.Wait(10);

@@ -29,18 +29,19 @@ public static class Curves
         FirstDamageASecond * Power(gunLevel) * MathF.Pow(StarGrowth, star - 1);
 
     /// <summary>The shots that an ordinary enemy takes from a shotgun that fits the level.</summary>
-    public static float ShotsToKill(int level) => Ramp(level, 1.8f, 3.2f);
+    public static float ShotsToKill(int level) => Ramp(level, 2.2f, 2.8f);
 
     /// <summary>The share of health and shield that an ordinary hit takes from a player whose gear fits the level.</summary>
-    public static float HitShare(int level) => Ramp(level, 0.03f, 0.25f);
+    /// <remarks>It climbs gently at either end: a newcomer is spared, and the last planet's crowds do harm enough.</remarks>
+    public static float HitShare(int level) => Ease.InOutQuad.Between(0.013f, 0.245f, Ramp(level, 0, 1));
 
     /// <summary>The fighting rooms before the boss, who takes the place of one.</summary>
-    public static int Rooms(int level) => (level switch { 1 => 2, <= 30 => 3, _ => 4 }) - (HasBoss(level) ? 1 : 0);
+    public static int Rooms(int level) => (level switch { 1 => 2, <= 15 => 3, _ => 4 }) - (HasBoss(level) ? 1 : 0);
 
     /// <summary>The enemies in a room. Drop chances are worked out from it, so the waves should keep close to it.</summary>
-    public static float KillsInRoom(int level) => Ramp(level, 7, 14);
+    public static float KillsInRoom(int level) => Ramp(level, 9, 14);
 
-    /// <summary>All the coins that a level pays, dropped and awarded.</summary>
+    /// <summary>All the coins that a level pays, dropped and awarded, with the victory's bonus.</summary>
     public static float Coins(int level) => 150 + 50 * level + 1.5f * level * level;
 
     /// <summary>A straight line from the first level's value to the last level's.</summary>

@@ -49,7 +49,7 @@ public static class EquipmentTable
     static equipment Row(int quality, (int Id, string Icon, E_AttributeType First, E_AttributeType Second) kind, int level)
     {
         var tier = Pictures.TierOf(level);
-        var price = Curves.Price(0.03f * Curves.Coins(level) * (1 + quality));
+        var price = Curves.Price(0.02f * Curves.Coins(level) * (1 + quality));
         var row = new equipment
         {
             ID = RowId.Equipment(quality, kind.Id, level),

@@ -13,7 +13,7 @@ public sealed record FittingGear(int GunLevel, int GunStar, int EquipmentLevel, 
         var region = Curves.RegionOf(level);
         return new(
             GunLevel: level,
-            GunStar: region + 1,
+            GunStar: level switch { < 10 => 2, < 28 => 3, < 48 => 4, _ => 5 },
             EquipmentLevel: Math.Max(0, level - 3),
             EquipmentQuality: Math.Min(region + 1, 4),
             JewelStar: level > 2 * Curves.LevelsInSection ? region : 0);

@@ -2,16 +2,18 @@ using Kelvane.KDStruct;
 
 namespace Kelvane.Content;
 
-/// <summary>The guns and their levels. Raising a gun from level n costs most of what level n yields.</summary>
+/// <summary>The guns and their levels. Raising a gun from level n costs about what level n yields.</summary>
 public static class GunTables
 {
-    const float CoinShare = 0.52f;
-    const float PartShare = 0.8f;
+    const float CoinShare = 1;
+
+    /// <summary>The cogs asked for are those of so many levels earlier, which is about how far a gun can get ahead.</summary>
+    const int Lead = 2;
 
     // From each star to the next. The last entry is only ever shown.
-    static readonly int[] ownPartsForStar = [2, 4, 7, 10, 10];
-    static readonly int[] generalPartsForStar = [2, 3, 5, 7, 7];
-    static readonly int[] coinsForStar = [500, 1500, 5000, 12000, 12000];
+    static readonly int[] ownPartsForStar = [2, 4, 14, 18, 18];
+    static readonly int[] generalPartsForStar = [2, 3, 7, 10, 10];
+    static readonly int[] coinsForStar = [500, 1500, 6000, 15000, 15000];
 
     public static IEnumerable<gun> Guns() => GunDesign.All.Select(design => new gun
     {
@@ -41,7 +43,7 @@ public static class GunTables
 
     static gunlevel Row(GunDesign design, int star, int level)
     {
-        var loot = new Loot(level);
+        var loot = new Loot(Math.Max(1, level - Lead));
         var reloadRate = Curves.Ramp(level, 0, 0.3f) + 0.05f * (star - 1);
         var attack = design.Attack(level, star);
         return new gunlevel
@@ -53,9 +55,9 @@ public static class GunTables
             GunUIImgPath = $"gunimg/gun{design.Id}_{star}",
 
             UpdateGold = Curves.Price(CoinShare * Curves.Coins(level)),
-            UpdatePartNumber1 = (int)(PartShare * loot.JuniorParts),
-            UpdatePartNumber2 = (int)(PartShare * loot.MiddleParts),
-            UpdatePartNumber3 = (int)(PartShare * loot.SeniorParts),
+            UpdatePartNumber1 = (int)loot.JuniorParts,
+            UpdatePartNumber2 = (int)loot.MiddleParts,
+            UpdatePartNumber3 = (int)loot.SeniorParts,
 
             AddStarGold = coinsForStar[star - 1],
             AddStarPart1 = design.OwnPart,

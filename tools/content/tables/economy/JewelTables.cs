@@ -10,7 +10,7 @@ public static class JewelTables
     const float RollWidth = 0.6f; // in stars: below 1, so that composing never makes a jewel worse
 
     // Rough stones, by star. Breaking a jewel always returns less than went into it.
-    static readonly int[] composeCost = [10, 20, 40, 80, 0];
+    static readonly int[] composeCost = [15, 40, 90, 180, 0];
     static readonly int[] decomposeYield = [5, 12, 25, 50, 100];
 
     static readonly (E_AttributeType Kind, float AStar)[] attributes =

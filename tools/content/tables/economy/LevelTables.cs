@@ -58,8 +58,9 @@ public static class LevelTables
 
     static void SetAwards(level row)
     {
-        (row.PassLevelCoinMin, row.PassLevelCoinMax) = Around((1 - Loot.DroppedCoinShare) * Curves.Coins(row.ID), 0.1f);
-        (row.PassLevelCoin2Min, row.PassLevelCoin2Max) = Around(Curves.Ramp(row.ID, 8, 20) * (row.BossId == 0 ? 1 : 2), 0.2f);
+        var coins = (1 - Loot.DroppedCoinShare) * Curves.Coins(row.ID);
+        (row.PassLevelCoinMin, row.PassLevelCoinMax) = Around(coins / Loot.Bonus, 0.1f);
+        (row.PassLevelCoin2Min, row.PassLevelCoin2Max) = Around(new Loot(row.ID).Diamonds / Loot.Bonus, 0.2f);
         row.PassLevel8AwardRate = 0.01f;
         row.PassLevel7AwardRate = 0.02f;
         row.PassLevel6AwardRate = 0.04f;

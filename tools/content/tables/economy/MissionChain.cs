@@ -10,25 +10,25 @@ namespace Kelvane.Content;
 /// </summary>
 public static class MissionChain
 {
-    const float CoinShare = 0.3f;
+    const float CoinShare = 0.2f;
     const int Shotgun = 1, Bow = 2, Ricochet = 3, Launcher = 4;
-    const int Core = 1, Support = 2, Universal = 3;
+    const int Core = 1, Universal = 3;
 
     // The rooms count clears of level 5 for the fourth mission, so that one keeps its place.
     static (mission Goal, Prize? Prize)[] Steps =>
     [
         (Clear(1), Cogs(1, 4)), (Raise(Shotgun, 3), Diamonds(10)), (Clear(4), Cogs(1, 6)), (RepeatBoss(), Diamonds(30)),
         (Own(clothing, level: 1, quality: 1), null), (Raise(Shotgun, 6), PartsOf(Shotgun, 2)), (Clear(8), Cogs(1, 8)),
-        (OwnJewel(Universal, 1), Diamonds(15)), (Clear(10), PartsOf(Bow, 3)), (SetJewel(Shotgun, 1), Diamonds(20)),
+        (OwnJewel(Core, 1), Diamonds(15)), (Clear(10), PartsOf(Bow, 3)), (SetJewel(Shotgun, 1), Diamonds(20)),
         (Raise(Shotgun, 10), Cogs(2, 3)), (Clear(13), Cogs(1, 10)), (Raise(Bow, 2), Diamonds(30)), (Clear(15), Diamonds(50)),
 
-        (Own(glasses, level: 7, quality: 2), null), (Clear(18), Cogs(2, 4)), (OwnJewel(Support, 1), Diamonds(20)),
+        (Own(glasses, level: 7, quality: 2), null), (Clear(18), Cogs(2, 4)), (OwnJewel(Universal, 1), Diamonds(20)),
         (Clear(20), PartsOf(Ricochet, 3)), (Raise(Shotgun, 15), Cogs(1, 14)), (Clear(23), Cogs(2, 5)),
         (Raise(Ricochet, 2), Diamonds(40)), (Clear(25), PartsOf(Shotgun, 3)), (Own(safecover, level: 13, quality: 2), null),
         (Clear(28), Cogs(2, 6)), (Clear(30), Diamonds(80)),
 
         (SetJewel(Shotgun, 2), PartsOf(Launcher, 3)), (Clear(33), Cogs(3, 3)), (Raise(Launcher, 2), Diamonds(50)),
-        (Clear(35), Cogs(1, 20)), (Own(clothing, level: 21, quality: 3), null), (Clear(38), Cogs(2, 8)),
+        (Clear(35), Cogs(1, 20)), (Own(clothing, level: 26, quality: 2), null), (Clear(38), Cogs(2, 8)),
         (OwnJewel(Core, 2), Diamonds(30)), (Clear(40), PartsOf(Shotgun, 4)), (Clear(43), Cogs(3, 4)), (Clear(45), Diamonds(120)),
 
         (Own(glasses, level: 32, quality: 3), null), (Clear(48), Cogs(2, 10)), (Clear(50), Cogs(3, 5)),

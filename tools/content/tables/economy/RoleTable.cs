@@ -5,7 +5,7 @@ namespace Kelvane.Content;
 /// <summary>The four characters. The campaign is tuned to the first; the others trade one strength for another.</summary>
 public static class RoleTable
 {
-    // Spikes take a fixed 400 or more, which is meant to cost the shield or a quarter of the health.
+    // The first spikes take 400 or more, which is meant to cost the shield or a quarter of the health.
     public const float BaseHealth = 1600;
     public const float BaseShield = 400;
 

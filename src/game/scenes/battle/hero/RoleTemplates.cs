@@ -7,6 +7,9 @@ sealed class RoleTemplates : ITemplateSet
 {
     const float TownScale = 1.25f;
 
+    /// <summary>Enough for a stack of hearts to make up for a hit on the last planet.</summary>
+    const int HeartHealth = 400;
+
     /// <summary>Narrower and lower than the picture, so that a near miss is a miss.</summary>
     static readonly Vector2 HullSize = new(0.7f, 1.3f);
 
@@ -27,6 +30,7 @@ sealed class RoleTemplates : ITemplateSet
         // A jump in the air is cut to MaxVelocity_Y. The surplus is for the hop up a wall, which gets a fifth and is dragged.
         (player.velocityVertical, player.velocityHorizontal) = (50, 4.8f);
         player.WallCheckLayerMask = Physics.Mask(Layers.Wall);
+        player.HpItem = HeartHealth;
 
         player.Stance = RoleRig.Build(role).Add(WallDust().Take(out player.WallFrictionParticle));
         fighter.Add(MagnetAura().Take(out player.MagnetAura), player.Stance)

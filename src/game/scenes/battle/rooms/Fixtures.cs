@@ -40,13 +40,17 @@ sealed class Fixtures : ITemplateSet
                 .Telling(nameof(LandBroken.Broken), Tags.Player));
 
     /// <summary>A row on the floor. Its origin lies deep, so that it throws the player upwards.</summary>
-    public static SceneObject Spikes(float x)
+    public static SceneObject Spikes(float x, float sharpness)
     {
         const float depth = 2, height = 0.5f;
         return Props.Node("Spikes", Props.Picture("room/spikes").At(0, depth)).At(x, Arena.FloorY - depth)
             .Tagged(Tags.Spikes, Layers.Fixture).Ordered(Orders.Fixture)
             .Boxed(new(SpikesWidth - 0.4f, height), offset: new(0, depth + height / 2))
-            .With<JianCi>();
+            .With<JianCi>(spikes =>
+            {
+                spikes.BaseAttack *= sharpness;
+                spikes.LevelUpAttackRatio *= sharpness;
+            });
     }
 
     /// <summary>Only walls stop the boss's lasers, so floor and ceiling get one that nothing but a ray can touch.</summary>

@@ -6,6 +6,8 @@ namespace Kelvane.Scenes;
 /// </summary>
 static class Layouts
 {
+    const float HeartGap = 1.1f;
+
     // The first levels in which each turns up.
     const int HeartsFrom = 2;
     const int BombsFrom = 6;
@@ -31,13 +33,21 @@ static class Layouts
         var (_, ledges, spikes) = known[(levelId * LevelPlan.RoomTemplates + variant + levelId / 2) % known.Length];
         return Props.Node("Item", Fixtures.Platform())
             .Add(ledges.Select(ledge => Fixtures.Ledge(Planet.Of(levelId), ledge.X, ledge.Y)))
-            .Add(spikes.Select(Fixtures.Spikes))
+            .Add(spikes.Select(x => Fixtures.Spikes(x, Sharpness(levelId))))
             .Add(Supplies(levelId, variant));
     }
 
-    public static SceneObject OfBossRoom() => Props.Node("Item",
-        Fixtures.Platform(), Fixtures.Supply(Item.Heart, -3.6f, -6), Fixtures.Supply(Item.Heart, 3.6f, -6),
-        Fixtures.BeamStop(Arena.FloorY), Fixtures.BeamStop(Arena.CeilingY));
+    public static SceneObject OfBossRoom(Planet planet) => Props
+        .Node("Item", Fixtures.Platform(), Fixtures.BeamStop(Arena.FloorY), Fixtures.BeamStop(Arena.CeilingY))
+        .Add(Hearts(planet, -3.6f, -6))
+        .Add(Hearts(planet, 3.6f, -6));
+
+    /// <summary>After the first planet spikes grow with the player's health, of which they go on taking about a fifth.</summary>
+    static float Sharpness(int levelId) => MathF.Pow(1.045f, Math.Max(0, levelId - 15));
+
+    /// <summary>A heart always heals the same, so each planet stacks one more.</summary>
+    static IEnumerable<SceneObject> Hearts(Planet planet, float x, float y) => Enumerable.Range(0, planet.Id)
+        .Select(index => Fixtures.Supply(Item.Heart, x, y + HeartGap * (index - (planet.Id - 1) / 2f)));
 
     /// <summary>Coins in one room of the three, health in another, and something that hits hard in the third.</summary>
     /// <remarks>No guns: one that is picked up fires with the carried gun's numbers, and is far weaker for it.</remarks>
@@ -45,7 +55,7 @@ static class Layouts
     {
         1 when levelId % 3 == 0 => [.. CoinArc(levelId), Fixtures.Supply(Item.Magnet, 0, -2)],
         1 => CoinArc(levelId),
-        2 when levelId >= HeartsFrom => [Fixtures.Supply(Item.Heart, -2.2f, 6.2f)],
+        2 when levelId >= HeartsFrom => Hearts(Planet.Of(levelId), -2.2f, 6.2f),
         3 when levelId >= BombsFrom => [Fixtures.Supply(Item.Bomb, 2.2f, 6.2f)],
         _ => [],
     };

@@ -58,7 +58,7 @@ sealed class RoomTemplates : ITemplateSet
         const int bossWave = 9;
         var (planet, section, folder) = (Planet.Of(levelId), levelId / Contant.LevelsInSection, FolderId(levelId, bossWave, 0));
         var itemPath = $"Level_Item/boss{section}";
-        catalog.Add(itemPath, Layouts.OfBossRoom);
+        catalog.Add(itemPath, () => Layouts.OfBossRoom(planet));
         catalog.Add($"{WaveFolder}{folder}/boss", () => Spawners.Boss(WarHive.PathOf(planet.Id)));
         catalog.Add(LevelManager.RoomPath(E_RoomType.Boss, section),
             () => FightingRoom(Backgrounds.BossPathOf(planet), itemPath, [(folder, folder)]));
