@@ -90,7 +90,7 @@ public sealed class MissionTests : GameTest
                 Pool.SetGunLevel(row.Guntype, row.Level);
                 break;
             case MissionKind.SetJewel:
-                var serial = Pool.GetPackageItemGUID(E_PackageType.stone, AddJewel(3, 1));
+                var serial = Pool.GetPackageItemGUID(E_PackageType.stone, AddJewel(row.StoneType, 1));
                 Pool.SetGunEquipStoreGUID(row.Guntype, row.StoneType, serial);
                 break;
             case MissionKind.OwnEquipment:

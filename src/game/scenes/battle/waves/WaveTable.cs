@@ -24,7 +24,7 @@ public static class WaveTable
         new(10, "3 bee", "2 fuse, 2 dasher | 2 gunship, 2 bee", "2 gunship, 2 fuse | 2 dasher, 3 spider"),
         new(11, "2 spider | 2 gunship", "5 bee | 2 spider, 2 fuse", "2 gunship, 2 dasher | 3 dasher, ~3 fuse"),
         new(12, "3 bomber | 2 bomber, 1 spider", "2 dasher | 2 fuse", "2 bomber, 3 bee | 3 bomber, 2 spider"),
-        new(13, "3 gunship | 3 fuse", "4 bee, shells | 3 spider, shells", "2 bomber, 2 gunship | 3 bomber, 2 dasher"),
+        new(13, "4 bee, shells | 3 spider, shells", "3 gunship | 3 fuse", "2 bomber, 2 gunship | 3 bomber, 2 dasher"),
         new(14, "3 bee", "2 gunship, 2 fuse | 4 dasher", "3 bomber, 2 spider, shells | 3 bee, 2 gunship, shells"),
         new(15, "3 bee | 2 fuse", "2 bomber, 2 dasher | 3 spider, 1 gunship", "3 dasher, 2 fuse, shells | 2 gunship, 3 bomber"),
 
