@@ -1,6 +1,6 @@
 namespace Kelvane.Playtest;
 
-/// <summary>Sets the best jewels in the carried gun, breaks the others, and spends their rough stones on those that are set.</summary>
+/// <summary>Sets the best jewels in the carried gun, breaks the others, and spends their rough stones on composing.</summary>
 sealed class TendJewels(GameDriver game) : Errand(game)
 {
     public override bool IsDue => (ToSet ?? ToBreak ?? ToCompose) is not null;

@@ -32,8 +32,9 @@ sealed record CampaignVerb() : Verb(
     static string Belongings()
     {
         var gun = State.SelectGunId;
-        var jewels = Enumerable.Range(1, Contant.GunSockets).Select(socket => State.GetGunEquipStoneInfo(gun, socket)?.store.Star);
-        return $"{State.GetGunLevel(gun),3} {State.GetGunStar(gun),5} {string.Join('/', jewels.Select(star => star ?? 0)),6} "
+        var jewels = Enumerable.Range(1, Contant.GunSockets)
+            .Select(socket => State.GetGunEquipStoneInfo(gun, socket)?.store.Star ?? 0);
+        return $"{State.GetGunLevel(gun),3} {State.GetGunStar(gun),5} {string.Join('/', jewels),6} "
             + $"{State.Coin,7} {State.Coin2,8} {PlayerData.me.GetMissionID(),7} "
             + $"{Enumerable.Range(1, Contant.gunNumber).Count(State.GetGunHave),4}";
     }
