@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Kelvane.Tests;
 
-/// <summary>Builds every scene and template. A picture that one of them misses fails here too, as a fault of the launch.</summary>
+/// <summary>
+/// Builds every scene and template. A picture that one of them misses fails here too, as a fault of the launch.
+/// </summary>
 public sealed class WiringChecks : ContentCheck
 {
     readonly NullabilityInfoContext nullability = new();

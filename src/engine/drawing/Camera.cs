@@ -31,9 +31,6 @@ public sealed class Camera : Component
     /// <summary>The viewport in screen points.</summary>
     public Rect ScreenRect => new(Viewport.Min * Screen.Size, Viewport.Max * Screen.Size);
 
-    /// <summary>The width and height of the view, in world units.</summary>
-    public Vector2 ViewSize => ScreenRect.Size / ScreenUnitsPerWorldUnit;
-
     /// <summary>From the world to screen units from the top left, as draw lists count them.</summary>
     public Matrix3x2 WorldToPicture => Matrix3x2.CreateTranslation(-Position.XY())
         * Matrix3x2.CreateScale(ScreenUnitsPerWorldUnit, -ScreenUnitsPerWorldUnit)

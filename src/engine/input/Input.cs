@@ -28,8 +28,6 @@ public static class Input
 
     public static bool KeyHeld(Key key) => heldKeys.Contains(key);
 
-    public static bool KeyReleased(Key key) => changedKeys.Contains(key) && !heldKeys.Contains(key);
-
     /// <summary>Hands the engine an event for the next frame.</summary>
     public static void Post(InputEvent input) => pending.Enqueue(input);
 

@@ -15,12 +15,6 @@ public static class Wait
         return Until(() => Clock.HasReached(Clock.PreciseTime, due));
     }
 
-    public static IWaitable RealSeconds(float seconds)
-    {
-        var due = Clock.PreciseRealTime + seconds;
-        return Until(() => Clock.HasReached(Clock.PreciseRealTime, due));
-    }
-
     public static IWaitable Until(Func<bool> condition) => new Condition(condition);
 
     sealed class Condition(Func<bool> holds) : IWaitable

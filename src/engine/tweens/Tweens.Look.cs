@@ -7,18 +7,11 @@ public static partial class Tweens
 
     static readonly Tweenable<GroupAlpha> groupAlpha = new(nameof(GroupAlpha.Alpha), g => new(g.Alpha), (g, v) => g.Alpha = v.X);
 
-    static readonly Tweenable<Image> fill = new(nameof(Image.Fill), i => new(i.Fill), (i, v) => i.Fill = v.X);
-
     public static Tween FadeTo(this Drawable drawable, float alpha, float seconds) =>
         colour.To(drawable, new(alpha), seconds, Axes.W);
 
-    public static Tween ColourTo(this Drawable drawable, Colour end, float seconds) =>
-        colour.To(drawable, end.ToVector(), seconds, Axes.All);
-
     public static Tween FadeTo(this GroupAlpha group, float alpha, float seconds) =>
         groupAlpha.To(group, new(alpha), seconds, Axes.X);
-
-    public static Tween FillTo(this Image image, float share, float seconds) => fill.To(image, new(share), seconds, Axes.X);
 
     /// <summary>Sets the text and reveals it letter by letter. Killing the tween shows all of it at once.</summary>
     public static Tween Typewrite(this TextDrawable label, string text, float seconds)

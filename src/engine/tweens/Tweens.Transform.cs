@@ -20,18 +20,11 @@ public static partial class Tweens
 
     public static Tween MoveYTo(this SceneObject o, float y, float seconds) => position.To(o, new(y), seconds, Axes.Y);
 
-    public static Tween LocalMoveTo(this SceneObject o, Vector3 end, float seconds) =>
-        localPosition.To(o, end.AsVector4(), seconds, XYZ);
-
-    public static Tween LocalMoveXTo(this SceneObject o, float x, float seconds) => localPosition.To(o, new(x), seconds, Axes.X);
-
     public static Tween LocalMoveYTo(this SceneObject o, float y, float seconds) => localPosition.To(o, new(y), seconds, Axes.Y);
 
     public static Tween ScaleTo(this SceneObject o, Vector3 end, float seconds) => scale.To(o, end.AsVector4(), seconds, XYZ);
 
     public static Tween ScaleTo(this SceneObject o, float size, float seconds) => scale.To(o, new(size), seconds, XYZ);
-
-    public static Tween ScaleXTo(this SceneObject o, float x, float seconds) => scale.To(o, new(x), seconds, Axes.X);
 
     public static Tween ScaleYTo(this SceneObject o, float y, float seconds) => scale.To(o, new(y), seconds, Axes.Y);
 

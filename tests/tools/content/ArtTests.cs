@@ -68,7 +68,8 @@ public sealed class ArtTests : ContentTest
         var sizes = Enumerable.Range(0, 60).Select(_ => (Width: random.Next(1, 200), Height: random.Next(1, 200))).ToList();
         sizes.Add((1100, 20));
         WriteArt("tiles", string.Concat(sizes.Select((size, n) =>
-            $"<symbol id='{n}' viewBox='0 0 {size.Width} {size.Height}'><path d='M0 0h2e3v2e3H0z' fill='#0000{n:X2}'/></symbol>")));
+            $"<symbol id='{n}' viewBox='0 0 {size.Width} {size.Height}'>"
+            + $"<path d='M0 0h2e3v2e3H0z' fill='#0000{n:X2}'/></symbol>")));
         Launch();
 
         var sprites = sizes.Select((_, n) => Resources.Sprite($"{n}")!).ToList();

@@ -6,7 +6,9 @@ namespace Kelvane.Playtest;
 /// <param name="Own">The main thread's work before it presents, on which other work on the machine has little bearing.</param>
 readonly record struct SteadyCost(string Name, double Whole, double Drawing, double Own, int Batches);
 
-/// <summary>Shows the frames of a driven game in a window and times them. What the driver does between frames is left out.</summary>
+/// <summary>
+/// Shows the frames of a driven game in a window and times them. What the driver does between frames is left out.
+/// </summary>
 sealed class FrameMeter(GameDriver game, Display display)
 {
     /// <summary>Plays at a player's pace, so that what is prepared ahead gets the time that it really has.</summary>

@@ -3,7 +3,9 @@ using Kelvane.Desktop;
 
 namespace Kelvane.Playtest;
 
-/// <summary>Goes through many levels in one launch: the town, a door, a wave and the victory of each, drawn now and then.</summary>
+/// <summary>
+/// Goes through many levels in one launch: the town, a door, a wave and the victory of each, drawn now and then.
+/// </summary>
 static class MemoryBench
 {
     const int Levels = 50, Stretch = 10;
@@ -20,7 +22,8 @@ static class MemoryBench
         game.EnterTown();
         for (var level = 1; level <= Levels; level++)
         {
-            meter.Play(() => Play(game, level), () => (Clock.Frame % FramesBetweenPictures == 0 ? meter.ShowFrame : (Action)App.Step)());
+            meter.Play(() => Play(game, level),
+                () => (Clock.Frame % FramesBetweenPictures == 0 ? meter.ShowFrame : (Action)App.Step)());
             meter.ShowFrame();
             resident.Add(Environment.WorkingSet / Megabyte);
             if (level is 2 * Stretch or Levels)

@@ -5,7 +5,8 @@ namespace Kelvane.Playtest;
 /// <summary>Every piece of the interface kit on one page, for whoever builds or restyles pages.</summary>
 sealed class KitTour : Tour
 {
-    const string English = "Wrapped text with <color=#FFD45A>gold</color>, <color=green>green</color> and <color=red>red</color> words.";
+    const string English =
+        "Wrapped text with <color=#FFD45A>gold</color>, <color=green>green</color> and <color=red>red</color> words.";
     const string Chinese = "中文也会自动换行，<color=#7DF3FF>带颜色</color>的文字和标点都能正确显示。";
 
     protected override void Walk()
@@ -13,7 +14,8 @@ sealed class KitTour : Tour
         Game.Until(() => Startup.me.preloaded);
         Show(Sampler());
         Shot("pieces");
-        Show(Kit.Dialog("Sample", Txt.AttributeShield, 860, 700, Nothing, Kit.Paragraph("Text", 44, 720, 300).Saying(Txt.BagFull)));
+        Show(Kit.Dialog("Sample", Txt.AttributeShield, 860, 700, Nothing,
+            Kit.Paragraph("Text", 44, 720, 300).Saying(Txt.BagFull)));
         Shot("dialog");
     }
 
@@ -35,7 +37,8 @@ sealed class KitTour : Tour
             Kit.Input("Field", 420, 84, Txt.AttributeHp).At(230, -220)),
         Kit.Row("Icons", 140, 147, 24).At(0, -420).Add(Enum.GetValues<Tone>().SkipLast(1)
             .Select(tone => Kit.IconButton($"{tone}", tone, 140, "ui/icon/settings", Nothing))),
-        Kit.TextButton("Off", Tone.Green, 400, 130, Txt.AttributeDefence, Nothing).At(0, -600).Set<Button>(off => off.Interactable = false),
+        Kit.TextButton("Off", Tone.Green, 400, 130, Txt.AttributeDefence, Nothing).At(0, -600)
+            .Set<Button>(off => off.Interactable = false),
         Kit.TextButton("Text", Tone.Cyan, 400, 160, Txt.AttributeAttack, Nothing).Pin(Align.BottomLeft, Kit.Margin, 70),
         Kit.Button("Price", Tone.Green, 560, 160, Nothing, Kit.Amount("Cost", "ui/icon/coin", 56, 400).Saying("320"))
             .Pin(Align.BottomRight, -Kit.Margin, 70));

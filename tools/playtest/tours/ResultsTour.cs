@@ -8,7 +8,7 @@ sealed class ResultsTour : Tour
         Victory();
         Defeat(withLoot: true);
         Defeat(withLoot: false);
-        OlderPage();
+        SparePage();
     }
 
     void Victory()
@@ -47,7 +47,7 @@ sealed class ResultsTour : Tour
             Hold(Startup.me.UI_FailClearup.InitClearupDropList.DropItemList[4], "part-pop-up");
     }
 
-    void OlderPage()
+    void SparePage()
     {
         Launch().StartLevel(1);
         SampleLoot.OfEveryKind(jewels: 4);

@@ -1,6 +1,8 @@
 namespace Kelvane.Playtest;
 
-/// <summary>The start screen, the phone call, the iris, the town from end to end with its buildings opening, and the tavern.</summary>
+/// <summary>
+/// The start screen, the phone call, the iris, the town from end to end with its buildings opening, and the tavern.
+/// </summary>
 sealed class TownTour : Tour
 {
     protected override void Walk()

@@ -3,7 +3,8 @@ using Kelvane.Desktop;
 namespace Kelvane.Playtest;
 
 sealed record BenchVerb() : Verb(
-    "bench", "[--only launch|frames|memory]", "Prints frame cost, hitches, allocation, launch time and memory beside their limits.")
+    "bench", "[--only launch|frames|memory]",
+    "Prints frame cost, hitches, allocation, launch time and memory beside their limits.")
 {
     static readonly string[] Subjects = ["launch", "frames", "memory"];
 

@@ -5,6 +5,7 @@ namespace Kelvane;
 /// <summary>The dialog that builds a gun from four kinds of part and coins, and then reveals it.</summary>
 public sealed class GunCompose : Behaviour
 {
+    const string EnoughColour = "#BCD5F4FF", ShortColour = "#ff4b4b";
     const float MessageInterval = 0.5f;
 
     public int id;
@@ -31,7 +32,7 @@ public sealed class GunCompose : Behaviour
         GunImg.ShowGun(leveldata);
         GunNameText.Text = gun.Name();
         foreach (var (cell, part) in Parts.Zip(GunCost.ToCompose(gun).Parts))
-            cell.Show(part.PartId, $"{RichText.Coloured($"{part.Have}", part.IsMet ? "#BCD5F4FF" : "#ff4b4b")}/{part.Need}");
+            cell.Show(part.PartId, RichText.Coloured($"{part.Have}", part.IsMet ? EnoughColour : ShortColour) + $"/{part.Need}");
 
         var ready = Btn_Compose.Interactable = CheckPartIsEnough();
         ComposeCoinText.Text = $"<Color={(ready ? "white" : "grey")}>{gun.Coin}</color>";

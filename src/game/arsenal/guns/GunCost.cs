@@ -5,10 +5,12 @@ namespace Kelvane;
 /// <summary>What composing, levelling or starring a gun asks for, against what is held at this moment.</summary>
 public sealed record GunCost(int Coins, params PartNeed[] Parts)
 {
+    const string ShortColour = "#B3ADADFF";
+
     public bool IsMet => Datapool.me.Coin >= Coins && Parts.All(part => part.IsMet);
 
     /// <summary>The price, greyed while anything at all is short.</summary>
-    public string CoinText => RichText.Coloured($"{Coins}", IsMet ? "white" : "#B3ADADFF");
+    public string CoinText => RichText.Coloured($"{Coins}", IsMet ? "white" : ShortColour);
 
     public static GunCost ToCompose(gun row) => new(
         row.Coin,

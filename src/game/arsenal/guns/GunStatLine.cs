@@ -3,6 +3,8 @@ namespace Kelvane;
 /// <summary>A line in a table of a gun's values. A table has only the columns that it needs.</summary>
 public sealed class GunStatLine : Behaviour
 {
+    const string ChangedColour = "#B3D786FF", SameColour = "#5E7093FF";
+
     public GunStat Stat = null!;
     public Label Name = null!, Current = null!;
     public Label? Next, PromoteNum;
@@ -12,7 +14,7 @@ public sealed class GunStatLine : Behaviour
     public void ShowLevels(KDStruct.gunlevel row, KDStruct.gunlevel next)
     {
         (Name.Text, Current.Text) = (Stat.Name(row), Stat.Short(row));
-        Next?.Text = RichText.Coloured(Stat.Short(next), Stat.Differs(row, next) ? "#B3D786FF" : "#5E7093FF");
+        Next?.Text = RichText.Coloured(Stat.Short(next), Stat.Differs(row, next) ? ChangedColour : SameColour);
     }
 
     public void ShowCurrent(KDStruct.gunlevel row) => (Name.Text, Current.Text) = (Stat.Name(row), Stat.Exact(row));

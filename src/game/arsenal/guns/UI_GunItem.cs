@@ -3,6 +3,8 @@ namespace Kelvane;
 /// <summary>A card of the gun list: an owned gun with what can be done to it, or the blueprint of one to compose.</summary>
 public sealed class UI_GunItem : Behaviour
 {
+    const string ReadyColour = "#52FD73FF", ShortColour = "#FBFAE8FF";
+
     static readonly Colour Silhouette = Colour.Hex(0x3c4488);
 
     /// <summary>The star-up mark looks only at the parts that a star takes.</summary>
@@ -71,8 +73,8 @@ public sealed class UI_GunItem : Behaviour
         Star.Owner.Active = false;
         (Composable.Active, Locked.Active, GunImg.Colour) = (ready, !ready, ready ? Colour.White : Silhouette);
         NoneText.Text = ready
-            ? RichText.Coloured(GUtil.GetLanguageString(Txt.GunCanCompose), "#52FD73FF")
-            : RichText.Coloured(GUtil.GetLanguageString(Txt.GunCannotCompose), "#FBFAE8FF");
+            ? RichText.Coloured(GUtil.GetLanguageString(Txt.GunCanCompose), ReadyColour)
+            : RichText.Coloured(GUtil.GetLanguageString(Txt.GunCannotCompose), ShortColour);
         if (ready && !Startup.me.gunContent.isShouldHideIcon)
             Startup.me.GunCanComposeIcon.Active = true;
     }

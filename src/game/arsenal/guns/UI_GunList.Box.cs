@@ -1,6 +1,6 @@
 namespace Kelvane;
 
-// The older random box, for coins or diamonds. No button of the page sells it at present.
+// The random box, for coins or diamonds. No button of the page sells it at present.
 public sealed partial class UI_GunList
 {
     static readonly int[] BoxDiamonds = [1, 2, 5, 10];

@@ -3,6 +3,8 @@ namespace Kelvane;
 // The selected jewel, and the panel that describes it.
 public sealed partial class EquipmentSetJewel
 {
+    const string ShortColour = "#FF0000FF";
+
     public SceneObject SelectedFrame = null!;
 
     /// <summary>The panel's texts, and the hint that stands in for them.</summary>
@@ -91,7 +93,7 @@ public sealed partial class EquipmentSetJewel
     {
         var cost = jewel.store.AddStarNumber;
         Btn_Compose.Interactable = Datapool.me.RoughStore >= cost;
-        NeedRoughStoneText.Text = Btn_Compose.Interactable ? $"{cost}" : RichText.Coloured($"{cost}", "#FF0000FF");
+        NeedRoughStoneText.Text = Btn_Compose.Interactable ? $"{cost}" : RichText.Coloured($"{cost}", ShortColour);
 
         // A jewel with all its stars has no price.
         NeedRoughStoneText.Owner.Parent!.Active = cost > 0;

@@ -1,5 +1,6 @@
 namespace Kelvane;
 
+// The opening of a box.
 public sealed partial class UI_Shop
 {
     /// <summary>The panel on which a box of the ad track rattles, bursts open and gives up its prize.</summary>

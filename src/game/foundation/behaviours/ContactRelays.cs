@@ -1,7 +1,9 @@
 namespace Kelvane;
 
+/// <summary>The moment of a trigger contact that a relay passes on.</summary>
 public enum E_TriggerType { enter, stay, exit }
 
+/// <summary>The moment of a collision that a relay passes on.</summary>
 public enum E_CollisionType { enter, stay, exit }
 
 /// <summary>Turns contacts with objects of certain tags into a message to its own object and all above it.</summary>

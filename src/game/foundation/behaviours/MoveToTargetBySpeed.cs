@@ -21,7 +21,7 @@ public sealed class MoveToTargetBySpeed : Behaviour
 
         var next = Position.MovedTowards(target, speed * Clock.Delta);
         Position = next;
-        if (next == target && OnComplete != null)
+        if (next == target && OnComplete is not null)
         {
             moving = false;
             OnComplete();

@@ -1,5 +1,6 @@
 namespace Kelvane;
 
+/// <summary>A listener of the <see cref="KelvaneEventMgr"/>; <see cref="E_Event"/> says what each value is.</summary>
 public delegate void EventCallBack(E_Event id, object? value);
 
 /// <summary>The event bus of a fight. Listeners run at once, inside the raiser's call.</summary>

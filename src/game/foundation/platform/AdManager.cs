@@ -25,7 +25,7 @@ public sealed class AdManager : Behaviour
     {
         World.Keep(Owner);
         instance = this;
-        if (Network == null)
+        if (Network is null)
             return;
         Network.Rewarded += () => onReward?.Invoke();
         Network.Initialise(Settings.AdApplicationId);

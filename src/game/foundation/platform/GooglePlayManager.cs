@@ -1,5 +1,6 @@
 namespace Kelvane;
 
+/// <summary>The answer to a sign-in.</summary>
 public delegate void GPDelegate(bool success, string uname);
 
 /// <summary>Sign-in to the platform's game services, and what only a signed-in user can do.</summary>

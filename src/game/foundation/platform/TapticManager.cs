@@ -2,8 +2,10 @@ using Kelvane;
 
 namespace Thrumwell;
 
+/// <summary>How hard a bump is.</summary>
 public enum ImpactFeedback { Light, Midium, Heavy }
 
+/// <summary>The patterns that tell of an outcome.</summary>
 public enum NotificationFeedback { Success, Warning, Error }
 
 /// <summary>Passes the fight's bumps to the device's motor, where there is one and the player has left it on.</summary>
@@ -15,5 +17,5 @@ public static class TapticManager
 
     public static void Notification(NotificationFeedback feedback) => Motor?.Notification(feedback);
 
-    public static bool IsSupport() => Services.Haptics != null;
+    public static bool IsSupport() => Services.Haptics is not null;
 }

@@ -71,7 +71,7 @@ public sealed class ObjectPool : Singleton<ObjectPool>
     /// <summary>Takes an object back after some game seconds, unless it has come back before then.</summary>
     public void DestoryObject(SceneObject? obj, float delay)
     {
-        if (obj != null)
+        if (obj is not null)
             delayList.Add(new(new(obj), Clock.Time + delay));
     }
 

@@ -21,13 +21,13 @@ public class Resource
 
     public void AddCallback(ResourceCallback? callback)
     {
-        if (callback != null)
+        if (callback is not null)
             mCallbackEvt.Add(callback);
     }
 
     public void RemoveCallback(ResourceCallback? callback)
     {
-        if (callback != null)
+        if (callback is not null)
             mCallbackEvt.Remove(callback);
     }
 

@@ -2,6 +2,7 @@ using static Kelvane.Resource.E_Resource_ErrorCode;
 
 namespace Kelvane.Resource;
 
+/// <summary>A group takes requests only until it is started.</summary>
 public enum E_ResourceGroup_State { prepare, start, end }
 
 /// <summary>A group is through: the addresses that did and did not load, each in finishing order.</summary>
@@ -100,7 +101,7 @@ public sealed class ResourceGroup(ResourceGroupCallback? callback)
             if (!SendRequest())
                 Log.Error($"Error,mWating not enough. current:{current}count: {count}");
         }
-        else if (mCallback != null)
+        else if (mCallback is not null)
         {
             mState = E_ResourceGroup_State.end;
             mCallback(count, [.. mDones], [.. mErrors]);

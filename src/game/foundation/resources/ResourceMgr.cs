@@ -29,7 +29,7 @@ public sealed class ResourceMgr : Singleton<ResourceMgr>
             completeCallback?.Invoke(url ?? "", null, Url_Null, "url is null", obj);
             return;
         }
-        if (created == null)
+        if (created is null)
         {
             completeCallback?.Invoke(url, null, Resource_Null, "Resource object is null", obj);
             return;
@@ -63,7 +63,7 @@ public sealed class ResourceMgr : Singleton<ResourceMgr>
 
     void process_AutoStart()
     {
-        if (mDownloadingWWW == null && GetFirstWait() is { } resource)
+        if (mDownloadingWWW is null && GetFirstWait() is { } resource)
             Start(resource);
     }
 

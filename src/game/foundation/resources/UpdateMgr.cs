@@ -2,6 +2,7 @@ using System.Text;
 
 namespace Kelvane.Resource;
 
+/// <summary>What an update check found.</summary>
 public enum E_CheckUpdate_ErrorCode { haveUpdate, doNotHaveUpdate, error }
 
 /// <summary>The outcome of an update check, with the number of files to fetch and their size in bytes.</summary>
@@ -89,7 +90,7 @@ public sealed class UpdateMgr : Singleton<UpdateMgr>
 
     void compare()
     {
-        if (mNetVersionInfo == null || mLocalVersionInfo == null)
+        if (mNetVersionInfo is null || mLocalVersionInfo is null)
             return;
 
         foreach (var file in mNetVersionInfo.infos.Values)
@@ -136,7 +137,7 @@ public sealed class UpdateMgr : Singleton<UpdateMgr>
 
     void GroupCallback(int count, string[] success, string[] error)
     {
-        if (mLocalVersionInfo != null)
+        if (mLocalVersionInfo is not null)
         {
             foreach (var file in mDownLoadList.Where(file => savedUrls.Contains(ServerUrl(file.subPath))))
                 mLocalVersionInfo.infos[file.subPath] = file;

@@ -25,7 +25,7 @@ public abstract class LocalisedText : Behaviour
 
     public void SetText()
     {
-        if (langId > 0 && txt != null && KDRoot.me.getTable(nameof(KDStruct.language)) != null)
+        if (langId > 0 && txt is not null && KDRoot.me.getTable(nameof(KDStruct.language)) is not null)
             txt.Text = GetLanguageText(langId);
     }
 
@@ -38,7 +38,7 @@ public abstract class LocalisedText : Behaviour
             Datapool.SimplifiedChinese or Datapool.TraditionalChinese => ChineseFont,
             _ => fontid,
         };
-        if (wanted != fontid && txt != null && FontFor(chinese: wanted == ChineseFont) is { } font)
+        if (wanted != fontid && txt is not null && FontFor(chinese: wanted == ChineseFont) is { } font)
             txt.Font = font;
         fontid = wanted;
         return GUtil.GetLanguageString(id);

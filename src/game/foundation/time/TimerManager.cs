@@ -1,5 +1,6 @@
 namespace Kelvane;
 
+/// <summary>Is given the value that its timer was set with.</summary>
 public delegate void TimerCallBack(object? value);
 
 /// <summary>Calls back with a value after a delay on the game clock. Its timers end with the scene.</summary>

@@ -3,6 +3,8 @@ namespace Kelvane;
 /// <summary>The colours that every page gives to the same things, as colour tags around a text.</summary>
 public static class RichText
 {
+    const string ExtraColour = "#29ECFDFF";
+
     static readonly string[] QualityColours = ["white", "#63FE01FF", "#306AF3FF", "#E06FF9FF", "#F0A73CFF"];
     static readonly string[] JewelColours = ["#F6C437FF", "#21F6EEFF", "#6CF471FF"];
 
@@ -14,7 +16,7 @@ public static class RichText
     /// <summary>In the colour of a jewel kind, 1 to 3.</summary>
     public static string OfJewel(string? text, int kind) => Coloured(text, Pick(JewelColours, kind));
 
-    public static string ExtraAttribute(string? text) => Coloured(text, "#29ECFDFF");
+    public static string ExtraAttribute(string? text) => Coloured(text, ExtraColour);
 
     /// <summary>Green when there is enough of something, red when it is short.</summary>
     public static string Enough(string text, bool enough) => Coloured(text, enough ? "green" : "red");

@@ -1,5 +1,6 @@
 namespace Kelvane.Scenes;
 
+// Bags, with their pages and locked cells.
 public static partial class Kit
 {
     /// <summary>The size of a <see cref="BagPanel"/>, and of the cells in it.</summary>

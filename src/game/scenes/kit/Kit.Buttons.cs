@@ -1,5 +1,6 @@
 namespace Kelvane.Scenes;
 
+// Whatever can be pressed.
 public static partial class Kit
 {
     const float ButtonLip = 14;

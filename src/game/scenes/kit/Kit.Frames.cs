@@ -1,5 +1,6 @@
 namespace Kelvane.Scenes;
 
+// Pages, dialogs, and the panels and bars in them.
 public static partial class Kit
 {
     /// <summary>

@@ -1,5 +1,6 @@
 namespace Kelvane.Scenes;
 
+// The cells, attribute lines and pop-ups that show items.
 public static partial class Kit
 {
     /// <summary>The child of an item cell, on its top edge, at which a pop-up stands.</summary>

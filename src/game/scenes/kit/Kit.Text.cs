@@ -1,5 +1,6 @@
 namespace Kelvane.Scenes;
 
+// Labels and input fields.
 public static partial class Kit
 {
     /// <summary>Nothing is set, or shrinks, smaller than this.</summary>

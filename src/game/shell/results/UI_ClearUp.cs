@@ -1,6 +1,6 @@
 namespace Kelvane;
 
-/// <summary>The older single page for both ends of a level. The victory and fail screens have taken its place.</summary>
+/// <summary>A spare page for both ends of a level. The game shows the victory and fail screens instead.</summary>
 public sealed class UI_ClearUp : Behaviour
 {
     public SceneObject SettlementPage = null!, FailVideoPage = null!, VictoryPage = null!, FailPage = null!;

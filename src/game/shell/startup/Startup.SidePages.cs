@@ -31,14 +31,14 @@ public sealed partial class Startup
     /// <summary>Fills every bag.</summary>
     public void TestButton()
     {
-        const int Plenty = 999, Copies = 60;
+        const int plenty = 999, copies = 60;
         var state = Datapool.me;
 
         AddCopies(E_PackageType.stone, 1300040602);
         var common = Enumerable.Range(1, RowId.CommonParts).Select(RowId.CommonPart);
         foreach (var part in common.Concat(Enumerable.Range(1, Contant.gunNumber).Select(RowId.GunPart)))
-            state.AddPackageItem(E_PackageType.part, part, Plenty);
-        state.UpdatePart1 = state.UpdatePart2 = state.UpdatePart3 = Plenty;
+            state.AddPackageItem(E_PackageType.part, part, plenty);
+        state.UpdatePart1 = state.UpdatePart2 = state.UpdatePart3 = plenty;
         AddCopies(E_PackageType.clothing, 303029);
         AddCopies(E_PackageType.glasses, 301028);
         AddCopies(E_PackageType.safecover, 302031);
@@ -46,7 +46,7 @@ public sealed partial class Startup
 
         void AddCopies(E_PackageType bag, int id)
         {
-            for (var i = 0; i < Copies; i++)
+            for (var i = 0; i < copies; i++)
                 state.AddPackageItem(bag, id, 1);
         }
     }

@@ -1,6 +1,6 @@
 namespace Kelvane;
 
-// The avatar's walk into the tavern, and the older way of leaving the town through an iris.
+// The avatar's walk into the tavern, and the iris, a spare way of leaving the town.
 public sealed partial class Startup
 {
     /// <summary>From this scroll position on, the tavern is in view already.</summary>

@@ -40,7 +40,7 @@ public sealed partial class Datapool
         DeletePackageItem(E_PackageType.stone, jewel.index);
 
         var slot = AddPackageItem(E_PackageType.stone, nextId, 1);
-        SetPackageItemEquip(E_PackageType.stone, slot, setting != null);
+        SetPackageItemEquip(E_PackageType.stone, slot, setting is not null);
         if (setting is var (gunId, socket))
             SetGunEquipStoreGUID(gunId, socket, GetPackageItemGUID(E_PackageType.stone, slot));
         RoughStore -= jewel.store.AddStarNumber;

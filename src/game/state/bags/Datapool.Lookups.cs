@@ -94,7 +94,7 @@ public sealed partial class Datapool
         {
             if (!GetPackageItemHas(bag, slot))
                 empty++;
-            else if (id == null || GetPackageItemStaticID(bag, slot) == id)
+            else if (id is null || GetPackageItemStaticID(bag, slot) == id)
             {
                 held += GetPackageItemNumber(bag, slot);
                 stacks++;

@@ -74,7 +74,7 @@ public sealed partial class Datapool
 
     void AddEquipment(PlayerAttrData sum, PackageItemData? item)
     {
-        if (item == null)
+        if (item is null)
             return;
         for (var n = 1; n <= PackageItemData.AttributeCount; n++)
         {

@@ -22,7 +22,7 @@ public static class GunTables
         Desc = TextIds.GunDescription + design.Id,
         Color = design.Colour,
         Coin = 500 * design.Id * (design.Id - 1),
-        // Only the older panels show these, and their words are in Chinese.
+        // Only the spare panels show these, and their words are in Chinese.
         Feature1 = "攻击力提升",
         Feature2 = "装填加快",
         Feature3 = "暴击率提升",

@@ -2,7 +2,9 @@ using Kelvane.KDStruct;
 
 namespace Kelvane.Content;
 
-/// <summary>The developer's button fills the bags with ids that follow no pattern. Each is an ordinary item under that id.</summary>
+/// <summary>
+/// The developer's button fills the bags with ids that follow no pattern. Each is an ordinary item under that id.
+/// </summary>
 public static class OddItems
 {
     public static IEnumerable<equipment> Equipment() =>

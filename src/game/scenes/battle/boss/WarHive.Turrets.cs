@@ -42,12 +42,12 @@ sealed partial class WarHive
 
     static SceneObject Cannon(string picture, int soundId)
     {
-        const float Shot = Boss1_pao.WindUpTime;
+        const float shot = Boss1_pao.WindUpTime;
         var fire = Clip.Once(1.1f)
-            .Y("barrel", 0, (Shot - 0.05f, -0.2f), (Shot, 0.12f), (Shot + 0.08f, -0.36f, Ease.OutQuad), (1.1f, 0))
-            .ScaleX("barrel", 1, (Shot - 0.05f, 1.35f), (Shot + 0.05f, 0.9f), (1.1f, 1))
-            .Show("blast", 0.1f, Shot + 0.12f).Scale("blast", 0.1f, (Shot - 0.02f, 0.55f), (Shot, 1.6f), (Shot + 0.12f, 0.8f))
-            .Sound(soundId, Shot);
+            .Y("barrel", 0, (shot - 0.05f, -0.2f), (shot, 0.12f), (shot + 0.08f, -0.36f, Ease.OutQuad), (1.1f, 0))
+            .ScaleX("barrel", 1, (shot - 0.05f, 1.35f), (shot + 0.05f, 0.9f), (1.1f, 1))
+            .Show("blast", 0.1f, shot + 0.12f).Scale("blast", 0.1f, (shot - 0.02f, 0.55f), (shot, 1.6f), (shot + 0.12f, 0.8f))
+            .Sound(soundId, shot);
 
         var blast = Node("blast", Flare(0.6f, shown: true)).At(0, 0.8f).Hidden();
         return Node(Boss1_pao.CannonName, Picture(picture).Named("barrel"), blast)

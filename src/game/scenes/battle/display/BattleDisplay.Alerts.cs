@@ -10,16 +10,16 @@ static partial class BattleDisplay
 
     static SceneObject BossBar()
     {
-        const float Width = 640, Inset = 6;
-        var gauge = Gauge("Gauge", Tone.Red, Width, 58, out var bar).With<text_BossProgress>(progress => progress.img = bar);
+        const float width = 640, inset = 6;
+        var gauge = Gauge("Gauge", Tone.Red, width, 58, out var bar).With<text_BossProgress>(progress => progress.img = bar);
         foreach (var share in new[] { BossPhase.CannonShare, BossPhase.LaserShare, BossPhase.FuryShare })
-            gauge.Add(Picture("hud/notch").At((share - 0.5f) * (Width - 2 * Inset), 0));
+            gauge.Add(Picture("hud/notch").At((share - 0.5f) * (width - 2 * inset), 0));
 
         return Box("BossProgress").Pin(Align.Top, 4, -BandHeight - 80).Playing(Motions.PopIn).Hidden().Add(
-            Picture("ui/message", Width + 24, 80),
+            Picture("ui/message", width + 24, 80),
             gauge,
-            Icon(WarHive.Portrait, 124).At(-Width / 2 - 44, 10).Playing(Motions.Breathe),
-            Label("Name", 32, 300, Align.Left).With<BossName>().Tinted(Palette.Gold).At(-Width / 2 + 176, 54));
+            Icon(WarHive.Portrait, 124).At(-width / 2 - 44, 10).Playing(Motions.Breathe),
+            Label("Name", 32, 300, Align.Left).With<BossName>().Tinted(Palette.Gold).At(-width / 2 + 176, 54));
     }
 
     static SceneObject BossWarning()

@@ -87,13 +87,13 @@ static partial class BattleDisplay
 
     static SceneObject MessageLine(int number)
     {
-        const float Width = 600, Height = 50;
-        var obj = Box($"Line{number}", Width, Height).Pin(Align.TopLeft).With<ClipRect>().With(out UI_BattleMsgItem line);
+        const float width = 600, height = 50;
+        var obj = Box($"Line{number}", width, height).Pin(Align.TopLeft).With<ClipRect>().With(out UI_BattleMsgItem line);
         obj.With(out line.canvasGroup).Add(
-            Picture("hud/message", Width, Height).Take(out line.BgImg).Take(out line.BgTransform),
-            Box("Content", Width, Height).Take(out line.Content).Add(
+            Picture("hud/message", width, height).Take(out line.BgImg).Take(out line.BgTransform),
+            Box("Content", width, height).Take(out line.Content).Add(
                 IconSlot("Icon", 48, 48).Pin(Align.Left, 8, 0).Take(out line.icon),
-                Label("Text", 30, Width - 76, Align.Left).Pin(Align.Left, 72, 0).Take(out line.contentText)));
+                Label("Text", 30, width - 76, Align.Left).Pin(Align.Left, 72, 0).Take(out line.contentText)));
         line.Reset();
         return obj;
     }

@@ -89,6 +89,7 @@ sealed class BulletTemplates : ITemplateSet
         });
 }
 
+/// <summary>An extension, so that it chains; a template set cannot hold one.</summary>
 file static class BulletKinds
 {
     /// <summary>Gives a bullet its kind, its effects, and the seconds after which it is given up.</summary>

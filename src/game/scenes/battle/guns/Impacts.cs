@@ -14,6 +14,9 @@ sealed class Impacts : ITemplateSet
     const float Seconds = 0.35f;
     const float BlastRadius = 1.6f;
 
+    /// <summary>A blast hurts only while its fireball swells.</summary>
+    const float BlastHarmSeconds = 0.15f;
+
     /// <summary>World units, of the lightning's picture.</summary>
     const float BoltLength = 4;
 
@@ -39,6 +42,7 @@ sealed class Impacts : ITemplateSet
 
         catalog.Add(Blast, () => Explosion<RpgEffect>(BlastRadius, Sfx.LauncherImpact)
             .Tagged(Tags.PlayerShot, Layers.PlayerShot).Round(BlastRadius)
+            .With<BriefHarm>(harm => harm.Seconds = BlastHarmSeconds)
             .With<HitCtrl>().With<BulletHurtPercent>().With<RPG_BaoZhaPercentInit>());
         catalog.Add(SmallBlast, () => Explosion<SmallRpgEffect>(0.7f, Sfx.RicochetImpact));
 

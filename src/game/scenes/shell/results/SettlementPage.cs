@@ -1,6 +1,6 @@
 namespace Kelvane.Scenes;
 
-/// <summary>The older page for both ends of a level, with a fixed number of cells.</summary>
+/// <summary>The spare page for both ends of a level, with a fixed number of cells.</summary>
 static class SettlementPage
 {
     const int Columns = 5, Rows = 3;

@@ -44,9 +44,9 @@ static class StartScreen
 
     public static SceneObject Iris(Startup startup)
     {
-        const float Open = 9;
+        const float open = 9;
         var closing = Clip.Once(1.1f)
-            .Scale("iris", Open, (0.5f, 1), (0.6f, 1), (1.1f, Open))
+            .Scale("iris", open, (0.5f, 1), (0.6f, 1), (1.1f, open))
             .Show("shut", 0.48f, 0.62f)
             .Send(0.5f, nameof(UIChangAnimRot.AnimStarCloseEvent))
             .Send(1.1f, nameof(UIChangAnimRot.AnimEndEvent));
@@ -87,11 +87,11 @@ static class StartScreen
 
     static SceneObject Ripple(int index)
     {
-        const float Period = 1.6f;
+        const float period = 1.6f;
         var (inner, outer) = (1 + index * 0.27f, 1.27f + index * 0.27f);
-        return Kit.Picture("phone/ripple").Playing(Clip.Loop(Period / 2)
-            .Scale("", inner, (Period / 2, outer, Ease.Linear))
-            .Alpha("", (3 - index) / 4f, (Period / 2, (2 - index) / 4f, Ease.Linear)));
+        return Kit.Picture("phone/ripple").Playing(Clip.Loop(period / 2)
+            .Scale("", inner, (period / 2, outer, Ease.Linear))
+            .Alpha("", (3 - index) / 4f, (period / 2, (2 - index) / 4f, Ease.Linear)));
     }
 
     static SceneObject CallButton(string name, Tone tone, int textId, float tilt, Action onClick) =>

@@ -11,5 +11,7 @@ public sealed class BriefHarm : Behaviour
         Invoke(nameof(End), Seconds);
     }
 
+    protected override void OnDestroy() => CancelInvoke();
+
     void End() => Get<Collider>().Enabled = false;
 }

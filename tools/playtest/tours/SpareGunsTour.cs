@@ -1,7 +1,7 @@
 namespace Kelvane.Playtest;
 
-/// <summary>The panels of the older arsenal.</summary>
-sealed class OldGunsTour : Tour
+/// <summary>The spare gun panels.</summary>
+sealed class SpareGunsTour : Tour
 {
     protected override void Walk()
     {
@@ -22,7 +22,7 @@ sealed class OldGunsTour : Tour
 
     void Show(string name, int gun = 1, string? button = null, string suffix = "")
     {
-        var panel = Game.OpenOldPanel<OldGunPanel>(name, gun);
+        var panel = Game.OpenOldPanel<SpareGunPanel>(name, gun);
         Shot(name + suffix);
         if (button is not null)
         {

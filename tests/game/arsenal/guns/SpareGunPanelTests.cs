@@ -1,6 +1,6 @@
 namespace Kelvane.Tests;
 
-public sealed class OldGunPanelTests : GunsmithTest
+public sealed class SpareGunPanelTests : GunsmithTest
 {
     [Fact]
     public void TheBoxRefusesAShortPurseAndGivesEachGunOnceAndThenOnlyDiamonds()

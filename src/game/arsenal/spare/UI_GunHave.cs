@@ -2,9 +2,11 @@ using Kelvane.KDStruct;
 
 namespace Kelvane;
 
-/// <summary>The older upgrade panel, which counts a gun's steps by the id of its level row and is paid in diamonds.</summary>
-public sealed class UI_GunHave : OldGunCard
+/// <summary>The spare upgrade panel, which counts a gun's steps by the id of its level row and is paid in diamonds.</summary>
+public sealed class UI_GunHave : SpareGunCard
 {
+    const string TraitColour = "#FE01FAFF";
+
     public const int Traits = 3;
 
     const int LevelsPerTrait = 5;
@@ -83,11 +85,11 @@ public sealed class UI_GunHave : OldGunCard
 
     void ShowAttributes()
     {
-        foreach (var (i, stat) in OldStatLines.Stats.Index())
+        foreach (var (i, stat) in SpareStatLines.Stats.Index())
         {
-            AttributeDesc[i].Text = OldStatLines.Line(stat, leveldata);
-            NextAttributeDesc[i].Text = nextleveldata is null ? "" : OldStatLines.NextLine(stat, nextleveldata);
-            AttributeNextNumber[i].Text = nextleveldata is null ? "" : OldStatLines.Change(stat, leveldata, nextleveldata);
+            AttributeDesc[i].Text = SpareStatLines.Line(stat, leveldata);
+            NextAttributeDesc[i].Text = nextleveldata is null ? "" : SpareStatLines.NextLine(stat, nextleveldata);
+            AttributeNextNumber[i].Text = nextleveldata is null ? "" : SpareStatLines.Change(stat, leveldata, nextleveldata);
         }
     }
 
@@ -98,7 +100,7 @@ public sealed class UI_GunHave : OldGunCard
         foreach (var (i, trait) in traits.Index())
         {
             (UnLockFeature[i].Active, LockFeature[i].Active) = (i < unlocked, i >= unlocked);
-            FeatureDesc[i].Text = i < unlocked && level <= LastStep ? RichText.Coloured(trait, "#FE01FAFF") : trait;
+            FeatureDesc[i].Text = i < unlocked && level <= LastStep ? RichText.Coloured(trait, TraitColour) : trait;
         }
 
         var due = (unlocked + 1) * LevelsPerTrait;

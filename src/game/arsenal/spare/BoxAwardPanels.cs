@@ -1,7 +1,7 @@
 namespace Kelvane;
 
 /// <summary>The gun that the random box gave.</summary>
-public sealed class UI_GunNew : OldGunCard
+public sealed class UI_GunNew : SpareGunCard
 {
     public override void Init()
     {
@@ -11,7 +11,7 @@ public sealed class UI_GunNew : OldGunCard
 }
 
 /// <summary>The diamonds that the random box gave, under the name of their kind.</summary>
-public abstract class BoxAmountPanel(string kind) : OldGunPanel
+public abstract class BoxAmountPanel(string kind) : SpareGunPanel
 {
     const int RichestColour = 3;
 
@@ -22,6 +22,8 @@ public abstract class BoxAmountPanel(string kind) : OldGunPanel
     }
 }
 
+/// <summary>The rarer kind, called gears.</summary>
 public sealed class UI_Coin2New() : BoxAmountPanel("齿轮");
 
+/// <summary>The commoner kind, called chips.</summary>
 public sealed class UI_Coin3New() : BoxAmountPanel("筹码");

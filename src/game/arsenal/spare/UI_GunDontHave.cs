@@ -1,7 +1,7 @@
 namespace Kelvane;
 
 /// <summary>Sells a gun for diamonds.</summary>
-public sealed class UI_GunDontHave : OldGunCard
+public sealed class UI_GunDontHave : SpareGunCard
 {
     public Label GunDesc = null!;
 

@@ -2,7 +2,7 @@ using Kelvane.KDStruct;
 
 namespace Kelvane;
 
-/// <summary>What the older upgrade panel shows at the last level. That panel gives it its gun before showing it.</summary>
+/// <summary>What the spare upgrade panel shows at the last level. That panel gives it its gun before showing it.</summary>
 public sealed class UI_GunMaxLevel : Behaviour
 {
     public Label GunName = null!;
@@ -15,7 +15,7 @@ public sealed class UI_GunMaxLevel : Behaviour
     protected override void OnEnable()
     {
         GunName.Text = $"{gun.Name()}  +{level}  终极";
-        foreach (var (label, stat) in AttributeDesc.Zip(OldStatLines.Stats))
-            label.Text = OldStatLines.Line(stat, leveldata);
+        foreach (var (label, stat) in AttributeDesc.Zip(SpareStatLines.Stats))
+            label.Text = SpareStatLines.Line(stat, leveldata);
     }
 }

@@ -1,7 +1,7 @@
 namespace Kelvane.Scenes;
 
-/// <summary>The panels of the older arsenal, as templates: each comes hidden, to be put in the canvas and shown.</summary>
-sealed class OldGunPanels : ITemplateSet
+/// <summary>The spare gun panels, as templates: each comes hidden, to be put in the canvas and shown.</summary>
+sealed class SpareGunPanels : ITemplateSet
 {
     const float Width = 940, Inner = 840;
     const float LineHeight = 64;
@@ -15,11 +15,11 @@ sealed class OldGunPanels : ITemplateSet
         catalog.Add("ui/gunhave", Upgrade);
     }
 
-    static SceneObject Root<T>(out T panel) where T : OldGunPanel, new() => Kit.Layer(typeof(T).Name).Hidden().With(out panel);
+    static SceneObject Root<T>(out T panel) where T : SpareGunPanel, new() => Kit.Layer(typeof(T).Name).Hidden().With(out panel);
 
     static SceneObject Gun(out Image image) => Workbench.Gun(0.62f, out image).Turned(-8);
 
-    static SceneObject Card(OldGunPanel panel, SceneObject picture) => Kit.Box("Card")
+    static SceneObject Card(SpareGunPanel panel, SceneObject picture) => Kit.Box("Card")
         .Add(panel.bglist = GunListPage.Grounds())
         .Add(picture.At(0, 60), Kit.Label("Line", 48, 430).At(0, -160).Take(out panel.Line));
 
@@ -32,7 +32,7 @@ sealed class OldGunPanels : ITemplateSet
     static SceneObject Pay(string name, int textId, Action onClick, out Label price) =>
         Workbench.PayButton(name, 600, textId, onClick, out price, "ui/icon/diamond").Pin(Align.Bottom, 0, 70);
 
-    static SceneObject Award<T>(Func<T, SceneObject> picture) where T : OldGunPanel, new() => Root(out T panel).Add(
+    static SceneObject Award<T>(Func<T, SceneObject> picture) where T : SpareGunPanel, new() => Root(out T panel).Add(
         Kit.Dimmer(),
         Kit.Rays(Palette.Gold.WithAlpha(0.45f), 1500).At(0, 100),
         Card(panel, picture(panel)).Scaled(1.4f).At(0, 100).Playing(Motions.PopIn),
@@ -108,7 +108,7 @@ sealed class OldGunPanels : ITemplateSet
     static SceneObject Lines(float width, Align align, out Label[] lines)
     {
         var column = Kit.Cells("Lines", 1, width, LineHeight, 0)
-            .Add(OldStatLines.Stats.Select(_ => Kit.Label("Line", 40, width, align)));
+            .Add(SpareStatLines.Stats.Select(_ => Kit.Label("Line", 40, width, align)));
         lines = column.AllInChildren<Label>();
         return column;
     }
