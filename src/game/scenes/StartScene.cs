@@ -1,3 +1,5 @@
+using static Kelvane.Scenes.Kit;
+
 namespace Kelvane.Scenes;
 
 /// <summary>The first scene, whose objects live for the whole run: the services, the cameras and every page.</summary>
@@ -47,14 +49,14 @@ sealed class StartScene : ITemplateSet
         .With<IphoneXUICamera>();
 
     /// <summary>The interface, from back to front.</summary>
-    static SceneObject Interface(Startup startup, SceneObject ads) => Kit.Box("UICanvas")
+    static SceneObject Interface(Startup startup, SceneObject ads) => Box("UICanvas")
         .With(out startup.UICanvas, canvas => canvas.Camera = startup.UiCamera)
-        .Add(Kit.Layer("Town", Town(startup)))
-        .Add(Kit.Layer("Battle", Battle(startup)))
-        .Add(Kit.Layer("Pages", Pages(startup)))
-        .Add(Kit.Layer("Dialogs", Dialogs(startup)))
+        .Add(Layer("Town", Town(startup)))
+        .Add(Layer("Battle", Battle(startup)))
+        .Add(Layer("Pages", Pages(startup)))
+        .Add(Layer("Dialogs", Dialogs(startup)))
         .Add(ads)
-        .Add(Kit.Layer("Covers", Covers(startup)));
+        .Add(Layer("Covers", Covers(startup)));
 
     /// <summary>What lies over the town.</summary>
     static SceneObject[] Town(Startup startup) =>

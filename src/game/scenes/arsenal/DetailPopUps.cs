@@ -1,3 +1,5 @@
+using static Kelvane.Scenes.Kit;
+
 namespace Kelvane.Scenes;
 
 /// <summary>The layer of pop-ups, with the two that describe items: a cell and a name above a well of details.</summary>
@@ -14,14 +16,14 @@ static class DetailPopUps
     const float TextWidth = Width - 2 * (Inset + 26);
     const float HeadingHeight = WellTop + 2 * WellPadding + Inset;
 
-    public static SceneObject Build(Startup startup) => Kit.Layer(
+    public static SceneObject Build(Startup startup) => Layer(
         "DialogNode",
         Common().Take(out startup.DropCommonDetail),
         Jewel().Take(out startup.DropStoneDetail)).Take(out startup.DialogNode);
 
     static SceneObject Common()
     {
-        var popUp = Kit.PopUp("DropCommonDetail", Width, HeadingHeight).With(out DropCommonDetail detail);
+        var popUp = PopUp("DropCommonDetail", Width, HeadingHeight).With(out DropCommonDetail detail);
         (detail.HeadingHeight, detail.LineHeight, detail.DescriptionLines) = (HeadingHeight, LineHeight, 2);
         popUp.Child("Card").Add(
             Cell().Take(out detail.Cell),
@@ -29,34 +31,34 @@ static class DetailPopUps
             Heading("PartType", 36, 100).Take(out detail.PartType),
             Well(
                 Description(2).Take(out detail.ItemDesc),
-                Kit.AttributeLines(TextWidth, LineHeight).Pin(Align.Top, 0, -WellPadding).Take(out detail.AttrList)));
+                AttributeLines(TextWidth, LineHeight).Pin(Align.Top, 0, -WellPadding).Take(out detail.AttrList)));
         detail.AttrList.Separator = "  ";
         return popUp;
     }
 
     static SceneObject Jewel()
     {
-        var popUp = Kit.PopUp("DropStoneDetail", Width, HeadingHeight + 4 * LineHeight).With(out DropStoneDetail detail);
+        var popUp = PopUp("DropStoneDetail", Width, HeadingHeight + 4 * LineHeight).With(out DropStoneDetail detail);
         popUp.Child("Card").Add(
             Cell().Take(out detail.Cell),
             Heading("SkillName", 48, 0).Take(out detail.SkillName_Text),
             Heading("SkillType", 34, 66).Take(out detail.SkillType_Text),
             Heading("GunType", 34, 114).Tinted(Palette.Mist).Take(out detail.GunType_Text),
             Well(
-                Kit.Label("Attribute", 40, TextWidth, Align.Left).Pin(Align.Top, 0, -WellPadding)
+                Label("Attribute", 40, TextWidth, Align.Left).Pin(Align.Top, 0, -WellPadding)
                     .Take(out detail.StoneAttributeDesc),
                 Description(3).Take(out detail.StoneDesc)));
         return popUp;
     }
 
-    static SceneObject Cell() => Kit.ItemCell("Cell", CellSize).Pin(Align.TopLeft, Inset, -Inset);
+    static SceneObject Cell() => ItemCell("Cell", CellSize).Pin(Align.TopLeft, Inset, -Inset);
 
     public static SceneObject Heading(string name, float size, float down) =>
-        Kit.Label(name, size, NameWidth, Align.Left).Pin(Align.TopLeft, NameLeft, -Inset - down);
+        Label(name, size, NameWidth, Align.Left).Pin(Align.TopLeft, NameLeft, -Inset - down);
 
     public static SceneObject Well(params SceneObject[] content) =>
         Kit.Well("Well", 0, 0).Fill(Inset, WellTop, Inset, Inset).Add(content);
 
     static SceneObject Description(int lines) =>
-        Kit.Paragraph("Description", 36, TextWidth, lines * LineHeight, Align.Left).Pin(Align.Bottom, 0, WellPadding);
+        Paragraph("Description", 36, TextWidth, lines * LineHeight, Align.Left).Pin(Align.Bottom, 0, WellPadding);
 }

@@ -1,3 +1,5 @@
+using static Kelvane.Scenes.Kit;
+
 namespace Kelvane.Scenes;
 
 /// <summary>The short messages: slips that fly up to just under the header, clear of the dialogs that they tell of.</summary>
@@ -9,7 +11,7 @@ static class MessageLayer
 
     public static SceneObject Build(out UI_Error messages)
     {
-        var layer = Kit.Box("Messages").Pin(Align.Top, 0, -Kit.HeaderHeight - LineHeight / 2).With(out messages)
+        var layer = Box("Messages").Pin(Align.Top, 0, -HeaderHeight - LineHeight / 2).With(out messages)
             .Add(Enumerable.Range(1, Lines).Select(Line));
         messages.TextList = layer.AllInChildren<ErrorTextHide>();
         messages.AlphaIn = Clip.Once(0.4f).Alpha("", 0, (0.25f, 1)).Scale("Plate", 0.7f, (0.4f, 1, Ease.OutBack));
@@ -17,11 +19,11 @@ static class MessageLayer
         return layer;
     }
 
-    static SceneObject Line(int number) => Kit.Box($"Message{number}").At(0, ErrorTextHide.ParkedY).Hidden()
+    static SceneObject Line(int number) => Box($"Message{number}").At(0, ErrorTextHide.ParkedY).Hidden()
         .With<GroupAlpha>()
         .With<ClipPlayer>(player => player.PlayOnEnable = false)
         .With(out ErrorTextHide line)
-        .Add(Kit.Picture("ui/message", TextWidth, LineHeight).Named("Plate").Take(out line.Plate).Add(
-            Kit.Paragraph("Text", 40, TextWidth, LineHeight - 20).Set<Label>(text => text.LineSpacing = 0.85f)
+        .Add(Picture("ui/message", TextWidth, LineHeight).Named("Plate").Take(out line.Plate).Add(
+            Paragraph("Text", 40, TextWidth, LineHeight - 20).Set<Label>(text => text.LineSpacing = 0.85f)
                 .Take(out line.Text)));
 }

@@ -1,3 +1,5 @@
+using static Kelvane.Scenes.Kit;
+
 namespace Kelvane.Scenes;
 
 /// <summary>The top of the equipment page: the role in a spotlight with its slots, its gun and its values.</summary>
@@ -9,24 +11,24 @@ static class OutfitterStage
 
     public static SceneObject[] Build(Startup startup, EquipmentPage page) =>
     [
-        Kit.Picture("outfitter/room"),
+        Picture("outfitter/room"),
         Podium(startup, page).At(RoleX, FloorY),
-        Kit.Label("RoleName", 52, 370).Tinted(Palette.Gold).At(RoleX, 276).Take(out page.RoleName),
+        Label("RoleName", 52, 370).Tinted(Palette.Gold).At(RoleX, 276).Take(out page.RoleName),
         Slot("WornGlasses", E_PackageType.glasses, Pictures.Glasses(1), 0).Take(out page.EquippedGlass),
         Slot("WornShield", E_PackageType.safecover, Pictures.Cover(1), 1).Take(out page.EquippedSafecover),
         Slot("WornArmour", E_PackageType.clothing, Pictures.Clothing(1), 2).Take(out page.EquippedClothing),
         CarriedGun(page).At(-222, -238),
-        Values(page).At(Kit.BagWidth / 2 - PanelWidth / 2, 4),
+        Values(page).At(BagWidth / 2 - PanelWidth / 2, 4),
     ];
 
     static SceneObject Podium(Startup startup, EquipmentPage page)
     {
         var feet = Startup.EquipmentAvatarPlace * RoleScale;
-        return Kit.Box("Podium").Add(
-            Kit.Picture("outfitter/beam").Pin(Align.Bottom, 0, -30).Playing(Clip.Loop(3).Alpha("", 1, 0.7f, 1)),
-            Kit.Glow(Palette.Amber.WithAlpha(0.6f), 520, 520).At(0, 150).Playing(Motions.Breathe),
-            Kit.Picture("outfitter/podium"),
-            Kit.Box("Role").At(-feet.X - 28, -feet.Y).Scaled(RoleScale).Take(out startup.EquiPageRoleImgParent),
+        return Box("Podium").Add(
+            Picture("outfitter/beam").Pin(Align.Bottom, 0, -30).Playing(Clip.Loop(3).Alpha("", 1, 0.7f, 1)),
+            Glow(Palette.Amber.WithAlpha(0.6f), 520, 520).At(0, 150).Playing(Motions.Breathe),
+            Picture("outfitter/podium"),
+            Box("Role").At(-feet.X - 28, -feet.Y).Scaled(RoleScale).Take(out startup.EquiPageRoleImgParent),
             Flourish().Take(out page.Flourish));
     }
 
@@ -37,12 +39,12 @@ static class OutfitterStage
         float[] sparks = [-140, 110, -70, 150, 30];
 
         var clip = Clip.Once(seconds).Alpha("", 1, 1, 0).Y("Ring", 0, (seconds, 300, Ease.OutQuad));
-        var flourish = Kit.Box("Flourish").Hidden().With<GroupAlpha>().Add(
-            Kit.Glow(Palette.Cream, 420, 520).At(0, 150),
-            Kit.Picture("fx/ring", 360, 90).Named("Ring").Tinted(Palette.Gold));
+        var flourish = Box("Flourish").Hidden().With<GroupAlpha>().Add(
+            Glow(Palette.Cream, 420, 520).At(0, 150),
+            Picture("fx/ring", 360, 90).Named("Ring").Tinted(Palette.Gold));
         foreach (var (index, x) in sparks.Index())
         {
-            flourish.Add(Kit.Icon("fx/sparkle", 64).Named($"Spark{index}").Tinted(Palette.Gold).At(x, 20 + index * 30));
+            flourish.Add(Icon("fx/sparkle", 64).Named($"Spark{index}").Tinted(Palette.Gold).At(x, 20 + index * 30));
             clip.Y($"Spark{index}", 0, (seconds, 220 - index * 15, Ease.OutQuad));
         }
         return flourish.Playing(clip);
@@ -50,22 +52,22 @@ static class OutfitterStage
 
     static SceneObject Slot(string name, E_PackageType kind, string sample, int row)
     {
-        var cell = Kit.ItemCell("Item", SlotSize);
-        var hint = Kit.Icon(sample, SlotSize * 0.7f).Tinted(Palette.Mist.WithAlpha(0.35f));
-        return Kit.CellButton<EquippedEquiment>(name, SlotSize, SlotSize, cell, hint)
+        var cell = ItemCell("Item", SlotSize);
+        var hint = Icon(sample, SlotSize * 0.7f).Tinted(Palette.Mist.WithAlpha(0.35f));
+        return CellButton<EquippedEquiment>(name, SlotSize, SlotSize, cell, hint)
             .Set<EquippedEquiment>(slot => (slot.equimentType, slot.Cell, slot.Hint) = (kind, cell.Get<ItemCell>(), hint))
             .Tagged($"{kind}", 0)
             .At(SlotX, 232 - row * SlotPitch);
     }
 
-    static SceneObject CarriedGun(EquipmentPage page) => Kit.CellButton<EquippedGun>(
+    static SceneObject CarriedGun(EquipmentPage page) => CellButton<EquippedGun>(
         "CarriedGun", 556, 128,
-        Kit.Panel("Card", 0, 0).Fill(),
-        Kit.IconSlot("Gun", 184, 116).At(-158, 2).Take(out page.RoleGun),
-        Kit.Label("Name", 36, 290, Align.Left).At(113, 24).Take(out page.RoleGunName),
-        Kit.Stars(170).At(52, -22).Take(out page.RoleGunStars),
+        Panel("Card", 0, 0).Fill(),
+        IconSlot("Gun", 184, 116).At(-158, 2).Take(out page.RoleGun),
+        Label("Name", 36, 290, Align.Left).At(113, 24).Take(out page.RoleGunName),
+        Stars(170).At(52, -22).Take(out page.RoleGunStars),
         OutfitterDetails.Level(32, out page.RoleGunLevel).Pin(Align.Right, -24, -22))
-        .Also(card => Kit.SelectFrame().Take(out page.SelectedGunFrame).MoveOnto(card));
+        .Also(card => SelectFrame().Take(out page.SelectedGunFrame).MoveOnto(card));
 
     static SceneObject Values(EquipmentPage page)
     {
@@ -73,17 +75,17 @@ static class OutfitterStage
         page.PropertyText = [.. lines.Select(line => line.Child("Caption"))];
         page.Values = [.. lines.Select(line => line.Child("Value").Get<Label>())];
         page.PropertyArrow = [.. page.Values.SelectMany(value => value.Owner.Children)];
-        return Kit.Panel("Values", PanelWidth, 612).Add(lines);
+        return Panel("Values", PanelWidth, 612).Add(lines);
     }
 
     static SceneObject Line(RoleValue value, int index) => OutfitterDetails.Stripe(value.Name, PanelWidth - 40, LinePitch, index)
         .At(0, (RoleValue.All.Length / 2 - index) * LinePitch)
         .Add(
-            Kit.Box("Caption", PanelWidth - 50, LinePitch).Pin(Align.Left, 14)
-                .Add(Kit.Label("Text", 32, 226, Align.Left).Plain().Tinted(Palette.Mist).Saying(value.Caption).Pin(Align.Left)),
-            Kit.Label("Value", 36, 130, Align.Right).Pin(Align.Right, -44)
+            Box("Caption", PanelWidth - 50, LinePitch).Pin(Align.Left, 14)
+                .Add(Label("Text", 32, 226, Align.Left).Plain().Tinted(Palette.Mist).Saying(value.Caption).Pin(Align.Left)),
+            Label("Value", 36, 130, Align.Right).Pin(Align.Right, -44)
                 .Add(Arrow(EquipmentPage.UpArrow), Arrow(EquipmentPage.DownArrow)));
 
-    static SceneObject Arrow(string way) => Kit.Box(way, 40, 40).Pin(Align.Right, 43).Hidden()
-        .Add(Kit.Icon($"ui/icon/{way}", 42).Playing(Clip.Loop(0.8f).Bob("", 4)));
+    static SceneObject Arrow(string way) => Box(way, 40, 40).Pin(Align.Right, 43).Hidden()
+        .Add(Icon($"ui/icon/{way}", 42).Playing(Clip.Loop(0.8f).Bob("", 4)));
 }

@@ -1,3 +1,5 @@
+using static Kelvane.Scenes.Kit;
+
 namespace Kelvane.Scenes;
 
 /// <summary>The dialog that composes a gun, and the reveal: a hammer falls on the anvil, and the gun leaps off it.</summary>
@@ -15,34 +17,34 @@ static class ComposeDialog
         .Show("Words", from: 0.6f)
         .Alpha("Words", 0, (0.6f, 0), (0.9f, 1));
 
-    public static SceneObject Build(Startup startup) => Kit.Layer("UI_GunCompose").Hidden()
+    public static SceneObject Build(Startup startup) => Layer("UI_GunCompose").Hidden()
         .Take(out startup.UI_GunCompose).With(out GunCompose dialog)
         .Add(Recipe(dialog).Take(out dialog.ComposeDialog), Success(dialog).Take(out dialog.ComposeSuccessDialog));
 
-    static SceneObject Recipe(GunCompose dialog) => Kit.Dialog(
+    static SceneObject Recipe(GunCompose dialog) => Dialog(
         "ComposeDialog", Txt.ComposeTitle, 980, 1240, dialog.BtnClose,
-        Kit.Label("GunName", 64, 820).At(0, 470).Take(out dialog.GunNameText),
+        Label("GunName", 64, 820).At(0, 470).Take(out dialog.GunNameText),
         Workbench.Turntable("Stage", Palette.Cyan, out dialog.GunImg).At(0, 190),
-        Kit.Well("Headline", 880, 84).At(0, -115).Add(Kit.Label("Text", 42, 830).Take(out dialog.DialogTopText)),
+        Well("Headline", 880, 84).At(0, -115).Add(Label("Text", 42, 830).Take(out dialog.DialogTopText)),
         Workbench.BagCosts(880, out dialog.Parts).At(0, -265),
         Workbench.PayButton("Compose", 620, Txt.ComposeAction, dialog.BtnComfirmCompose, out dialog.ComposeCoinText)
             .Sounding(Sfx.Compose).Pin(Align.Bottom, 0, 74).Take(out dialog.Btn_Compose));
 
-    static SceneObject Success(GunCompose dialog) => Kit.Layer(
+    static SceneObject Success(GunCompose dialog) => Layer(
         "ComposeSuccessDialog",
-        Kit.Cover("Dark", Palette.Ink),
-        Kit.Box("Prize").At(0, GunY).Heard(Sfx.Reward).Hidden().Add(
-            Kit.Rays(Palette.Gold.WithAlpha(0.45f), 1500),
-            Kit.Glow(Palette.Amber.WithAlpha(0.8f), 1100, 900).Playing(Motions.Breathe),
-            Kit.Box("Hover").Playing(Motions.Float).Add(Workbench.Gun(1.25f, out dialog.GetGunImg).Turned(-8)),
+        Cover("Dark", Palette.Ink),
+        Box("Prize").At(0, GunY).Heard(Sfx.Reward).Hidden().Add(
+            Rays(Palette.Gold.WithAlpha(0.45f), 1500),
+            Glow(Palette.Amber.WithAlpha(0.8f), 1100, 900).Playing(Motions.Breathe),
+            Box("Hover").Playing(Motions.Float).Add(Workbench.Gun(1.25f, out dialog.GetGunImg).Turned(-8)),
             Workbench.Burst(Palette.Gold, "ui/icon/star", 0.7f)),
-        Kit.Picture("gunsmith/anvil").Named("Anvil").At(0, GunY - 400),
-        Kit.Box("Hammer").At(290, GunY - 150).Add(Kit.Icon("gunsmith/hammer", 380).Turned(45).At(-190, 0)),
-        Kit.Box("Words").With<GroupAlpha>().Hidden().Add(
-            Kit.Picture("ui/ribbon/amber", 960, 130).At(0, -480)
-                .Add(Kit.Label("GetGunText", 58, 800).At(0, 8).Take(out dialog.GetGunText)),
-            Kit.Paragraph("GunDesc", 42, 900, 130).At(0, -625).Take(out dialog.GunDesc),
-            Kit.TextButton("TakeGun", Tone.Green, 520, Workbench.ButtonHeight, Txt.ComposeTake, dialog.SuccessDialogClose)
+        Picture("gunsmith/anvil").Named("Anvil").At(0, GunY - 400),
+        Box("Hammer").At(290, GunY - 150).Add(Icon("gunsmith/hammer", 380).Turned(45).At(-190, 0)),
+        Box("Words").With<GroupAlpha>().Hidden().Add(
+            Picture("ui/ribbon/amber", 960, 130).At(0, -480)
+                .Add(Label("GetGunText", 58, 800).At(0, 8).Take(out dialog.GetGunText)),
+            Paragraph("GunDesc", 42, 900, 130).At(0, -625).Take(out dialog.GunDesc),
+            TextButton("TakeGun", Tone.Green, 520, Workbench.ButtonHeight, Txt.ComposeTake, dialog.SuccessDialogClose)
                 .At(0, -790)))
         .Playing(Reveal).Hidden();
 }

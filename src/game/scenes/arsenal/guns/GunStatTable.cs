@@ -1,3 +1,5 @@
+using static Kelvane.Scenes.Kit;
+
 namespace Kelvane.Scenes;
 
 /// <summary>A panel of a gun's values: a heading, and a striped line for each.</summary>
@@ -14,13 +16,13 @@ static class GunStatTable
         out GunStatLine[] lines, params SceneObject[] heading)
     {
         var lineHeight = (height - HeadingHeight - 2 * Inset) / stats.Length;
-        var table = Kit.Panel(name, width, height)
-            .Add(Kit.Box("Heading", width, HeadingHeight).Pin(Align.Top, 0, -Inset + 4).Add(heading))
-            .Add(stats.Select((stat, index) => Kit.Picture("ui/rounded", width - 2 * Inset, lineHeight).Named("Line")
+        var table = Panel(name, width, height)
+            .Add(Box("Heading", width, HeadingHeight).Pin(Align.Top, 0, -Inset + 4).Add(heading))
+            .Add(stats.Select((stat, index) => Picture("ui/rounded", width - 2 * Inset, lineHeight).Named("Line")
                 .Tinted(Palette.Ink.WithAlpha(index % 2 == 0 ? 0.4f : 0))
                 .Pin(Align.Top, 0, -Inset - HeadingHeight - index * lineHeight)
                 .With(out GunStatLine line, line => line.Stat = stat)
-                .Add(Kit.Label("Name", TextSize, width * 0.36f, Align.Left).Plain().Tinted(Palette.Mist).Pin(Align.Left, 28)
+                .Add(Label("Name", TextSize, width * 0.36f, Align.Left).Plain().Tinted(Palette.Mist).Pin(Align.Left, 28)
                     .Take(out line.Name))
                 .Add(columns(line))));
         lines = table.AllInChildren<GunStatLine>();
@@ -28,5 +30,5 @@ static class GunStatTable
     }
 
     public static SceneObject Value(string name, float x, out Label? label) =>
-        Kit.Label(name, TextSize + 2, 180).At(x, 0).Take<Label>(out label);
+        Label(name, TextSize + 2, 180).At(x, 0).Take<Label>(out label);
 }

@@ -1,3 +1,5 @@
+using static Kelvane.Scenes.Kit;
+
 namespace Kelvane.Scenes;
 
 /// <summary>The level tab: the gun on its turntable, its values now and next, the cogs, and the two buttons.</summary>
@@ -20,14 +22,14 @@ static class LevelTab
     public static SceneObject Build()
     {
         const float descriptionY = GunPage.TableY + TableHeight + 12;
-        var root = Kit.Layer("UpLevelPage").Hidden().With(out UpLevelEquipment tab).With(out CoinWatch watch).Add(
-            Kit.Box("Stage").Fill(0, 0, 0, descriptionY + DescriptionHeight).Add(
+        var root = Layer("UpLevelPage").Hidden().With(out UpLevelEquipment tab).With(out CoinWatch watch).Add(
+            Box("Stage").Fill(0, 0, 0, descriptionY + DescriptionHeight).Add(
                 Workbench.Turntable("Turntable", Palette.Cyan, out tab.GunImg).Scaled(0.94f).At(0, 18),
-                Kit.Stars(320).At(0, -218).Take(out tab.Stars),
-                Kit.Picture("gunsmith/medal").At(-415, -170)
+                Stars(320).At(0, -218).Take(out tab.Stars),
+                Picture("gunsmith/medal").At(-415, -170)
                     .Add(Workbench.Level("Level", 44, Palette.Cream, out tab.GunLevelText)),
                 Effect().Take(out tab.GunLevelUpAnim)),
-            Kit.Paragraph("GunDesc", 33, Workbench.Width - 40, DescriptionHeight).Tinted(Palette.Mist)
+            Paragraph("GunDesc", 33, Workbench.Width - 40, DescriptionHeight).Tinted(Palette.Mist)
                 .Pin(Align.Bottom, 0, descriptionY).Take(out tab.GunDesc),
             Comparison(tab).Pin(Align.Bottom, 0, GunPage.TableY).Take(out tab.NormalGunDetail),
             FinalValues(tab).Pin(Align.Bottom, 0, GunPage.TableY).Take(out tab.MaxLevelGunDetail),
@@ -39,40 +41,40 @@ static class LevelTab
         return root;
     }
 
-    public static SceneObject Tips(UpLevelEquipment tab) => Kit.Dialog(
+    public static SceneObject Tips(UpLevelEquipment tab) => Dialog(
         "Tips", Txt.LevelTipsTitle, 980, 1040, tab.CloseTips,
         Workbench.Advice(Txt.LevelTips, 880, 290).At(0, 275),
-        Kit.Cells("Cogs", 1, 880, 170, 14).At(0, -165).Add(UpgradePart.Grades.Select(part =>
-            Kit.Well("Cog", 880, 170).Add(
-                Kit.Icon(part.IconPath, 130).Pin(Align.Left, 24),
-                Kit.Caption(part.Name, 44, 670, Align.Left).Pin(Align.Left, 180, 34),
-                Kit.Label("Use", 34, 680, Align.Left).Plain().Tinted(Palette.Mist).Saying(part.Desc).Pin(Align.Left, 180, -30)))))
+        Cells("Cogs", 1, 880, 170, 14).At(0, -165).Add(UpgradePart.Grades.Select(part =>
+            Well("Cog", 880, 170).Add(
+                Icon(part.IconPath, 130).Pin(Align.Left, 24),
+                Caption(part.Name, 44, 670, Align.Left).Pin(Align.Left, 180, 34),
+                Label("Use", 34, 680, Align.Left).Plain().Tinted(Palette.Mist).Saying(part.Desc).Pin(Align.Left, 180, -30)))))
         .Take(out tab.Tips);
 
-    static SceneObject Effect() => Kit.Box("GunLevelUpAnim").At(0, 40).Hidden()
+    static SceneObject Effect() => Box("GunLevelUpAnim").At(0, 40).Hidden()
         .With<GunLevelupAnimEvent>().Playing(LevelUp).Heard(Sfx.LevelUp)
         .Add(
             Workbench.Burst(Palette.Green, Contant.JuniorPartIconPath, 0.5f),
-            Kit.Caption(Txt.GunLevelUp, 100, 800).Named("Words").Tinted(Palette.Green));
+            Caption(Txt.GunLevelUp, 100, 800).Named("Words").Tinted(Palette.Green));
 
     static SceneObject Comparison(UpLevelEquipment tab) => GunStatTable.Build(
         "NormalGunDetail", Workbench.Width, TableHeight, Stats,
         line => [GunStatTable.Value("Current", CurrentX, out line.Current!), GunStatTable.Value("Next", NextX, out line.Next)],
         out tab.Properties,
         Workbench.Level("CurrentLevel", 44, Palette.Cream, out tab.CurrentGunLevel).At(CurrentX, 0),
-        Kit.Icon("ui/icon/onward", 56).At(ArrowX, 0).Playing(Clip.Loop(1).Sway("", 6)).Take(out tab.Arrow),
-        Kit.Icon("ui/icon/next", 44).At(ArrowX, 0).Tinted(Palette.Mist.WithAlpha(0.4f)).Take(out tab.GreyArrow),
+        Icon("ui/icon/onward", 56).At(ArrowX, 0).Playing(Clip.Loop(1).Sway("", 6)).Take(out tab.Arrow),
+        Icon("ui/icon/next", 44).At(ArrowX, 0).Tinted(Palette.Mist.WithAlpha(0.4f)).Take(out tab.GreyArrow),
         Workbench.Level("NextLevel", 44, Palette.Green, out tab.NextGunLevel).At(NextX, 0));
 
     static SceneObject FinalValues(UpLevelEquipment tab) => GunStatTable.Build(
         "MaxLevelGunDetail", Workbench.Width, TableHeight, Stats,
         line => [GunStatTable.Value("Final", NextX, out line.Current!).Tinted(Palette.Gold)],
         out tab.MaxLevelProperties,
-        Kit.Caption(Txt.GunFinalValues, 42, 800).Tinted(Palette.Gold));
+        Caption(Txt.GunFinalValues, 42, 800).Tinted(Palette.Gold));
 
     static SceneObject Costs(UpLevelEquipment tab)
     {
-        var row = Kit.Row("PartGroup", CostWidth, Workbench.CostHeight, 14).Add(Enumerable.Range(1, 3).Select(grade =>
+        var row = Row("PartGroup", CostWidth, Workbench.CostHeight, 14).Add(Enumerable.Range(1, 3).Select(grade =>
             Workbench.Cost($"UpdatePart{grade}", CostWidth, out var cell)
                 .OnHold(() => tab.ShowPartDetailPage(grade), tab.HidePartDetailPart)
                 .Also(_ => cell.PartIcon.Sprite = Resources.Sprite(UpgradePart.OfGrade(grade).IconPath))));
@@ -80,10 +82,10 @@ static class LevelTab
         return row;
     }
 
-    static SceneObject Buttons(UpLevelEquipment tab) => Kit.Box("Buttons", Workbench.Width, Workbench.ButtonHeight)
+    static SceneObject Buttons(UpLevelEquipment tab) => Box("Buttons", Workbench.Width, Workbench.ButtonHeight)
         .With<Huddle>(row => row.Gap = 24)
         .Add(
-            Kit.Button("Carry", Tone.Cyan, 376, Workbench.ButtonHeight, tab.BtnEquGun, Kit.Label("Text", 54, 320))
+            Button("Carry", Tone.Cyan, 376, Workbench.ButtonHeight, tab.BtnEquGun, Label("Text", 54, 320))
                 .Sounding(Sfx.ReloadDone).Take(out tab.Btn_EquGun).Take(out tab.EquGunText),
             Workbench.PayButton("Upgrade", 600, Txt.GunUpgrade, tab.DoUpgrade, out tab.UpdateGold)
                 .UnderHole(Holes.Upgrade).Take(out tab.Btn_DoUpgrade).Take(out tab.UpLevelBtn));

@@ -1,3 +1,5 @@
+using static Kelvane.Scenes.Kit;
+
 namespace Kelvane.Scenes;
 
 /// <summary>The star tab: the gun as it is beside the gun as it will be, what changes, and the four parts.</summary>
@@ -15,13 +17,13 @@ static class StarTab
 
     public static SceneObject Build(UpGradePage page)
     {
-        var root = Kit.Layer("EvolutionPage").Hidden().With(out EquipmentEvolution tab).With(out CoinWatch watch).Add(
-            Kit.Box("Stage").Fill(0, 0, 0, GunPage.TableY + TableHeight).Add(
+        var root = Layer("EvolutionPage").Hidden().With(out EquipmentEvolution tab).With(out CoinWatch watch).Add(
+            Box("Stage").Fill(0, 0, 0, GunPage.TableY + TableHeight).Add(
                 BeforeAndAfter(tab).Take(out SceneObject comparison),
-                Kit.Box("Masterpiece").Take(out SceneObject masterpiece).Add(
-                    Kit.Rays(Palette.Gold.WithAlpha(0.35f), 900).At(0, 40),
+                Box("Masterpiece").Take(out SceneObject masterpiece).Add(
+                    Rays(Palette.Gold.WithAlpha(0.35f), 900).At(0, 40),
                     Workbench.Turntable("Turntable", Palette.Gold, out tab.FinalGunImg).Scaled(1.1f).At(0, 20),
-                    Kit.Picture("ui/stars/five", 380, 76).At(0, -256)),
+                    Picture("ui/stars/five", 380, 76).At(0, -256)),
                 Effect().Take(out tab.StarUpEffect)),
             Table(tab).Pin(Align.Bottom, 0, GunPage.TableY),
             Workbench.BagCosts(Workbench.Width, out tab.Parts).Pin(Align.Bottom, 0, GunPage.CostsY)
@@ -29,7 +31,7 @@ static class StarTab
             Workbench.PayButton("AddStar", 680, Txt.GunAddStar, tab.DoAddStar, out tab.AddStarGold)
                 .Pin(Align.Bottom, 0, GunPage.ButtonsY)
                 .UnderHole(Holes.AddStar).Take(out tab.Btn_DoAddStar),
-            Kit.Layer(
+            Layer(
                 "Finished",
                 GunPage.Finished(Txt.GunMaxStars).Pin(Align.Bottom, 0, GunPage.CostsY + 50),
                 Workbench.Advice(Txt.GunMaxStarsPraise, Workbench.Width, 200).Pin(Align.Bottom, 0, GunPage.ButtonsY))
@@ -43,29 +45,29 @@ static class StarTab
     }
 
     /// <summary>A closer look at the two guns, and at the sockets that stars open.</summary>
-    public static SceneObject Detail(UpGradePage page) => Kit.Dialog(
+    public static SceneObject Detail(UpGradePage page) => Dialog(
         "AddStarDetailPage", Txt.StarTipsTitle, 980, 1160, page.CloseAddStarDetailPage,
-        Kit.Well("Guns", 880, 290).At(0, 320).Add(
-            Kit.Glow(Palette.Gold.WithAlpha(0.5f), 440, 280).At(230, 0),
+        Well("Guns", 880, 290).At(0, 320).Add(
+            Glow(Palette.Gold.WithAlpha(0.5f), 440, 280).At(230, 0),
             Workbench.Gun(0.54f, out page.EvolutionPage.DetailCurrentGunImg).At(-235, 0),
-            Kit.Icon("ui/icon/onward", 70),
+            Icon("ui/icon/onward", 70),
             Workbench.Gun(0.54f, out page.EvolutionPage.DetailNextGunImg).At(235, 0)),
         Workbench.Advice(Txt.StarTips, 880, 270).At(0, 20),
-        Kit.Cells("Sockets", 1, 880, 110, 12).At(0, -315).Add(
+        Cells("Sockets", 1, 880, 110, 12).At(0, -315).Add(
             Socket(1, Txt.StarOpensCore), Socket(2, Txt.StarOpensSupport), Socket(3, Txt.StarOpensUniversal)))
         .Take(out page.AddStarDetailPage);
 
-    static SceneObject Socket(int number, int textId) => Kit.Well("Socket", 880, 110).Add(
-        Kit.Stars(260).Pin(Align.Left, 28).Set<StarDisplay>(display => display.Show(SocketPanel.StarsToOpen(number))),
-        Kit.Caption(textId, 38, 530, Align.Left).Pin(Align.Left, 320));
+    static SceneObject Socket(int number, int textId) => Well("Socket", 880, 110).Add(
+        Stars(260).Pin(Align.Left, 28).Set<StarDisplay>(display => display.Show(SocketPanel.StarsToOpen(number))),
+        Caption(textId, 38, 530, Align.Left).Pin(Align.Left, 320));
 
-    static SceneObject BeforeAndAfter(EquipmentEvolution tab) => Kit.Box("Comparison").Add(
-        Kit.Rays(Palette.Gold.WithAlpha(0.3f), 760).At(230, 50),
+    static SceneObject BeforeAndAfter(EquipmentEvolution tab) => Box("Comparison").Add(
+        Rays(Palette.Gold.WithAlpha(0.3f), 760).At(230, 50),
         Workbench.Turntable("Current", Palette.Cyan, out tab.CurrentGunImg).Scaled(0.54f).At(-320, -40),
         Workbench.Turntable("Next", Palette.Gold, out tab.NextGunImgl).Scaled(0.8f).At(230, 10),
-        Kit.Icon("ui/icon/onward", 84).At(-90, -80).Playing(Clip.Loop(1).Sway("", 8)),
-        Kit.Stars(270).At(-320, -230).Take(out tab.CurrentStar),
-        Kit.Stars(340).At(230, -230).Take(out tab.NextStar));
+        Icon("ui/icon/onward", 84).At(-90, -80).Playing(Clip.Loop(1).Sway("", 8)),
+        Stars(270).At(-320, -230).Take(out tab.CurrentStar),
+        Stars(340).At(230, -230).Take(out tab.NextStar));
 
     static SceneObject Table(EquipmentEvolution tab) => GunStatTable.Build(
         "Values", Workbench.Width, TableHeight, GunStat.Common,
@@ -74,14 +76,14 @@ static class StarTab
             GunStatTable.Value("Current", CurrentX, out line.Current!),
             GunStatTable.Value(NextColumn, NextX, out line.Next).Tinted(Palette.Gold),
             GunStatTable.Value("Change", ChangeX, out line.PromoteNum).Sized(150, 56).Tinted(Palette.Green),
-            Kit.Icon("ui/icon/up", 40).At(ChangeX + 98, 0).Also(arrow => line.UpArrow = arrow),
+            Icon("ui/icon/up", 40).At(ChangeX + 98, 0).Also(arrow => line.UpArrow = arrow),
         ],
         out tab.Properties,
-        Kit.Caption(Txt.GunNow, 38, 180).At(CurrentX, 0),
-        Kit.Caption(Txt.GunNext, 38, 180).Named(NextColumn).Tinted(Palette.Gold).At(NextX, 0));
+        Caption(Txt.GunNow, 38, 180).At(CurrentX, 0),
+        Caption(Txt.GunNext, 38, 180).Named(NextColumn).Tinted(Palette.Gold).At(NextX, 0));
 
-    static SceneObject Effect() => Kit.Box("StarUpEffect").At(0, 40).Hidden().Playing(StarUp).Heard(Sfx.StarUp).Add(
+    static SceneObject Effect() => Box("StarUpEffect").At(0, 40).Hidden().Playing(StarUp).Heard(Sfx.StarUp).Add(
         Workbench.Burst(Palette.Gold, "ui/icon/star", 0.8f),
-        Kit.Icon("gunsmith/star", 300).Named("Star").At(0, 40),
-        Kit.Caption(Txt.GunStarUp, 100, 800).Named("Words").Tinted(Palette.Gold).At(0, -140));
+        Icon("gunsmith/star", 300).Named("Star").At(0, 40),
+        Caption(Txt.GunStarUp, 100, 800).Named("Words").Tinted(Palette.Gold).At(0, -140));
 }

@@ -49,7 +49,7 @@ static class CurrencyDialogs
         return root.Add(Frame(
             Txt.ExchangeTitle, 880, dialog.Back,
             Spotlight(Palette.Gold, Picture("shop/ticket").Turned(8)).At(0, 190),
-            Kit.Input("Code", TextWidth, 110, Txt.ExchangeHint).At(0, -60).Take(out dialog.input),
+            Input("Code", TextWidth, 110, Txt.ExchangeHint).At(0, -60).Take(out dialog.input),
             Caption(Txt.ExchangeWrong, 38, TextWidth).Tinted(Palette.Red).At(0, -170).Hidden().Playing(Motions.PopIn)
                 .Take(out dialog.Msg),
             Confirm(Txt.ExchangeAction, dialog.Confirm)));

@@ -77,7 +77,7 @@ static class ShopDialogs
         var cells = Cells("Parts", 3, 220, 220, 24).At(0, 40);
         var dialog = Meal(shop, "SetMealA", Txt.MealAName, Txt.MealANote, shop.Btn_ComfirmBuySetMealPage, cells)
             .With(out SetMealAPage page);
-        cells.Add(SetMealAPage.Layout.Select(id => Kit.ItemCell($"Part{id}", 220).OnHold(() => page.OnClick(id), page.OnUp)));
+        cells.Add(SetMealAPage.Layout.Select(id => ItemCell($"Part{id}", 220).OnHold(() => page.OnClick(id), page.OnUp)));
         page.Cells = cells.AllInChildren<ItemCell>();
         page.DetailPagePos = [.. cells.Children.Select(cell => cell.Child(PopUpAnchor))];
         return dialog.Take(out shop.SetMealA);
@@ -85,7 +85,7 @@ static class ShopDialogs
 
     static SceneObject MealB(UI_Shop shop)
     {
-        var pieces = Row("Pieces", 220, 220, 24).At(0, 165).Add(UI_Shop.EquipmentOffers.Select(_ => Kit.ItemCell("Piece", 220)));
+        var pieces = Row("Pieces", 220, 220, 24).At(0, 165).Add(UI_Shop.EquipmentOffers.Select(_ => ItemCell("Piece", 220)));
         shop.MealPieces = pieces.AllInChildren<ItemCell>();
         var coins = Well("Coins", 708, 220).At(0, -85).Add(
             Picture("shop/coins", 230, 200).At(-215, 0),

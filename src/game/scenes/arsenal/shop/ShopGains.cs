@@ -74,7 +74,7 @@ static class ShopGains
                 Title().Take(out detail.GoodsName),
                 Beside("Count", 60, 205).Tinted(Palette.Gold).Take(out detail.Count),
                 Paragraph("PartDesc", 40, TextWidth, 280).At(0, -32).Take(out detail.PartDesc),
-                Kit.AttributeLines(TextWidth, 58).At(0, -34).Take(out detail.PropertyList)),
+                AttributeLines(TextWidth, 58).At(0, -34).Take(out detail.PropertyList)),
             Box("StonePage").Take(out detail.StonePage).Add(
                 Title().Take(out detail.SkillName),
                 Beside("StoneType", 38, 235).Take(out detail.StoneType),
@@ -117,14 +117,14 @@ static class ShopGains
             Socket().At(-305, 0).Take(out piece.Cell),
             Label("Name", 52, 560).Tinted(Palette.Gold).At(150, 154).Take(out piece.Name),
             Picture("ui/rounded", 590, 290).Tinted(Palette.Ink).At(150, -38)
-                .Add(Kit.AttributeLines(540, 54).Take(out piece.PropertyList)),
+                .Add(AttributeLines(540, 54).Take(out piece.PropertyList)),
             Box("PicturePos").At(-305, 0).Take(out piece.PicturePos)));
         piece.PropertyList.PlainValues = true;
         return panel;
     }
 
     /// <summary>A cell that leaves its picture to the one that flies into it.</summary>
-    static SceneObject Socket() => Kit.ItemCell("Cell", CellSize).Set<ItemCell>(cell => cell.ItemImg.Enabled = false);
+    static SceneObject Socket() => ItemCell("Cell", CellSize).Set<ItemCell>(cell => cell.ItemImg.Enabled = false);
 
     /// <summary>A flash of beams, a ring and sparks, each time that it is shown.</summary>
     static SceneObject Light(Colour colour) => Box("Light").Hidden().Add(

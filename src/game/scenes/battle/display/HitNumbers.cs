@@ -1,3 +1,5 @@
+using static Kelvane.Scenes.Props;
+
 namespace Kelvane.Scenes;
 
 /// <summary>The damage numbers and their glyphs.</summary>
@@ -18,12 +20,12 @@ sealed class HitNumbers : ITemplateSet
     {
         foreach (var (index, (prefix, size)) in Fonts.Index())
         {
-            catalog.Add($"hitfont/Font{index + 1}", () => Props.Node("HitNumber").Ordered(Orders.Number + index)
+            catalog.Add($"hitfont/Font{index + 1}", () => Node("HitNumber").Ordered(Orders.Number + index)
                 .With<ImageFont>(font => (font.Prefix, font.size) = (prefix, 0.7f))
                 .With<HitFontSpread>()
                 .With<HitFont>(number => (number.startSize, number.endSize) = (2 * size, size)));
             foreach (var glyph in Glyphs)
-                catalog.Add(prefix + glyph, () => Props.Picture(prefix + glyph));
+                catalog.Add(prefix + glyph, () => Picture(prefix + glyph));
         }
     }
 }

@@ -1,3 +1,5 @@
+using static Kelvane.Scenes.Props;
+
 namespace Kelvane.Scenes;
 
 /// <summary>What is seen of a room: one painted view, a little motion in front of it, and the walls.</summary>
@@ -31,19 +33,19 @@ sealed class Backgrounds : ITemplateSet
     }
 
     static SceneObject Room(string view, string material, params SceneObject[] motion) => Walls.Around(
-        Props.Node("Background",
-            Props.Picture($"room/view/{view}").Ordered(Orders.Sky),
-            Props.Node("Motion", motion).Ordered(Orders.Scenery)),
+        Node("Background",
+            Picture($"room/view/{view}").Ordered(Orders.Sky),
+            Node("Motion", motion).Ordered(Orders.Scenery)),
         material);
 
     /// <summary>The planet's own thing in the sky, in the views that leave it room to pass.</summary>
     static SceneObject[] Wanderer(Planet planet, int view) => WandererHeights.TryGetValue(view, out var y)
-        ? [Props.Picture($"room/wanderer/{planet.Name}").At(0, y).Playing(Drift)]
+        ? [Picture($"room/wanderer/{planet.Name}").At(0, y).Playing(Drift)]
         : [];
 
-    static SceneObject Halo(Planet planet) => Props.Picture($"room/halo/{planet.Id}").At(0, 1).Playing(Wheel);
+    static SceneObject Halo(Planet planet) => Picture($"room/halo/{planet.Id}").At(0, 1).Playing(Wheel);
 
-    static SceneObject Gate() => Props.Picture("room/gate").At(Arena.Start.X, Arena.Start.Y + 0.8f).Playing(Wheel);
+    static SceneObject Gate() => Picture("room/gate").At(Arena.Start.X, Arena.Start.Y + 0.8f).Playing(Wheel);
 
     static SceneObject Starfield() => Air("fx/sparkle", Palette.Mist.WithAlpha(0.8f), rate: 8)
         .Set<ParticleEmitter>(stars => (stars.Speed, stars.Size, stars.Life) = ((0, 0), (0.12f, 0.3f), (1.5f, 3)));
@@ -57,7 +59,7 @@ sealed class Backgrounds : ITemplateSet
         _ => Wind(Air("fx/streak", planet.Light.WithAlpha(0.55f), rate: 9), towards: 80, speed: 1.1f, size: 0.2f),
     };
 
-    static SceneObject Air(string picture, Colour colour, float rate) => Props.Node("Air").Emitting(picture, air =>
+    static SceneObject Air(string picture, Colour colour, float rate) => Node("Air").Emitting(picture, air =>
     {
         (air.StartColour, air.EndColour) = (colour, colour);
         (air.Area, air.Rate, air.Life) = (new(2 * Arena.WallX, 2 * Arena.CeilingY), rate, (2.5f, 4));

@@ -1,3 +1,5 @@
+using static Kelvane.Scenes.Props;
+
 namespace Kelvane.Scenes;
 
 /// <summary>What stands in a room: the start platform, ledges, spikes and the places of pick-ups.</summary>
@@ -18,24 +20,24 @@ sealed class Fixtures : ITemplateSet
 
     public void Register(Catalog catalog)
     {
-        catalog.Add("Level_Item/taijie", () => Props.Node("Item", Platform()));
+        catalog.Add("Level_Item/taijie", () => Node("Item", Platform()));
         catalog.Add(LandBroken.Effect, Rubble);
         catalog.Add($"effect/{LandBroken.Effect}", Rubble);
     }
 
     public static SceneObject Platform()
     {
-        var jets = Props.Picture("room/jets").At(0, -0.55f).Ordered(Orders.Fixture - 1);
-        return Slab("Taijie", 2.6f, Props.Picture("room/platform").Add(jets)).At(Arena.Start.X, Arena.Start.Y)
+        var jets = Picture("room/jets").At(0, -0.55f).Ordered(Orders.Fixture - 1);
+        return Slab("Taijie", 2.6f, Picture("room/platform").Add(jets)).At(Arena.Start.X, Arena.Start.Y)
             .With(out Animator animator, states => states.State("idle", Hover).State("hide", Fold))
             .With<Taijie>(platform => platform.anim = animator);
     }
 
     /// <param name="y">The height of its top.</param>
     public static SceneObject Ledge(Planet planet, float x, float y) =>
-        Slab("Ledge", 2, Props.Picture($"room/ledge/{planet.Name}")).At(x, y).With<LandBroken>().Add(
+        Slab("Ledge", 2, Picture($"room/ledge/{planet.Name}")).At(x, y).With<LandBroken>().Add(
             // Only the underside breaks it, so that a player who just misses the top does not.
-            Props.Node("underside").At(0, -SlabHeight - 0.15f).Tagged("", Layers.Fixture)
+            Node("underside").At(0, -SlabHeight - 0.15f).Tagged("", Layers.Fixture)
                 .Boxed(new(1.9f, 0.3f))
                 .Telling(nameof(LandBroken.Broken), Tags.Player));
 
@@ -43,7 +45,7 @@ sealed class Fixtures : ITemplateSet
     public static SceneObject Spikes(float x, float sharpness)
     {
         const float depth = 2, height = 0.5f;
-        return Props.Node("Spikes", Props.Picture("room/spikes").At(0, depth)).At(x, Arena.FloorY - depth)
+        return Node("Spikes", Picture("room/spikes").At(0, depth)).At(x, Arena.FloorY - depth)
             .Tagged(Tags.Spikes, Layers.Fixture).Ordered(Orders.Fixture)
             .Boxed(new(SpikesWidth - 0.4f, height), offset: new(0, depth + height / 2))
             .With<JianCi>(spikes =>
@@ -54,11 +56,11 @@ sealed class Fixtures : ITemplateSet
     }
 
     /// <summary>Only walls stop the boss's lasers, so floor and ceiling get one that nothing but a ray can touch.</summary>
-    public static SceneObject BeamStop(float faceY) => Props.Node("BeamStop").At(0, faceY + 0.5f * Math.Sign(faceY))
+    public static SceneObject BeamStop(float faceY) => Node("BeamStop").At(0, faceY + 0.5f * Math.Sign(faceY))
         .Tagged(Tags.Wall, Layers.Default)
         .Boxed(new(Arena.Width, 1));
 
-    public static SceneObject Supply(string item, float x, float y) => Props.Node("Supply").At(x, y).Ordered(Orders.Item)
+    public static SceneObject Supply(string item, float x, float y) => Node("Supply").At(x, y).Ordered(Orders.Item)
         .With<Supply>(supply => supply.ItemPath = $"Item/{item}")
         .Emitting("fx/sparkle", sparks =>
         {
@@ -67,13 +69,13 @@ sealed class Fixtures : ITemplateSet
         });
 
     /// <summary>Something to stand on, with its origin in the middle of its top.</summary>
-    static SceneObject Slab(string name, float width, SceneObject picture) => Props.Node(name, picture)
+    static SceneObject Slab(string name, float width, SceneObject picture) => Node(name, picture)
         .Tagged(Tags.Land, Layers.Fixture).Ordered(Orders.Fixture)
         .With<BoxCollider>(box =>
             (box.Size, box.Offset, box.Friction) = (new(width, SlabHeight), new(0, -SlabHeight / 2), SlabFriction))
         .With<StopLand>();
 
-    static SceneObject Rubble() => Props.Node("Rubble").Ordered(Orders.Effect)
+    static SceneObject Rubble() => Node("Rubble").Ordered(Orders.Effect)
         .Emitting("fx/puff", dust =>
         {
             (dust.Colour, dust.Burst) = (Palette.Mist.WithAlpha(0.5f), 7);

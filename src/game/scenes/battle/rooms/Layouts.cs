@@ -1,3 +1,5 @@
+using static Kelvane.Scenes.Props;
+
 namespace Kelvane.Scenes;
 
 /// <summary>
@@ -31,7 +33,7 @@ static class Layouts
     {
         var known = All.Where(layout => layout.FromLevel <= levelId).ToArray();
         var (_, ledges, spikes) = known[(levelId * LevelPlan.RoomTemplates + variant + levelId / 2) % known.Length];
-        return Props.Node("Item", Fixtures.Platform())
+        return Node("Item", Fixtures.Platform())
             .Add(ledges.Select(ledge => Fixtures.Ledge(Planet.Of(levelId), ledge.X, ledge.Y)))
             .Add(spikes.Select(x => Fixtures.Spikes(x, Sharpness(levelId))))
             .Add(Supplies(levelId, variant));

@@ -1,3 +1,5 @@
+using static Kelvane.Scenes.Props;
+
 namespace Kelvane.Scenes;
 
 /// <summary>What every room of a level shares: the controller, the triggers in the doorways and their arrows.</summary>
@@ -24,7 +26,7 @@ static class LevelStage
     }
 
     /// <summary>Dust in front of the rooms; it lives in the first scene.</summary>
-    public static SceneObject Motes() => Props.Node("BattleParticle").Ordered(Orders.Wall + 1).Hidden()
+    public static SceneObject Motes() => Node("BattleParticle").Ordered(Orders.Wall + 1).Hidden()
         .Emitting("fx/glow", motes =>
         {
             motes.Colour = Palette.Cream.WithAlpha(0.3f);
@@ -32,7 +34,7 @@ static class LevelStage
             (motes.Life, motes.Speed, motes.Size, motes.FadeIn) = ((4, 7), (0.1f, 0.3f), (0.05f, 0.12f), 0.3f);
         });
 
-    static SceneObject Trigger(Doorway doorway) => doorway.Place(Props.Node($"door_{doorway.Side}"))
+    static SceneObject Trigger(Doorway doorway) => doorway.Place(Node($"door_{doorway.Side}"))
         .Tagged(Tags.Door, Layers.Fixture)
         .Boxed(new(1, Doorway.Width), offset: new(0.5f - TriggerReach, 0))
         .Hidden();
@@ -41,8 +43,8 @@ static class LevelStage
     {
         // The upper arrow has to clear the battle display.
         var x = doorway.IsSideways ? -1.2f : -2.3f;
-        return doorway.Place(Props.Node($"Arrow_{doorway.Side}"))
-            .Add(Props.Glow(Palette.Green.WithAlpha(0.6f), 1.4f).At(x, 0), Props.Picture("room/arrow").At(x, 0))
+        return doorway.Place(Node($"Arrow_{doorway.Side}"))
+            .Add(Glow(Palette.Green.WithAlpha(0.6f), 1.4f).At(x, 0), Picture("room/arrow").At(x, 0))
             .Ordered(Orders.Fixture).Playing(Beckon).Hidden();
     }
 }

@@ -1,3 +1,5 @@
+using static Kelvane.Scenes.Kit;
+
 namespace Kelvane.Scenes;
 
 /// <summary>A window on the chain of rooms that follows the player.</summary>
@@ -12,23 +14,23 @@ static class Minimap
     /// <summary>Three cells each way show the neighbours; eleven by eleven would show any chain whole.</summary>
     public static SceneObject Build(float width = 3 * Pitch, float height = 3 * Pitch)
     {
-        var window = Kit.Box("Board").Fill(4).With<ClipRect>().With(out Board board);
+        var window = Box("Board").Fill(4).With<ClipRect>().With(out Board board);
         (board.normal, board.empty) = (Resources.Sprite("room/map/room")!, Resources.Sprite("room/map/empty")!);
 
         var cells =
             from y in Enumerable.Range(0, Reach + 1)
             from x in Enumerable.Range(y - Reach, 2 * (Reach - y) + 1)
             select Cell(board, x, y);
-        window.Add(Kit.Box("Sheet").Take(out board.Sheet).Add([.. cells]));
+        window.Add(Box("Sheet").Take(out board.Sheet).Add([.. cells]));
 
-        return Kit.Picture("ui/rounded", width + 8, height + 8).Named("Minimap").Tinted(Palette.Ink.WithAlpha(0.3f))
+        return Picture("ui/rounded", width + 8, height + 8).Named("Minimap").Tinted(Palette.Ink.WithAlpha(0.3f))
             .With<MapUI>()
             .Add(window);
     }
 
     static SceneObject Cell(Board board, int x, int y)
     {
-        var obj = Kit.Box(GUtil.GetPos(x, y)).At(x * Pitch, y * Pitch).With(out Cell cell);
+        var obj = Box(GUtil.GetPos(x, y)).At(x * Pitch, y * Pitch).With(out Cell cell);
         (cell.board, cell.x, cell.y) = (board, x, y);
         board.CellList.Add(cell);
         return obj.Add(
@@ -36,10 +38,10 @@ static class Minimap
             Door(1, 0).Take(out cell.door_right),
             Door(0, -1).Take(out cell.door_down),
             Door(-1, 0).Take(out cell.door_left),
-            Kit.Picture("room/map/empty").Take(out cell.img),
-            Kit.Picture("room/map/here").Take(out cell.Player).Playing(Motions.Throb),
-            Kit.Label("Letter", 36, Pitch).Take(out cell.txt));
+            Picture("room/map/empty").Take(out cell.img),
+            Picture("room/map/here").Take(out cell.Player).Playing(Motions.Throb),
+            Label("Letter", 36, Pitch).Take(out cell.txt));
     }
 
-    static SceneObject Door(int stepX, int stepY) => Kit.Picture("room/map/door").At(stepX * Pitch / 2, stepY * Pitch / 2);
+    static SceneObject Door(int stepX, int stepY) => Picture("room/map/door").At(stepX * Pitch / 2, stepY * Pitch / 2);
 }

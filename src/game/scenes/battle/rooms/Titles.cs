@@ -1,3 +1,5 @@
+using static Kelvane.Scenes.Kit;
+
 namespace Kelvane.Scenes;
 
 /// <summary>The level's name and the word for a cleared room: a line of text on the canvas, over a banner in the world.</summary>
@@ -20,12 +22,12 @@ sealed class Titles : ITemplateSet
         catalog.Add(LevelManager.DoneBanner, () => Banner("room/banner/done", Palette.Green));
     }
 
-    public static SceneObject Build(Startup startup) => Kit.Layer("Titles",
+    public static SceneObject Build(Startup startup) => Layer("Titles",
         Title("LevelName").Take(out startup.UI_title_levelUp),
         Title("RoomCleared").Take(out startup.LevelTitle));
 
     static SceneObject Title(string name) =>
-        Kit.Box(name).At(0, TitleY).Add(Kit.Label("Title", 76, 660)).Playing(Motions.PopIn).Hidden();
+        Box(name).At(0, TitleY).Add(Label("Title", 76, 660)).Playing(Motions.PopIn).Hidden();
 
     static SceneObject Banner(string picture, Colour light) => Props.Node("Banner",
             Props.Glow(light.WithAlpha(0.6f), 1).Scaled(5.4f, 1.8f),

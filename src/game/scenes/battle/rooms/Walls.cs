@@ -1,3 +1,5 @@
+using static Kelvane.Scenes.Props;
+
 namespace Kelvane.Scenes;
 
 /// <summary>The four sides of a room with their doors, each built as <see cref="Doorway"/> describes.</summary>
@@ -28,19 +30,19 @@ static class Walls
 
     static SceneObject Side(Doorway doorway, string material, string tag)
     {
-        var side = doorway.Place(Props.Node($"{doorway.Side}")).Ordered(Orders.Wall).With(out WallCtrl wall);
+        var side = doorway.Place(Node($"{doorway.Side}")).Ordered(Orders.Wall).With(out WallCtrl wall);
 
         // Floor and ceiling reach over the side walls, as far as the widest screen sees.
         var tiles = doorway.IsSideways ? 4 : 3;
         var jambY = (Doorway.Width + Arena.Height) / 2;
         return side.Add(
             Door().Take(out wall.door),
-            Props.Node("wall2", TilePair(material, 0, lit: false)).Take(out wall.wall2),
-            Props.Node("tiles", Enumerable.Range(1, tiles - 1)
+            Node("wall2", TilePair(material, 0, lit: false)).Take(out wall.wall2),
+            Node("tiles", Enumerable.Range(1, tiles - 1)
                 .SelectMany(i => TilePair(material, i, lit: doorway.IsSideways && i % 2 == 1))),
-            Props.Node("wall1", Mirrored("room/door/jamb", Tile)).Hidden().Take(out wall.wall1),
+            Node("wall1", Mirrored("room/door/jamb", Tile)).Hidden().Take(out wall.wall1),
             Block(tag, 0, 0, 2 * Arena.Height).Named("closed").Take(out wall.collder_wall_Close),
-            Props.Node("open",
+            Node("open",
                     Block(tag, 0, jambY, Arena.Height),
                     Block(tag, 0, -jambY, Arena.Height),
                     Block(tag, NicheDepth, 0, Doorway.Width))
@@ -51,13 +53,13 @@ static class Walls
         Mirrored($"room/wall/{material}/{(lit ? "lamp" : "plain")}", (index + 0.5f) * Tile);
 
     static SceneObject[] Mirrored(string picture, float y) =>
-        [Props.Picture(picture).Named("upper").At(0, y), Props.Picture(picture).Named("lower").At(0, -y).Scaled(1, -1)];
+        [Picture(picture).Named("upper").At(0, y), Picture(picture).Named("lower").At(0, -y).Scaled(1, -1)];
 
     /// <summary>It stands ajar as a room is entered, so that the player sees it slam.</summary>
-    static SceneObject Door() => Props.Node("door",
+    static SceneObject Door() => Node("door",
             [
-                Props.Picture("room/door/tunnel"),
-                Props.Picture("room/door/light").Hidden(),
+                Picture("room/door/tunnel"),
+                Picture("room/door/light").Hidden(),
                 .. Mirrored("room/door/leaf", Tile / 2),
             ])
         .With<Animator>(animator => animator
@@ -75,7 +77,7 @@ static class Walls
 
     static SceneObject Block(string tag, float faceX, float y, float length)
     {
-        var block = Props.Node(tag).At(faceX + Thickness / 2, y).Tagged(tag, Layers.Wall)
+        var block = Node(tag).At(faceX + Thickness / 2, y).Tagged(tag, Layers.Wall)
             .With<BoxCollider>(box => (box.Size, box.Friction) = (new(Thickness, length), tag == Tags.Land ? FloorFriction : 0));
         return tag == Tags.Land ? block.With<StopLand>() : block.With<Wall>();
     }

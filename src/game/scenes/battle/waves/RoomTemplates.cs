@@ -1,3 +1,5 @@
+using static Kelvane.Scenes.Props;
+
 namespace Kelvane.Scenes;
 
 /// <summary>The rooms of every level, with the folders of their waves.</summary>
@@ -7,7 +9,7 @@ sealed class RoomTemplates : ITemplateSet
 
     public void Register(Catalog catalog)
     {
-        catalog.Add(LevelManager.RoomPath(E_RoomType.portal, 0), () => Props.Node("Portal")
+        catalog.Add(LevelManager.RoomPath(E_RoomType.portal, 0), () => Node("Portal")
             .With<Room>()
             .With<LevelBackground>(view => view.PathOf = level => Backgrounds.PortalPathOf(Planet.Of(level))));
 
@@ -65,7 +67,7 @@ sealed class RoomTemplates : ITemplateSet
     }
 
     static SceneObject FightingRoom(string background, string itemPath, (int First, int Last)[] folders) =>
-        Props.Node("Room").With<Level_Wave>(room =>
+        Node("Room").With<Level_Wave>(room =>
         {
             (room.BackgroundPathPrefix, room.ItemPath) = (background, itemPath);
             room.enemyPathList = [.. folders.Select(_ => WaveFolder)];

@@ -1,3 +1,5 @@
+using static Kelvane.Scenes.Props;
+
 namespace Kelvane.Scenes;
 
 /// <summary>What shows where an enemy or a shell is about to appear.</summary>
@@ -13,10 +15,10 @@ sealed class SpawnMarkers : ITemplateSet
     }
 
     /// <summary>A ring that closes in on the spot.</summary>
-    static SceneObject Intro(float seconds) => Props.Node("Intro",
-            Props.Glow(Palette.Magenta, 1),
-            Props.Picture("room/marker/ring"),
-            Props.Picture("room/marker/comb"))
+    static SceneObject Intro(float seconds) => Node("Intro",
+            Glow(Palette.Magenta, 1),
+            Picture("room/marker/ring"),
+            Picture("room/marker/comb"))
         .Ordered(Orders.Enemy - 1)
         .Playing(Clip.Once(seconds)
             .Spin("ring", -0.6f)
@@ -24,9 +26,9 @@ sealed class SpawnMarkers : ITemplateSet
             .Scale("comb", 0, (0.2f * seconds, 0.8f, Ease.OutBack), (0.8f * seconds, 0.8f), (seconds, 1.3f, Ease.InQuad))
             .Scale("glow", 0.3f, 1, 0.7f, 1.1f, 0.8f, 1.4f));
 
-    static SceneObject Warning() => Props.Node("Warning",
-            Props.Picture("room/marker/lane"),
-            Props.Picture("room/marker/chevrons").At(0, -0.1f))
+    static SceneObject Warning() => Node("Warning",
+            Picture("room/marker/lane"),
+            Picture("room/marker/chevrons").At(0, -0.1f))
         .Ordered(Orders.Enemy - 1)
         .Playing(Flicker);
 }

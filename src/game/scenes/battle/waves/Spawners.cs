@@ -1,3 +1,5 @@
+using static Kelvane.Scenes.Props;
+
 namespace Kelvane.Scenes;
 
 /// <summary>Turns the squads of the wave table into spawners, and sets their pace.</summary>
@@ -22,7 +24,7 @@ static class Spawners
     public static SceneObject Of(WavePlan wave, int place, int levelId)
     {
         var (foe, count, harasses) = wave.Squads[place];
-        var spawner = Props.Node(foe.Word).With(out EnemyCreator creator);
+        var spawner = Node(foe.Word).With(out EnemyCreator creator);
         (creator.EnemyName, creator.maxCount, creator.IsCount) = (foe.Template, count, !harasses);
         creator.liveMax = harasses || levelId == 1 ? 1 : Math.Min(foe.Crowd, 2 + levelId / LevelsToCrowd);
         creator.interval = harasses ? HarasserInterval : Pace(levelId, 1.4f, 0.4f);
@@ -39,7 +41,7 @@ static class Spawners
         return wave.HasShells && place == 0 ? UnderShells(spawner, creator, levelId) : spawner;
     }
 
-    public static SceneObject Boss(string template) => Props.Node("boss").With<EnemyCreator>(creator =>
+    public static SceneObject Boss(string template) => Node("boss").With<EnemyCreator>(creator =>
     {
         (creator.EnemyName, creator.IsBoss, creator.DoNotRandom, creator.maxCount) = (template, true, true, 1);
         (creator.delayTime, creator.CreatePrepareTime) = (BossDelay, BossIntroTime);

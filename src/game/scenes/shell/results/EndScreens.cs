@@ -1,3 +1,5 @@
+using static Kelvane.Scenes.Kit;
+
 namespace Kelvane.Scenes;
 
 /// <summary>The pieces that the screens at the end of a level share, and the template of their cells.</summary>
@@ -28,52 +30,52 @@ sealed class EndScreens : ITemplateSet
 
     public static SceneObject DropCell(string name)
     {
-        var cell = Kit.ItemCell(name, CellSize).With(out BattleDropItem item).Take(out item.Cell);
-        item.DetailPagePos = cell.Child(Kit.PopUpAnchor);
+        var cell = ItemCell(name, CellSize).With(out BattleDropItem item).Take(out item.Cell);
+        item.DetailPagePos = cell.Child(PopUpAnchor);
         return cell.OnHold(item.OnPointerDown, item.OnPointerUp);
     }
 
     /// <summary>Keeps the pointer from the fight even while it is still clear.</summary>
     public static SceneObject Background(ClearupScreen screen, string mood) =>
-        Kit.Cover("UI_bg", Colour.White).Take(out screen.UI_bg)
+        Cover("UI_bg", Colour.White).Take(out screen.UI_bg)
             .Set<Image>(image => image.Sprite = Resources.Sprite($"results/{mood}/sky"));
 
     public static SceneObject Scenery(ClearupScreen screen, params IEnumerable<SceneObject> content) =>
-        Kit.Layer("Scenery", content).With<GroupAlpha>().Playing(Dawn).Hidden().Take(out screen.Scenery);
+        Layer("Scenery", content).With<GroupAlpha>().Playing(Dawn).Hidden().Take(out screen.Scenery);
 
     /// <summary>A banner between two wings, each of which slides into a window of its own.</summary>
     public static SceneObject Title(ClearupScreen screen, string mood, int textId)
     {
         const float slide = ClearupScreen.TitleSlide;
-        return Kit.Box("Title").At(0, TitleY).Add(
+        return Box("Title").At(0, TitleY).Add(
             Window("LeftWindow", -1).Add(Wing("TitleLeftImg", 1).Pin(Align.Left).Take(out screen.TitleLeftImg)),
             Window("RightWindow", 1).Add(Wing("TitleRightImg", -1).Pin(Align.Left).Take(out screen.TitleRightImg)
                 .Also(wing => wing.Rect.AnchorMin = wing.Rect.AnchorMax = Align.Right.Point())),
-            Kit.Picture($"results/{mood}/banner").Named("TitleBg").At(0, 30).Take(out screen.TitleBg),
-            Kit.Caption(textId, 112, 560).Named("TitleText").At(0, 8).Take(out screen.TitleText));
+            Picture($"results/{mood}/banner").Named("TitleBg").At(0, 30).Take(out screen.TitleBg),
+            Caption(textId, 112, 560).Named("TitleText").At(0, 8).Take(out screen.TitleText));
 
-        static SceneObject Window(string name, int side) => Kit.Box(name, slide, 400).At(side * 385, 70).With<ClipRect>();
+        static SceneObject Window(string name, int side) => Box(name, slide, 400).At(side * 385, 70).With<ClipRect>();
 
         SceneObject Wing(string name, int facing) =>
-            Kit.Box(name, slide, slide).Add(Kit.Picture($"results/{mood}/wing").Scaled(facing, 1));
+            Box(name, slide, slide).Add(Picture($"results/{mood}/wing").Scaled(facing, 1));
     }
 
     /// <summary>The panel of cells, under a heading.</summary>
     public static SceneObject Loot(ClearupScreen screen, int headingId)
     {
-        var content = Kit.Box("Content", ListWidth, ListHeight).With<Grid>(grid =>
+        var content = Box("Content", ListWidth, ListHeight).With<Grid>(grid =>
         {
             (grid.Columns, grid.CellSize, grid.Spacing) = (InitClearupDropList.Columns, new(CellSize), new(CellGap));
             grid.Padding = new(CellGap / 2, CellGap / 4, 0, 0);
         });
 
-        return Kit.Box("Loot", LootWidth, LootHeight)
+        return Box("Loot", LootWidth, LootHeight)
             .With(out screen.InitClearupDropList, list => list.ScrollContent = content.Rect)
             .Add(
-                Kit.Panel("DropListBg", LootWidth, LootHeight).Hidden().Take(out screen.DropListBg).Add(
-                    Kit.Caption(headingId, 42, LootWidth - 80).Tinted(Palette.Mist).Pin(Align.Top, 0, -22),
-                    Kit.Well("Well", ListWidth + 16, ListHeight + 14).At(0, ListY)),
-                Kit.Layer("DropList", Kit.Box("Window", ListWidth, ListHeight).At(0, ListY).Add(Kit.Scroller("Cells", content)))
+                Panel("DropListBg", LootWidth, LootHeight).Hidden().Take(out screen.DropListBg).Add(
+                    Caption(headingId, 42, LootWidth - 80).Tinted(Palette.Mist).Pin(Align.Top, 0, -22),
+                    Well("Well", ListWidth + 16, ListHeight + 14).At(0, ListY)),
+                Layer("DropList", Box("Window", ListWidth, ListHeight).At(0, ListY).Add(Scroller("Cells", content)))
                     .With<MatchIpadUI>(match => match.TargetScale = new(ClearupScreen.TabletListScale))
                     .Hidden().Take(out screen.DropList));
     }
@@ -85,15 +87,15 @@ sealed class EndScreens : ITemplateSet
     public static SceneObject Buttons(ClearupScreen screen, float confirmY, params SceneObject[] buttons)
     {
         screen.ConfirmY = confirmY;
-        return Kit.Box("Buttons").At(0, ButtonsY - confirmY)
+        return Box("Buttons").At(0, ButtonsY - confirmY)
             .With<MatchIpadUI>(match => match.TargetScale = new(confirmY / ClearupScreen.TabletConfirmY))
-            .Add(Kit.Box("Btn_Confirm").Hidden().Playing(Motions.PopIn).Add(buttons).Take(out screen.Btn_Confirm));
+            .Add(Box("Btn_Confirm").Hidden().Playing(Motions.PopIn).Add(buttons).Take(out screen.Btn_Confirm));
     }
 
     /// <summary>A card with a currency and an amount of it.</summary>
     public static SceneObject Award(string name, string iconPath, Colour light, float width, float height, out Label amount) =>
-        Kit.Panel(name, width, height).Add(
-            Kit.Glow(light.WithAlpha(0.55f), height * 1.1f, height * 0.9f).At(0, height * 0.14f),
-            Kit.Icon(iconPath, height * 0.52f).At(0, height * 0.16f).Playing(Motions.Breathe),
-            Kit.Label("Amount", height * 0.28f, width - 50).Tinted(light).At(0, -height * 0.24f).Take(out amount));
+        Panel(name, width, height).Add(
+            Glow(light.WithAlpha(0.55f), height * 1.1f, height * 0.9f).At(0, height * 0.14f),
+            Icon(iconPath, height * 0.52f).At(0, height * 0.16f).Playing(Motions.Breathe),
+            Label("Amount", height * 0.28f, width - 50).Tinted(light).At(0, -height * 0.24f).Take(out amount));
 }

@@ -1,3 +1,5 @@
+using static Kelvane.Scenes.Kit;
+
 namespace Kelvane.Scenes;
 
 /// <summary>The fail screen: a smoking jet pack in the rain, above what was salvaged or some advice.</summary>
@@ -10,24 +12,24 @@ static class FailScreen
 
     public static SceneObject Build(Startup startup)
     {
-        var page = Kit.Layer("UI_FailClearup").Hidden().With(out UI_FailClearup screen);
+        var page = Layer("UI_FailClearup").Hidden().With(out UI_FailClearup screen);
         startup.UI_FailClearup = screen;
         return page.HeardWhileShown(Sfx.Fail).Add(
             EndScreens.Background(screen, Mood),
             EndScreens.Scenery(
                 screen,
-                Kit.Glow(Palette.Violet.WithAlpha(0.4f), 1100, 800).At(0, WreckY),
+                Glow(Palette.Violet.WithAlpha(0.4f), 1100, 800).At(0, WreckY),
                 Smoke().At(70, WreckY + 110),
-                Kit.Picture("results/fail/wreck").At(0, WreckY),
+                Picture("results/fail/wreck").At(0, WreckY),
                 Rain().At(100, 1250)),
             EndScreens.Title(screen, Mood, Txt.Defeat),
             EndScreens.Loot(screen, Txt.LootKept).At(0, PanelY).Scaled(1.15f),
             Advice().At(0, PanelY).Take(out screen.Advice),
             EndScreens.Buttons(
                 screen, ConfirmY,
-                Kit.TextButton("FailBack", Tone.Violet, 400, 160, Txt.ResultLeave, screen.Btn_FailBack)
+                TextButton("FailBack", Tone.Violet, 400, 160, Txt.ResultLeave, screen.Btn_FailBack)
                     .Sounding(Sfx.Back).At(-300, 0),
-                Kit.TextButton("FailTryAgain", Tone.Amber, 570, 160, Txt.ResultTryAgain, screen.Btn_FailTryAgain).At(215, 0)));
+                TextButton("FailTryAgain", Tone.Amber, 570, 160, Txt.ResultTryAgain, screen.Btn_FailTryAgain).At(215, 0)));
     }
 
     static SceneObject Smoke() => Props.Node("Smoke").Scaled(Sprite.UnitsPerWorldUnit).Emitting("fx/puff", smoke =>
@@ -45,14 +47,14 @@ static class FailScreen
         (rain.Life, rain.Speed, rain.Size, rain.FaceMotion) = ((1.2f, 1.6f), (13, 17), (0.4f, 0.8f), true);
     });
 
-    static SceneObject Advice() => Kit.Panel("Advice", 1000, 540).Hidden().Playing(Motions.PopIn).Add(
-        Kit.Caption(Txt.AdviceTitle, 46, 900).Tinted(Palette.Gold).Pin(Align.Top, 0, -26),
-        Kit.Cells("Tips", 1, 920, 128, 12).Pin(Align.Bottom, 0, 32).Add(
+    static SceneObject Advice() => Panel("Advice", 1000, 540).Hidden().Playing(Motions.PopIn).Add(
+        Caption(Txt.AdviceTitle, 46, 900).Tinted(Palette.Gold).Pin(Align.Top, 0, -26),
+        Cells("Tips", 1, 920, 128, 12).Pin(Align.Bottom, 0, 32).Add(
             Tip(Contant.JuniorPartIconPath, Txt.AdviceGun),
             Tip(Pictures.Clothing(2), Txt.AdviceEquipment),
             Tip(Contant.DropStonePath + 1, Txt.AdviceJewels)));
 
-    static SceneObject Tip(string iconPath, int textId) => Kit.Well("Tip", 0, 0).Add(
-        Kit.Icon(iconPath, 108).Pin(Align.Left, 22),
-        Kit.Paragraph("Text", 38, 740, 112, Align.Left).Saying(textId).Pin(Align.Left, 152));
+    static SceneObject Tip(string iconPath, int textId) => Well("Tip", 0, 0).Add(
+        Icon(iconPath, 108).Pin(Align.Left, 22),
+        Paragraph("Text", 38, 740, 112, Align.Left).Saying(textId).Pin(Align.Left, 152));
 }

@@ -1,3 +1,5 @@
+using static Kelvane.Scenes.Kit;
+
 namespace Kelvane.Scenes;
 
 /// <summary>The layer of the reward burst, and the templates of its pieces.</summary>
@@ -18,21 +20,21 @@ sealed class RewardBurst : ITemplateSet
         catalog.Add(CoinEffectController.DiamondTemplate, () => Piece("ui/icon/diamond", Palette.Cyan));
     }
 
-    public static SceneObject Build(Startup startup) => Kit.Layer("RewardBurst").Hidden()
+    public static SceneObject Build(Startup startup) => Layer("RewardBurst").Hidden()
         .With(out startup.CoinEffectController)
         .Add(
             Group("CoinParent", Sfx.Coin).Take(out startup.CoinEffectController.CoinParent),
             Group("DimondParent", Sfx.Diamond).Take(out startup.CoinEffectController.DimondParent));
 
     static SceneObject Group(string name, int soundId) =>
-        Kit.Box(name).Hidden().HeardWhileShown(soundId);
+        Box(name).Hidden().HeardWhileShown(soundId);
 
-    static SceneObject Piece(string iconPath, Colour light) => Kit.Box("Piece").With(out CoinEffect piece).Add(
-        Kit.Icon(iconPath, 96).Take(out piece.Coin),
-        Kit.Box("Sparkle").Hidden()
+    static SceneObject Piece(string iconPath, Colour light) => Box("Piece").With(out CoinEffect piece).Add(
+        Icon(iconPath, 96).Take(out piece.Coin),
+        Box("Sparkle").Hidden()
             .With<HideCoinEffect>()
             .With(out piece.anim, anim => anim
                 .State("rest", Clip.Rest)
                 .State("play", Sparkle).On(CoinEffect.SparkleTrigger, "play"))
-            .Add(Kit.Picture("fx/ring").Tinted(light), Kit.Picture("fx/sparkle", 170, 170)));
+            .Add(Picture("fx/ring").Tinted(light), Picture("fx/sparkle", 170, 170)));
 }

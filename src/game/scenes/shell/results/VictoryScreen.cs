@@ -1,3 +1,5 @@
+using static Kelvane.Scenes.Kit;
+
 namespace Kelvane.Scenes;
 
 /// <summary>The victory screen: the role on a podium under rays and confetti, above the loot and the award.</summary>
@@ -19,13 +21,13 @@ static class VictoryScreen
 
     public static SceneObject Build(Startup startup)
     {
-        var page = Kit.Layer("UI_VictoryClearup").Hidden().With(out UI_VictoryClearup screen);
+        var page = Layer("UI_VictoryClearup").Hidden().With(out UI_VictoryClearup screen);
         startup.UI_VictoryClearup = screen;
-        var confirm = Kit.TextButton("VictoryConfirm", Tone.Green, 560, 160, Txt.ResultContinue, screen.Btn_VictoryComfirm);
+        var confirm = TextButton("VictoryConfirm", Tone.Green, 560, 160, Txt.ResultContinue, screen.Btn_VictoryComfirm);
         return page.Add(
             EndScreens.Background(screen, Mood),
             Stage(screen),
-            Kit.Layer("Confetti", ConfettiColours.SelectMany(Confetti)).Hidden().Take(out screen.Confetti),
+            Layer("Confetti", ConfettiColours.SelectMany(Confetti)).Hidden().Take(out screen.Confetti),
             EndScreens.Title(screen, Mood, Txt.Victory),
             EndScreens.Loot(screen, Txt.Loot).At(-190, RewardsY),
             Award(screen),
@@ -35,10 +37,10 @@ static class VictoryScreen
 
     static SceneObject Stage(UI_VictoryClearup screen) => EndScreens.Scenery(
         screen,
-        Kit.Rays(Palette.Gold.WithAlpha(0.4f), 1700).At(0, PodiumY + 230),
-        Kit.Glow(Palette.Gold.WithAlpha(0.75f), 900, 900).At(0, PodiumY + 210).Playing(Motions.Breathe),
-        Kit.Picture("results/victory/podium").At(0, PodiumY),
-        Kit.Box("Cheer").At(0, PodiumY).Playing(Cheer)
+        Rays(Palette.Gold.WithAlpha(0.4f), 1700).At(0, PodiumY + 230),
+        Glow(Palette.Gold.WithAlpha(0.75f), 900, 900).At(0, PodiumY + 210).Playing(Motions.Breathe),
+        Picture("results/victory/podium").At(0, PodiumY),
+        Box("Cheer").At(0, PodiumY).Playing(Cheer)
             .Add(Props.Node("RoleStand").Scaled(Sprite.UnitsPerWorldUnit * RoleSize).Take(out screen.RoleStand)));
 
     /// <summary>One colour of confetti: a shot from either side, and a steady fall.</summary>
@@ -61,18 +63,18 @@ static class VictoryScreen
     static SceneObject Award(UI_VictoryClearup screen)
     {
         const float x = 318, step = (EndScreens.LootHeight - AwardHeight) / 2;
-        return Kit.Layer(
+        return Layer(
             "ExtraItem",
             Row("ExtraItem1", Contant.CoinPath, Palette.Gold, Sfx.Coin, out screen.CoinCountText)
                 .At(x, RewardsY + step).Take(out screen.ExtraItem1),
             Row("ExtraItem2", Contant.DiamondPath, Palette.Cyan, Sfx.Diamond, out screen.DiamondCountText)
                 .At(x, RewardsY - step).Take(out screen.ExtraItem2),
-            Kit.Picture("ui/pill", 1000, 84).At(0, -632).Playing(Motions.PopIn)
-                .Add(Kit.Label("AdText", 40, 920).Tinted(Palette.Gold).Take(out screen.AdText)),
-            Kit.Box("RobotIcon").At(-380, 340).Playing(EndScreens.Arrive).Take(out screen.RobotIcon)
-                .Add(Kit.Picture("results/drone").Playing(Motions.Float)),
-            Kit.Picture("ui/pill", 280, 76).Named("ContentText").At(-380, 160).Playing(Motions.PopIn).Take(out screen.ContentText)
-                .Add(Kit.Caption(Txt.BonusOnItsWay, 36, 240)))
+            Picture("ui/pill", 1000, 84).At(0, -632).Playing(Motions.PopIn)
+                .Add(Label("AdText", 40, 920).Tinted(Palette.Gold).Take(out screen.AdText)),
+            Box("RobotIcon").At(-380, 340).Playing(EndScreens.Arrive).Take(out screen.RobotIcon)
+                .Add(Picture("results/drone").Playing(Motions.Float)),
+            Picture("ui/pill", 280, 76).Named("ContentText").At(-380, 160).Playing(Motions.PopIn).Take(out screen.ContentText)
+                .Add(Caption(Txt.BonusOnItsWay, 36, 240)))
             .Hidden().Take(out screen.ExtraItem);
 
         static SceneObject Row(string name, string iconPath, Colour light, int soundId, out Label amount) =>
@@ -80,15 +82,15 @@ static class VictoryScreen
                 .Hidden().Playing(EndScreens.Arrive).HeardWhileShown(soundId);
     }
 
-    static SceneObject BonusDialog(UI_VictoryClearup screen) => Kit.Dialog(
+    static SceneObject BonusDialog(UI_VictoryClearup screen) => Dialog(
         "AdFinishDialog", Txt.BonusTitle, 880, 880, onClose: null,
-        Kit.Rays(Palette.Gold.WithAlpha(0.45f), 620).At(0, 110),
-        Kit.Glow(Palette.Amber.WithAlpha(0.6f), 560, 440).At(0, 100),
-        Kit.Picture("results/hoard").At(0, 120),
-        Kit.Picture("results/seal").At(255, 215).Turned(-12).Playing(Motions.Throb)
-            .Add(Kit.Label("Multiplier", 76, 150).Take(out screen.MultiplierText)),
-        Kit.Well("Well", 760, 110).At(0, -135).Add(Kit.Label("Content", 44, 710).Take(out screen.AdFinishDialogContent)),
-        Kit.TextButton("CollectBonus", Tone.Green, 460, 146, Txt.BonusCollect, screen.Btn_CloseAdFinishDialog)
+        Rays(Palette.Gold.WithAlpha(0.45f), 620).At(0, 110),
+        Glow(Palette.Amber.WithAlpha(0.6f), 560, 440).At(0, 100),
+        Picture("results/hoard").At(0, 120),
+        Picture("results/seal").At(255, 215).Turned(-12).Playing(Motions.Throb)
+            .Add(Label("Multiplier", 76, 150).Take(out screen.MultiplierText)),
+        Well("Well", 760, 110).At(0, -135).Add(Label("Content", 44, 710).Take(out screen.AdFinishDialogContent)),
+        TextButton("CollectBonus", Tone.Green, 460, 146, Txt.BonusCollect, screen.Btn_CloseAdFinishDialog)
             .Sounding(Sfx.Coin).Pin(Align.Bottom, 0, 66))
         .HeardWhileShown(Sfx.Reward)
         .Take(out screen.AdFinishDialog);

@@ -1,3 +1,5 @@
+using static Kelvane.Scenes.Props;
+
 namespace Kelvane.Scenes;
 
 /// <summary>The four places that can be entered, each with its opening.</summary>
@@ -11,7 +13,7 @@ static class TownBuildings
 
     static readonly Clip Blink = Clip.Loop(1.2f).Alpha("", 1, 1, 0.15f, 1);
 
-    public static SceneObject Build(MainPageBuildingClick town) => Props.Node(
+    public static SceneObject Build(MainPageBuildingClick town) => Node(
         "Buildings",
         Place(Tavern(), TownMap.TavernDoorX, town.TavernClick, new(7.4f, 8.6f), -1.7f).Take(out town.RoleDoor),
         Place(Gunsmith(), TownMap.GunsmithX, town.GunLiskClick, new(6.6f, 8.8f)).Take(out town.GunListBuilding),
@@ -25,21 +27,21 @@ static class TownBuildings
         .With(out ButtonSound sound)
         .With<PressArea>(area => area.Clicked += sound.Play + onClick);
 
-    static SceneObject Gunsmith() => Props.Node(
+    static SceneObject Gunsmith() => Node(
         "Gunsmith",
         TownScenery.Smoke(1, Palette.Mist.WithAlpha(0.45f)).At(2.56f, 8.5f),
-        Props.Picture("town/gunsmith/house"),
-        Props.Node("Sparks").At(0, 1.1f).Emitting("fx/streak", sparks =>
+        Picture("town/gunsmith/house"),
+        Node("Sparks").At(0, 1.1f).Emitting("fx/streak", sparks =>
         {
             (sparks.Colour, sparks.Rate) = (Palette.Cream, 9);
             (sparks.Spread, sparks.Speed, sparks.Size) = (150, (1, 2.4f), (0.2f, 0.3f));
             (sparks.Gravity, sparks.FaceMotion) = (7, true);
         }),
-        Props.Picture("town/gunsmith/shutter").At(0, 2.8f),
-        Props.Glow(Palette.Amber.WithAlpha(0.6f), 1.7f).At(0, 0.6f),
-        Props.Picture("town/gunsmith/cog").At(-0.2f, 7.3f).Playing(Motions.Turn),
-        Props.Node("gun", Props.Picture("gunimg/gun1_2").Scaled(0.7f).Playing(Clip.Loop(3).Bob("", 0.06f))).At(-0.2f, 7.3f),
-        Props.Picture("fx/sparkle").Named("flash").Tinted(Palette.Gold).At(-3, 7.7f).Scaled(2.2f).Hidden(),
+        Picture("town/gunsmith/shutter").At(0, 2.8f),
+        Glow(Palette.Amber.WithAlpha(0.6f), 1.7f).At(0, 0.6f),
+        Picture("town/gunsmith/cog").At(-0.2f, 7.3f).Playing(Motions.Turn),
+        Node("gun", Picture("gunimg/gun1_2").Scaled(0.7f).Playing(Clip.Loop(3).Bob("", 0.06f))).At(-0.2f, 7.3f),
+        Picture("fx/sparkle").Named("flash").Tinted(Palette.Gold).At(-3, 7.7f).Scaled(2.2f).Hidden(),
         Sign(Txt.TownGunsmith).At(0, 3.8f))
         .Opening(Clip.Once(OpeningSeconds)
             .ScaleY("shutter", 1, (0.15f, 1.05f), (0.7f, 0.1f))
@@ -48,15 +50,15 @@ static class TownBuildings
             .X("gun", 0, (0.35f, 0), (0.42f, 0.5f), (0.9f, 0))
             .Show("flash", 0.36f, 0.5f));
 
-    static SceneObject Outfitter() => Props.Node(
+    static SceneObject Outfitter() => Node(
         "Outfitter",
-        Props.Picture("town/outfitter/house"),
+        Picture("town/outfitter/house"),
         OnShow(Pictures.Clothing(3), -2.2f),
         OnShow(Pictures.Cover(3), 2.2f),
         Leaves("town/outfitter/leaf", 0.94f),
-        Props.Glow(Palette.Amber.WithAlpha(0), 2.4f).At(0, 1.2f),
-        Props.Picture("town/outfitter/goggles").At(0, 6.3f).Add(
-            Props.Picture("fx/sparkle").At(1.4f, 0.4f).Playing(Clip.Loop(3).Scale("", 0, (0.3f, 0.9f), (0.7f, 0)).Spin(""))),
+        Glow(Palette.Amber.WithAlpha(0), 2.4f).At(0, 1.2f),
+        Picture("town/outfitter/goggles").At(0, 6.3f).Add(
+            Picture("fx/sparkle").At(1.4f, 0.4f).Playing(Clip.Loop(3).Scale("", 0, (0.3f, 0.9f), (0.7f, 0)).Spin(""))),
         Sign(Txt.TownOutfitter).At(0, 4.5f))
         .Opening(Clip.Once(OpeningSeconds)
             .With(Parting(1, (0.15f, 1), (0.65f, 0.08f)))
@@ -64,14 +66,14 @@ static class TownBuildings
             .Y("goggles", 0, (0.12f, -0.12f), (0.5f, 0.8f, Ease.OutBack))
             .Turn("goggles", 0, (0.3f, 7), (0.5f, -5), (0.8f, 0)));
 
-    static SceneObject LaunchPad() => Props.Node(
+    static SceneObject LaunchPad() => Node(
         "LaunchPad",
-        Props.Glow(Palette.Cyan.WithAlpha(0.45f), 3).At(0, 3),
-        Props.Node("ship", Props.Picture("town/pad/flame").At(0, 0.2f).Hidden(), Props.Picture("town/pad/rocket")).At(0, 1.2f),
-        Props.Picture("town/pad/arm").At(-2.6f, 5.8f),
-        Props.Picture("town/pad/dish").At(3.1f, 4.3f).Playing(Clip.Loop(6).Swing("", 28)),
-        Props.Picture("town/pad/base"),
-        Props.Glow(Palette.Red, 0.7f).Named("beacon").At(-3.15f, 8.7f).Playing(Blink),
+        Glow(Palette.Cyan.WithAlpha(0.45f), 3).At(0, 3),
+        Node("ship", Picture("town/pad/flame").At(0, 0.2f).Hidden(), Picture("town/pad/rocket")).At(0, 1.2f),
+        Picture("town/pad/arm").At(-2.6f, 5.8f),
+        Picture("town/pad/dish").At(3.1f, 4.3f).Playing(Clip.Loop(6).Swing("", 28)),
+        Picture("town/pad/base"),
+        Glow(Palette.Red, 0.7f).Named("beacon").At(-3.15f, 8.7f).Playing(Blink),
         TownScenery.Smoke(0.55f, Palette.Cream.WithAlpha(0.4f)).At(-1.7f, 1),
         TownScenery.Smoke(2, Palette.Cream.WithAlpha(0.8f)).Named("exhaust").At(0, 1.2f).Hidden().Set<ParticleEmitter>(cloud =>
             (cloud.Prewarm, cloud.Rate, cloud.Direction, cloud.Spread, cloud.Speed, cloud.Life) =
@@ -86,15 +88,15 @@ static class TownBuildings
             .Pulse("ship/flame", 0.12f, cycles: 12)
             .Show("exhaust", 0.25f));
 
-    static SceneObject Tavern() => Props.Node(
+    static SceneObject Tavern() => Node(
         "Tavern",
-        Props.Picture("town/tavern/house"),
+        Picture("town/tavern/house"),
         Leaves("town/tavern/leaf", 1.2f),
-        Props.Glow(Palette.Amber.WithAlpha(0.4f), 2).At(0, 1.2f),
-        Props.Picture("town/tavern/tentacle").At(-1.1f, 5.2f).Playing(Clip.Loop(2).Swing("", 14)),
-        Props.Picture("town/tavern/mug").At(0.75f, 6).Playing(Clip.Loop(3).Swing("", 6)),
+        Glow(Palette.Amber.WithAlpha(0.4f), 2).At(0, 1.2f),
+        Picture("town/tavern/tentacle").At(-1.1f, 5.2f).Playing(Clip.Loop(2).Swing("", 14)),
+        Picture("town/tavern/mug").At(0.75f, 6).Playing(Clip.Loop(3).Swing("", 6)),
         Sign(Txt.TownTavern).At(-0.2f, 3.95f).Scaled(0.9f),
-        Props.Picture("town/tavern/front").Ordered(Orders.Effect))
+        Picture("town/tavern/front").Ordered(Orders.Effect))
         .Opening(Clip.Once(1.6f)
             .With(Parting(1, (0.2f, 0.85f), (0.35f, 1), (0.55f, 0.85f), (0.7f, 1), (1.3f, 0.12f, Ease.OutBack)))
             .Scale("glow", 1, (0.7f, 1), (1.3f, 1.7f)))
@@ -108,19 +110,19 @@ static class TownBuildings
         building.With<Animator>(animator => animator.State("idle", Clip.Rest).State(MainPageBuildingClick.Open, clip));
 
     /// <summary>The two halves of a door, hinged on its posts.</summary>
-    static SceneObject Leaves(string path, float halfWidth) => Props.Node(
+    static SceneObject Leaves(string path, float halfWidth) => Node(
         "door",
-        Props.Picture(path).Named("left").At(-halfWidth, 0),
-        Props.Picture(path).Named("right").At(halfWidth, 0).Scaled(-1, 1));
+        Picture(path).Named("left").At(-halfWidth, 0),
+        Picture(path).Named("right").At(halfWidth, 0).Scaled(-1, 1));
 
     static Clip Parting(params Keyframe[] widths) => Clip.Once(1).ScaleX("door/left", widths).ScaleX("door/right", widths);
 
     static SceneObject OnShow(string path, float x) =>
-        Props.Picture(path).At(x, 1.62f).Scaled(0.85f).Playing(Clip.Loop(3).Bob("", 0.05f, phase: x));
+        Picture(path).At(x, 1.62f).Scaled(0.85f).Playing(Clip.Loop(3).Bob("", 0.05f, phase: x));
 
-    static SceneObject Sign(int textId) => Props.Picture("town/plate").Add(
-        Props.Picture("town/bulbs").Playing(Blink),
-        Props.Node("Label")
+    static SceneObject Sign(int textId) => Picture("town/plate").Add(
+        Picture("town/bulbs").Playing(Blink),
+        Node("Label")
             .With<WorldLabel>(label => (label.Size, label.ShrinkTo, label.BoxSize, label.Outline) = (58, 40, new(340, 80), 5))
             .Tinted(Palette.Gold)
             .With<TextMeshLanguageText>(text => text.langId = textId));
