@@ -53,23 +53,23 @@ public sealed class Boss1_pao : Behaviour
     // Delayed calls outlast the boss's death, and a dead boss must not fire.
     protected override void OnDisable() => CancelInvoke();
 
-    public void Idle() => anim.SetTrigger("idle");
+    public void Idle() => anim.SetTrigger(Triggers.Idle);
 
-    public void Stop() => anim.SetTrigger("stop");
+    public void Stop() => anim.SetTrigger(Triggers.Stop);
 
-    public void ChuPao() => anim.SetTrigger("chupao");
+    public void ChuPao() => anim.SetTrigger(Triggers.Deploy);
 
     /// <summary>Warns now, and winds the cannon up after the delay.</summary>
     public void GongJi(float delay)
     {
         CancelInvoke();
-        light1.SetTrigger("flash");
+        light1.SetTrigger(Triggers.Warn);
         Invoke(nameof(DoGongJi), delay);
     }
 
     public void DoGongJi()
     {
-        anim.SetTrigger("gongji");
+        anim.SetTrigger(Triggers.Shoot);
 
         // Not all its calls: when the last phase begins in the middle of a volley, the change to the laser is among them.
         CancelInvoke(nameof(Fire));
@@ -84,7 +84,7 @@ public sealed class Boss1_pao : Behaviour
 
     public void Huanpao()
     {
-        anim.SetTrigger("huanpao");
+        anim.SetTrigger(Triggers.Rearm);
         Invoke(nameof(DoHuanPao), ChangeTime);
     }
 
@@ -100,7 +100,7 @@ public sealed class Boss1_pao : Behaviour
     {
         if (isGongJi2)
             return;
-        light1.SetTrigger("flash");
+        light1.SetTrigger(Triggers.Warn);
         Invoke(nameof(DoGongJi2), GongJi2FlashTime);
     }
 
@@ -117,7 +117,7 @@ public sealed class Boss1_pao : Behaviour
     {
         gun.Active = kaihuo.Active = cihua.Active = true;
         UpdateJiGuang();
-        animJiGuang.SetTrigger("start");
+        animJiGuang.SetTrigger(Triggers.Start);
     }
 
     public void UpdateJiGuang()

@@ -30,7 +30,7 @@ public sealed class HeadTip : Behaviour
     {
         reander.Alpha = 1;
         Owner.LocalPosition = Vector3.Zero;
-        anim?.SetTrigger("fire");
+        anim?.SetTrigger(Triggers.Fire);
         Invoke(nameof(Fade), AnimTime + ExistTime);
     }
 

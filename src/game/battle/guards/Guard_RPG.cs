@@ -3,12 +3,12 @@ namespace Kelvane;
 /// <summary>The drone that fires a salvo of small rockets whenever a skill asks, each at another enemy.</summary>
 public sealed class Guard_RPG : Escort
 {
-    public const string TemplatePath = "Guard/Guard_RPG";
+    public const string TemplatePath = "Guard/Guard_RPG", RocketPath = "bullet/smallRpg";
 
     /// <summary>It faces the middle of the room, but does not flicker this close to it.</summary>
     const float ChangeFaceDistance = 0.2f;
 
-    public string BulletName = "bullet/smallRpg";
+    public string BulletName = RocketPath;
 
     /// <summary>Rockets in a salvo, and the seconds between them.</summary>
     public int FireNumber = 1;

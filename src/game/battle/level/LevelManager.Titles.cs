@@ -30,7 +30,7 @@ public sealed partial class LevelManager
         yield return Wait.Seconds(TitleDelayTime);
         var place = Startup.me.mainCamera.ScreenToWorld(Startup.me.UiCamera.WorldToScreen(title.Position));
         var banner = GUtil.InstancePrefab(bannerPath, place)!.Get<Animator>();
-        banner.SetTrigger("show");
+        banner.SetTrigger(Triggers.Show);
         Startup.playSound(soundId);
 
         yield return Wait.Seconds(TitleShowTime);
@@ -38,7 +38,7 @@ public sealed partial class LevelManager
         title.FindInChildren<Label>()!.Text = GUtil.GetLanguageString(textId);
 
         yield return Wait.Seconds(holdingTime);
-        banner.SetTrigger("hide");
+        banner.SetTrigger(Triggers.Hide);
         title.Active = false;
     }
 }

@@ -3,12 +3,14 @@ namespace Kelvane;
 /// <summary>A fighting room: its doors stay shut until one wave after another has been beaten.</summary>
 public sealed class Level_Wave : Room
 {
+    public const string WaveFolder = "roomenemy/room";
+
     // Seconds from the last death.
     const float DoneDelay = 1.2f;
     const float HideTitleDelay = 1.4f;
 
     /// <summary>For each wave, the start of its folder's path. A number drawn from the two lists below completes it.</summary>
-    public string[] enemyPathList = ["roomenemy/room"];
+    public string[] enemyPathList = [WaveFolder];
     public int[] enemyPathStartIdList = [1];
     public int[] enemyPathEndIdList = [1];
 

@@ -134,7 +134,7 @@ public partial class Room
     public void Idle()
     {
         Player.me.Flying = false;
-        Player.me.anim.SetTrigger("idle");
+        Player.me.anim.SetTrigger(Player.IdleTrigger);
     }
 
     public void DestoryBg()
@@ -149,7 +149,7 @@ public partial class Room
     {
         Player.me.rig.IsKinematic = true;
         Player.me.Flying = true;
-        Player.me.anim.SetTrigger("fly");
+        Player.me.anim.SetTrigger(Player.FlyTrigger);
     }
 
     /// <summary>Puts the background and the item at a place, making them if need be.</summary>

@@ -17,7 +17,7 @@ public partial class Room : Behaviour
     const int RepeatMission = 4;
 
     /// <summary>The template of the start platform and of whatever else stands in the room.</summary>
-    public string ItemPath = "Level_Item/taijie";
+    public string ItemPath = Taijie.TemplatePath;
     public string BackgroundPathPrefix = "levelbg/bg1";
 
     WallCtrlList tempWallCtrlList = null!;

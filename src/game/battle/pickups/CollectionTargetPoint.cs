@@ -19,6 +19,6 @@ public sealed class CollectionTargetPoint : Behaviour
     public void OnCollection(E_Event id, object? value)
     {
         if (value is E_CollectionItemType kind && kind == type && TryGet<Animator>(out var anim))
-            anim.SetTrigger("pick");
+            anim.SetTrigger(Triggers.Pick);
     }
 }

@@ -134,7 +134,7 @@ public sealed partial class Player
         Shield = 0;
         TapticManager.Notification(NotificationFeedback.Warning);
         Startup.playSound(Sfx.ShieldBreak);
-        Attach(ShieldBreakEffect, Centre).Get<Animator>().SetTrigger("start");
+        Attach(ShieldBreakEffect, Centre).Get<Animator>().SetTrigger(Triggers.Start);
         ShowDamage(ShieldNumber, damage);
         ShakeScreen.me.Shake(ShakeScreen.Big, ShakeScreen.Middle);
         return HurtGodTime_shiledbreak;

@@ -10,6 +10,9 @@ public sealed partial class Player : Behaviour, IPauseListener
 {
     public const string WeaponFolder = "Weapon/", GunPictureFolder = "gunimg_small/";
 
+    // The parts of a role that show its gun.
+    public const string HeldGun = "gun_front", SlungGun = "gunback";
+
     // The animator's triggers and its one boolean.
     public const string IdleTrigger = "idle", JumpTrigger = "jump", FallTrigger = "xialuo", FlyTrigger = "fly";
     public const string ClingTrigger = "onwall", WallShotTrigger = "onwall_shoot", LoadedFlag = "hasbullet";
@@ -95,6 +98,8 @@ public sealed partial class Player : Behaviour, IPauseListener
         LastShootTime += lost;
         LastTouchTime += lost;
     }
+
+    public static string TemplateOf(int role) => $"player/player_{role}";
 
     /// <summary>Takes up the gun of a template. An earlier gun is not removed.</summary>
     public void Equip(string path)

@@ -29,7 +29,7 @@ static class DetailPopUps
             Cell().Take(out detail.Cell),
             Heading("Name", 48, 34).Take(out detail.Name),
             Heading("PartType", 36, 100).Take(out detail.PartType),
-            Well(
+            DetailsWell(
                 Description(2).Take(out detail.ItemDesc),
                 AttributeLines(TextWidth, LineHeight).Pin(Align.Top, 0, -WellPadding).Take(out detail.AttrList)));
         detail.AttrList.Separator = "  ";
@@ -44,7 +44,7 @@ static class DetailPopUps
             Heading("SkillName", 48, 0).Take(out detail.SkillName_Text),
             Heading("SkillType", 34, 66).Take(out detail.SkillType_Text),
             Heading("GunType", 34, 114).Tinted(Palette.Mist).Take(out detail.GunType_Text),
-            Well(
+            DetailsWell(
                 Label("Attribute", 40, TextWidth, Align.Left).Pin(Align.Top, 0, -WellPadding)
                     .Take(out detail.StoneAttributeDesc),
                 Description(3).Take(out detail.StoneDesc)));
@@ -56,8 +56,8 @@ static class DetailPopUps
     public static SceneObject Heading(string name, float size, float down) =>
         Label(name, size, NameWidth, Align.Left).Pin(Align.TopLeft, NameLeft, -Inset - down);
 
-    public static SceneObject Well(params SceneObject[] content) =>
-        Kit.Well("Well", 0, 0).Fill(Inset, WellTop, Inset, Inset).Add(content);
+    public static SceneObject DetailsWell(params SceneObject[] content) =>
+        Well("Well", 0, 0).Fill(Inset, WellTop, Inset, Inset).Add(content);
 
     static SceneObject Description(int lines) =>
         Paragraph("Description", 36, TextWidth, lines * LineHeight, Align.Left).Pin(Align.Bottom, 0, WellPadding);

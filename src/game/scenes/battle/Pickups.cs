@@ -10,7 +10,7 @@ sealed class Pickups : ITemplateSet
     /// <summary>Equipment and parts swap the picture given here for their own.</summary>
     static readonly (E_DropType Type, E_CollectionItemType Kind, string Picture, Colour Glow)[] Drops =
     [
-        (E_DropType.coin, E_CollectionItemType.coin, "ui/icon/coin", Palette.Amber),
+        (E_DropType.coin, E_CollectionItemType.coin, Kit.CoinIcon, Palette.Amber),
         (E_DropType.stone, E_CollectionItemType.stone, Jewel, Palette.Violet),
         (E_DropType.closing, E_CollectionItemType.equipment, Pictures.Clothing(1), Palette.Green),
         (E_DropType.glass, E_CollectionItemType.equipment, Pictures.Glasses(1), Palette.Green),
@@ -76,7 +76,7 @@ sealed class Pickups : ITemplateSet
 
     static SceneObject LooseCoin(int value, float size) => Magnetic("coin", Tags.Coin, size / 2)
         .With(out Coin coin, coin => coin.Number = value)
-        .Add(Picture("ui/icon/coin").Scaled(size).Playing(Flip).Take(out coin.render))
+        .Add(Picture(Kit.CoinIcon).Scaled(size).Playing(Flip).Take(out coin.render))
         .Add(Sparkles(Palette.Gold, rate: 2, area: size));
 
     static SceneObject Bubble(Colour glow, SceneObject content) =>

@@ -51,7 +51,7 @@ public static partial class Kit
             Rays(Palette.Cyan.WithAlpha(0.35f), 440).At(0, 130),
             Cell("NewCell", 210, quality: 3).At(0, 130).Playing(Motions.Breathe).Add(
                 Icon("ui/icon/plus", 120),
-                Icon("ui/icon/diamond", 110).Pin(Align.BottomRight, 36, -30)),
+                Icon(DiamondIcon, 110).Pin(Align.BottomRight, 36, -30)),
             Paragraph("Offer", 44, 680, 130).At(0, -90).Take(out dialog.EnoughText),
             TextButton("Cancel", Tone.Navy, 320, 130, Txt.BagCancel, dialog.CloseDialog).Sounding(Sfx.Back).At(-180, -250),
             TextButton("Unlock", Tone.Green, 320, 130, Txt.CellUnlock, dialog.BtnUnLockCell)
@@ -82,7 +82,7 @@ public static partial class Kit
                 "Lock", BagCellSize, BagCellSize,
                 Cell("Buy", BagCellSize, quality: 2).Take(out cell.BuySign).Add(
                     Icon("ui/icon/plus", 76),
-                    Icon("ui/icon/diamond", 56).Pin(Align.BottomRight, -10, 10)),
+                    Icon(DiamondIcon, 56).Pin(Align.BottomRight, -10, 10)),
                 Icon("ui/icon/lock", 72).Tinted(Palette.Mist.WithAlpha(0.4f)).Take(out cell.Padlock))
             .Hidden()
             .Take(out cell.Lock));

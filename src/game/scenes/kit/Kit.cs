@@ -11,6 +11,8 @@ public static partial class Kit
     /// <summary>The gap between a page's content and the sides of the screen.</summary>
     public const float Margin = 40;
 
+    public const string CoinIcon = "ui/icon/coin", DiamondIcon = "ui/icon/diamond";
+
     /// <summary>An invisible rectangle.</summary>
     public static SceneObject Box(string name, float width = 0, float height = 0) =>
         new SceneObject(name).With<UiRect>().Sized(width, height);
@@ -44,6 +46,10 @@ public static partial class Kit
     /// <summary>Slowly turning beams, for behind a prize.</summary>
     public static SceneObject Rays(Colour colour, float size) =>
         Picture("fx/rays", size, size).Tinted(colour).Playing(Motions.Turn);
+
+    /// <summary>An emitter in the canvas. Its sizes and speeds are in world units, like any other's.</summary>
+    public static SceneObject Particles(string name, string picture, Action<ParticleEmitter> shape) =>
+        Props.Node(name).Scaled(Sprite.UnitsPerWorldUnit).Emitting(picture, shape);
 
     /// <summary>Makes the object's first picture keep the pointer from what lies behind it.</summary>
     public static SceneObject Blocking(this SceneObject obj) => obj.Set<Image>(image => image.TakesPointer = true);

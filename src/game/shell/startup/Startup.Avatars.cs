@@ -18,7 +18,7 @@ public sealed partial class Startup
     {
         if (UIPlayer1.Exists())
             UIPlayer1.Owner.Destroy();
-        var avatar = GUtil.InstancePrefab($"UI_Player/uiplayer_{PlayerData.me.SelectActorId}", new(0, TownMap.StreetY, 0))!;
+        var avatar = GUtil.InstancePrefab(UIPlayer.TownTemplateOf(PlayerData.me.SelectActorId), new(0, TownMap.StreetY, 0))!;
         UIPlayer1 = avatar.Get<UIPlayer>();
         InitPlayer(avatar);
     }
@@ -27,7 +27,7 @@ public sealed partial class Startup
     {
         if (UIPlayer2.Exists())
             UIPlayer2.Destroy();
-        UIPlayer2 = GUtil.InstancePrefab($"UI_Player/uiplayer2_{PlayerData.me.SelectActorId}")!;
+        UIPlayer2 = GUtil.InstancePrefab(UIPlayer.PageTemplateOf(PlayerData.me.SelectActorId))!;
         InitPlayer(UIPlayer2);
         UIPlayer2.Parent = parent;
         (UIPlayer2.LocalPosition, UIPlayer2.LocalScale) = (pos, scale);

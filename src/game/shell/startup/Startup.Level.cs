@@ -19,7 +19,7 @@ public sealed partial class Startup
         var level = levelid == 0 ? 1 : levelid;
 
         UIPlayer1.Owner.Active = false;
-        tempPlayerGo = GUtil.InstancePrefab("player/player_" + PlayerData.me.SelectActorId, PlayerStart)!;
+        tempPlayerGo = GUtil.InstancePrefab(Player.TemplateOf(PlayerData.me.SelectActorId), PlayerStart)!;
         InitPlayer(tempPlayerGo);
         Datapool.me.ClearLevelDrop();
         GUtil.playSound("start2");
@@ -67,7 +67,7 @@ public sealed partial class Startup
     {
         var gun = Datapool.me.SelectGunId;
         var picture = ObjectPool.me.GetSprite($"{Player.GunPictureFolder}GUN{gun}_{Datapool.me.GetGunStar(gun)}");
-        foreach (var name in (string[])["gun_front", "gunback"])
+        foreach (var name in (string[])[Player.HeldGun, Player.SlungGun])
         {
             if (GUtil.FindGameObjectInChildren(name, playerGo) is { } holder)
                 holder.Get<IHasSprite>().Sprite = picture;

@@ -14,7 +14,7 @@ public sealed class UIChangAnimRot : Behaviour
     {
         Position = position;
         Owner.Active = true;
-        anim.SetTrigger("close");
+        anim.SetTrigger(Triggers.Close);
     }
 
     public void AnimStarCloseEvent()

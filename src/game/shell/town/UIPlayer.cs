@@ -7,17 +7,22 @@ public sealed class UIPlayer : Behaviour
 
     public MoveToTargetBySpeed Mover => Get<MoveToTargetBySpeed>();
 
+    public static string TownTemplateOf(int role) => $"UI_Player/uiplayer_{role}";
+
+    /// <summary>The figure that stands on a page, and carries no behaviour.</summary>
+    public static string PageTemplateOf(int role) => $"UI_Player/uiplayer2_{role}";
+
     public void ToRun()
     {
         if (Datapool.me.isPlayFootsteps)
             Startup.playSound(Sfx.Footsteps);
-        anim.SetTrigger("run");
+        anim.SetTrigger(Triggers.Run);
     }
 
     public void ToIdle()
     {
         Startup.StopSound(Sfx.Footsteps);
-        anim.SetTrigger("idle");
+        anim.SetTrigger(Triggers.Idle);
     }
 
     public void Face(bool right) => Owner.LocalScale = new(right ? 1 : -1, 1, 1);

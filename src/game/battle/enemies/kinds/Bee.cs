@@ -41,7 +41,7 @@ public sealed class Bee : EnemyBehaviour, IPauseListener
         else if (!woundUp)
         {
             woundUp = true;
-            anim.SetTrigger("prepare");
+            anim.SetTrigger(Triggers.Prepare);
         }
     }
 
@@ -63,6 +63,6 @@ public sealed class Bee : EnemyBehaviour, IPauseListener
         woundUp = false;
         MoveTo(TowardsPlayer(Speed * MoveTime), MoveTime);
         if (WindUpTime > 0)
-            anim.SetTrigger("attack");
+            anim.SetTrigger(Triggers.Attack);
     }
 }

@@ -52,7 +52,7 @@ public sealed class BeeHome : EnemyBehaviour, IPauseListener
         else if (!woundUp && HasBeesLeft)
         {
             woundUp = true;
-            anim.SetTrigger("prepare");
+            anim.SetTrigger(Triggers.Prepare);
         }
     }
 
@@ -67,6 +67,6 @@ public sealed class BeeHome : EnemyBehaviour, IPauseListener
         bee.MoveTo(TargetList[currentNumber].Position, bee.MoveTime);
         beeList.Add(bee);
         currentNumber = (currentNumber + 1) % MaxNumber;
-        anim.SetTrigger("attack");
+        anim.SetTrigger(Triggers.Attack);
     }
 }

@@ -5,6 +5,9 @@ public sealed class BeeWithGun : EnemyBehaviour
 {
     public const float SecondsToVolley = 0.3f;
 
+    /// <summary>The animator's boolean, set while the gunship holds still to fire.</summary>
+    public const string HoldingFlag = "isIdle";
+
     public float MoveTime = 2, LateFireTime = 1, MoveAfterFireTime = 1;
     public float MoveSpeed = 0.6f;
 
@@ -45,7 +48,7 @@ public sealed class BeeWithGun : EnemyBehaviour
 
         isStop = false;
         MoveTo(TowardsPlayer(MoveSpeed * MoveTime), MoveTime);
-        anim.SetBool("isIdle", true);
+        anim.SetBool(HoldingFlag, true);
         Invoke(nameof(Fire), LateFireTime);
     }
 
@@ -53,7 +56,7 @@ public sealed class BeeWithGun : EnemyBehaviour
 
     public void Fire()
     {
-        Pao.Child("gun").Get<Animator>().SetTrigger("fire");
+        Pao.Child("gun").Get<Animator>().SetTrigger(Triggers.Fire);
         Invoke(nameof(DoFire), SecondsToVolley);
     }
 
@@ -68,6 +71,6 @@ public sealed class BeeWithGun : EnemyBehaviour
     public void ResumeMove()
     {
         (timer, isStop) = (0, true);
-        anim.SetBool("isIdle", false);
+        anim.SetBool(HoldingFlag, false);
     }
 }

@@ -28,7 +28,7 @@ public sealed class BlackBat() : Lunger(prepareTime: 0.72f)
 
     public void Change()
     {
-        anim.SetTrigger("change");
+        anim.SetTrigger(Triggers.Change);
         Invoke(nameof(Attack), ChangeTime);
     }
 
@@ -42,7 +42,7 @@ public sealed class BlackBat() : Lunger(prepareTime: 0.72f)
     {
         base.Return();
         enemy.CloseAttack();
-        anim.SetTrigger("return");
+        anim.SetTrigger(Triggers.Return);
         Invoke(nameof(GO), GoDelay);
     }
 

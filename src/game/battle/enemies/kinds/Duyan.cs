@@ -24,14 +24,14 @@ public sealed class Duyan : EnemyBehaviour
 
         IsSearch = false;
         Get<WalkGuard>().PauseMove();
-        anim.SetTrigger("bianshen");
+        anim.SetTrigger(Triggers.Unfold);
         Invoke(nameof(Fire), DelayFire);
     }
 
     public void Fire()
     {
         lastPlayerPos = Player.me.Position;
-        anim.SetTrigger("gongji");
+        anim.SetTrigger(Triggers.Shoot);
         for (var shot = 0; shot < Number; shot++)
             Invoke(nameof(DoFire), shot * Interval);
         Invoke(nameof(Move), WaitAfterFire);
@@ -43,13 +43,13 @@ public sealed class Duyan : EnemyBehaviour
         Startup.playSound(Sfx.EnemyShot);
         EnemyBullet.Fire(BulletName, enemy, FirePos.Position, lastPlayerPos - FirePos.Position);
         if (FireEffect != "")
-            ObjectPool.me.InstancePrefab(FireEffect, FirePos.Position).Get<Animator>().SetTrigger("fire");
+            ObjectPool.me.InstancePrefab(FireEffect, FirePos.Position).Get<Animator>().SetTrigger(Triggers.Fire);
     }
 
     public void Move()
     {
         IsSearch = true;
-        anim.SetTrigger("idle");
+        anim.SetTrigger(Triggers.Idle);
         Get<WalkGuard>().ResumeMove();
     }
 }

@@ -27,7 +27,7 @@ public sealed class Enemy3() : Lunger(prepareTime: 0.7f)
     public override void Return()
     {
         base.Return();
-        anim.SetTrigger("idle");
+        anim.SetTrigger(Triggers.Idle);
         Invoke(nameof(ReturnFlap), 0);
     }
 

@@ -56,7 +56,7 @@ public sealed class Enemy5_1 : EnemyBehaviour, IPauseListener
     public void Recover()
     {
         Close();
-        anim.SetTrigger("huifu");
+        anim.SetTrigger(Triggers.Refold);
         Get<WalkGuard>().ResumeMove();
     }
 
@@ -71,7 +71,7 @@ public sealed class Enemy5_1 : EnemyBehaviour, IPauseListener
         lastHitEffectTime = Clock.Time;
         Startup.playSound(Sfx.ArmourClank);
         var effect = ObjectPool.me.InstancePrefab(Player.ShieldBreakEffect, Position);
-        effect.Get<Animator>().SetTrigger("start");
+        effect.Get<Animator>().SetTrigger(Triggers.Start);
         effect.Parent = Owner;
     }
 }

@@ -12,7 +12,7 @@ public sealed class Enemy5_2 : EnemyBehaviour
     public void Bianshen()
     {
         Enabled = true;
-        anim.SetTrigger("bianshen");
+        anim.SetTrigger(Triggers.Unfold);
         Invoke(nameof(ShowJiGuang), OpeningSeconds);
         Invoke(nameof(Rot1), OpeningSeconds);
     }

@@ -41,7 +41,7 @@ public sealed class ExplosionSpider : EnemyBehaviour
 
     public void Explosion()
     {
-        anim.SetTrigger("bomb");
+        anim.SetTrigger(Triggers.Fuse);
         tweener?.Kill();
         Invoke(nameof(DoExplosion), LateExplosion);
     }

@@ -38,12 +38,12 @@ public abstract class Lunger(float prepareTime) : EnemyBehaviour, IPauseListener
     {
         bee.Stop();
         lastPrepareMoveTime = Clock.Time;
-        anim.SetTrigger("prepare");
+        anim.SetTrigger(Triggers.Prepare);
     }
 
     public virtual void Attack()
     {
-        anim.SetTrigger("attack");
+        anim.SetTrigger(Triggers.Attack);
         MoveTo(TowardsPlayer(Speed * AttackMoveTime), AttackMoveTime);
         Invoke(nameof(Return), AttackMoveTime);
     }

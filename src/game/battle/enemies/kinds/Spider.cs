@@ -92,7 +92,7 @@ public sealed class Spider : EnemyBehaviour, IPauseListener
     public void Fire()
     {
         anim.Speed = 1;
-        anim.SetTrigger("fire");
+        anim.SetTrigger(Triggers.Fire);
         Invoke(nameof(DoFire), SecondsToShot);
         Invoke(nameof(FireOff), LateMoveTime + SecondsOfFiring);
     }
@@ -107,7 +107,7 @@ public sealed class Spider : EnemyBehaviour, IPauseListener
     public void FireOff()
     {
         anim.Speed = MoveSpeed;
-        anim.SetTrigger("idle");
+        anim.SetTrigger(Triggers.Idle);
         MoveToTarget();
     }
 }

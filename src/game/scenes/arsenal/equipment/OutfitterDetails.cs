@@ -13,7 +13,7 @@ static class OutfitterDetails
     static readonly int[] GunCaptions =
         [Txt.GunAttack, Txt.GunReloadTime, Txt.GunMagazine, Txt.AttributeCriticalChance, Txt.AttributeCriticalDamage];
 
-    public static SceneObject Build(EquipmentPage page) => Kit.Panel("Detail", BagWidth, Height).Add(
+    public static SceneObject Build(EquipmentPage page) => Panel("Detail", BagWidth, Height).Add(
         Paragraph("Hint", 40, 880, 160).Tinted(Palette.Mist).Take(out page.Hint),
         Gun(page).Take(out page.GunDetailPage),
         Equipment(page).Take(out page.EquimentDetailPage),
@@ -34,7 +34,7 @@ static class OutfitterDetails
         var sockets = Row("Sockets", 108, 108, 30).Add(Enumerable.Range(1, Contant.GunSockets).Select(Socket));
         bag.GunProperty = [.. lines.Select(line => line.Child("Value").Get<Label>())];
         bag.Stone = sockets.AllInChildren<EquippedStone>();
-        return Panel("GunDetail", lines).Add(
+        return Sheet("GunDetail", lines).Add(
             Box("Heading", HeadingWidth, Height).Pin(Align.Left, Inset).Add(
                 Label("Kind", 46, 300, Align.Left).Tinted(Palette.Gold).Pin(Align.TopLeft, 10, -18).Take(out bag.GunName),
                 Level(42, out bag.GunLevelText).Pin(Align.TopRight, -10, -22),
@@ -65,13 +65,13 @@ static class OutfitterDetails
         const float half = (HeadingWidth - 12) / 2;
 
         var bag = page.equimentBag;
-        return Panel("EquipmentDetail", AttributeLines(WellWidth - 36, LineHeight).Take(out bag.EquiProprety)).Add(
+        return Sheet("EquipmentDetail", AttributeLines(WellWidth - 36, LineHeight).Take(out bag.EquiProprety)).Add(
             ItemCell("Item", CellSize).Pin(Align.TopLeft, Inset, -Inset).Take(out bag.EquimentImg),
             Name(HeadingWidth + Inset - NameLeft, CellSize).Pin(Align.TopLeft, NameLeft, -Inset).Take(out bag.EquimentNameText),
             Button(
                 "Sell", Tone.Violet, half, ButtonHeight, page.Btn_ShowSellDialog,
                 Caption(Txt.EquipmentSell, 36, half - 30).At(0, 20),
-                Amount("Price", "ui/icon/coin", 30, half - 30).At(0, -22).Take(out bag.SellCoinText))
+                Amount("Price", CoinIcon, 30, half - 30).At(0, -22).Take(out bag.SellCoinText))
             .InCorner().Take(out bag.Btn_Cell),
             TextButton("PutOn", Tone.Green, half, ButtonHeight, Txt.EquipmentPutOn, page.BtnEquippedEquiment)
                 .Sounding(Sfx.PickEquipment).InCorner(HeadingWidth - half).Take(out bag.Btn_PutOn),
@@ -80,14 +80,14 @@ static class OutfitterDetails
     }
 
     static SceneObject Part(EquipmentPage page) =>
-        Panel("PartDetail", Paragraph("Description", 38, WellWidth - 60, Height - 3 * Inset).Take(out page.Desc)).Add(
+        Sheet("PartDetail", Paragraph("Description", 38, WellWidth - 60, Height - 3 * Inset).Take(out page.Desc)).Add(
             Box("Heading", HeadingWidth, Height).Pin(Align.Left, Inset).Add(
                 Glow(Palette.Cyan.WithAlpha(0.4f), 380, 300).At(0, 56),
                 ItemCell("Item", 180).At(0, 56).Take(out page.PartImg),
                 Label("Name", 46, HeadingWidth).Tinted(Palette.Gold).At(0, -68).Take(out page.PartName),
                 Label("Kind", 34, HeadingWidth).At(0, -118).Take(out page.PartType)));
 
-    static SceneObject Panel(string name, params SceneObject[] well) => Kit.Panel(name, 0, 0).Fill().Blocking().Hidden()
+    static SceneObject Sheet(string name, params SceneObject[] well) => Panel(name, 0, 0).Fill().Blocking().Hidden()
         .Add(Well("Well", WellWidth, Height - 2 * Inset).Pin(Align.Right, -Inset).Add(well));
 
     static SceneObject Name(float width, float height) =>

@@ -29,22 +29,22 @@ static class OutfitterPage
     {
         SceneObject[] tabs =
         [
-            Kit.Tab("Guns", TabWidth, Txt.EquipmentGuns, page.BtnGunTag, out page.Btn_Weapon_Click),
-            Tab("Glasses", E_PackageType.glasses, Txt.EquipmentGlasses, out page.Btn_Glass_Click)
+            Tab("Guns", TabWidth, Txt.EquipmentGuns, page.BtnGunTag, out page.Btn_Weapon_Click),
+            BagTab("Glasses", E_PackageType.glasses, Txt.EquipmentGlasses, out page.Btn_Glass_Click)
                 .Add(Mark().Take(out page.NewGlassIcon)),
-            Tab("Shields", E_PackageType.safecover, Txt.EquipmentShields, out page.Btn_Shell_Click)
+            BagTab("Shields", E_PackageType.safecover, Txt.EquipmentShields, out page.Btn_Shell_Click)
                 .Add(Mark().Take(out page.NewSaveCover)),
-            Tab("Armour", E_PackageType.clothing, Txt.EquipmentArmour, out page.Btn_Propeller_Click)
+            BagTab("Armour", E_PackageType.clothing, Txt.EquipmentArmour, out page.Btn_Propeller_Click)
                 .Add(Mark().Take(out page.NewClothingIcon)),
-            Tab("Parts", E_PackageType.part, Txt.EquipmentParts, out page.Btn_Other_Click),
+            BagTab("Parts", E_PackageType.part, Txt.EquipmentParts, out page.Btn_Other_Click),
         ];
         return Box("Tabs", BagWidth, 120)
             .Add(tabs.Select((tab, i) => tab.At((i - tabs.Length / 2) * TabPitch, 0).Set<Label>(text => text.Size = TabText)));
 
-        SceneObject Tab(string name, E_PackageType bag, int textId, out SceneObject lit)
+        SceneObject BagTab(string name, E_PackageType bag, int textId, out SceneObject lit)
         {
             SceneObject tab = null!;
-            return tab = Kit.Tab(name, TabWidth, textId, () => page.BtnEquimentTag(tab), out lit).Tagged($"{bag}", 0);
+            return tab = Tab(name, TabWidth, textId, () => page.BtnEquimentTag(tab), out lit).Tagged($"{bag}", 0);
         }
 
         static SceneObject Mark() => Badge().At(6, 12);
@@ -56,7 +56,7 @@ static class OutfitterPage
         ItemCell("Item", 230).At(0, 150).Take(out dialog.EquiImg),
         Label("Name", 52, 700).At(0, -22).Take(out dialog.Name),
         Well("Price", 440, 96).At(0, -122)
-            .Add(Amount("Coins", "ui/icon/coin", 54, 400).Take(out dialog.Price)),
+            .Add(Amount("Coins", CoinIcon, 54, 400).Take(out dialog.Price)),
         TextButton("Keep", Tone.Navy, 320, 130, Txt.BagCancel, dialog.Btn_Close).Sounding(Sfx.Back).At(-180, -270),
         TextButton("ConfirmSale", Tone.Amber, 320, 130, Txt.EquipmentSell, page.BtnSell).Sounding(Sfx.Coin).At(180, -270));
 }

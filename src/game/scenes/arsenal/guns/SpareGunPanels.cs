@@ -32,7 +32,7 @@ sealed class SpareGunPanels : ITemplateSet
         Paragraph("GunDesc", 36, Inner, 110).Tinted(Palette.Mist).Take(out label);
 
     static SceneObject Pay(string name, int textId, Action onClick, out Label price) =>
-        Workbench.PayButton(name, 600, textId, onClick, out price, "ui/icon/diamond").Pin(Align.Bottom, 0, 70);
+        Workbench.PayButton(name, 600, textId, onClick, out price, DiamondIcon).Pin(Align.Bottom, 0, 70);
 
     static SceneObject Award<T>(Func<T, SceneObject> picture) where T : SpareGunPanel, new() => Root(out T panel).Add(
         Dimmer(),

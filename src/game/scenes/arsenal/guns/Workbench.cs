@@ -53,7 +53,7 @@ static class Workbench
 
     /// <summary>The main action, with its price in coins or another currency.</summary>
     public static SceneObject PayButton(
-        string name, float width, int textId, Action onClick, out Label price, string iconPath = "ui/icon/coin") =>
+        string name, float width, int textId, Action onClick, out Label price, string iconPath = CoinIcon) =>
         Button(name, Tone.Green, width, ButtonHeight, onClick, Box("Line", width, 80)
             .With<Huddle>(line => line.Gap = 12)
             .Add(Caption(textId, 54, width - 310), Icon(iconPath, 66), Label("Price", 50, 170).Take(out price)));
@@ -80,9 +80,7 @@ static class Workbench
         (spray.Drag, spray.Gravity) = (3, 5);
     });
 
-    static SceneObject Sparks(string path, Colour colour, Action<ParticleEmitter> shape) => Props.Node("Sparks")
-        .Scaled(Sprite.UnitsPerWorldUnit)
-        .Emitting(path, sparks =>
+    static SceneObject Sparks(string path, Colour colour, Action<ParticleEmitter> shape) => Particles("Sparks", path, sparks =>
         {
             sparks.Colour = colour;
             shape(sparks);

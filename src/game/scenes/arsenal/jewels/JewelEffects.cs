@@ -55,7 +55,7 @@ static class JewelEffects
         .Add(Glow(Palette.Cream, size, size), Picture("fx/ring", size, size).Tinted(light));
 
     static SceneObject Spray(string picture, Colour colour, int count, float size) =>
-        Props.Node("Spray").Scaled(Sprite.UnitsPerWorldUnit).Emitting(picture, spray =>
+        Particles("Spray", picture, spray =>
         {
             (spray.Colour, spray.Burst) = (colour, count);
             (spray.Speed, spray.Size, spray.Spin, spray.Life) = ((4, 9), (size / 2, size), (-300, 300), (0.45f, 0.65f));

@@ -62,7 +62,7 @@ static class CurrencyDialogs
         return root.Add(Frame(
             Txt.CoinGiftTitle, 880, panel.Close,
             Spotlight(Palette.Gold, Picture("results/hoard")).At(0, 140),
-            Amount("Coins", "ui/icon/coin", 72, TextWidth).At(0, -135).Take(out panel.CoinCount),
+            Amount("Coins", CoinIcon, 72, TextWidth).At(0, -135).Take(out panel.CoinCount),
             Confirm(Txt.ShopCollect, panel.Close)));
     }
 

@@ -22,12 +22,12 @@ static class ShopDialogs
         Layer("Row", [Caption(verbId, 56, 300), .. beside]).With<Huddle>(row => row.Gap = 18))
         .Pin(Align.Bottom, 0, 56);
 
-    static SceneObject Pay(int verbId, string currency, Action onClick, out Label price) =>
-        Confirm(verbId, onClick, Icon($"ui/icon/{currency}", 72), Label("Price", 56, 290).Take(out price));
+    static SceneObject Pay(int verbId, string iconPath, Action onClick, out Label price) =>
+        Confirm(verbId, onClick, Icon(iconPath, 72), Label("Price", 56, 290).Take(out price));
 
     static SceneObject PayDiamonds(int verbId, int diamonds, Action onClick)
     {
-        var button = Pay(verbId, "diamond", onClick, out var price);
+        var button = Pay(verbId, DiamondIcon, onClick, out var price);
         price.Text = $"{diamonds}";
         return button;
     }
@@ -47,7 +47,7 @@ static class ShopDialogs
         Picture("ui/level", 100, 76).At(-190, 350).Add(Label("Level", 48, 90).Take(out shop.EquiLevel)),
         Name(out shop.EquiName),
         About(out shop.BuyDialogDesc, out shop.PropertyDesc),
-        Pay(Txt.ShopBuy, "diamond", shop.Btn_BuyEquiment, out shop.EquPrice)).Take(out shop.BuyEquimentDialog);
+        Pay(Txt.ShopBuy, DiamondIcon, shop.Btn_BuyEquiment, out shop.EquPrice)).Take(out shop.BuyEquimentDialog);
 
     static SceneObject Part(UI_Shop shop) => Dialog(
         "BuyPart", Txt.BuyUpgradePart, Width, Height, shop.Btn_CloseBuyDialog,
@@ -55,7 +55,7 @@ static class ShopDialogs
         Label("Amount", 72, 200).At(230, 130).Take(out shop.PartAmount),
         Name(out shop.PartNameDesc),
         About(out shop.PartTypeText, out shop.PartDesc),
-        Pay(Txt.ShopBuy, "coin", shop.Btn_BuyPart, out shop.PartPrice))
+        Pay(Txt.ShopBuy, CoinIcon, shop.Btn_BuyPart, out shop.PartPrice))
         .Take(out shop.BuyPartDialog)
         .Also(dialog => dialog.Child("Frame/Ribbon").Take(out shop.BuyPartDialogTitle));
 

@@ -131,7 +131,7 @@ static class ShopGains
         Glow(Palette.Ink, 1700, 1300),
         Box("Beams").Playing(Flare).Add(Rays(colour, 1400), Glow(colour, 1000, 1000), Glow(Palette.Cream, 600, 600)),
         Picture("fx/ring", 1300, 1300).Tinted(Palette.Cream).Playing(Shockwave),
-        Props.Node("Sparks").Scaled(Sprite.UnitsPerWorldUnit).Emitting("fx/sparkle", sparks =>
+        Particles("Sparks", "fx/sparkle", sparks =>
         {
             sparks.EndColour = colour;
             (sparks.Burst, sparks.Rate, sparks.Drag, sparks.EndSize) = (28, 20, 2, 0.3f);

@@ -12,7 +12,7 @@ static partial class ShopPage
     /// <summary>A button that shows a price, whose number is its first label.</summary>
     public static SceneObject PriceButton(string name, bool diamonds, float width, Action onClick) => Button(
         name, diamonds ? Tone.Amber : Tone.Green, width, 116, onClick,
-        Amount("Price", diamonds ? "ui/icon/diamond" : "ui/icon/coin", 46, width - 30));
+        Amount("Price", diamonds ? DiamondIcon : CoinIcon, 46, width - 30));
 
     static SceneObject Cards(SceneObject[] cards) => Cells("Cards", 3, CardWidth, CardHeight, CardGap).Add(cards)
         .Sized(Width, cards.Length / 3 * (CardHeight + CardGap) - CardGap);

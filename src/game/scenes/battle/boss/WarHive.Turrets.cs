@@ -54,11 +54,11 @@ sealed partial class WarHive
             .At(0, PlateRadius).Ordered(BarrelOrder)
             .With<PlaySoundBySoundID>()
             .With<Animator>(animator => animator
-                .State("idle", Clip.Loop(1.2f).Y("barrel", Stowed, Stowed + 0.06f, Stowed))
-                .State("stop", Clip.Loop(1).Y("barrel", Stowed))
-                .State("chupao", Clip.Once(0.6f).Y("barrel", Stowed, (0.4f, 0, Ease.OutBack)).Sound(Sfx.ArmourClank, 0.2f))
-                .State("gongji", fire)
-                .State("huanpao", Clip.Once(Boss1_pao.ChangeTime)
+                .State(Triggers.Idle, Clip.Loop(1.2f).Y("barrel", Stowed, Stowed + 0.06f, Stowed))
+                .State(Triggers.Stop, Clip.Loop(1).Y("barrel", Stowed))
+                .State(Triggers.Deploy, Clip.Once(0.6f).Y("barrel", Stowed, (0.4f, 0, Ease.OutBack)).Sound(Sfx.ArmourClank, 0.2f))
+                .State(Triggers.Shoot, fire)
+                .State(Triggers.Rearm, Clip.Once(Boss1_pao.ChangeTime)
                     .Y("barrel", 0, (0.5f, 0.1f), (1.2f, -0.8f, Ease.InQuad)).Sway("barrel", 0.025f, cycles: 14)
                     .Sound(Sfx.ArmourClank, 1.3f)));
     }
@@ -71,7 +71,7 @@ sealed partial class WarHive
         .With<PlaySoundBySoundID>()
         .With<Animator>(animator => animator
             .State("dark", Clip.Rest)
-            .State("flash", Clip.Once(0.85f)
+            .State(Triggers.Warn, Clip.Once(0.85f)
                 .Show("lamp").Pulse("lamp", 0.35f, cycles: 5)
                 .Show("sight").Alpha("sight", 0.5f, 1, 0.5f, 1, 0.6f, 1, 1).ScaleX("sight", 2.4f, 1)
                 .Sound(Sfx.LaserCharge), then: "dark"));
@@ -83,7 +83,7 @@ sealed partial class WarHive
         .HeardWhileShown(Sfx.LaserBeam)
         .With<Animator>(animator => animator
             .State("burn", Clip.Loop(0.12f).ScaleX("beam", 0.85f, 1.05f, 0.85f))
-            .State("start", Clip.Once(0.2f).ScaleX("beam", 0.2f, 1.8f, 1), then: "burn"));
+            .State(Triggers.Start, Clip.Once(0.2f).ScaleX("beam", 0.2f, 1.8f, 1), then: "burn"));
 
     static SceneObject Flare(float radius, bool shown = false) => Node(
         "flare",

@@ -18,7 +18,7 @@ static partial class BattleDisplay
         Layer("Top", Band(), Column(
             Health(), Shield(),
             RoomProgress().Take(out startup.UI_Progress),
-            Counter<text_coin>("Coins", "ui/icon/coin", E_CollectionItemType.coin, 738, UpperRow, 204),
+            Counter<text_coin>("Coins", CoinIcon, E_CollectionItemType.coin, 738, UpperRow, 204),
             Counter<text_DropEquip>("Equipment", Pictures.Clothing(1), E_CollectionItemType.equipment, 424, LowerRow, 112),
             Counter<text_DropPart>("Parts", Contant.JuniorPartIconPath, E_CollectionItemType.part, 548, LowerRow, 112),
             Counter<text_DropStone>("Jewels", Pickups.Jewel, E_CollectionItemType.stone, 672, LowerRow, 112),
@@ -70,7 +70,7 @@ static partial class BattleDisplay
         where T : Component, new() =>
         Picture("ui/pill", width, 52).Named(name).InRow(left, row).Add(
             Box("Point").Pin(Align.Left, 26, 0).Add(Icon(iconPath, 58))
-                .With<Animator>(animator => animator.State("rest", Clip.Rest).State("pick", Jump))
+                .With<Animator>(animator => animator.State("rest", Clip.Rest).State(Triggers.Pick, Jump))
                 .With<CollectionTargetPoint>(point => point.type = kind),
             Label("Amount", 34, width - 62).At(22, 0).With<T>());
 

@@ -49,5 +49,5 @@ sealed class HeadDisplay : ITemplateSet
 
     static SceneObject Tip(string path) => Node("Tip", Picture(path).Named("Sign")).With<HeadTip>()
         .With<Animator>(animator => animator
-            .State("rest", Clip.Loop(0.6f).Pulse("Sign", 0.06f)).State("fire", Appear, then: "rest"));
+            .State("rest", Clip.Loop(0.6f).Pulse("Sign", 0.06f)).State(Triggers.Fire, Appear, then: "rest"));
 }

@@ -30,8 +30,8 @@ sealed class Crawlers : ITemplateSet
                 (spider.Distance, spider.LateTime, spider.ReloadTime) = (0.25f, 0.1f, 3.5f);
             })
             .With<Animator>(animator => animator
-                .State("idle", EnemyLooks.Scuttle(0.9f))
-                .State("fire", WindUp(Spider.SecondsToShot).Squash(Rig, 1, 1.18f).Alpha("charge", 0, 1), then: "recoil")
+                .State(Triggers.Idle, EnemyLooks.Scuttle(0.9f))
+                .State(Triggers.Fire, WindUp(Spider.SecondsToShot).Squash(Rig, 1, 1.18f).Alpha("charge", 0, 1), then: "recoil")
                 .State("recoil", Strike(0.35f).X("barrel", -0.25f, 0).Squash(Rig, 0.85f, 1.05f, 1)));
     }
 
@@ -39,7 +39,9 @@ sealed class Crawlers : ITemplateSet
         .Wearing(EnemyLooks.FuseSpider(), EnemyEffects.Amber, Sfx.EnemyDie).Add(BlastReach())
         .Set<Enemy>(enemy => enemy.IsShowEffectOnDie = false)
         .With<ExplosionSpider>(out var spider, spider => spider.MaxRange = Range)
-        .With<Animator>(animator => animator.State("crawl", EnemyLooks.Scuttle(0.28f)).State("bomb", Fuse(spider.LateExplosion)));
+        .With<Animator>(animator => animator
+            .State("crawl", EnemyLooks.Scuttle(0.28f))
+            .State(Triggers.Fuse, Fuse(spider.LateExplosion)));
 
     static SceneObject Hive()
     {
@@ -49,8 +51,8 @@ sealed class Crawlers : ITemplateSet
             .With<BeeHome>(out var hive, hive =>
                 (hive.TargetList, hive.MaxNumber, hive.Interval, hive.WindUpTime) = (stations, stations.Count, 2.4f, 0.7f))
             .With<Animator>(animator => animator
-                .State("idle", Clip.Loop(1.6f).Squash(Rig, 1, 1.04f, 1))
-                .State("prepare", WindUp(hive.WindUpTime).Squash(Rig, 1, 1.18f).Alpha("mouth", 0, 1), then: "idle")
-                .State("attack", Strike(0.4f).Sound(Sfx.EnemySplit).Squash(Rig, 0.8f, 1.06f, 1), then: "idle"));
+                .State(Triggers.Idle, Clip.Loop(1.6f).Squash(Rig, 1, 1.04f, 1))
+                .State(Triggers.Prepare, WindUp(hive.WindUpTime).Squash(Rig, 1, 1.18f).Alpha("mouth", 0, 1), then: Triggers.Idle)
+                .State(Triggers.Attack, Strike(0.4f).Sound(Sfx.EnemySplit).Squash(Rig, 0.8f, 1.06f, 1), then: Triggers.Idle));
     }
 }

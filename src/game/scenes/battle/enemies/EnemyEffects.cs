@@ -68,7 +68,7 @@ sealed class EnemyEffects : ITemplateSet
 
     static SceneObject Muzzle() => Brief("muzzle", 0.2f, Piece("shot/blast").Scaled(0.5f)).With<Animator>(animator => animator
         .State("dark", Clip.Rest.Hide("blast"))
-        .State("fire", Clip.Once(0.15f).Scale("blast", 1, 0), then: "dark"));
+        .State(Triggers.Fire, Clip.Once(0.15f).Scale("blast", 1, 0), then: "dark"));
 
     static SceneObject Pop(Colour colour, float radius) =>
         Node("pop", Glow(colour, 1.6f), Piece("scrap/pop").Tinted(colour), Piece("scrap/pop").Scaled(0.6f).Turned(20))

@@ -85,9 +85,9 @@ sealed class Fliers : ITemplateSet
         .With<FlapBuyPlayer>()
         .With<Enemy3>(out var dasher, dasher => (dasher.PrepareTime, dasher.AttackInterval) = (0.9f, 2.4f))
         .With<Animator>(animator => animator
-            .State("idle", Hover)
-            .State("prepare", WindUp(dasher.PrepareTime).X(Rig, 0, 0.35f).Squash(Rig, 1, 1.2f).ScaleX("jet", 1, 2))
-            .State("attack", Strike(dasher.AttackMoveTime).Squash(Rig, 0.72f, 0.8f, 1).ScaleX("jet", 4.5f, 4, 1.5f)));
+            .State(Triggers.Idle, Hover)
+            .State(Triggers.Prepare, WindUp(dasher.PrepareTime).X(Rig, 0, 0.35f).Squash(Rig, 1, 1.2f).ScaleX("jet", 1, 2))
+            .State(Triggers.Attack, Strike(dasher.AttackMoveTime).Squash(Rig, 0.72f, 0.8f, 1).ScaleX("jet", 4.5f, 4, 1.5f)));
 
     static SceneObject Ambusher()
     {
@@ -98,12 +98,12 @@ sealed class Fliers : ITemplateSet
                     .Set<Enemy>(enemy => enemy.IsCanHit = enemy.IsAttacking = false))
             .With<BlackBat>(out var bat, bat => (bat.AttackInterval, bat.PrepareTime) = (1.2f, 1.3f))
             .With<Animator>(animator => animator
-                .State("idle", Hover.Alpha(Rig, shade).Scale("wings", 0.6f))
-                .State("prepare", Clip.Once(bat.PrepareTime).Sound(Sfx.EnemySpawn)
+                .State(Triggers.Idle, Hover.Alpha(Rig, shade).Scale("wings", 0.6f))
+                .State(Triggers.Prepare, Clip.Once(bat.PrepareTime).Sound(Sfx.EnemySpawn)
                     .Alpha(Rig, shade, (0.12f, 1)).Scale("wings", 0.6f, (0.3f, 1, Ease.OutBack)).Bob(Rig, 0.06f))
-                .State("change", WindUp(BlackBat.ChangeTime).Scale("wings", 1, 1.3f).Scale(Rig, 1, 1.15f))
-                .State("attack", Strike(bat.AttackMoveTime).Sound(Sfx.EnemyDash).Scale("wings", 0.55f).Spin(Rig, 2))
-                .State("return", Clip.Once(0.25f).Alpha(Rig, 1, shade).Scale("wings", 0.6f), then: "idle"));
+                .State(Triggers.Change, WindUp(BlackBat.ChangeTime).Scale("wings", 1, 1.3f).Scale(Rig, 1, 1.15f))
+                .State(Triggers.Attack, Strike(bat.AttackMoveTime).Sound(Sfx.EnemyDash).Scale("wings", 0.55f).Spin(Rig, 2))
+                .State(Triggers.Return, Clip.Once(0.25f).Alpha(Rig, 1, shade).Scale("wings", 0.6f), then: Triggers.Idle));
     }
 
     static SceneObject Gunship()
@@ -114,7 +114,7 @@ sealed class Fliers : ITemplateSet
             .AlongForward().Add(muzzles)
             .With<Animator>(animator => animator
                 .State("rest", Clip.Rest)
-                .State("fire", Clip.Once(shot + recoil)
+                .State(Triggers.Fire, Clip.Once(shot + recoil)
                     .Alpha("charge", 0.4f, (shot, 1), (shot + 0.1f, 0)).Scale("charge", 0.5f, (shot, 1.4f))
                     .X("barrels", 0, (shot, 0.05f), (shot + 0.04f, -0.2f), (shot + recoil, 0)), then: "rest")));
 
@@ -129,8 +129,8 @@ sealed class Fliers : ITemplateSet
                 .State("drift", Hover)
                 .State("aim", WindUp(ship.LateFireTime + shot), then: "kick")
                 .State("kick", Strike(0.4f).Squash(Rig, 0.82f, 1.08f, 1))
-                .When("isIdle", true, from: "drift", to: "aim")
-                .When("isIdle", false, from: "kick", to: "drift"));
+                .When(BeeWithGun.HoldingFlag, true, from: "drift", to: "aim")
+                .When(BeeWithGun.HoldingFlag, false, from: "kick", to: "drift"));
     }
 
     /// <summary>Small, quick, and of no account to the room.</summary>
@@ -148,9 +148,10 @@ sealed class Fliers : ITemplateSet
                 (bee.LookDistance, bee.FirstDelay, bee.WindUpTime) = (WholeRoom, 1.3f, windUp);
             })
             .With<Animator>(animator => animator
-                .State("idle", Hover)
-                .State("prepare", WindUp(windUp).X(Rig, 0, 0.2f).Turn(Rig, 0, -18).Squash(Rig, 1, 1.12f), then: "idle")
-                .State("attack", Strike(seconds).Turn(Rig, 16, 12, 0).Squash(Rig, 0.8f, 0.9f, 1), then: "idle"));
+                .State(Triggers.Idle, Hover)
+                .State(Triggers.Prepare, WindUp(windUp).X(Rig, 0, 0.2f).Turn(Rig, 0, -18).Squash(Rig, 1, 1.12f),
+                    then: Triggers.Idle)
+                .State(Triggers.Attack, Strike(seconds).Turn(Rig, 16, 12, 0).Squash(Rig, 0.8f, 0.9f, 1), then: Triggers.Idle));
     }
 
     /// <summary>Closes in between its attacks, too gently to need a warning.</summary>

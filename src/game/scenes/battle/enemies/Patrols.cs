@@ -32,9 +32,9 @@ sealed class Patrols : ITemplateSet
                 (watcher.BulletName, watcher.FireEffect) = (EnemyEffects.WatcherShot, EnemyEffects.MuzzleFlash);
             })
             .With<Animator>(animator => animator
-                .State("idle", Clip.Loop(4).Swing("light", 65).Sway("iris", 0.13f).Bob(Rig, 0.07f, cycles: 3))
-                .State("bianshen", WindUp(watcher.DelayFire).Hide("light").Scale("iris", 0.6f, 1.45f).ScaleY("lid", 0.3f))
-                .State("gongji", Strike(0.75f).Hide("light").Scale("iris", 1.4f).Pulse(Rig, 0.1f, cycles: 3), then: "spent")
+                .State(Triggers.Idle, Clip.Loop(4).Swing("light", 65).Sway("iris", 0.13f).Bob(Rig, 0.07f, cycles: 3))
+                .State(Triggers.Unfold, WindUp(watcher.DelayFire).Hide("light").Scale("iris", 0.6f, 1.45f).ScaleY("lid", 0.3f))
+                .State(Triggers.Shoot, Strike(0.75f).Hide("light").Scale("iris", 1.4f).Pulse(Rig, 0.1f, cycles: 3), then: "spent")
                 .State("spent", Clip.Once(0.3f).Hide("light").ScaleY("lid", 1, 1.7f)));
     }
 
@@ -57,10 +57,10 @@ sealed class Patrols : ITemplateSet
             })
             .With<Animator>(animator => animator
                 .State("walk", EnemyLooks.Scuttle(0.7f).Swing(Rig, 3))
-                .State("bianshen", WindUp(opening, Sfx.LaserCharge).Sound(Sfx.ShieldBreak).With(Opening(0, 1))
+                .State(Triggers.Unfold, WindUp(opening, Sfx.LaserCharge).Sound(Sfx.ShieldBreak).With(Opening(0, 1))
                     .Show("sights", from: 0.25f).Alpha("sights", 0, 0.4f, 1, 0.4f, 1, 0.4f, 1), then: "burn")
                 .State("burn", Clip.Loop(0.4f).With(Opening(1, 1)).Alpha("aura", 0.6f).Pulse("core", 0.06f))
-                .State("huifu", Clip.Once(0.4f).Sound(Sfx.ArmourClank, 0.25f).With(Opening(1, 0)), then: "walk"));
+                .State(Triggers.Refold, Clip.Once(0.4f).Sound(Sfx.ArmourClank, 0.25f).With(Opening(1, 0)), then: "walk"));
     }
 
     /// <summary>The armour parts and the emitters slide out, from one share of the way to another.</summary>

@@ -7,7 +7,7 @@ namespace Kelvane.Scenes;
 sealed class BulletTemplates : ITemplateSet
 {
     public const string Pellet = "bullet/bullet", Arrow = "bullet/BowBullet", Ball = "bullet/BounceBullet";
-    public const string Rocket = "bullet/Rpg", SmallRocket = "bullet/smallRpg";
+    public const string Rocket = "bullet/Rpg", SmallRocket = Guard_RPG.RocketPath;
     public const string Arc = "bullet/ChainBullet", Orb = "bullet/Boomerang";
 
     /// <summary>Half the gap between the laser's two rays.</summary>

@@ -61,7 +61,7 @@ sealed class HeroEffects : ITemplateSet
     static SceneObject ShieldBreak() => Brief("effect", 0.7f,
             Picture("role/fx/bubble"),
             Scatter("role/fx/shard", Colour.White, count: 18, speed: 11, size: 1.1f, life: 0.65f, gravity: 14))
-        .With<Animator>(animator => animator.State("start", Spread("bubble", 1, 1.8f, 0.3f)));
+        .With<Animator>(animator => animator.State(Triggers.Start, Spread("bubble", 1, 1.8f, 0.3f)));
 
     /// <summary>The pieces fly for long enough to be seen once the flash has cleared.</summary>
     static SceneObject Death() => Brief("effect", 1.5f, Node("centre",

@@ -8,7 +8,7 @@ static class RoleRig
     // The joints, as paths from a character's root.
     public const string Stance = "stance", Figure = Stance + "/figure";
     public const string Trunk = Figure + "/trunk", Hands = Figure + "/hands", Jet = Figure + "/jet";
-    public const string HeldGun = Hands + "/gun_front";
+    public const string HeldGun = Hands + "/" + Player.HeldGun;
     public const string BackLeg = Trunk + "/back leg", FrontLeg = Trunk + "/front leg", Chest = Trunk + "/chest";
     public const string Cape = Chest + "/cape", Head = Chest + "/head", Trail = Head + "/trail", Eyes = Head + "/eyes";
 
@@ -34,7 +34,7 @@ static class RoleRig
             Piece("leg").Named("back leg").At(0.11f, 0.27f),
             Piece("leg").Named("front leg").At(-0.1f, 0.27f),
             Node("chest", Piece("cape").At(0.18f, 0.34f), Piece("torso"), head.At(0, 0.39f)).At(0, 0.28f));
-        var hands = Node("hands", GunPicture("gun_front"), Piece("arm")).At(-0.26f, 0.32f);
+        var hands = Node("hands", GunPicture(Player.HeldGun), Piece("arm")).At(-0.26f, 0.32f);
         return Node(Stance, Node("figure", Picture("role/fx/jet").At(0.02f, 0.06f).Hidden(), trunk, hands));
 
         SceneObject Piece(string piece) => Picture(PathOf(role, piece));

@@ -17,9 +17,10 @@ sealed class RoleTemplates : ITemplateSet
     {
         foreach (var role in Enumerable.Range(1, Contant.RoleCount))
         {
-            catalog.Add($"player/player_{role}", () => Fighter(role));
-            catalog.Add($"UI_Player/uiplayer_{role}", () => Avatar(role, TownScale).With<MoveToTargetBySpeed>().With<UIPlayer>());
-            catalog.Add($"UI_Player/uiplayer2_{role}", () => Avatar(role, scale: 1));
+            catalog.Add(Player.TemplateOf(role), () => Fighter(role));
+            catalog.Add(UIPlayer.TownTemplateOf(role),
+                () => Avatar(role, TownScale).With<MoveToTargetBySpeed>().With<UIPlayer>());
+            catalog.Add(UIPlayer.PageTemplateOf(role), () => Avatar(role, scale: 1));
         }
     }
 
@@ -84,16 +85,16 @@ sealed class RoleTemplates : ITemplateSet
     /// <summary>Faces right. It holds its gun while it stands, and slings it on its back to run.</summary>
     static SceneObject Avatar(int role, float scale)
     {
-        const string slung = RoleRig.Chest + "/gunback";
+        const string slung = RoleRig.Chest + "/" + Player.SlungGun;
 
         var avatar = Node("Avatar",
             Picture("role/fx/shadow").Scaled(scale),
             RoleRig.Build(role).Scaled(-scale, scale));
-        avatar.Child(RoleRig.Chest).Add(RoleRig.GunPicture("gunback").At(0.24f, 0.14f).Turned(-116).Hidden());
+        avatar.Child(RoleRig.Chest).Add(RoleRig.GunPicture(Player.SlungGun).At(0.24f, 0.14f).Turned(-116).Hidden());
         avatar.Child(slung).SiblingIndex = 0;
         return avatar.Ordered(Orders.Player).With<Animator>(animator => animator
-            .State("idle", RoleClips.Idle)
-            .State("run", RoleClips.Run().Hide(RoleRig.HeldGun).Show(slung)));
+            .State(Triggers.Idle, RoleClips.Idle)
+            .State(Triggers.Run, RoleClips.Run().Hide(RoleRig.HeldGun).Show(slung)));
     }
 
     static SceneObject WallDust() => Node("dust").At(HullSize.X / 2, 0.1f).Emitting("fx/puff", dust =>

@@ -20,7 +20,7 @@ sealed class Fixtures : ITemplateSet
 
     public void Register(Catalog catalog)
     {
-        catalog.Add("Level_Item/taijie", () => Node("Item", Platform()));
+        catalog.Add(Taijie.TemplatePath, () => Node("Item", Platform()));
         catalog.Add(LandBroken.Effect, Rubble);
         catalog.Add($"effect/{LandBroken.Effect}", Rubble);
     }
@@ -29,7 +29,7 @@ sealed class Fixtures : ITemplateSet
     {
         var jets = Picture("room/jets").At(0, -0.55f).Ordered(Orders.Fixture - 1);
         return Slab("Taijie", 2.6f, Picture("room/platform").Add(jets)).At(Arena.Start.X, Arena.Start.Y)
-            .With(out Animator animator, states => states.State("idle", Hover).State("hide", Fold))
+            .With(out Animator animator, states => states.State(Triggers.Idle, Hover).State(Triggers.Hide, Fold))
             .With<Taijie>(platform => platform.anim = animator);
     }
 

@@ -38,6 +38,6 @@ sealed class Titles : ITemplateSet
             (sparks.Colour, sparks.Burst, sparks.Area) = (light, 26, new(7, 1));
             (sparks.Life, sparks.Speed, sparks.Size, sparks.Drag) = ((0.5f, 1), (2, 6), (0.25f, 0.6f), 3);
         })
-        .With<Animator>(animator => animator.State("show", Unroll).State("hide", RollUp))
+        .With<Animator>(animator => animator.State(Triggers.Show, Unroll).State(Triggers.Hide, RollUp))
         .Lasting(5);
 }

@@ -63,10 +63,10 @@ static class Walls
                 .. Mirrored("room/door/leaf", Tile / 2),
             ])
         .With<Animator>(animator => animator
-            .State("idle", Ajar)
-            .State("close", Slam)
-            .State("closing", Slam)
-            .State("open", Part, then: "opened")
+            .State(Triggers.Idle, Ajar)
+            .State(Triggers.Close, Slam)
+            .State(Triggers.Closing, Slam)
+            .State(Triggers.Open, Part, then: "opened")
             .State("opened", Invite)
             .CrossFadeSeconds = 0);
 

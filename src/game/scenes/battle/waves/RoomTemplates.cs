@@ -5,8 +5,6 @@ namespace Kelvane.Scenes;
 /// <summary>The rooms of every level, with the folders of their waves.</summary>
 sealed class RoomTemplates : ITemplateSet
 {
-    const string WaveFolder = "roomenemy/room";
-
     public void Register(Catalog catalog)
     {
         catalog.Add(LevelManager.RoomPath(E_RoomType.portal, 0), () => Node("Portal")
@@ -32,7 +30,7 @@ sealed class RoomTemplates : ITemplateSet
         {
             foreach (var (choice, wave) in choices.Index())
             {
-                var folder = WaveFolder + FolderId(level.Id, number, choice);
+                var folder = Level_Wave.WaveFolder + FolderId(level.Id, number, choice);
                 foreach (var place in Enumerable.Range(0, wave.Squads.Count))
                     catalog.Add($"{folder}/squad{place}", () => Spawners.Of(wave, place, level.Id));
             }
@@ -61,7 +59,7 @@ sealed class RoomTemplates : ITemplateSet
         var (planet, section, folder) = (Planet.Of(levelId), levelId / Contant.LevelsInSection, FolderId(levelId, bossWave, 0));
         var itemPath = $"Level_Item/boss{section}";
         catalog.Add(itemPath, () => Layouts.OfBossRoom(planet));
-        catalog.Add($"{WaveFolder}{folder}/boss", () => Spawners.Boss(WarHive.PathOf(planet.Id)));
+        catalog.Add($"{Level_Wave.WaveFolder}{folder}/boss", () => Spawners.Boss(WarHive.PathOf(planet.Id)));
         catalog.Add(LevelManager.RoomPath(E_RoomType.Boss, section),
             () => FightingRoom(Backgrounds.BossPathOf(planet), itemPath, [(folder, folder)]));
     }
@@ -70,7 +68,7 @@ sealed class RoomTemplates : ITemplateSet
         Node("Room").With<Level_Wave>(room =>
         {
             (room.BackgroundPathPrefix, room.ItemPath) = (background, itemPath);
-            room.enemyPathList = [.. folders.Select(_ => WaveFolder)];
+            room.enemyPathList = [.. folders.Select(_ => Level_Wave.WaveFolder)];
             room.enemyPathStartIdList = [.. folders.Select(range => range.First)];
             room.enemyPathEndIdList = [.. folders.Select(range => range.Last)];
         });

@@ -17,16 +17,16 @@ static class ReliveDialog
                 Paragraph("Hint", 36, 720, 110).Tinted(Palette.Mist).Saying(Txt.ReliveHint).At(0, 0),
                 Offer("CoinRelive", Tone.Green, 170, Txt.ReliveFree, dialog.BtnCoinRelive, WaivedPrice()).At(0, -175),
                 Offer("DiamondRelive", Tone.Cyan, 140, Txt.ReliveAction, dialog.BtnDiamondRelive, DiamondPrice()).At(0, -355),
-                Amount("Diamonds", "ui/icon/diamond", 32, 400).Take(out dialog.Diamonds).At(0, -466))
+                Amount("Diamonds", DiamondIcon, 32, 400).Take(out dialog.Diamonds).At(0, -466))
             .Shown());
     }
 
     static SceneObject Offer(string name, Tone tone, float height, int textId, Action onClick, SceneObject price) =>
         Button(name, tone, 680, height, onClick, Caption(textId, 54, 420).At(-90, 0), price.At(215, 0));
 
-    static SceneObject DiamondPrice() => Amount("Price", "ui/icon/diamond", 52, 200).Saying($"{Startup.ReliveDiamonds}");
+    static SceneObject DiamondPrice() => Amount("Price", DiamondIcon, 52, 200).Saying($"{Startup.ReliveDiamonds}");
 
     static SceneObject WaivedPrice() => Box("Waived").Add(
-        Amount("Price", "ui/icon/coin", 48, 200).Also(price => price.Child("Amount").With<text_ReliveCoin>()),
+        Amount("Price", CoinIcon, 48, 200).Also(price => price.Child("Amount").With<text_ReliveCoin>()),
         Box("Strike", 160, 7).With<Image>().Tinted(Palette.Red).Turned(12));
 }

@@ -32,7 +32,7 @@ static class FailScreen
                 TextButton("FailTryAgain", Tone.Amber, 570, 160, Txt.ResultTryAgain, screen.Btn_FailTryAgain).At(215, 0)));
     }
 
-    static SceneObject Smoke() => Props.Node("Smoke").Scaled(Sprite.UnitsPerWorldUnit).Emitting("fx/puff", smoke =>
+    static SceneObject Smoke() => Particles("Smoke", "fx/puff", smoke =>
     {
         smoke.Colour = Palette.Mist.WithAlpha(0.3f);
         (smoke.Rate, smoke.Prewarm, smoke.Direction, smoke.Spread) = (4, true, 70, 30);
@@ -40,7 +40,7 @@ static class FailScreen
         (smoke.EndSize, smoke.FadeIn) = (3, 0.1f);
     });
 
-    static SceneObject Rain() => Props.Node("Rain").Scaled(Sprite.UnitsPerWorldUnit).Emitting("fx/streak", rain =>
+    static SceneObject Rain() => Particles("Rain", "fx/streak", rain =>
     {
         rain.Colour = Palette.Mist.WithAlpha(0.2f);
         (rain.Rate, rain.Prewarm, rain.Area, rain.Direction, rain.Spread) = (50, true, new(18, 0), 260, 0);

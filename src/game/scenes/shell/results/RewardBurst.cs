@@ -16,8 +16,8 @@ sealed class RewardBurst : ITemplateSet
 
     public void Register(Catalog catalog)
     {
-        catalog.Add(CoinEffectController.CoinTemplate, () => Piece("ui/icon/coin", Palette.Gold));
-        catalog.Add(CoinEffectController.DiamondTemplate, () => Piece("ui/icon/diamond", Palette.Cyan));
+        catalog.Add(CoinEffectController.CoinTemplate, () => Piece(CoinIcon, Palette.Gold));
+        catalog.Add(CoinEffectController.DiamondTemplate, () => Piece(DiamondIcon, Palette.Cyan));
     }
 
     public static SceneObject Build(Startup startup) => Layer("RewardBurst").Hidden()

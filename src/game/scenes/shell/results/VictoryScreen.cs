@@ -51,8 +51,8 @@ static class VictoryScreen
         Paper(colour, paper => (paper.Rate, paper.Direction, paper.Area) = (3, 270, new(14, 0))).At(0, 1200),
     ];
 
-    static SceneObject Paper(Colour colour, Action<ParticleEmitter> aim) => Props.Node("Paper").Scaled(Sprite.UnitsPerWorldUnit)
-        .Emitting("results/victory/confetti", paper =>
+    static SceneObject Paper(Colour colour, Action<ParticleEmitter> aim) =>
+        Particles("Paper", "results/victory/confetti", paper =>
         {
             paper.Colour = colour;
             (paper.Life, paper.Size, paper.Spin) = ((4, 6), (0.6f, 1.1f), (-320, 320));

@@ -47,5 +47,5 @@ static class PreviewPopUps
     static SceneObject LevelBadge() => Picture("ui/level").Pin(Align.TopLeft, -3, 3).Add(Label("Level", SmallestText, 54));
 
     static SceneObject Description(out Label text) =>
-        DetailPopUps.Well(Paragraph("Description", 36, 0, 0, Align.Left).Fill(26, 10, 26, 10).Take(out text));
+        DetailsWell(Paragraph("Description", 36, 0, 0, Align.Left).Fill(26, 10, 26, 10).Take(out text));
 }

@@ -44,5 +44,5 @@ static class AchievementsPage
                     Caption(Txt.ClaimAchievement, 40, 180).At(0, 30), Reward().At(0, -28).Take(out item.ButtonText))
                 .Sounding(Sfx.Reward).At(RowWidth / 2 - 137, 0).Playing(Motions.Breathe).Take(out item.GetButton));
 
-    static SceneObject Reward() => Amount("Reward", "ui/icon/diamond", 42, 190);
+    static SceneObject Reward() => Amount("Reward", DiamondIcon, 42, 190);
 }

@@ -55,7 +55,7 @@ static class StartScreen
         return Box("Iris").At(0, -230).Hidden()
             .Also(iris => iris.LocalEuler = new(0, UIChangAnimRot.Flipped, 0))
             .With(out startup.UIChangAnimRot)
-            .With(out startup.UIChangAnimRot.anim, animator => animator.State("close", closing))
+            .With(out startup.UIChangAnimRot.anim, animator => animator.State(Triggers.Close, closing))
             .Add(Picture("town/iris", 3600, 3600).Tinted(Palette.Ink), Solid("shut", Palette.Ink).Fill(-400));
     }
 

@@ -107,7 +107,7 @@ static class TownBuildings
         .With<PlaySoundBySoundID>();
 
     static SceneObject Opening(this SceneObject building, Clip clip) =>
-        building.With<Animator>(animator => animator.State("idle", Clip.Rest).State(MainPageBuildingClick.Open, clip));
+        building.With<Animator>(animator => animator.State(Triggers.Idle, Clip.Rest).State(MainPageBuildingClick.Open, clip));
 
     /// <summary>The two halves of a door, hinged on its posts.</summary>
     static SceneObject Leaves(string path, float halfWidth) => Node(

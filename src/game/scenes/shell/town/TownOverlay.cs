@@ -23,8 +23,8 @@ static class TownOverlay
         .Pin(Align.Top, 0, Offstage)
         .Take(out startup.UI_CoinBar)
         .Add(
-            Balance("Coins", "ui/icon/coin", diamonds: false, startup.ConvertCoin).At(-104, -4),
-            Balance("Diamonds", "ui/icon/diamond", diamonds: true, startup.OpenBuyDimondPage).At(322, -4));
+            Balance("Coins", CoinIcon, diamonds: false, startup.ConvertCoin).At(-104, -4),
+            Balance("Diamonds", DiamondIcon, diamonds: true, startup.OpenBuyDimondPage).At(322, -4));
 
     static SceneObject Scroller(Startup startup)
     {
