@@ -11,13 +11,13 @@ abstract class Errand(GameDriver game)
 
     public abstract void Run();
 
-    /// <summary>Leafs through a bag from its first page, and taps the cell that is looked for.</summary>
+    /// <summary>Leafs through a bag to its end and back, which also closes its gaps, and taps the cell that is looked for.</summary>
     protected void Pick(BagGrid bag, Func<Behaviour?> cell)
     {
-        while (cell() is null && bag.Pager.Page > 1)
-            Game.Tap(bag.Pager.Previous.Owner);
         while (cell() is null && bag.Pager.Next.Interactable)
             Game.Tap(bag.Pager.Next.Owner);
+        while (cell() is null && bag.Pager.Page > 1)
+            Game.Tap(bag.Pager.Previous.Owner);
         Game.Tap(cell()?.Owner ?? throw new PlaytestException($"no page of {bag.Owner} shows what the bag holds"));
     }
 

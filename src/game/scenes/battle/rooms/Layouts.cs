@@ -57,7 +57,7 @@ static class Layouts
     {
         1 when levelId % 3 == 0 => [.. CoinArc(levelId), Fixtures.Supply(Item.Magnet, 0, -2)],
         1 => CoinArc(levelId),
-        2 when levelId >= HeartsFrom => Hearts(Planet.Of(levelId), -2.2f, 6.2f),
+        2 when levelId >= HeartsFrom => Hearts(Planet.Of(levelId), -3.8f, 5.6f),
         3 when levelId >= BombsFrom => [Fixtures.Supply(Item.Bomb, 2.2f, 6.2f)],
         _ => [],
     };
