@@ -14,6 +14,10 @@ public static class HitTest
 {
     public static PointerHit At(Vector2 screenPoint)
     {
+        // The bars of a wide window lie over things that are out of view, and that no mask covers.
+        if (!new Rect(Vector2.Zero, Screen.Size).Encloses(new(screenPoint, screenPoint)))
+            return default;
+
         using var shown = Scratch<Shown>.Borrow();
         Shown.Collect(shown.Items);
         return At(screenPoint, shown.Items);

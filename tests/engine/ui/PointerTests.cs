@@ -94,6 +94,17 @@ public sealed class PointerTests : InterfaceTest
     }
 
     [Fact]
+    public void APressBesideTheScreenDoesNotGetRoundAMask()
+    {
+        Spawn().With<Camera>().With<Raycaster2D>();
+        Watched(Spawn("building").With<BoxCollider>(box => box.Size = new(40)));
+        Clickable("parked", Box(1100, 0, 400, 400));
+        Clickable("mask", Box(0, 0, 1080, 1920));
+
+        Assert.Equal(["mask", "", ""], [Heard(540, 960), Heard(-300, 960), Heard(1200, 200)]);
+    }
+
+    [Fact]
     public void AnInputFieldEditsAtItsCaretWhileItHasTheKeyboard()
     {
         var box = Box(0, 0, 600, 100).With<Label>(out var label).With<Label>(out var hint, hint => hint.Text = "Code");
