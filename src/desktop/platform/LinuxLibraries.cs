@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Kelvane.Desktop;
 
 /// <summary>
-/// Changes habits of the system's libraries that do not suit a game. Where a library is missing, nothing happens.
+/// Changes habits of the system's libraries that do not suit a game. A missing library is passed over.
 /// </summary>
 static unsafe class LinuxLibraries
 {

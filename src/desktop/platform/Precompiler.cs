@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 namespace Kelvane.Desktop;
 
 /// <summary>
-/// Compiles the game's code beside the loading screen and the logos, so that doing a thing first costs no hitch.
+/// Compiles the game's code beside the loading screen, so that doing a thing first costs no hitch.
 /// </summary>
 public static class Precompiler
 {

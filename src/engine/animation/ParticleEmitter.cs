@@ -12,14 +12,13 @@ public sealed class ParticleEmitter : Drawable
     static Random? random;
 
     Particle[] particles = [];
-    float owed, age;
+    float owed;
     bool burstDue, stoppedByHand;
 
     public Sprite? Sprite { get; set; }
 
-    /// <summary>Particles a second, for as long as <see cref="Duration"/>.</summary>
+    /// <summary>Particles a second.</summary>
     public float Rate { get; set; }
-    public float Duration { get; set; } = float.PositiveInfinity;
 
     /// <summary>Particles thrown at once by each <see cref="Play"/>.</summary>
     public int Burst { get; set; }
@@ -73,7 +72,6 @@ public sealed class ParticleEmitter : Drawable
     {
         IsPlaying = burstDue = true;
         stoppedByHand = false;
-        age = 0;
     }
 
     /// <summary>Makes no more particles, and does not play on enabling any more; those in flight live on.</summary>
@@ -148,8 +146,7 @@ public sealed class ParticleEmitter : Drawable
         burstDue = false;
         for (; owed >= 1; owed--)
             Emit();
-        age += seconds;
-        IsPlaying = Rate > 0 && age < Duration;
+        IsPlaying = Rate > 0;
     }
 
     void Emit()

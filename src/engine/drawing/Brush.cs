@@ -27,11 +27,4 @@ public readonly record struct Brush(DrawList List, Matrix3x2 Transform, Matrix3x
             new(Vector2.Transform(new(shape.Max.X, shape.Min.Y), transform), tinted, region.Max),
             new(Vector2.Transform(shape.Min, transform), tinted, new(region.Min.X, region.Max.Y)));
     }
-
-    /// <summary>Any four corners, in order round the shape. Giving the last one twice makes a triangle.</summary>
-    public void Quad(Texture? texture, Vertex a, Vertex b, Vertex c, Vertex d) =>
-        List.AddQuad(texture, Clip, Place(a), Place(b), Place(c), Place(d));
-
-    Vertex Place(Vertex vertex) =>
-        new(Vector2.Transform(vertex.Position, Transform), vertex.Colour * Tint, vertex.TexturePoint);
 }

@@ -10,9 +10,6 @@ public sealed class Camera : Component
     /// <summary>The cameras that are drawing, from back to front.</summary>
     public static IReadOnlyList<Camera> All => live;
 
-    /// <summary>The hindmost camera: the one that shows the world.</summary>
-    public static Camera? Main => live.Count > 0 ? live[0] : null;
-
     /// <summary>Half the height of the view, in world units.</summary>
     public float Size { get; set; } = 9.6f;
 

@@ -7,7 +7,7 @@ namespace Kelvane.Engine;
 public readonly record struct Vertex(Vector2 Position, Colour Colour, Vector2 TexturePoint);
 
 /// <summary>
-/// A run of quads with one texture (none for plain colour) and one clip rectangle, in screen units from the top left.
+/// A run of quads with one texture (none for plain colour) and one clip rectangle, measured as vertices are.
 /// </summary>
 public record struct Batch(Texture? Texture, Rect Clip, int FirstQuad, int QuadCount);
 

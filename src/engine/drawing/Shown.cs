@@ -11,7 +11,7 @@ public readonly struct Shown(SceneObject obj, in DrawScope scope)
     public bool IsSeenBy(Camera camera) => Scope.Canvas is { } own ? own == camera : (camera.Layers & 1 << Object.Layer) != 0;
 
     /// <summary>
-    /// Lists what is on show, from back to front within each camera. The pointer reads the same list backwards.
+    /// Lists what is on show, from back to front within each camera. The pointer reads it backwards.
     /// </summary>
     /// <param name="drawnOnly">Leaves out what has nothing to draw or has faded away.</param>
     public static void Collect(List<Shown> shown, bool drawnOnly = false)

@@ -1,7 +1,7 @@
 namespace Kelvane.Engine;
 
 /// <summary>
-/// Pixels for the renderer, which asks for them when it first draws with them and again when they have changed.
+/// Pixels for the renderer, which asks for them when it first draws them and whenever they have changed.
 /// </summary>
 public abstract class Texture(int width, int height)
 {

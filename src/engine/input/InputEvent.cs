@@ -19,7 +19,7 @@ public enum InputKind
 }
 
 /// <summary>One thing that the player did, as the host reports it.</summary>
-/// <param name="Point">The pointer in screen units from the top left, or wheel notches (up and right are positive).</param>
+/// <param name="Point">The pointer in screen units from the top left, or wheel notches up and to the right.</param>
 /// <param name="Finger">Tells touches apart; the mouse is 0.</param>
 public readonly record struct InputEvent(
     InputKind Kind, Vector2 Point = default, long Finger = 0, Key Key = Key.None, string Text = "");

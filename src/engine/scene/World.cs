@@ -13,8 +13,6 @@ public static class World
 
     public static IReadOnlyList<SceneObject> Roots => roots;
 
-    public static string? SceneName { get; private set; }
-
     /// <summary>Every object, inactive ones too, in tree order.</summary>
     public static IEnumerable<SceneObject> Objects => roots.SelectMany(root => root.Subtree());
 
@@ -75,7 +73,6 @@ public static class World
             root.Destroy();
         DestroyDoomed();
 
-        SceneName = name;
         SceneObject[] built = [.. build()];
         foreach (var root in built)
             AddRoot(root);

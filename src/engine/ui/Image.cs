@@ -1,13 +1,5 @@
 namespace Kelvane.Engine;
 
-/// <summary>How a partly filled image grows: from the left, from the bottom, or clockwise from twelve o'clock.</summary>
-public enum FillMode
-{
-    Horizontal,
-    Vertical,
-    Radial,
-}
-
 /// <summary>A picture stretched over a rectangle of the interface; nine-sliced if it has a border.</summary>
 public sealed class Image : Drawable, IHasSprite
 {
@@ -20,14 +12,12 @@ public sealed class Image : Drawable, IHasSprite
     /// <summary>Shows the whole picture undistorted, as large as fits, in the middle of the rectangle.</summary>
     public bool KeepAspect { get; set; }
 
-    /// <summary>The share that shows, from 0 to 1.</summary>
+    /// <summary>The share that shows from the left, from 0 to 1.</summary>
     public float Fill
     {
         get;
         set => field = value > 0 ? Math.Min(value, 1) : 0;
     } = 1;
-
-    public FillMode FillMode { get; set; }
 
     /// <summary>Keeps the pointer from what lies behind, even while it is transparent.</summary>
     public bool TakesPointer { get; set; }
@@ -51,11 +41,9 @@ public sealed class Image : Drawable, IHasSprite
         if (shape.IsEmpty || Fill == 0)
             return;
 
-        var share = FillMode == FillMode.Horizontal ? new Vector2(Fill, 1) : new Vector2(1, Fill);
+        var share = new Vector2(Fill, 1);
         var filled = new Rect(shape.Min, shape.At(share));
-        if (FillMode == FillMode.Radial && Fill < 1)
-            DrawSector(brush, sprite, shape);
-        else if (sprite is null)
+        if (sprite is null)
             brush.Quad(null, filled, default, Colour);
         else if (Tiled)
             DrawTiles(brush, sprite, filled);
@@ -105,27 +93,6 @@ public sealed class Image : Drawable, IHasSprite
 
         static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
             new(new(lines[column].X, lines[row].Y), new(lines[column + 1].X, lines[row + 1].Y));
-    }
-
-    /// <summary>A fan of triangles, an eighth of a turn each, so that none has to go round a corner.</summary>
-    void DrawSector(in Brush brush, Sprite? sprite, Rect shape)
-    {
-        const float Eighth = 1 / 8f;
-
-        var centre = Corner(new Vector2(0.5f));
-        for (var turn = 0f; turn < Fill; turn += Eighth)
-        {
-            var end = OnRim(Math.Min(turn + Eighth, Fill));
-            brush.Quad(sprite?.Texture, centre, OnRim(turn), end, end);
-        }
-
-        Vertex OnRim(float turn)
-        {
-            var ray = Vectors.FromAngle(90 - 360 * turn);
-            return Corner((ray / Math.Max(Math.Abs(ray.X), Math.Abs(ray.Y)) + Vector2.One) / 2);
-        }
-
-        Vertex Corner(Vector2 share) => new(shape.At(share), Colour, sprite?.Region.At(new(share.X, 1 - share.Y)) ?? default);
     }
 
     /// <summary>Draws a part of the picture, given in shares from its bottom left corner.</summary>

@@ -37,17 +37,6 @@ public sealed class ScrollView : Component
     /// <summary>The content's speed, in units a second.</summary>
     public Vector2 Velocity { get; private set; }
 
-    /// <summary>The part on show, from (0, 0) at the content's bottom left to (1, 1) at its top right.</summary>
-    public Vector2 NormalisedPosition
-    {
-        get => (Range.Max - Content.AnchoredPosition) / Vector2.Max(Range.Size, new Vector2(1e-3f)) * Axes;
-        set
-        {
-            Stop();
-            MoveTo(Range.Max - Range.Size * value);
-        }
-    }
-
     /// <summary>1 along each axis that scrolls, 0 along the other.</summary>
     internal Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 

@@ -71,7 +71,7 @@ public sealed class CanvasTests : InterfaceTest
         view.With<ScrollView>(scroll => (scroll.Content, scroll.Vertical) = (content.Rect, true));
         for (var i = 0; i < 40; i++)
         {
-            var cell = Box(0, 0, 0, 0, content).With<Image>(image => (image.FillMode, image.Fill) = (FillMode.Radial, 0.7f));
+            var cell = Box(0, 0, 0, 0, content).With<Image>(image => image.Fill = 0.7f);
             cell.With<Button>(button => button.Face = cell);
             cell.With<Label>(label => (label.Text, label.Outline) = ("<color=red>12</color> 金币", 4));
         }
@@ -84,7 +84,7 @@ public sealed class CanvasTests : InterfaceTest
 
         void DragAndDraw()
         {
-            view.Get<ScrollView>().NormalisedPosition = Vector2.UnitY;
+            content.Rect.AnchoredPosition = default;
             Game.Press(50, 800);
             for (var y = 800; y > 200; y -= 15)
             {

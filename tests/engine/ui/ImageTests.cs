@@ -31,13 +31,6 @@ public sealed class ImageTests : InterfaceTest
         AssertNear(new Rect(0, 0, 100, 200), Extent(Quads().Single()));
         AssertNear(new Rect(0.5f, 0, 0.125f, 1), Region(Quads().Single()), 1e-4f);
 
-        image.FillMode = FillMode.Vertical;
-        AssertNear(new Rect(0, 150, 400, 50), Extent(Quads().Single()));
-        AssertNear(new Rect(0.5f, 0.75f, 0.5f, 0.25f), Region(Quads().Single()), 1e-4f);
-
-        image.FillMode = FillMode.Radial;
-        AssertNear(new Rect(200, 0, 200, 100), Extent(Quads().SelectMany(quad => quad)));
-
         image.Fill = float.NaN;
         Assert.Empty(Quads());
     }

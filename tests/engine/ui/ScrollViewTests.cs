@@ -73,17 +73,13 @@ public sealed class ScrollViewTests : InterfaceTest
     }
 
     [Fact]
-    public void TheWheelAndTheNormalisedPositionStayWithinTheEndsAlsoInAPause()
+    public void TheWheelStaysWithinTheEndsAlsoInAPause()
     {
         Clock.Scale = 0;
-        view.NormalisedPosition = new(0, 0.25f);
-        Assert.Equal(Travel * 0.75f, Scrolled, 0.1f);
-
         Game.Move(500, 500);
         Input.Post(new(InputKind.Wheel, new(0, -30)));
         Game.Wait(1);
         Assert.Equal(Travel, Scrolled, 0.1f);
-        Assert.Equal(0, view.NormalisedPosition.Y, 1e-3f);
 
         view.Content.Size = new(1000, 300);
         Game.Wait(1);
