@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using Kelvane.Desktop;
 using Kelvane.Playtest;
@@ -63,6 +64,37 @@ public sealed class WindowTests : IDisposable
         var report = Child.Run("dotnet", [playtest, "window"], ("DISPLAY", display.Name), ("WAYLAND_DISPLAY", null));
 
         Assert.Equal(["level 1 won by mouse", "level 2 won by keys", "level 30 lost by keys"], report.Split('\n'));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheSpeakersPlayUnclippedUnlessTheSoundIsSwitchedOff(bool soundIsOn)
+    {
+        using (var earlier = new GameDriver(new(data.Path)))
+        {
+            earlier.EnterTown();
+            earlier.Tap("FunctionBoard/Settings");
+            earlier.AwaitPage();
+            if (!soundIsOn)
+                earlier.Tap("Sound");
+            Pref3.Flush();
+        }
+        var (startScreen, recording) = (StartScreen(), data["sound.raw"]);
+        using var game = Start(("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
+        display.Do($"windowmove {FindWindow(game)} 0 0 mousemove 265 200");
+        Eventually(game, "it shows the start screen", ShowsStartScreen);
+        display.Do("click 1");
+        Eventually(game, "it has left the start screen", () => !ShowsStartScreen());
+
+        var enough = new FileInfo(recording).Length + 3 * Mixer.SampleRate * Mixer.Channels * sizeof(float);
+        Eventually(game, "it has played for three seconds", () => new FileInfo(recording).Length > enough);
+        Eventually(game, "it is heard", () => !soundIsOn || Peak() > 0.1f);
+        Assert.Equal(0, game.Terminate());
+        Assert.InRange(Peak(), 0, soundIsOn ? 0.98f : 0);
+
+        bool ShowsStartScreen() => LookAlike(startScreen, Mosaic(display.Capture(0, 0, 530, 942)));
+        float Peak() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray().Max(Math.Abs);
     }
 
     [Fact]
