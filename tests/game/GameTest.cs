@@ -8,8 +8,12 @@ public abstract class GameTest : IDisposable
     protected GameTest(LaunchOptions? options = null)
     {
         Game = new(options);
-        FinishLoading();
+        Game.FinishLoading();
     }
+
+    /// <summary>The floating messages that are on show.</summary>
+    protected static string[] Messages =>
+        [.. Startup.me.ErrorInfo.TextList.Where(line => line.Owner.ActiveInTree).Select(line => line.Text.Text)];
 
     protected GameDriver Game { get; }
 
@@ -18,6 +22,4 @@ public abstract class GameTest : IDisposable
         Game.Dispose();
         GC.SuppressFinalize(this);
     }
-
-    protected void FinishLoading() => Game.Until(() => !Startup.me.LoadingUI.Active);
 }

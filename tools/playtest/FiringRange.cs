@@ -16,7 +16,7 @@ public sealed class FiringRange
     public FiringRange(GameDriver game, E_GunTypeId gun, int star = 1, params int[] skills)
     {
         this.game = game;
-        game.Until(() => !Startup.me.LoadingUI.Active);
+        game.FinishLoading();
         SavedGames.Welcome();
         SavedGames.Choose((int)gun, role: 1);
         Datapool.me.SetGunStar((int)gun, star);

@@ -7,7 +7,7 @@ public sealed partial class GameDriver
     /// <param name="geared">With the gear that fits the level, in place of a new player's.</param>
     public void StartLevel(int level, bool geared = false, int gun = 1, int role = 1)
     {
-        Until(() => !Startup.me.LoadingUI.Active);
+        FinishLoading();
         SavedGames.Welcome();
         SavedGames.SkipStories();
         SavedGames.Choose(gun, role);
@@ -21,7 +21,7 @@ public sealed partial class GameDriver
     /// <summary>Starts a level with all the gear, jewels included, that fits some level.</summary>
     public void StartFight(int level, int gun, int gearLevel)
     {
-        Until(() => !Startup.me.LoadingUI.Active);
+        FinishLoading();
         SavedGames.Welcome();
         SavedGames.Choose(gun, role: 1);
         SavedGames.GearFor(gearLevel);

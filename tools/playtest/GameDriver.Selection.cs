@@ -30,7 +30,7 @@ public sealed partial class GameDriver
         TapWhenSeen("CollectBonus");
         beforeConfirming?.Invoke();
         TapWhenSeen("VictoryConfirm");
-        Until(() => !Startup.me.LoadingUI.Active);
+        FinishLoading();
     }
 
     /// <summary>Waits for a button to appear and come to rest, and taps it.</summary>

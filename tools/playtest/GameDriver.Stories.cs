@@ -10,7 +10,7 @@ public sealed partial class GameDriver
     /// <summary>From the start screen of a new save, through the introduction, to the first row of the opening story.</summary>
     public void SkipIntroduction()
     {
-        Until(() => !Startup.me.LoadingUI.Active);
+        FinishLoading();
         LeaveStartScreen();
         Tap("Answer");
         while (ConversationController.me.storageKey != StoryKeys.Opening)
@@ -64,8 +64,10 @@ public sealed partial class GameDriver
     /// <param name="look">Runs on each row, once it is all there.</param>
     public void FollowStory(Action? look = null)
     {
-        while (IsInStory)
+        for (var rows = 0; IsInStory; rows++)
         {
+            if (rows == ConversationController.MaxSkippedRows)
+                throw new PlaytestException($"the story does not get past row {ConversationController.me.dialog.ID}");
             AwaitRow();
             look?.Invoke();
             LeaveRow();

@@ -15,10 +15,26 @@ public sealed partial class GameDriver
         MainViewMove.scrollRect.Enabled: true,
     } && !UIChangeMask.me.Owner.Active && !IsInStory;
 
+    public void FinishLoading() => Until(() => !Startup.me.LoadingUI.Active);
+
+    /// <summary>Relaunches, and waits for the start screen.</summary>
+    public void Restart()
+    {
+        Relaunch();
+        FinishLoading();
+    }
+
+    /// <summary>Relaunches, and goes on from the start screen to wherever the save leads.</summary>
+    public void EnterAgain()
+    {
+        Restart();
+        LeaveStartScreen();
+    }
+
     /// <summary>Goes into the town as a player who has the starting kit and has seen every story and guide.</summary>
     public void EnterTown()
     {
-        Until(() => !Startup.me.LoadingUI.Active);
+        FinishLoading();
         SavedGames.Welcome();
         SavedGames.SkipStories();
         Startup.me.CreateUIPlayer1();

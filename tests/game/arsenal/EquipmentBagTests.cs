@@ -27,7 +27,7 @@ public sealed class EquipmentBagTests : EquipmentPageTest
         Game.Tap("PutOn");
         Assert.Equal([1, 3, 0], FirstCells);
         Assert.False(Game.Sees("Sell"));
-        Relaunch();
+        Game.Restart();
         Assert.Equal(better, PlayerData.me.GetEquipGUID(kind));
         Assert.Equal([false, true, false], State.GetPackItemList(kind).Select(item => item.Equiped));
 
@@ -38,7 +38,7 @@ public sealed class EquipmentBagTests : EquipmentPageTest
         Game.Tap("Tidy");
         Assert.Equal([1, 2, 3], FirstCells);
         Assert.Same(Cells[1].Owner, Page.equimentBag.SelectFrame.Parent);
-        Relaunch();
+        Game.Restart();
         Assert.Null(State.GetEquipedEqumentInfo(kind));
         Assert.DoesNotContain(State.GetPackItemList(kind), item => item.Equiped);
     }
@@ -85,7 +85,7 @@ public sealed class EquipmentBagTests : EquipmentPageTest
 
         Assert.Equal([0, 2, 0], FirstCells);
         Assert.Empty(Arrows);
-        Relaunch();
+        Game.Restart();
         Assert.Equal(coins + price, State.Coin);
         Assert.Equal(2, Assert.Single(State.GetPackItemList(glasses)).index);
     }
@@ -143,7 +143,7 @@ public sealed class EquipmentBagTests : EquipmentPageTest
 
         Game.Tap("Cell13/Lock");
         Assert.False(Page.UnLockEquimentDialog.Active);
-        Relaunch();
+        Game.Restart();
         Assert.Equal((0, 30, 29), (State.Coin2, State.GetPackageUsableNumber(glasses), State.GetPackageUsableNumber(clothing)));
     }
 

@@ -31,10 +31,4 @@ public abstract class EquipmentPageTest : GameTest
         Game.Tap("Back");
         Game.AwaitPage();
     }
-
-    protected void Relaunch()
-    {
-        Game.Relaunch();
-        FinishLoading();
-    }
 }

@@ -22,7 +22,7 @@ public sealed class GunAndPartBagTests : EquipmentPageTest
         foreach (var avatar in (SceneObject[])[Startup.me.UIPlayer1.Owner, Startup.me.UIPlayer2!])
             Assert.Contains(avatar.AllInChildren<IHasSprite>(), held => held.Sprite == Resources.Sprite("gunimg_small/GUN2_2"));
         Assert.Empty(Arrows);
-        Relaunch();
+        Game.Restart();
         Assert.Equal(2, State.SelectGunId);
     }
 

@@ -29,7 +29,7 @@ public sealed class JewelTabTests : GameTest
         Assert.True(Game.Sees("Socket1/StoneImg") && Game.Sees("TakeOffJewel"));
         Assert.False(Game.Sees("StoneEquipmentAnim") || Page.Btn_Decompose.Interactable);
 
-        Relaunch();
+        Game.Restart();
         Game.StartLevel(1);
         Assert.Equal(id, World.Objects.SelectMany(obj => obj.Components).OfType<Stone>().Single().stoneData.ID);
         Assert.Equal(attack * (1 + bonus), Datapool.me.GetPlayerAttribute().Attack, tolerance: 0.1f);
@@ -55,7 +55,7 @@ public sealed class JewelTabTests : GameTest
         Assert.Equal([1, 2], Listed(2));
         Assert.True(Game.Sees("Socket1/plus"));
 
-        Relaunch();
+        Game.Restart();
         Assert.Null(InSocket(1));
         Assert.Empty(MarkedAsSet);
     }
@@ -69,7 +69,7 @@ public sealed class JewelTabTests : GameTest
         for (var stars = 1; stars <= 5; stars++)
         {
             Datapool.me.SetGunStar(1, stars);
-            Reopen();
+            Game.ReopenJewelTab();
             for (var kind = 1; kind <= 3; kind++)
             {
                 Game.Tap($"Cell{kind}");
@@ -97,7 +97,7 @@ public sealed class JewelTabTests : GameTest
         Assert.False(Game.Sees("Actions"));
 
         AddJewel(kind: 1);
-        Reopen();
+        Game.ReopenJewelTab();
         Game.Tap("Socket1");
         Assert.Contains("is empty", Game.Screen());
         Game.Tap("SetJewel");
@@ -113,7 +113,7 @@ public sealed class JewelTabTests : GameTest
         Game.OpenJewelTab();
         Game.Tap("LockJewel");
 
-        Relaunch();
+        Game.Restart();
         Game.EnterTown();
         Game.OpenJewelTab();
         Game.Tap("BreakJewel");
@@ -129,7 +129,7 @@ public sealed class JewelTabTests : GameTest
         Assert.Equal([2, 0], Listed(2));
         Assert.Equal($"{stones}", Sight.Find("RoughStones/Count").Text);
 
-        Relaunch();
+        Game.Restart();
         Assert.Equal((stones, 1), (Datapool.me.RoughStore, Datapool.me.DecomposeStoneCount));
         Assert.Single(Datapool.me.GetStoreList(1));
     }
@@ -145,7 +145,7 @@ public sealed class JewelTabTests : GameTest
         Assert.False(Page.Btn_Compose.Interactable);
 
         Datapool.me.RoughStore++;
-        Reopen();
+        Game.ReopenJewelTab();
         Game.Tap("ComposeJewel");
         Game.Hold(Sight.Find("NextJewel").Object);
         Assert.Equal(row.ID + 100, Startup.me.DropStoneDetail.info!.store.ID);
@@ -159,7 +159,7 @@ public sealed class JewelTabTests : GameTest
         Game.Tap("NextJewel");
         Assert.False(Game.Sees("ConfirmCompose"));
 
-        Relaunch();
+        Game.Restart();
         Assert.Equal((row.ID + 100, true, 0), (InSocket(3)!.TypeId, InSocket(3)!.Equiped, Datapool.me.RoughStore));
     }
 
@@ -179,7 +179,7 @@ public sealed class JewelTabTests : GameTest
         Game.Tap("Cell16");
         Assert.Equal(89, Page.CurrentStone!.index);
 
-        Reopen();
+        Game.ReopenJewelTab();
         Assert.Equal(5, Page.CurrentPageNum);
         Game.Tap("Back");
         Assert.Equal(1, Page.CurrentPageNum);
@@ -197,7 +197,7 @@ public sealed class JewelTabTests : GameTest
         Game.Tap("Cell18/Lock");
         Assert.False(Page.UnLockStoneCellDialog.Active);
 
-        Relaunch();
+        Game.Restart();
         Assert.Equal((30, 0), (Datapool.me.GetPackageUsableNumber(E_PackageType.stone), Datapool.me.Coin2));
     }
 
@@ -214,7 +214,7 @@ public sealed class JewelTabTests : GameTest
             Datapool.me.AddPackageItem(E_PackageType.stone, row.ID, 2);
             Startup.me.UpGradePage.Id = Math.Max(1, row.GunType);
             Datapool.me.SetGunStar(Page.id, Contant.MaxGunStarNumber);
-            Reopen();
+            Game.ReopenJewelTab();
             Game.Tap("SetJewel");
             foreach (var language in (int[])[Datapool.English, Datapool.SimplifiedChinese, Datapool.TraditionalChinese])
             {
@@ -227,17 +227,5 @@ public sealed class JewelTabTests : GameTest
             Datapool.me.DeletePackageItem(E_PackageType.stone, 2);
         }
         Assert.True(overflowing.Count == 0, string.Join('\n', overflowing));
-    }
-
-    void Reopen()
-    {
-        Game.Tap("LevelTab");
-        Game.Tap("JewelsTab");
-    }
-
-    void Relaunch()
-    {
-        Game.Relaunch();
-        FinishLoading();
     }
 }

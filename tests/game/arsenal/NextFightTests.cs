@@ -63,7 +63,7 @@ public sealed class NextFightTests : ShopTest
     {
         if (relaunch)
         {
-            Restart();
+            Game.Restart();
             Game.LeaveStartScreen();
         }
         Press("Battle", "StartLevel");

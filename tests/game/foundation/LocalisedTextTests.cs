@@ -45,7 +45,7 @@ public sealed class LocalisedTextTests : GameTest
         var (label, unknown) = (Spawn<LanguageText_Border>(), Spawn<LanguageText_Border>(id: 999_999_999));
         World.Keep(label.Owner);
         World.Keep(unknown.Owner);
-        FinishLoading();
+        Game.FinishLoading();
         Assert.Equal((Row.English, ""), (label.Text, unknown.Text));
     }
 }

@@ -85,8 +85,7 @@ public sealed class DailyTests : GameTest
         var (coins, diamonds) = (State.Coin, State.Coin2);
         Open("Gift");
         Game.Tap("TakeGift");
-        Game.Relaunch();
-        FinishLoading();
+        Game.Restart();
 
         Assert.Equal((coins + 2000, diamonds + 10), (State.Coin, State.Coin2));
         Assert.Equal([15, 15, 15, 15], State.GetPackItemList(E_PackageType.part).Select(item => item.Count));

@@ -28,7 +28,7 @@ public sealed class PhoneGuideTests() : GuideTests(1080, 1920)
             Pref3.SetBool(StoryKeys.Opening, false);
             Pref3.SetBool(StoryKeys.EnterLevel(1), false);
             Pref3.Flush();
-            EnterAgain();
+            Game.EnterAgain();
             if (!BreakOff(rows, quit))
                 continue;
 
@@ -51,7 +51,7 @@ public sealed class PhoneGuideTests() : GuideTests(1080, 1920)
         var rows = RowsOf(Story.dialog.ID).ToList();
         var giftRow = rows.FindIndex(row => row.Award != ConversationController.NoAward);
         Game.FollowStory();
-        EnterAgain();
+        Game.EnterAgain();
 
         foreach (var (read, row) in rows.Index())
         {
@@ -84,7 +84,7 @@ public sealed class PhoneGuideTests() : GuideTests(1080, 1920)
         }
 
         if (quit)
-            EnterAgain();
+            Game.EnterAgain();
         else if (Game.Sees("Skip"))
             Game.Tap("Skip");
         else
@@ -166,13 +166,6 @@ public abstract class GuideTests(int width, int height) : GameTest(new(Width: wi
         Assert.Equal(expected, shown.SkipWhile(id => id != Opening));
         Assert.True(Pref3.GetBool(StoryKeys.Opening, false) && Pref3.GetBool(StoryKeys.EnterLevel(1), false));
         Assert.True(Startup.me.UI_Gaming.Active && Pool.CurrentOpenLevel == 1);
-    }
-
-    protected void EnterAgain()
-    {
-        Game.Relaunch();
-        FinishLoading();
-        Game.LeaveStartScreen();
     }
 
     protected void WalkHome()

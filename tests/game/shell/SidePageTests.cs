@@ -48,9 +48,7 @@ public sealed class SidePageTests : GameTest
         Assert.True(Startup.me.AchievementIcon.Active);
 
         Pref3.Flush();
-        Game.Relaunch();
-        FinishLoading();
-        Game.LeaveStartScreen();
+        Game.EnterAgain();
         Assert.True(Startup.me.AchievementIcon.Active);
 
         Open("Achievements");

@@ -12,9 +12,6 @@ public sealed class StoryTests : GameTest
 
     static ConversationController Story => ConversationController.me;
 
-    static string[] Messages =>
-        [.. Startup.me.ErrorInfo.TextList.Where(line => line.Owner.Active).Select(line => line.Text.Text)];
-
     [Fact]
     public void A_tap_completes_the_text_and_the_next_one_turns_the_row()
     {
@@ -83,8 +80,7 @@ public sealed class StoryTests : GameTest
 
         if (!quit)
             Game.Tap("Skip");
-        Game.Relaunch();
-        FinishLoading();
+        Game.Restart();
         Click(540, 900);
         Game.Wait(2);
         Story.CheckCondition();

@@ -50,7 +50,7 @@ public sealed class Campaign(GameDriver game, int seed = 1, bool upgrades = true
 
     void Enter()
     {
-        game.Until(() => !Startup.me.LoadingUI.Active);
+        game.FinishLoading();
         game.LeaveStartScreen();
         if (Startup.me.PhonePage.Active)
             game.TapWhenSeen("Answer");
@@ -116,7 +116,7 @@ public sealed class Campaign(GameDriver game, int seed = 1, bool upgrades = true
         if (report.Won)
             game.TapWhenSeen("CollectBonus");
         game.TapWhenSeen(report.Won ? "VictoryConfirm" : "FailBack");
-        game.Until(() => !Startup.me.LoadingUI.Active);
+        game.FinishLoading();
         game.FollowStory();
         return report;
     }

@@ -56,7 +56,7 @@ public sealed partial class Monkey(GameDriver game, MonkeyStart start, TextWrite
 
     void SetUp()
     {
-        game.Until(() => !Startup.me.LoadingUI.Active);
+        game.FinishLoading();
         if (start != MonkeyStart.New)
             Furnish(level: start == MonkeyStart.Finished ? Contant.LevelCount : Contant.LevelCount / 2);
         Relaunch(days: 0);

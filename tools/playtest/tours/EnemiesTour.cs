@@ -64,7 +64,7 @@ sealed class EnemiesTour : Tour
 
     void Portraits()
     {
-        Game.Until(() => !Startup.me.LoadingUI.Active);
+        Game.FinishLoading();
         var grid = Kit.Cells("Portraits", columns: 4, 160, 160, gap: 6).Scaled(1.55f);
         foreach (var (path, portrait) in KelvaneGame.Catalog.Templates)
         {

@@ -74,11 +74,4 @@ sealed class EquipmentTour : Tour
         TapAndShoot("Cell4", "full-last-page");
         TapAndShoot("Sell", "full-sell");
     }
-
-    void TapAndShoot(string button, string picture)
-    {
-        Game.Tap(button);
-        Game.Wait(0.4f);
-        Shot(picture.ToLowerInvariant());
-    }
 }

@@ -15,7 +15,7 @@ sealed class JewelsTour : Tour
         foreach (var (kind, star) in new[] { (1, 1), (1, 3), (2, 2), (3, 1) })
             SavedGames.AddJewel(kind, star);
         (Datapool.me.RoughStore, Datapool.me.Coin2) = (14, 200);
-        Reopen();
+        Game.ReopenJewelTab();
         Game.Tap("SetJewel");
         Strip("inlay", frames: 6, seconds: 0.12f);
         TapAndShoot("Cell2", "compare");
@@ -27,7 +27,7 @@ sealed class JewelsTour : Tour
         SavedGames.AddJewel(kind: 2, star: 5, skill: 2);
         SavedGames.AddJewel(kind: 3, star: 4, skill: 4);
         SavedGames.FillBags(Contant.MaxExtraPackageNumber - 1);
-        Reopen();
+        Game.ReopenJewelTab();
         foreach (var kind in (int[])[2, 3])
         {
             Game.Tap(Page.StoneBag.Cells.Select(cell => cell.Get<StoneItem>()).First(IsPrize).Owner);
@@ -67,18 +67,5 @@ sealed class JewelsTour : Tour
         TapAndShoot("Lock/Buy", $"{save}-buy-cell");
         Game.Tap("Unlock");
         Page.CurrentPageNum = 1;
-    }
-
-    void Reopen()
-    {
-        Game.Tap("LevelTab");
-        Game.Tap("JewelsTab");
-    }
-
-    void TapAndShoot(string button, string picture)
-    {
-        Game.Tap(button);
-        Game.Wait(0.5f);
-        Shot(picture);
     }
 }

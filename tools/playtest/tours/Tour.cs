@@ -60,6 +60,14 @@ abstract class Tour
         Note(name, Proofreader.Lasting(flaws, Proofreader.Read()));
     }
 
+    /// <summary>Taps a button, and takes a picture once what it opens has come to rest.</summary>
+    protected void TapAndShoot(string button, string picture)
+    {
+        Game.Tap(button);
+        Game.Wait(0.5f);
+        Shot(picture.ToLowerInvariant());
+    }
+
     /// <summary>Goes through the running story, with a picture of each row.</summary>
     protected void Follow(string name)
     {

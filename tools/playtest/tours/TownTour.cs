@@ -7,7 +7,7 @@ sealed class TownTour : Tour
 {
     protected override void Walk()
     {
-        Game.Until(() => !Startup.me.LoadingUI.Active);
+        Game.FinishLoading();
         Game.Wait(0.6f);
         Shot("oakmerrow");
         Game.Wait(1.8f);

@@ -13,7 +13,7 @@ sealed record WindowVerb() : Verb(
         using var game = new GameDriver(arguments.Launch with { SaveFolder = null });
         using var window = new RealWindow(game);
 
-        game.Until(() => !Startup.me.LoadingUI.Active);
+        game.FinishLoading();
         game.LeaveStartScreen();
         window.RequirePicture();
         game.Tap("Answer");
@@ -44,7 +44,7 @@ sealed record WindowVerb() : Verb(
             window.RequirePicture();
             foreach (var button in won ? ["CollectBonus", "VictoryConfirm"] : (string[])["FailBack"])
                 game.TapWhenSeen(button);
-            game.Until(() => !Startup.me.LoadingUI.Active);
+            game.FinishLoading();
         }
     }
 

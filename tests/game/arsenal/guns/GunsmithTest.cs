@@ -7,9 +7,6 @@ public abstract class GunsmithTest : GameTest
 
     protected static Datapool Pool => Datapool.me;
 
-    protected static string[] Messages =>
-        [.. Startup.me.ErrorInfo.TextList.Where(line => line.Owner.ActiveInTree).Select(line => line.Text.Text)];
-
     protected static UI_GunItem Entry(int gun) => Startup.me.gunContent.Owner.Children[gun - 1].Get<UI_GunItem>();
 
     protected static GunCost Recipe(int gun) => GunCost.ToCompose(StaticDataHelper.me.GetGunInfo(gun));

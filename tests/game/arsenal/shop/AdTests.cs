@@ -17,7 +17,7 @@ public sealed class AdTests : ShopTest
 
         Game.Tap("Confirm");
         Game.Wait(5.1f);
-        Restart();
+        Game.Restart();
         Assert.Equal((5, 0), (State.Coin2, State.AdGetBoxCount));
     }
 
@@ -36,7 +36,7 @@ public sealed class AdTests : ShopTest
         Game.Wait(3);
         Game.TapOffer("WatchAd");
         AssertShown(Txt.NoAdsLeft);
-        Restart();
+        Game.Restart();
 
         var equipment = UI_Shop.EquipmentOffers.SelectMany(offer => State.GetPackItemList(offer.Bag));
         Assert.True(Assert.Single(equipment).equipment is { Level: 25, Quality: >= 3 });

@@ -16,7 +16,7 @@ public sealed class PurchaseTests : ShopTest
         Game.Wait(0.8f);
         AssertShown(receipt);
         AssertShown($"Used {price} diamonds");
-        Restart();
+        Game.Restart();
 
         var item = Assert.Single(State.GetPackItemList(bag));
         Assert.Equal((level, true, price, 1), (item.equipment.Level, item.IsNew, State.Coin2, State.CollectEquiment));
@@ -71,7 +71,7 @@ public sealed class PurchaseTests : ShopTest
             Game.Tap("Confirm");
         }
         Assert.True(Shop.BuyDimondDialog.Active && !Shop.ItemRefreshPage.Active && Shop.PartCards[3].Buy.Owner.Active);
-        Restart();
+        Game.Restart();
         Assert.Equal((0, 49, 0, 1), (State.Coin, State.Coin2, State.DailySell3State, PlayerData.me.GetDailyStoneState(4)));
     }
 
@@ -150,7 +150,7 @@ public sealed class PurchaseTests : ShopTest
 
         Assert.Equal([546, 0, -546], Shop.AfterBuySetmealB.Pieces.Select(piece => piece.Rect.AnchoredPosition.X));
         Assert.True(Game.Sees("Collect"));
-        Restart();
+        Game.Restart();
         Assert.Equal([30_403_025, 30_403_025], Ids(E_PackageType.safecover));
         Assert.Equal((int.MaxValue, 0), (State.Coin, State.Coin2));
     }
@@ -170,7 +170,7 @@ public sealed class PurchaseTests : ShopTest
         AssertShown("消耗48钻石");
         AssertShown("获得4000金币");
         Assert.True(Shop.BuyDimondDialog.Active && !Startup.me.UI_ConverCoin.Active);
-        Restart();
+        Game.Restart();
         Assert.Equal((2000 + 3000 + 4000, 0, 3), (State.Coin, State.Coin2, State.AlreadtConverNum));
     }
 

@@ -22,13 +22,6 @@ public abstract class ShopTest : GameTest
         Game.Tap("Confirm");
     }
 
-    /// <summary>Launches again, so that what follows reads the save.</summary>
-    protected void Restart()
-    {
-        Game.Relaunch();
-        FinishLoading();
-    }
-
     protected void AssertShown(string text) => Assert.Contains(text, Sight.All().Select(seen => seen.Text?.Trim()));
 
     protected void AssertShown(int textId) => AssertShown(GUtil.GetLanguageString(textId));

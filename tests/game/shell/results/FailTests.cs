@@ -14,7 +14,7 @@ public sealed class FailTests : EndScreenTest
         Assert.False(Fail.DropListBg.Active);
 
         Game.Tap(button);
-        FinishLoading();
+        Game.FinishLoading();
         Assert.False(Fail.Owner.Active);
         Assert.False(Startup.me.tempPlayerGo.Exists());
     }

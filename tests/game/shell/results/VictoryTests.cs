@@ -23,8 +23,7 @@ public sealed class VictoryTests : EndScreenTest
         Game.Wait(0.3f);
         Assert.Equal(("80", "8"), Shown);
 
-        Game.Relaunch();
-        FinishLoading();
+        Game.Restart();
         Assert.Equal((coins + 70, diamonds + 7), (PlayerData.me.Coin1, PlayerData.me.Coin2));
     }
 

@@ -46,7 +46,7 @@ public sealed class LevelSelectTests : GameTest
             Game.Tap("Pause");
             Game.TapWhenSeen("GiveUp");
             Game.TapWhenSeen(choice);
-            FinishLoading();
+            Game.FinishLoading();
         }
 
         Assert.True(Planets.IsLive);

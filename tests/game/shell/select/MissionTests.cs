@@ -26,8 +26,7 @@ public sealed class MissionTests : GameTest
         Panel.GetMissionReward();
         Assert.EndsWith(" <color=green>(3/3)</color>", Panel.MissionDesc.Text);
 
-        Game.Relaunch();
-        FinishLoading();
+        Game.Restart();
         Assert.Equal(
             (2, coins + Chain[0].Reward1Num, cogs + Chain[0].Reward2Num),
             (PlayerData.me.GetMissionID(), Pool.Coin, Pool.UpdatePart1));

@@ -31,7 +31,7 @@ public sealed class EnteringTests : GameTest
         {
             Datapool.me.IsFirstEnterGame = 0;
             Pref3.Flush();
-            EnterAgain();
+            Game.EnterAgain();
             Game.Wait(seconds);
             Startup.me.PhonePage.Active = false;
             Startup.me.Owner.Send("AfterSecondVideo", required: true);
@@ -47,7 +47,7 @@ public sealed class EnteringTests : GameTest
     public void AnInterruptedIntroductionKeepsTheGrantsAndGoesOnWithTheOpeningStoryUntilThatHasEnded()
     {
         Game.LeaveStartScreen();
-        EnterAgain();
+        Game.EnterAgain();
         var state = Datapool.me;
         Assert.Equal((500, 0, 20), (state.Coin, state.Coin2, state.UpdatePart1));
         Assert.Equal((1, 1, 2), (state.SelectGunId, state.GetGunLevel(1), state.GetGunStar(1)));
@@ -55,7 +55,7 @@ public sealed class EnteringTests : GameTest
         Assert.Equal(27, Story.dialog.ID);
 
         Story.Skip();
-        EnterAgain();
+        Game.EnterAgain();
         Assert.True(GameDriver.TownIsUsable);
     }
 
@@ -83,14 +83,7 @@ public sealed class EnteringTests : GameTest
         Game.EnterTown();
         Datapool.me.ReStartGame = 1;
         Pref3.Flush();
-        EnterAgain();
+        Game.EnterAgain();
         Assert.True(Startup.me.MainPageBuildingClick.LevelSelectBuilding.Active);
-    }
-
-    void EnterAgain()
-    {
-        Game.Relaunch();
-        FinishLoading();
-        Game.LeaveStartScreen();
     }
 }

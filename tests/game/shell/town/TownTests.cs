@@ -108,7 +108,7 @@ public sealed class TownTests : GameTest
         Assert.False(Game.Sees("Town/Street/street") || Game.Sees("UI_CoinBar"));
 
         Shell.RestartGame();
-        FinishLoading();
+        Game.FinishLoading();
         Game.Wait(2);
         Assert.Equal(viewX, Shell.mainCamera.Position.X, 0.01f);
         Assert.Equal(viewX, Shell.UIPlayer1.Position.X, 3f);
