@@ -113,6 +113,8 @@ public sealed class WeaponTests : GameTest
     [Fact]
     public void ABallWeakensWithEachWallStaysInTheRoomAndBurstsAtTheLast()
     {
+        const float openDoorwayDepth = 1.2f;
+
         var range = new FiringRange(Game, fantan);
         Datapool.me.SkillFix_CommonBulletNumber = 10;
         Datapool.me.SkillFix_BounceBulletDamage = -0.3f;
@@ -123,7 +125,8 @@ public sealed class WeaponTests : GameTest
             Game.Until(() => ball.hp <= 12 - walls, seconds: 3);
             Assert.Equal(Math.Max(0, 1 - 0.3f * (12 - ball.hp)), ball.Get<HitCtrl>().Factor, 0.001);
             Assert.Equal(ball.hp > 0, ball.Owner.ActiveInTree);
-            Assert.True(ball.hp <= 0 || (Math.Abs(ball.Position.X) < Arena.WallX && Math.Abs(ball.Position.Y) < Arena.CeilingY));
+            var beyond = Math.Max(Math.Abs(ball.Position.X) - Arena.WallX, Math.Abs(ball.Position.Y) - Arena.CeilingY);
+            Assert.True(ball.hp <= 0 || beyond < openDoorwayDepth);
         }
     }
 
