@@ -11,7 +11,9 @@ abstract class Errand(GameDriver game)
 
     public abstract void Run();
 
-    /// <summary>Leafs through a bag to its end and back, which also closes its gaps, and taps the cell that is looked for.</summary>
+    /// <summary>
+    /// Leafs through a bag to its end and back, which also closes its gaps, and taps the cell that is looked for.
+    /// </summary>
     protected void Pick(BagGrid bag, Func<Behaviour?> cell)
     {
         while (cell() is null && bag.Pager.Next.Interactable)
