@@ -34,6 +34,9 @@ public sealed class ContentBuildTests : ContentTest
 
         Project.Write("tools/content/atlas/Raster.cs", "// changed");
         Assert.Contains("content/art/ui", Build(Steps));
+
+        Project.Write("Directory.Packages.props", "<!-- changed -->");
+        Assert.Contains("content/art/ui/icons.svg", Build(Steps));
     }
 
     [Fact]

@@ -12,7 +12,10 @@ public sealed class MovieStep(params IMovie[] movies) : IContentStep
     const string CodeFolder = "tools/content/movies";
 
     static readonly string[] SharedInputs =
-        ["tools/content/art", ArtFile.SharedPath, "src/engine/tweens/Easing.cs", "src/game/scenes/kit/Palette.cs"];
+    [
+        "tools/content/art", ArtFile.SharedPath,
+        "src/engine/maths", "src/engine/tweens/Easing.cs", "src/game/scenes/kit/Palette.cs",
+    ];
 
     public IEnumerable<Job> Plan(Workspace workspace)
     {

@@ -8,6 +8,9 @@ public sealed record BuildReport(string[] Redone, string[] Faults);
 /// <summary>Brings the content folder up to date with its sources, redoing only what has changed.</summary>
 public static class ContentBuild
 {
+    /// <summary>An input of every job: another version of a library may draw or encode otherwise.</summary>
+    const string PackageVersions = "Directory.Packages.props";
+
     public static IContentStep[] Steps =>
     [
         new FontStep(),
@@ -85,7 +88,7 @@ public static class ContentBuild
         ledger.Receipts[job.Name] = new Receipt(Key(run.LateInputs), run.LateInputs, run.Outputs);
         return true;
 
-        string Key(string[] lateInputs) => workspace.Hash([.. job.Inputs, .. lateInputs]) + job.Stamp;
+        string Key(string[] lateInputs) => workspace.Hash([PackageVersions, .. job.Inputs, .. lateInputs]) + job.Stamp;
     }
 
     static void RemoveLeftovers(Workspace workspace, Ledger ledger, HashSet<string> wanted)

@@ -5,7 +5,7 @@ public sealed class SoundStep : IContentStep
 {
     const string Folder = "tools/content/sound";
 
-    static readonly string[] Machinery = [$"{Folder}/SoundStep.cs", $"{Folder}/synth", "src/engine/audio/WavFile.cs"];
+    static readonly string[] Machinery = [$"{Folder}/SoundStep.cs", $"{Folder}/synth", "src/engine/audio"];
 
     public IEnumerable<Job> Plan(Workspace workspace) =>
     [
