@@ -200,7 +200,11 @@ public abstract class GuideTests(int width, int height) : GameTest(new(Width: wi
     void Arrange(Past past)
     {
         if (past == Past.Penniless)
+        {
+            // As far as the first levels' coins can have raised it.
+            Pool.SetGunLevel(1, 4);
             return;
+        }
 
         PlayerData.me.PassLevelNumber = 50;
         SavedGames.Choose(gun: 3, role: 2);
