@@ -7,12 +7,12 @@ public enum Ease
 
     /// <summary>Stays at the start and jumps at the very end.</summary>
     Hold,
-    InSine, OutSine, InOutSine,
+    InOutSine,
     InQuad, OutQuad, InOutQuad,
     InCubic, OutCubic, InOutCubic,
     InQuart, OutQuart, InOutQuart,
-    InQuint, OutQuint, InOutQuint,
-    InCirc, OutCirc,
+    InQuint, OutQuint,
+    OutCirc,
     InBack, OutBack,
-    OutBounce, OutElastic,
+    OutBounce,
 }

@@ -12,8 +12,6 @@ public static class Easing
     public static double At(this Ease ease, double t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
         Ease.Hold => 0,
-        Ease.InSine => 1 - Math.Cos(t * Math.PI / 2),
-        Ease.OutSine => Math.Sin(t * Math.PI / 2),
         Ease.InOutSine => (1 - Math.Cos(t * Math.PI)) / 2,
         Ease.InQuad => Math.Pow(t, 2),
         Ease.OutQuad => Out(t, 2),
@@ -26,13 +24,10 @@ public static class Easing
         Ease.InOutQuart => InOut(t, 4),
         Ease.InQuint => Math.Pow(t, 5),
         Ease.OutQuint => Out(t, 5),
-        Ease.InOutQuint => InOut(t, 5),
-        Ease.InCirc => 1 - Math.Sqrt(1 - t * t),
         Ease.OutCirc => Math.Sqrt(t * (2 - t)),
         Ease.InBack => Back(t),
         Ease.OutBack => 1 - Back(1 - t),
         Ease.OutBounce => Bounce(t),
-        Ease.OutElastic => 1 - Math.Pow(2, -10 * t) * Math.Cos(t * Math.Tau / 0.3),
         _ => t,
     };
 
