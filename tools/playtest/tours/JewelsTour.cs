@@ -9,12 +9,16 @@ sealed class JewelsTour : Tour
     {
         Game.EnterTown();
         Game.OpenJewelTab();
+        Game.Wait(0.5f);
         Shot("new");
         TapAndShoot("Socket2", "closed-socket");
 
         foreach (var (kind, star) in new[] { (1, 1), (1, 3), (2, 2), (3, 1) })
             SavedGames.AddJewel(kind, star);
-        (Datapool.me.RoughStore, Datapool.me.Coin2) = (14, 200);
+
+        // Enough to refine the first jewel, and no other with more stars.
+        Datapool.me.RoughStore = Datapool.me.GetStoreList(1)[0].store.AddStarNumber + 4;
+        Datapool.me.Coin2 = 200;
         Game.ReopenJewelTab();
         Game.Tap("SetJewel");
         Strip("inlay", frames: 6, seconds: 0.12f);
