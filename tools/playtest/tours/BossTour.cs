@@ -1,6 +1,6 @@
 namespace Kelvane.Playtest;
 
-/// <summary>The boss from its warning to its death, and in the colours of each planet.</summary>
+/// <summary>The boss from its warning to its death, and the boss of each other planet.</summary>
 sealed class BossTour : Tour
 {
     protected override void Walk()

@@ -13,7 +13,7 @@ public sealed class BossLook : Behaviour
 
     protected override void LateUpdate()
     {
-        // The queen stays upright while her hive turns round her.
+        // The head stays upright while the hive turns round it.
         Owner.Rotation = Quaternion.Identity;
         Pupils.LocalPosition = (Player.me.Centre - Position).Normalised() * GazeReach;
 

@@ -8,6 +8,8 @@ public static class Pictures
 
     public static string Portrait(int role) => $"portrait/role{role}";
 
+    public static string Boss(int region) => $"portrait/boss{region}";
+
     public static int TierOf(int level) => Math.Max(0, level - 1) / LevelsInTier + 1;
 
     public static string Glasses(int tier) => $"equiment/glass{tier}";

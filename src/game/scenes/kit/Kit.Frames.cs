@@ -16,6 +16,9 @@ public static partial class Kit
     public static SceneObject Backdrop() => Picture("ui/backdrop").FillScreen().Blocking()
         .Add(Picture("ui/grid").Fill().Set<Image>(image => image.Tiled = true));
 
+    /// <summary>How much higher than the design a page is on the tall phone. Pages share it out among their rows.</summary>
+    public static float SpareHeight => GUtil.IsIphoneX() ? 330 : 0;
+
     public static SceneObject Column(params IEnumerable<SceneObject> content) => Box("Column", Canvas.DesignSize.X, 0)
         .Also(column => (column.Rect.AnchorMin, column.Rect.AnchorMax) = (new(0.5f, 0), new(0.5f, 1)))
         .Add(content);

@@ -7,11 +7,8 @@ static class StoryLayer
 {
     const float PanelWidth = 1010, SpeechHeight = 370, SpeechBottom = 110;
 
-    /// <summary>Below every other button, so that a second tap on it presses nothing.</summary>
-    const float SkipTop = 330;
-
-    /// <summary>Where in a hole the hand points: off centre, so that it leaves a button's words to be read.</summary>
-    static readonly Vector2 Fingertip = new(0.78f, 0.38f);
+    /// <summary>Under the speech panel, in the corner where a second tap on it can spend nothing.</summary>
+    static readonly Vector2 SkipPlace = new(20, 12);
 
     static readonly Colour Shade = Palette.Ink.WithAlpha(0.62f);
 
@@ -27,7 +24,7 @@ static class StoryLayer
         Masks(),
         TextRow(out story.TextDialog_Content).Hidden().Take(out story.TextDialog),
         ImageRow(out story.ImgDialog_Img, out story.ImgDialog_Content).Hidden().Take(out story.ImgDialog),
-        TextButton("Skip", Tone.Violet, 220, 104, Txt.Skip, story.Skip).Pin(Align.TopRight, -Margin, -SkipTop)
+        TextButton("Skip", Tone.Violet, 180, 92, Txt.Skip, story.Skip).Pin(Align.BottomLeft, SkipPlace.X, SkipPlace.Y)
             .Hidden().Take(out story.SkipBtn),
         Cover("BlackDialog", Colour.Hex(0x07061a).WithAlpha(0)).Hidden().Take(out story.BlackDialog).Add(
             Paragraph("Line", 58, 880, 600).Tinted(Palette.Cream.WithAlpha(0)).Take(out story.BlackDialog_Text)));
@@ -71,7 +68,7 @@ static class StoryLayer
         MaskCenter centre = null!;
         return Pressable("GuideHole", 0, 0, () => centre.Click()).With(out centre).Add(
             Picture("story/hole").Fill(-26),
-            Box("Fingertip").Also(tip => tip.Rect.AnchorMin = tip.Rect.AnchorMax = Fingertip).Add(
+            Box("Fingertip").With<GuideHand>().Add(
                 Picture("fx/ring", 220, 220).Tinted(Palette.Gold).Playing(Ripple),
                 Box("Pointer").At(70, -84).Add(Picture("story/hand").Playing(Point))));
     }
@@ -86,7 +83,8 @@ static class StoryLayer
         .With(out SpeakerStage stage)
         .Add(Box("Stand").Take(out stage.Stand).Add(
             Glow(Palette.Amber, 560, 560).At(0, 170).Take(out stage.Glow),
-            Box("Pop").Playing(Speak).Add(Box("Picture").With(out picture).Pin(Align.Bottom).Playing(Breathe))))
+            Box("Pop").Playing(Speak)
+                .Add(Box("Picture").With(out picture).Take(out stage.Picture).Pin(Align.Bottom).Playing(Breathe))))
         .Add(Picture("story/speech", PanelWidth, SpeechHeight).Pin(Align.Top).Add(
             Paragraph("Words", 48, PanelWidth - 130, SpeechHeight - 120, Align.Left).Take(out words),
             MoreMark()))

@@ -3,8 +3,8 @@ namespace Kelvane;
 /// <summary>Keeps the panel of a text row beside the hole, on the side that has more room.</summary>
 public sealed class ClearOfHole : Behaviour
 {
-    // From the hole's edge to the middle of the panel. Below the hole, the pointing hand needs room too.
-    const float Above = 240, Below = 310;
+    // From the hole's edge to the middle of the panel, with room for the pointing hand.
+    const float Above = 290, Below = 310;
 
     const float BelowMessages = -150, YWithoutHole = -480;
 

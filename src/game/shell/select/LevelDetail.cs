@@ -55,6 +55,8 @@ public sealed class LevelDetail : Behaviour
     public void SetEnemyImg(int enemyId, int index)
     {
         var portrait = GUtil.InstancePrefab(Contant.EnemyIconPath + enemyId)!;
+        if (enemyId == Scenes.Foe.BossId)
+            portrait.Get<Image>().Sprite = Resources.Sprite(Pictures.Boss(StaticDataHelper.me.GetLevelData(LevelId).Region));
         portrait.SetParent(EnemyPosList[index], keepWorld: false);
         portrait.Rect.AnchoredPosition = Vector2.Zero;
         EnemyPosList[index].Active = true;

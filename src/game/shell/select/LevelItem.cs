@@ -7,7 +7,7 @@ public sealed class LevelItem : Behaviour
     static readonly Colour Travelled = Colour.Hex(0xffd45a), Ahead = Colour.Hex(0x8d90b3).WithAlpha(0.55f);
 
     public Label Num_Text = null!, LevelName = null!;
-    public Image Medal = null!, Isle = null!;
+    public Image Medal = null!, Isle = null!, BossFace = null!;
     public SceneObject LockNum = null!, mask = null!, PassedMark = null!, BossMark = null!;
 
     /// <summary>The steps that lead here from the level before.</summary>
@@ -23,6 +23,7 @@ public sealed class LevelItem : Behaviour
         LevelName.Text = GUtil.GetLanguageString(level.Name);
         Medal.Sprite = Resources.Sprite(isPassed ? "region/medal/passed" : "region/medal/next");
         Isle.Sprite = Resources.Sprite(SectionScenery.IsleOf(level.Region));
+        BossFace.Sprite = Resources.Sprite(Pictures.Boss(level.Region));
         (PassedMark.Active, BossMark.Active) = (isPassed, level.BossId != 0);
         LockNum.Active = mask.Active = !isOpen;
         Get<Button>().Interactable = isOpen;

@@ -9,9 +9,12 @@ public sealed class SpeakerStage : Behaviour
     /// <summary>How far a portrait sinks behind the speech panel, and how far an illustration floats above it.</summary>
     const float PortraitY = -36, IllustrationY = 70;
 
+    /// <summary>Where an illustration that fills the screen stands: just under the screen's lower edge.</summary>
+    const float FullScreenY = -520;
+
     /// <summary>Carries the picture by the middle of its lower edge.</summary>
     public UiRect Stand = null!;
-    public Image Glow = null!;
+    public Image Picture = null!, Glow = null!;
     public UiRect NamePlate = null!;
     public Label Name = null!;
 
@@ -21,7 +24,8 @@ public sealed class SpeakerStage : Behaviour
         NamePlate.Owner.Active = Glow.Owner.Active = speaker is not null;
         if (speaker is null)
         {
-            (Stand.AnchoredPosition, Stand.Owner.LocalScale) = (new(0, IllustrationY), Vector3.One);
+            var y = Picture.Rect.Size.Y > Canvas.DesignSize.Y ? FullScreenY : IllustrationY;
+            (Stand.AnchoredPosition, Stand.Owner.LocalScale) = (new(0, y), Vector3.One);
             return;
         }
 

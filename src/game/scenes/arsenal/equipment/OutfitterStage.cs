@@ -7,17 +7,22 @@ static class OutfitterStage
 {
     const float RoleX = -135, FloorY = -112, RoleScale = 1.18f;
     const float SlotSize = 144, SlotX = -428, SlotPitch = 156;
-    const float PanelWidth = 430, LinePitch = 63;
+    const float PanelWidth = 430;
+
+    /// <summary>How much farther apart the rows stand on a tall screen.</summary>
+    static float Stretch => 1 + SpareHeight / 700;
+
+    static float LinePitch => 63 * Stretch;
 
     public static SceneObject[] Build(Startup startup, EquipmentPage page) =>
     [
-        Picture("outfitter/room"),
-        Podium(startup, page).At(RoleX, FloorY),
-        Label("RoleName", 52, 370).Tinted(Palette.Gold).At(RoleX, 276).Take(out page.RoleName),
+        Picture("outfitter/room").At(0, FloorY * (Stretch - 1)),
+        Podium(startup, page).At(RoleX, FloorY * Stretch),
+        Label("RoleName", 52, 370).Tinted(Palette.Gold).At(RoleX, 276 + SpareHeight / 8).Take(out page.RoleName),
         Slot("WornGlasses", E_PackageType.glasses, Pictures.Glasses(1), 0).Take(out page.EquippedGlass),
         Slot("WornShield", E_PackageType.safecover, Pictures.Cover(1), 1).Take(out page.EquippedSafecover),
         Slot("WornArmour", E_PackageType.clothing, Pictures.Clothing(1), 2).Take(out page.EquippedClothing),
-        CarriedGun(page).At(-222, -238),
+        CarriedGun(page).At(-222, 64 - 302 * Stretch),
         Values(page).At(BagWidth / 2 - PanelWidth / 2, 4),
     ];
 
@@ -57,7 +62,7 @@ static class OutfitterStage
         return CellButton<EquippedEquiment>(name, SlotSize, SlotSize, cell, hint)
             .Set<EquippedEquiment>(slot => (slot.equimentType, slot.Cell, slot.Hint) = (kind, cell.Get<ItemCell>(), hint))
             .Tagged($"{kind}", 0)
-            .At(SlotX, 232 - row * SlotPitch);
+            .At(SlotX, (232 - row * SlotPitch) * Stretch);
     }
 
     static SceneObject CarriedGun(EquipmentPage page) => CellButton<EquippedGun>(
@@ -75,7 +80,7 @@ static class OutfitterStage
         page.PropertyText = [.. lines.Select(line => line.Child("Caption"))];
         page.Values = [.. lines.Select(line => line.Child("Value").Get<Label>())];
         page.PropertyArrow = [.. page.Values.SelectMany(value => value.Owner.Children)];
-        return Panel("Values", PanelWidth, 612).Add(lines);
+        return Panel("Values", PanelWidth, RoleValue.All.Length * LinePitch + 45).Add(lines);
     }
 
     static SceneObject Line(RoleValue value, int index) => OutfitterDetails.Stripe(value.Name, PanelWidth - 40, LinePitch, index)

@@ -6,20 +6,22 @@ namespace Kelvane.Scenes;
 sealed class GunListPage : ITemplateSet
 {
     const float CardWidth = 490, CardHeight = 474, Gap = 20;
-    const float GreetingHeight = 240;
     const float GunY = 40, CarriedY = -76, NameY = -128, FootY = -186;
+
+    static float GreetingHeight => 240 + SpareHeight * 0.6f;
 
     public void Register(Catalog catalog) => catalog.Add(Gun_Content.EntryPath, Card);
 
     public static SceneObject Build(Startup startup)
     {
         var body = Box("Body", Workbench.Width, GreetingHeight + 3 * (CardHeight + Gap) - Gap)
-            .At(0, -HeaderHeight / 2 + 4);
+            .Scaled(1 + SpareHeight / 8000).At(0, -HeaderHeight / 2 + 4);
         var page = Page("UI_GunList", body).With(out startup.UI_GunList)
             .With<CoinWatch>(watch => watch.Gained += startup.RefushGunList);
         page.Child("Column").Add(BackButton(startup.UI_GunList.Close));
         body.Add(
-            Workbench.Advice(Txt.GunsmithGreeting, Workbench.Width, GreetingHeight - 30).Pin(Align.Top, 0, -16),
+            Workbench.Advice(Txt.GunsmithGreeting, Workbench.Width, 210 + SpareHeight / 4, face: GreetingHeight + 10)
+                .Pin(Align.Top, 0, -16 - SpareHeight * 0.175f),
             Cells("Guns", 2, CardWidth, CardHeight, Gap).Pin(Align.Bottom).With(out startup.gunContent));
         return page;
     }

@@ -5,7 +5,7 @@ namespace Kelvane.Scenes;
 /// <summary>The level tab: the gun on its turntable, its values now and next, the cogs, and the two buttons.</summary>
 static class LevelTab
 {
-    const float TableHeight = 500, DescriptionHeight = 86;
+    const float DescriptionHeight = 86;
     const float CurrentX = 90, ArrowX = 220, NextX = 350;
     const float CostWidth = 324;
 
@@ -19,14 +19,17 @@ static class LevelTab
         .Send(0.22f, nameof(GunLevelupAnimEvent.RefreshGunData))
         .Send(0.9f, nameof(GunLevelupAnimEvent.HideAnim));
 
+    static float TableHeight => 500 + SpareHeight * 0.45f;
+
     public static SceneObject Build()
     {
-        const float descriptionY = GunPage.TableY + TableHeight + 12;
+        var descriptionY = GunPage.TableY + TableHeight + 12;
+        var zoom = 1 + SpareHeight / 1200;
         var root = Layer("UpLevelPage").Hidden().With(out UpLevelEquipment tab).With(out CoinWatch watch).Add(
             Box("Stage").Fill(0, 0, 0, descriptionY + DescriptionHeight).Add(
-                Workbench.Turntable("Turntable", Palette.Cyan, out tab.GunImg).Scaled(0.94f).At(0, 18),
-                Stars(320).At(0, -218).Take(out tab.Stars),
-                Picture("gunsmith/medal").At(-415, -170)
+                Workbench.Turntable("Turntable", Palette.Cyan, out tab.GunImg).Scaled(0.94f * zoom).At(0, 18),
+                Stars(320 * zoom).At(0, -218 * zoom).Take(out tab.Stars),
+                Picture("gunsmith/medal").At(-415, -170 - SpareHeight / 3)
                     .Add(Workbench.Level("Level", 44, Palette.Cream, out tab.GunLevelText)),
                 Effect().Take(out tab.GunLevelUpAnim)),
             Paragraph("GunDesc", 33, Workbench.Width - 40, DescriptionHeight).Tinted(Palette.Mist)

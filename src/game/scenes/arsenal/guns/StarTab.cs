@@ -5,7 +5,6 @@ namespace Kelvane.Scenes;
 /// <summary>The star tab: the gun as it is beside the gun as it will be, what changes, and the four parts.</summary>
 static class StarTab
 {
-    const float TableHeight = 480;
     const float CurrentX = -20, NextX = 180, ChangeX = 350;
     const string NextColumn = "NextColumn";
 
@@ -14,6 +13,8 @@ static class StarTab
         .Turn("Star", 140, (0.3f, 0))
         .Scale("Words", 0.4f, (0.25f, 1, Ease.OutBack))
         .Alpha("Words", 1, (0.8f, 1), (1.1f, 0));
+
+    static float TableHeight => 480 + SpareHeight * 0.55f;
 
     public static SceneObject Build(UpGradePage page)
     {

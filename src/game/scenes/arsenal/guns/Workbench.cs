@@ -68,10 +68,10 @@ static class Workbench
         IconButton(name, Tone.Navy, 96, "gunsmith/help", onClick).Pin(Align.TopRight, -Margin, 76);
 
     /// <summary>Granny Sprocket beside a speech bubble.</summary>
-    public static SceneObject Advice(int textId, float width, float height) => Box("Advice", width, height).Add(
-        Picture("gunsmith/bubble").Fill(236, 14, 0, 14)
+    public static SceneObject Advice(int textId, float width, float height, float face = 250) => Box("Advice", width, height).Add(
+        Picture("gunsmith/bubble").Fill(face - 14, 14, 0, 14)
             .Add(Paragraph("Words", 38, 0, 0).Fill(64, 18, 30, 18).Tinted(Palette.Ink).Saying(textId)),
-        Icon("portrait/sprocket", 250).Pin(Align.Left).Playing(Motions.Breathe));
+        Icon("portrait/sprocket", face).Pin(Align.Left).Playing(Motions.Breathe));
 
     static SceneObject Spray(string path, Colour colour, float size, bool faceMotion) => Sparks(path, colour, spray =>
     {

@@ -2,7 +2,7 @@ using static Kelvane.Scenes.Props;
 
 namespace Kelvane.Scenes;
 
-// The wreck shudders under a string of explosions, then blows apart and the crown falls.
+// The wreck shudders under a string of explosions, then blows apart and the crest falls.
 sealed partial class WarHive
 {
     const int Explosions = 6;
@@ -18,7 +18,7 @@ sealed partial class WarHive
         var stage = Node(
             "stage",
             Kindling(glow),
-            Node("wreck", Wings(), Tail(region), Hull(region), Head(region, out _))
+            Node("wreck", Wings(region), Tail(region), Hull(region), Head(region, out _))
                 .Add(AllRound(_ => Node("side", Plate(region)))),
             LastBlast(region, glow).Hidden());
 
@@ -50,11 +50,11 @@ sealed partial class WarHive
         Fireball(glow, size: 2.6f),
         Debris($"boss/plate{region}", Turrets, speed: 13),
         Debris("boss/emitter", Turrets, speed: 16),
-        Debris("boss/wing", 4, speed: 8),
-        Debris("boss/jaw", 2, speed: 11),
+        Debris($"boss/wing{region}", 4, speed: 8),
+        Debris($"boss/jaw{region}", 2, speed: 11),
         Ripple(Colour.White, radius: 10, seconds: 0.5f),
         Ripple(glow, radius: 8, seconds: 0.9f),
-        Picture("boss/crown").At(0, 0.58f)
+        Picture($"boss/crest{region}").At(0, 0.58f)
             .Playing(Clip.Once(2.1f).Y("", 0, (0.7f, 3.5f, Ease.OutQuad), (2.1f, -14, Ease.InQuad)).Spin("", 2)),
         Glow(Colour.White, 22).Ordered(Orders.Number - 2).Playing(Clip.Once(0.5f).Alpha("", 1, 0)));
 

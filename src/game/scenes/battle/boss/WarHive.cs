@@ -3,7 +3,7 @@ using static Kelvane.Scenes.Props;
 
 namespace Kelvane.Scenes;
 
-/// <summary>The boss: the Hive Queen in a ring of eight turrets, in the colours of each region.</summary>
+/// <summary>The boss: a head of its region's own in a ring of eight turrets.</summary>
 sealed partial class WarHive : ITemplateSet
 {
     const int Kind = Foe.BossId;
@@ -14,14 +14,15 @@ sealed partial class WarHive : ITemplateSet
     const int WingOrder = Orders.Enemy - 4, BarrelOrder = Orders.Enemy - 3, HullOrder = Orders.Enemy - 2;
     const int PlateOrder = Orders.Enemy - 1, HeadOrder = Orders.Enemy;
 
-    public static readonly string Portrait = Contant.EnemyIconPath + Kind;
-
     /// <summary>By region: how many of the turrets, spread evenly, fire the shells that burst.</summary>
     static readonly int[] Mortars = [2, 3, 4, 5];
 
     static readonly Colour[] Glows = [Palette.Amber, Palette.Green, Palette.Cyan, Colour.Hex(0xff7a2e)];
 
     public static string PathOf(int region) => $"enemy/bee_boss_{region}";
+
+    /// <summary>Whoever shows it puts in the face of the region.</summary>
+    public static SceneObject Portrait(float size) => Kit.Icon(Pictures.Boss(1), size);
 
     public void Register(Catalog catalog)
     {
@@ -30,14 +31,14 @@ sealed partial class WarHive : ITemplateSet
             catalog.Add(PathOf(region), () => Boss(region));
             catalog.Add(DeathOf(region), () => Death(region));
         }
-        catalog.Add(Portrait, () => Kit.Icon(Portrait, EnemyLooks.PortraitSize));
+        catalog.Add(Contant.EnemyIconPath + Kind, () => Portrait(EnemyLooks.PortraitSize));
         RegisterShells(catalog);
     }
 
     static SceneObject Boss(int region) => EnemyBody("boss", Kind, size: new(3.3f), touchRadius: 1.5f)
         .Take(out Enemy enemy)
         .Also(_ => (enemy.IsBoss, enemy.Score, enemy.DieSoundId, enemy.BombEffectpath) = (true, 50, Sfx.BossDie, DeathOf(region)))
-        .Add(Node("body", Hull(region), Queen(region, enemy)).Add(AllRound(side => Turret(region, IsMortar(region, side)))))
+        .Add(Node("body", Hull(region), Rider(region, enemy)).Add(AllRound(side => Turret(region, IsMortar(region, side)))))
         .With<MoveToTarget>()
         .With<Bee>(bee =>
         {
@@ -64,8 +65,8 @@ sealed partial class WarHive : ITemplateSet
         Picture($"boss/hull{region}"),
         Picture($"boss/comb{region}").Playing(Clip.Loop(14).Spin(""))).Ordered(HullOrder);
 
-    static SceneObject Queen(int region, Enemy enemy) => Node("queen").With(out BossLook look, look => look.Enemy = enemy).Add(
-        Wings(),
+    static SceneObject Rider(int region, Enemy enemy) => Node("rider").With(out BossLook look, look => look.Enemy = enemy).Add(
+        Wings(region),
         Tail(region),
         Head(region, out look.Pupils),
         Fumes("fx/puff", Colour.Hex(0x3a3564), Colour.Hex(0x1a1840), size: 0.9f).Ordered(WingOrder).Take(out look.Smoke),
@@ -73,10 +74,10 @@ sealed partial class WarHive : ITemplateSet
         Picture("boss/field").Ordered(HeadOrder + 2).Hidden().Take(out look.ForceField)
             .Playing(Clip.Once(8).Scale("", 0.5f, (0.3f, 1, Ease.OutBack)).Pulse("", 0.02f, cycles: 12).Spin("", 0.4f)));
 
-    static SceneObject Wings()
+    static SceneObject Wings(int region)
     {
-        static SceneObject Wing(float degrees, float size, float phase) =>
-            Picture("boss/wing").At(0.9f, 0.4f).Turned(degrees).Scaled(size).Playing(Clip.Loop(0.16f).Swing("", 6, phase: phase));
+        SceneObject Wing(float degrees, float size, float phase) => Picture($"boss/wing{region}")
+            .At(0.9f, 0.4f).Turned(degrees).Scaled(size).Playing(Clip.Loop(0.16f).Swing("", 6, phase: phase));
 
         return Node("wings", BothSides(() => Node("pair", Wing(-8, 0.8f, 0.3f), Wing(32, 1, 0)))).Ordered(WingOrder);
     }
@@ -84,11 +85,11 @@ sealed partial class WarHive : ITemplateSet
     static SceneObject Tail(int region) => Picture($"boss/tail{region}").Named("tail").At(0, -1.05f).Ordered(WingOrder);
 
     static SceneObject Head(int region, out SceneObject pupils) => Node("head").Ordered(HeadOrder).Add(
-        Picture("boss/jaw").Named("left jaw").At(-0.48f, -0.5f),
-        Picture("boss/jaw").Named("right jaw").At(0.48f, -0.5f).Scaled(-1, 1),
+        Picture($"boss/jaw{region}").Named("left jaw").At(-0.48f, -0.5f),
+        Picture($"boss/jaw{region}").Named("right jaw").At(0.48f, -0.5f).Scaled(-1, 1),
         Picture($"boss/head{region}"),
         Picture("boss/pupils").Take(out pupils),
-        Picture("boss/crown").At(0, 0.58f),
+        Picture($"boss/crest{region}").Named("crest").At(0, 0.58f),
         Node("glare", BothSides(() => Flare(0.55f, shown: true).At(0.48f, -0.1f).Ordered(HeadOrder + 1))).Hidden());
 
     static SceneObject[] BothSides(Func<SceneObject> right) => [right(), Node("mirror", right()).Scaled(-1, 1)];
@@ -103,7 +104,7 @@ sealed partial class WarHive : ITemplateSet
     static void Moods(Animator animator) => animator
         .State("arrive", Clip.Once(0.6f).Scale("body", 0.2f, (0.6f, 1, Ease.OutBack)), then: BossPhase.RoarTrigger)
         .State("hover", Jaws(Clip.Loop(2.4f), 0, 12, 0, 12, 0)
-            .Bob("head", 0.04f).Swing("tail", 7).Bob("crown", 0.03f, phase: 0.15f))
+            .Bob("head", 0.04f).Swing("tail", 7).Bob("crest", 0.03f, phase: 0.15f))
         .State(Triggers.Prepare, Jaws(Clip.Once(DartWindUp), 0, 34, 38)
             .Scale("body", 1, 0.9f, 0.88f).Sway("body", 0.05f, cycles: 9).Scale("head", 1, 1.14f, 1.2f).Show("glare")
             .Sound(Sfx.EnemyWindUp))
@@ -111,7 +112,7 @@ sealed partial class WarHive : ITemplateSet
             .Scale("body", 0.88f, (0.12f, 1.07f), (DartTime, 1)).Swing("tail", 20).Show("glare", until: 0.5f)
             .Sound(Sfx.EnemyDash), then: "hover")
         .State(BossPhase.RoarTrigger, Jaws(Clip.Once(1.4f), 0, 44, 40, 44, 40, 0)
-            .Scale("head", 1, 1.3f, 1.25f, 1.3f, 1).Y("crown", 0, 0.18f, 0.18f, 0).Sway("head", 0.04f, cycles: 16).Show("glare")
+            .Scale("head", 1, 1.3f, 1.25f, 1.3f, 1).Y("crest", 0, 0.18f, 0.18f, 0).Sway("head", 0.04f, cycles: 16).Show("glare")
             .Sound(Sfx.BossPhase).Send(0.2f, nameof(Quake.Shake), ShakeScreen.Middle), then: "hover");
 
     /// <summary>Opens both jaws by so many degrees.</summary>

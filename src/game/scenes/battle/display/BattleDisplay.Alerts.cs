@@ -18,7 +18,7 @@ static partial class BattleDisplay
         return Box("BossProgress").Pin(Align.Top, 4, -BandHeight - 80).Playing(Motions.PopIn).Hidden().Add(
             Picture("ui/message", width + 24, 80),
             gauge,
-            Icon(WarHive.Portrait, 124).At(-width / 2 - 44, 10).Playing(Motions.Breathe),
+            WarHive.Portrait(124).With<BossFace>().At(-width / 2 - 44, 10).Playing(Motions.Breathe),
             Label("Name", 32, 300, Align.Left).With<BossName>().Tinted(Palette.Gold).At(-width / 2 + 176, 54));
     }
 
@@ -29,7 +29,7 @@ static partial class BattleDisplay
             .X("Upper", 0, (2.4f, -360, Ease.Linear))
             .X("Lower", 0, (2.4f, 360, Ease.Linear))
             .Pulse("Words", 0.05f, cycles: 3)
-            .Scale("queen", 2, (0.35f, 1, Ease.OutBack))
+            .Scale("Face", 2, (0.35f, 1, Ease.OutBack))
             .Send(0, nameof(BossWaring.PlaySound));
 
         return Layer("BossWarning").With(out BossWaring warning).With<ClipPlayer>(player => player.Clip = motion).Hidden().Add(
@@ -38,7 +38,7 @@ static partial class BattleDisplay
                 Solid("Ground", Palette.Ink.WithAlpha(0.88f)),
                 Glow(Palette.Magenta.WithAlpha(0.6f), 1100, 320),
                 Stripes("Upper", Align.Top), Stripes("Lower", Align.Bottom),
-                Icon(WarHive.Portrait, 280).Named("queen").At(0, 240),
+                WarHive.Portrait(280).With<BossFace>().Named("Face").At(0, 240),
                 Box("Words").Add(Caption(Txt.BossWarning, 124, 900).At(0, 22)),
                 Label("Name", 52, 900).With<BossName>().Tinted(Palette.Gold).At(0, -74)));
     }

@@ -81,7 +81,7 @@ static class SectionPage
         button.Child("Face/Stop").Add(
             Box("Boss").At(0, 120).Take(out item.BossMark).Add(
                 Glow(Palette.Magenta, 460, 460).Playing(Motions.Throb),
-                Icon(WarHive.Portrait, 230).Playing(Motions.Float)),
+                WarHive.Portrait(230).Take(out item.BossFace).Playing(Motions.Float)),
             Picture(SectionScenery.IsleOf(1), 320, 240).At(0, -76).Take(out item.Isle),
             Picture("region/medal/next").Take(out item.Medal),
             Picture("region/medal/locked").Named("mask").Take(out item.mask),
