@@ -130,7 +130,7 @@ public sealed class StoryTests : GameTest
     [Fact]
     public void A_hole_lies_over_its_element_and_alone_leads_on()
     {
-        var element = Kit.Box("Element", 200, 100).Pin(Align.BottomLeft).With<FindTargetPanel>(marker => marker.id = 8);
+        var element = Kit.Box("Element", 200, 100).Pin(Align.BottomRight).With<FindTargetPanel>(marker => marker.id = 8);
         Startup.me.UICanvas.Owner.Add(element);
         Story.PlayStory(Call);
         Game.AwaitRow();
@@ -139,10 +139,10 @@ public sealed class StoryTests : GameTest
         Story.ShowDialog();
         Game.AwaitRow();
 
-        Click(210, 1870);
-        Click(100, 1810);
+        Click(870, 1870);
+        Click(980, 1810);
         Assert.Equal((Call, false), (Story.dialog.ID, Startup.me.IsOpeningPage));
-        Click(190, 1830);
+        Click(890, 1830);
         Assert.NotEqual(Call, Story.dialog.ID);
         Assert.True(Startup.me.IsOpeningPage);
     }

@@ -1,6 +1,6 @@
 namespace Kelvane.Playtest;
 
-/// <summary>The boss from its warning to its death, and the boss of each other planet.</summary>
+/// <summary>The boss from its warning to its death, then those of the other planets, and the Queen.</summary>
 sealed class BossTour : Tour
 {
     protected override void Walk()
@@ -26,7 +26,7 @@ sealed class BossTour : Tour
         boss.Die();
         Strip("death", frames: 15, seconds: 0.17f);
 
-        foreach (var (level, share, seconds) in new[] { (20, 1, 2), (35, 0.6f, 9.2f), (60, 0.5f, 8) })
+        foreach (var (level, share, seconds) in new[] { (20, 1, 2), (35, 0.6f, 9.2f), (50, 1, 1), (60, 0.5f, 8) })
         {
             Launch().EnterBossRoom(level);
             GameDriver.Weaken(Watch(), share);

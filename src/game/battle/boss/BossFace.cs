@@ -6,6 +6,6 @@ public sealed class BossFace : Behaviour
     protected override void OnEnable()
     {
         if (LevelManager.me.Exists() && LevelManager.me.CurrentLevelId != 0)
-            Get<Image>().Sprite = Resources.Sprite(Pictures.Boss(LevelManager.me.data.Region));
+            Get<Image>().Sprite = Resources.Sprite(Pictures.Boss(LevelManager.me.CurrentLevelId));
     }
 }

@@ -56,7 +56,7 @@ public sealed class LevelDetail : Behaviour
     {
         var portrait = GUtil.InstancePrefab(Contant.EnemyIconPath + enemyId)!;
         if (enemyId == Scenes.Foe.BossId)
-            portrait.Get<Image>().Sprite = Resources.Sprite(Pictures.Boss(StaticDataHelper.me.GetLevelData(LevelId).Region));
+            portrait.Get<Image>().Sprite = Resources.Sprite(Pictures.Boss(LevelId));
         portrait.SetParent(EnemyPosList[index], keepWorld: false);
         portrait.Rect.AnchoredPosition = Vector2.Zero;
         EnemyPosList[index].Active = true;

@@ -23,7 +23,7 @@ public sealed class LevelItem : Behaviour
         LevelName.Text = GUtil.GetLanguageString(level.Name);
         Medal.Sprite = Resources.Sprite(isPassed ? "region/medal/passed" : "region/medal/next");
         Isle.Sprite = Resources.Sprite(SectionScenery.IsleOf(level.Region));
-        BossFace.Sprite = Resources.Sprite(Pictures.Boss(level.Region));
+        BossFace.Sprite = Resources.Sprite(Pictures.Boss(LevelId));
         (PassedMark.Active, BossMark.Active) = (isPassed, level.BossId != 0);
         LockNum.Active = mask.Active = !isOpen;
         Get<Button>().Interactable = isOpen;

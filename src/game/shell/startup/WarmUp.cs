@@ -34,7 +34,7 @@ public static class WarmUp
             Foresight.Expect(Resources.Template(background)!.Build());
         Foresight.Expect("enemy/", "shot/", "fx/", "role/fx", "guard/", "pickup/", "hud/", "imagefont/", "room/marker");
         if (level.data.BossId != 0)
-            Foresight.Expect("boss/", Pictures.Boss(level.data.Region));
+            Foresight.Expect("boss/", Pictures.Boss(level.data.ID));
         Foresight.Expect(Startup.me.UI_VictoryClearup.Owner);
 
         // The collector has yet to move what the town and the pages have built; left alone it would do so in the fight.

@@ -62,10 +62,10 @@ static class Cast
         stage.Glow(0, 0, 480, Palette.Magenta);
         stage.BothSides(() =>
         {
-            stage.Draw("boss/wing4", 90, -40, 0.8f, 8 + 6 * stage.Wave(7, phase: 0.3f));
-            stage.Draw("boss/wing4", 90, -40, 1, -32 + 6 * stage.Wave(7));
+            stage.Draw("boss/wing5", 90, -40, 0.8f, 8 + 6 * stage.Wave(7, phase: 0.3f));
+            stage.Draw("boss/wing5", 90, -40, 1, -32 + 6 * stage.Wave(7));
         });
-        stage.Draw("boss/tail4", 0, 105, degrees: 7 * stage.Wave(0.6f));
+        stage.Draw("boss/tail5", 0, 105, degrees: 7 * stage.Wave(0.6f));
         stage.Draw("boss/hull4");
         stage.Draw("boss/comb4", degrees: 26 * stage.Time);
         for (var i = 0; i < Turrets; i++)
@@ -76,10 +76,10 @@ static class Cast
         }
 
         using var head = stage.At(0, 0, 1 + 0.25f * roar);
-        stage.BothSides(() => stage.Draw("boss/jaw4", -48, 50, degrees: 42 * roar));
-        stage.Draw("boss/head4");
+        stage.BothSides(() => stage.Draw("boss/jaw5", -48, 50, degrees: 42 * roar));
+        stage.Draw("boss/head5");
         stage.Draw("boss/pupils");
-        stage.Draw("boss/crest4", 0, -58 - 18 * roar);
+        stage.Draw("boss/crest5", 0, -58 - 18 * roar);
         stage.BothSides(() => stage.Glow(48, 10, 70 * roar, Palette.Magenta));
     }
 

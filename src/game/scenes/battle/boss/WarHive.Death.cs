@@ -10,17 +10,17 @@ sealed partial class WarHive
     const float FinalBlast = Explosions * ExplosionGap + 0.1f;
     const float DeathTime = FinalBlast + 2.2f;
 
-    static string DeathOf(int region) => $"effect/boss_death{region}";
+    static string DeathOf(int look) => $"effect/boss_death{look}";
 
-    static SceneObject Death(int region)
+    static SceneObject Death(int region, int look)
     {
         var glow = Glows[region - 1];
         var stage = Node(
             "stage",
             Kindling(glow),
-            Node("wreck", Wings(region), Tail(region), Hull(region), Head(region, out _))
+            Node("wreck", Wings(look), Tail(look), Hull(region), Head(look, out _))
                 .Add(AllRound(_ => Node("side", Plate(region)))),
-            LastBlast(region, glow).Hidden());
+            LastBlast(region, look, glow).Hidden());
 
         var clip = Jaws(Clip.Once(DeathTime), 0, (0.2f, 48))
             .Show("wreck", until: FinalBlast).Show("kindling", until: FinalBlast).Show("last blast", from: FinalBlast)
@@ -45,16 +45,16 @@ sealed partial class WarHive
         Node("kindling", Picture("fx/rays").Tinted(glow).Scaled(2).Playing(Clip.Loop(5).Spin("")), Glow(Colour.White, 3))
             .Ordered(WingOrder - 1);
 
-    static SceneObject LastBlast(int region, Colour glow) => Node(
+    static SceneObject LastBlast(int region, int look, Colour glow) => Node(
         "last blast",
         Fireball(glow, size: 2.6f),
         Debris($"boss/plate{region}", Turrets, speed: 13),
         Debris("boss/emitter", Turrets, speed: 16),
-        Debris($"boss/wing{region}", 4, speed: 8),
-        Debris($"boss/jaw{region}", 2, speed: 11),
+        Debris($"boss/wing{look}", 4, speed: 8),
+        Debris($"boss/jaw{look}", 2, speed: 11),
         Ripple(Colour.White, radius: 10, seconds: 0.5f),
         Ripple(glow, radius: 8, seconds: 0.9f),
-        Picture($"boss/crest{region}").At(0, 0.58f)
+        Picture($"boss/crest{look}").At(0, 0.58f)
             .Playing(Clip.Once(2.1f).Y("", 0, (0.7f, 3.5f, Ease.OutQuad), (2.1f, -14, Ease.InQuad)).Spin("", 2)),
         Glow(Colour.White, 22).Ordered(Orders.Number - 2).Playing(Clip.Once(0.5f).Alpha("", 1, 0)));
 

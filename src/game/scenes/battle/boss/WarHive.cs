@@ -7,6 +7,7 @@ namespace Kelvane.Scenes;
 sealed partial class WarHive : ITemplateSet
 {
     const int Kind = Foe.BossId;
+    const string PathStem = "enemy/bee_boss_";
     const int Turrets = 8;
     const float DartWindUp = 0.9f, DartTime = 0.8f;
 
@@ -19,26 +20,27 @@ sealed partial class WarHive : ITemplateSet
 
     static readonly Colour[] Glows = [Palette.Amber, Palette.Green, Palette.Cyan, Colour.Hex(0xff7a2e)];
 
-    public static string PathOf(int region) => $"enemy/bee_boss_{region}";
+    public static string PathOf(int levelId) => PathStem + Pictures.BossLookOf(levelId);
 
-    /// <summary>Whoever shows it puts in the face of the region.</summary>
-    public static SceneObject Portrait(float size) => Kit.Icon(Pictures.Boss(1), size);
+    /// <summary>Whoever shows it puts in the face of the level's boss.</summary>
+    public static SceneObject Portrait(float size) => Kit.Icon(Pictures.Boss(levelId: 1), size);
 
     public void Register(Catalog catalog)
     {
-        foreach (var region in Enumerable.Range(1, Contant.MaxRegio))
+        foreach (var look in Enumerable.Range(1, Pictures.QueenLook))
         {
-            catalog.Add(PathOf(region), () => Boss(region));
-            catalog.Add(DeathOf(region), () => Death(region));
+            var region = Math.Min(look, Contant.MaxRegio);
+            catalog.Add(PathStem + look, () => Boss(region, look));
+            catalog.Add(DeathOf(look), () => Death(region, look));
         }
         catalog.Add(Contant.EnemyIconPath + Kind, () => Portrait(EnemyLooks.PortraitSize));
         RegisterShells(catalog);
     }
 
-    static SceneObject Boss(int region) => EnemyBody("boss", Kind, size: new(3.3f), touchRadius: 1.5f)
+    static SceneObject Boss(int region, int look) => EnemyBody("boss", Kind, size: new(3.3f), touchRadius: 1.5f)
         .Take(out Enemy enemy)
-        .Also(_ => (enemy.IsBoss, enemy.Score, enemy.DieSoundId, enemy.BombEffectpath) = (true, 50, Sfx.BossDie, DeathOf(region)))
-        .Add(Node("body", Hull(region), Rider(region, enemy)).Add(AllRound(side => Turret(region, IsMortar(region, side)))))
+        .Also(_ => (enemy.IsBoss, enemy.Score, enemy.DieSoundId, enemy.BombEffectpath) = (true, 50, Sfx.BossDie, DeathOf(look)))
+        .Add(Node("body", Hull(region), Rider(look, enemy)).Add(AllRound(side => Turret(region, IsMortar(region, side)))))
         .With<MoveToTarget>()
         .With<Bee>(bee =>
         {
@@ -65,31 +67,31 @@ sealed partial class WarHive : ITemplateSet
         Picture($"boss/hull{region}"),
         Picture($"boss/comb{region}").Playing(Clip.Loop(14).Spin(""))).Ordered(HullOrder);
 
-    static SceneObject Rider(int region, Enemy enemy) => Node("rider").With(out BossLook look, look => look.Enemy = enemy).Add(
-        Wings(region),
-        Tail(region),
-        Head(region, out look.Pupils),
-        Fumes("fx/puff", Colour.Hex(0x3a3564), Colour.Hex(0x1a1840), size: 0.9f).Ordered(WingOrder).Take(out look.Smoke),
-        Fumes("fx/glow", Palette.Gold, Palette.Magenta, size: 0.45f).Take(out look.Flames),
-        Picture("boss/field").Ordered(HeadOrder + 2).Hidden().Take(out look.ForceField)
+    static SceneObject Rider(int look, Enemy enemy) => Node("rider").With(out BossLook state, state => state.Enemy = enemy).Add(
+        Wings(look),
+        Tail(look),
+        Head(look, out state.Pupils),
+        Fumes("fx/puff", Colour.Hex(0x3a3564), Colour.Hex(0x1a1840), size: 0.9f).Ordered(WingOrder).Take(out state.Smoke),
+        Fumes("fx/glow", Palette.Gold, Palette.Magenta, size: 0.45f).Take(out state.Flames),
+        Picture("boss/field").Ordered(HeadOrder + 2).Hidden().Take(out state.ForceField)
             .Playing(Clip.Once(8).Scale("", 0.5f, (0.3f, 1, Ease.OutBack)).Pulse("", 0.02f, cycles: 12).Spin("", 0.4f)));
 
-    static SceneObject Wings(int region)
+    static SceneObject Wings(int look)
     {
-        SceneObject Wing(float degrees, float size, float phase) => Picture($"boss/wing{region}")
+        SceneObject Wing(float degrees, float size, float phase) => Picture($"boss/wing{look}")
             .At(0.9f, 0.4f).Turned(degrees).Scaled(size).Playing(Clip.Loop(0.16f).Swing("", 6, phase: phase));
 
         return Node("wings", BothSides(() => Node("pair", Wing(-8, 0.8f, 0.3f), Wing(32, 1, 0)))).Ordered(WingOrder);
     }
 
-    static SceneObject Tail(int region) => Picture($"boss/tail{region}").Named("tail").At(0, -1.05f).Ordered(WingOrder);
+    static SceneObject Tail(int look) => Picture($"boss/tail{look}").Named("tail").At(0, -1.05f).Ordered(WingOrder);
 
-    static SceneObject Head(int region, out SceneObject pupils) => Node("head").Ordered(HeadOrder).Add(
-        Picture($"boss/jaw{region}").Named("left jaw").At(-0.48f, -0.5f),
-        Picture($"boss/jaw{region}").Named("right jaw").At(0.48f, -0.5f).Scaled(-1, 1),
-        Picture($"boss/head{region}"),
+    static SceneObject Head(int look, out SceneObject pupils) => Node("head").Ordered(HeadOrder).Add(
+        Picture($"boss/jaw{look}").Named("left jaw").At(-0.48f, -0.5f),
+        Picture($"boss/jaw{look}").Named("right jaw").At(0.48f, -0.5f).Scaled(-1, 1),
+        Picture($"boss/head{look}"),
         Picture("boss/pupils").Take(out pupils),
-        Picture($"boss/crest{region}").Named("crest").At(0, 0.58f),
+        Picture($"boss/crest{look}").Named("crest").At(0, 0.58f),
         Node("glare", BothSides(() => Flare(0.55f, shown: true).At(0.48f, -0.1f).Ordered(HeadOrder + 1))).Hidden());
 
     static SceneObject[] BothSides(Func<SceneObject> right) => [right(), Node("mirror", right()).Scaled(-1, 1)];

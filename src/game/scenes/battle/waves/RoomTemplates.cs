@@ -59,7 +59,7 @@ sealed class RoomTemplates : ITemplateSet
         var (planet, section, folder) = (Planet.Of(levelId), levelId / Contant.LevelsInSection, FolderId(levelId, bossWave, 0));
         var itemPath = $"Level_Item/boss{section}";
         catalog.Add(itemPath, () => Layouts.OfBossRoom(planet));
-        catalog.Add($"{Level_Wave.WaveFolder}{folder}/boss", () => Spawners.Boss(WarHive.PathOf(planet.Id)));
+        catalog.Add($"{Level_Wave.WaveFolder}{folder}/boss", () => Spawners.Boss(WarHive.PathOf(levelId)));
         catalog.Add(LevelManager.RoomPath(E_RoomType.Boss, section),
             () => FightingRoom(Backgrounds.BossPathOf(planet), itemPath, [(folder, folder)]));
     }
