@@ -17,9 +17,17 @@ static unsafe class LinuxLibraries
     /// <summary>By default the C library keeps large blocks that are freed, and atlas pages come and go all the time.</summary>
     public static void ReturnLargeBlocks()
     {
-        const int thresholdOption = -3, threshold = 256 << 10;
-        if (NativeLibrary.TryLoad("libc.so.6", out var handle) && NativeLibrary.TryGetExport(handle, "mallopt", out var setter))
-            ((delegate* unmanaged[Cdecl]<int, int, int>)setter)(thresholdOption, threshold);
+        const int largeBlockOption = -3, largeBlock = 512 << 10;
+        const int spareHeapOption = -1, spareHeap = 16 << 20;
+        if (!NativeLibrary.TryLoad("libc.so.6", out var handle) || !NativeLibrary.TryGetExport(handle, "mallopt", out var setter))
+            return;
+
+        var set = (delegate* unmanaged[Cdecl]<int, int, int>)setter;
+        set(largeBlockOption, largeBlock);
+
+        // The first option pins this one at next to nothing. A software driver would then hand its working memory back to the
+        // system and fault it in again in every frame, which makes drawing six times slower.
+        set(spareHeapOption, spareHeap);
     }
 
     static void IgnoreErrors(string library, string setterName)
