@@ -86,6 +86,28 @@ public sealed class PlayerMovementTests : PlayerTest
         Assert.InRange(height - Hero.Position.Y, 1, 1.6f);
     }
 
+    /// <summary>The developer's letters lie among the playing keys, so a player who presses them must notice nothing.</summary>
+    [Fact]
+    public void TheDevelopersLettersLeaveAFightAloneUntilTheDiagnosticsAreUp()
+    {
+        foreach (var key in (Key[])[Key.W, Key.Y, Key.U, Key.I])
+            Game.PressKey(key);
+        Game.Step();
+        Assert.Equal((E_ConversationState.hide, false), (ConversationMask.me.State, ConversationController.me.IsConversationing));
+        Assert.DoesNotContain(Startup.me.HeadPop.TipCotainer.Children, tip => tip.Active);
+
+        var height = Hero.Position.Y;
+        Game.PressKey(Key.D);
+        Game.Wait(0.3f);
+        Assert.True(Hero.Position.Y > height + 1);
+
+        DeveloperKeys.Enabled = true;
+        Game.PressKey(Key.W);
+        Game.PressKey(Key.U);
+        Assert.Equal(E_ConversationState.guidemask, ConversationMask.me.State);
+        Assert.Contains(Startup.me.HeadPop.TipCotainer.Children, tip => tip.Active);
+    }
+
     [Fact]
     public void NoTappingLeavesAClosedRoom()
     {
