@@ -29,6 +29,18 @@ public sealed class LevelTests : GameTest
         Assert.True(shapes.Count > 10);
     }
 
+    [Fact]
+    public void ASkillPointComesOnlyByChanceAndMayBePassedAtOnce()
+    {
+        Game.StartLevel(1);
+        var last = Level.RoomList[^1];
+        Level.CreateSkill(0, last, last.x, last.y + 1);
+        Assert.Null(last.Up);
+
+        Level.CreateSkill(1, last, last.x, last.y + 1);
+        Assert.Equal((E_RoomType.skillpoint, true, last), (last.Up!.roomType, last.Up.IsCanPass, last.Up.Down));
+    }
+
     [Theory]
     [InlineData(15, "levelbg/bg_powerUp")]
     [InlineData(16, "levelbg/bg_powerUp2")]

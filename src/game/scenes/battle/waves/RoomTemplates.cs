@@ -7,9 +7,8 @@ sealed class RoomTemplates : ITemplateSet
 {
     public void Register(Catalog catalog)
     {
-        catalog.Add(LevelManager.RoomPath(E_RoomType.portal, 0), () => Node("Portal")
-            .With<Room>()
-            .With<LevelBackground>(view => view.PathOf = level => Backgrounds.PortalPathOf(Planet.Of(level))));
+        catalog.Add(LevelManager.RoomPath(E_RoomType.portal, 0), () => Bay("Portal"));
+        catalog.Add(LevelManager.RoomPath(E_RoomType.skillpoint, 0), () => Bay("SkillPoint"));
 
         foreach (var level in WaveTable.Levels)
         {
@@ -63,6 +62,11 @@ sealed class RoomTemplates : ITemplateSet
         catalog.Add(LevelManager.RoomPath(E_RoomType.Boss, section),
             () => FightingRoom(Backgrounds.BossPathOf(planet), itemPath, [(folder, folder)]));
     }
+
+    /// <summary>A room without a fight, in the ship that orbits the level's planet.</summary>
+    static SceneObject Bay(string name) => Node(name)
+        .With<Room>()
+        .With<LevelBackground>(view => view.PathOf = level => Backgrounds.PortalPathOf(Planet.Of(level)));
 
     static SceneObject FightingRoom(string background, string itemPath, (int First, int Last)[] folders) =>
         Node("Room").With<Level_Wave>(room =>
