@@ -134,6 +134,15 @@ public sealed partial class Player
 
     public void OnTop() => TapticManager.Impact(ImpactFeedback.Light);
 
+    /// <summary>Stepping off land and touching the floor change nothing, though a template may relay them.</summary>
+    public void StopLandOut(Collider other)
+    {
+    }
+
+    public void HitDiCi(Collider other)
+    {
+    }
+
     void JumpLeft() => JumpTo(side: -1, ref lastLeftJumpTime);
 
     void JumpRight() => JumpTo(side: 1, ref lastRightJumpTime);
