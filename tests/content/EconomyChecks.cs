@@ -88,6 +88,19 @@ public sealed class EconomyChecks : ContentCheck
         }
     }
 
+    [Theory]
+    [InlineData(Txt.MiddlePartDescription, 2)]
+    [InlineData(Txt.SeniorPartDescription, 3)]
+    public void ACogsDescriptionNamesTheFirstLevelThatAsksForIt(int description, int grade)
+    {
+        var firstAsked = GunLevels.Where(row => grade == 2 ? row.UpdatePartNumber2 > 0 : row.UpdatePartNumber3 > 0)
+            .Min(row => row.Level);
+        var text = Row<language>(description);
+        Assert.Contains($"Lv.{firstAsked}.", text.English);
+        Assert.Contains($"{firstAsked + 1}级", text.SimplifiedChinese);
+        Assert.Contains($"{firstAsked + 1}級", text.TraditionalChinese);
+    }
+
     static gunlevel Shotgun(int star, int level) => Row<gunlevel>(RowId.GunLevel(star, level), "gunlevel1");
 
     /// <summary>Adds what a level yields on average, with its equipment sold.</summary>

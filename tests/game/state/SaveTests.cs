@@ -61,6 +61,29 @@ public sealed class SaveTests : StateTest
     }
 
     [Fact]
+    public void A_playtest_script_reaches_the_state_and_its_store()
+    {
+        var output = new StringWriter();
+        new Script($"""
+            set Datapool.me.Coin 250
+            call Datapool.me.AddPackageItem({(int)part}, {Bolt}, 3)
+            set PlayerData.me.PassLevelNumber 7
+            call Pref3.Flush()
+            print Pref3.GetInt("Coin1")
+            print PlayerData.me.PassLevelNumber
+            print Datapool.me.GetPackageItemNumberByStaticDataId({(int)part}, {Bolt})
+            """).Run(Game, output);
+
+        string[] printed =
+        [
+            "Pref3.GetInt(\"Coin1\") = 250", "PlayerData.me.PassLevelNumber = 7",
+            $"Datapool.me.GetPackageItemNumberByStaticDataId({(int)part}, {Bolt}) = 3",
+        ];
+        Assert.Equal(printed, output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains("PassLevelNumber:7:I", File.ReadAllText(SaveFile));
+    }
+
+    [Fact]
     public void Reading_saved_values_allocates_nothing()
     {
         var serial = Give(stone, Jewel).GUID;

@@ -8,6 +8,10 @@ public static class StringCache1
 
     // By bag, then slot.
     public static string[][] PackageItemHas { get; private set; } = [];
+
+    /// <summary>Part of the save's format, though no slot has ever been given a value under it.</summary>
+    public static string[][] PackageItemIndex { get; private set; } = [];
+
     public static string[][] PackageItemGUID { get; private set; } = [];
     public static string[][] PackageItemTypeId { get; private set; } = [];
     public static string[][] PackageItemLocked { get; private set; } = [];
@@ -29,6 +33,10 @@ public static class StringCache1
     public static string[] GunLevel { get; private set; } = [];
     public static string[] GunStar { get; private set; } = [];
     public static string[] GunHas { get; private set; } = [];
+
+    /// <summary>Like <see cref="PackageItemIndex"/>, a family of keys that holds nothing.</summary>
+    public static string[] GunId { get; private set; } = [];
+
     public static string[][] GunSolt { get; private set; } = [];
     public static string[] RoleUnlock { get; private set; } = [];
     public static string[] LastOutRegioId { get; private set; } = [];
@@ -42,6 +50,7 @@ public static class StringCache1
     public static void Init()
     {
         PackageItemHas = SlotKeys("H");
+        PackageItemIndex = SlotKeys("I");
         PackageItemGUID = SlotKeys("G");
         PackageItemTypeId = SlotKeys("T");
         PackageItemLocked = SlotKeys("L");
@@ -62,6 +71,7 @@ public static class StringCache1
         GunLevel = Numbered("GL", 0, Contant.gunNumber);
         GunStar = Numbered("GST", 0, Contant.gunNumber);
         GunHas = Numbered("GH", 0, Contant.gunNumber);
+        GunId = Numbered("GI", 0, Contant.gunNumber);
         GunSolt = [.. Numbered("G", 0, Contant.gunNumber).Select(gun => Numbered(gun + "SO", 0, Contant.GunSockets))];
         RoleUnlock = Numbered("ROLE", 0, Contant.RoleCount);
         LastOutRegioId = Numbered("REGIO", 1, Contant.MaxRegio);
