@@ -26,11 +26,21 @@ public sealed class EventAndTimerTests : EngineTest
     }
 
     [Fact]
-    public void A_listener_added_during_a_dispatch_hears_it()
+    public void Listeners_that_come_and_go_during_a_dispatch_count_at_once()
     {
         Bus.addEventCallBack(E_Event.EnemyDie, (id, _) => Bus.addEventCallBack(id, Listener("late")));
         Bus.DispatchEvent(E_Event.EnemyDie);
         Assert.Equal(["late"], heard);
+
+        // The walk goes by position, so the listener that moves up into the place of one that leaves waits a turn.
+        EventCallBack leaving = null!;
+        leaving = (id, _) => Bus.removeEventListener(id, leaving);
+        Bus.addEventCallBack(E_Event.PlayerJump, leaving);
+        Bus.addEventCallBack(E_Event.PlayerJump, Listener("b"));
+        Bus.addEventCallBack(E_Event.PlayerJump, Listener("c"));
+        Bus.DispatchEvent(E_Event.PlayerJump, 1);
+        Bus.DispatchEvent(E_Event.PlayerJump, 2);
+        Assert.Equal(["late", "c1", "b2", "c2"], heard);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using Kelvane.Data;
+using Kelvane.KDStruct;
+using static Kelvane.Data.FIELD_TYPE;
 
 namespace Kelvane.Tests;
 
@@ -113,6 +115,38 @@ public sealed class TableTests : IDisposable
         var source = File.ReadAllText(Assert.Single(Util.GetAllFilePath(folder.Path, "cs", recursive: true)));
         Assert.Contains("    public int X;\r\n    public string? 名;\r\n", source);
         Assert.Contains("Hp = row.GetField(1)!.GetFloat();", source);
+    }
+
+    [Fact]
+    public void RecordsTakeTheirColumnsByPositionAndNeverConvertANumber()
+    {
+        FIELD_TYPE[] columns = [T_INT, T_INT, T_STRING, T_INT, T_INT, T_FLOAT, T_FLOAT, T_STRING];
+        object[] cells = [3, 41, "note", 12, 1, 1.5f, 0.5f, "one more"];
+        var sound = TableOf(columns, cells).GetStruct<sound>(3);
+        Assert.Equal(
+            (3, "41", "note", 12, 1, 1.5f, 0.5f),
+            (sound.ID, sound.Name, sound.Desc, sound.PathId, sound.Loop, sound.pitch, sound.volume));
+        Assert.Throws<InvalidDataException>(() => TableOf(columns[..6], cells[..6]).GetAllStruct<sound>());
+
+        (columns[5], cells[5]) = (T_INT, 1);
+        Assert.Throws<InvalidDataException>(() => TableOf(columns, cells).GetStruct<sound>(3));
+    }
+
+    static Table TableOf(FIELD_TYPE[] types, params object[] cells)
+    {
+        var schema = new Schema("sound");
+        for (var i = 0; i < types.Length; i++)
+            schema.AddDefine(new FieldDefine($"c{i}", types[i], i));
+        return new Table(new Parsed(schema, [new Row(schema, [.. cells.Select(cell => new Field(cell))])]));
+    }
+
+    sealed class Parsed(Schema schema, Row[] rows) : IDataReader
+    {
+        public void Init(byte[] data) { }
+
+        public Row[]? ReadData() => rows;
+
+        public Schema ReadSchema() => schema;
     }
 
     sealed class Foe : IKDStruct

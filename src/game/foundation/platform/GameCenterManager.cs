@@ -31,7 +31,7 @@ public sealed class GameCenterManager : Behaviour
     {
         me = this;
         GooglePlayManager.Init();
-        GooglePlayManager.Authenticating(null);
+        GooglePlayManager.Authenticating(AuthenticatingCallBack);
     }
 
     public void SetCountLeaderboard(int leaderboardType, long score) => Report(CountBoards, leaderboardType, score);
@@ -53,6 +53,11 @@ public sealed class GameCenterManager : Behaviour
         Services.Games.ReportScore(
             score, leaderboardID, sent => Log.Info(sent ? "Reported score to leaderboard successfully" : "Fail to report score"));
     }
+
+    /// <summary>The answer to the sign-in, which the sign-in has logged already. Reports go out either way.</summary>
+    public void AuthenticatingCallBack(bool success, string uname) { }
+
+    public void ProcessAuthentication(bool success) { }
 
     public void ViewLeaderboard() => Services.Games.ShowLeaderboard();
 

@@ -44,18 +44,18 @@ public static class Pref3
     /// <summary>Rewrites the file, once anything has been stored in this run.</summary>
     public static void Flush()
     {
-        if (Current.Changed)
-            Current.File.Save(Current.Table.Encode(), Current.Enciphers);
+        if (Current.hashTableChanged)
+            Current.File.Save(Current.Table.Encode(), Current.securityModeEnabled);
     }
 
-    public static bool WasReadPlayerPrefsFileEncrypted() => Current.File.WasEnciphered;
+    public static bool WasReadPlayerPrefsFileEncrypted() => Current.File.wasEncrypted;
 
-    public static void EnableEncryption(bool enabled) => Current.Enciphers = enabled;
+    public static void EnableEncryption(bool enabled) => Current.securityModeEnabled = enabled;
 
     static void Set(string key, PrefValue value)
     {
         Current.Table.Set(key, value);
-        Current.Changed = true;
+        Current.hashTableChanged = true;
     }
 
     static PrefValue Get(string key, PrefType type) =>
@@ -73,8 +73,8 @@ public static class Pref3
     {
         public readonly PrefTable Table = new();
         public readonly PrefFile File = new(App.Host.DataFolder, new PrefCipher(Settings.CipherText, App.Host.DeviceId));
-        public bool Changed;
-        public bool Enciphers;
+        public bool hashTableChanged;
+        public bool securityModeEnabled;
 
         public Store() => File.Load(Table);
     }

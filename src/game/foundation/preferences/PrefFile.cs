@@ -14,13 +14,13 @@ sealed class PrefFile(string folder, PrefCipher cipher)
     /// <summary>Files that could not be read whole and have not been copied aside yet.</summary>
     readonly Queue<string> damaged = [];
 
-    public bool WasEnciphered { get; private set; }
+    public bool wasEncrypted { get; private set; }
 
     public void Load(PrefTable table)
     {
         // A wrong key now and then deciphers without complaint, into text that holds no entry.
-        WasEnciphered = File.Exists(secureFileName) && (Read(secureFileName, table) || table.Count > 0);
-        if (!WasEnciphered && File.Exists(fileName))
+        wasEncrypted = File.Exists(secureFileName) && (Read(secureFileName, table) || table.Count > 0);
+        if (!wasEncrypted && File.Exists(fileName))
             Read(fileName, table);
     }
 

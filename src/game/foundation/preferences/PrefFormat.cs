@@ -3,14 +3,14 @@ namespace Kelvane;
 /// <summary>The text of the save: <c>key:value:letter</c> entries between separators, with backslash escapes.</summary>
 static class PrefFormat
 {
-    public static readonly string EntrySeparator = ";" + Environment.NewLine;
+    public static readonly string PARAMETERS_SEPERATOR = ";" + Environment.NewLine;
 
-    const string FieldSeparator = ":";
+    const string KEY_VALUE_SEPERATOR = ":";
     const string Escape = @"\";
     const int FieldCount = 3;
 
     public static string Entry(string key, PrefValue value) =>
-        $"{Escaped(key)}{FieldSeparator}{Escaped(value.ToString())}{FieldSeparator}{(char)value.Type}";
+        $"{Escaped(key)}{KEY_VALUE_SEPERATOR}{Escaped(value.ToString())}{KEY_VALUE_SEPERATOR}{(char)value.Type}";
 
     /// <summary>Puts every readable entry into the table. False when any of the text was lost on the way.</summary>
     public static bool Read(string text, PrefTable table)
@@ -20,7 +20,7 @@ static class PrefFormat
 
         // The decoder leaves this character in place of bytes that are not text.
         var whole = !text.Contains('\uFFFD');
-        foreach (var entry in Split(text, EntrySeparator))
+        foreach (var entry in Split(text, PARAMETERS_SEPERATOR))
         {
             if (entry.Length > 0)
                 whole &= ReadEntry(entry, table);
@@ -31,7 +31,7 @@ static class PrefFormat
 
     static bool ReadEntry(string entry, PrefTable table)
     {
-        var fields = Split(entry, FieldSeparator);
+        var fields = Split(entry, KEY_VALUE_SEPERATOR);
         if (fields.Count < FieldCount)
             return Damaged("has no type", fields[0]);
         if (fields[2] is not [var letter] || !Enum.IsDefined((PrefType)letter))
@@ -84,11 +84,11 @@ static class PrefFormat
 
     static string Escaped(string text) => text
         .Replace(Escape, Escape + Escape)
-        .Replace(EntrySeparator, Escape + EntrySeparator)
-        .Replace(FieldSeparator, Escape + FieldSeparator);
+        .Replace(PARAMETERS_SEPERATOR, Escape + PARAMETERS_SEPERATOR)
+        .Replace(KEY_VALUE_SEPERATOR, Escape + KEY_VALUE_SEPERATOR);
 
     static string Unescaped(string text) => !text.Contains(Escape) ? text : text
-        .Replace(Escape + EntrySeparator, EntrySeparator)
-        .Replace(Escape + FieldSeparator, FieldSeparator)
+        .Replace(Escape + PARAMETERS_SEPERATOR, PARAMETERS_SEPERATOR)
+        .Replace(Escape + KEY_VALUE_SEPERATOR, KEY_VALUE_SEPERATOR)
         .Replace(Escape + Escape, Escape);
 }

@@ -10,7 +10,7 @@ namespace Kelvane;
 /// </summary>
 sealed class PrefTable
 {
-    static readonly byte[] Separator = Encoding.UTF8.GetBytes(PrefFormat.EntrySeparator);
+    static readonly byte[] Separator = Encoding.UTF8.GetBytes(PrefFormat.PARAMETERS_SEPERATOR);
 
     readonly Dictionary<string, (PrefValue Value, byte[]? Encoded)> entries = [];
     readonly ArrayBufferWriter<byte> output = new();

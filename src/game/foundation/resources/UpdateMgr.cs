@@ -15,6 +15,9 @@ public sealed class UpdateMgr : Singleton<UpdateMgr>
     const string cUpdateGroupName = "update";
 
     readonly List<UpdateFileInfo> mDownLoadList = [];
+
+    /// <summary>Local files that the server no longer lists, noted by each check. Nothing removes them yet.</summary>
+    readonly List<UpdateFileInfo> mDeleteList = [];
     readonly HashSet<string> savedUrls = [];
     long mSize;
 
@@ -51,6 +54,7 @@ public sealed class UpdateMgr : Singleton<UpdateMgr>
         mNetVersionInfo = null;
         mLocalVersionInfo = null;
         mDownLoadList.Clear();
+        mDeleteList.Clear();
         savedUrls.Clear();
         mSize = 0;
     }
@@ -99,6 +103,11 @@ public sealed class UpdateMgr : Singleton<UpdateMgr>
                 continue;
             mDownLoadList.Add(file);
             mSize += file.size;
+        }
+        foreach (var file in mLocalVersionInfo.infos.Values)
+        {
+            if (!mNetVersionInfo.infos.ContainsKey(file.subPath) && !mDeleteList.Contains(file))
+                mDeleteList.Add(file);
         }
 
         if (mDownLoadList.Count == 0)

@@ -33,6 +33,9 @@ public sealed class SoundManager : Behaviour
     /// <summary>The source of the latest music; null before the first.</summary>
     public AudioSource? bgm_current { get; private set; }
 
+    /// <summary>The source that the latest music took over from, perhaps still fading out.</summary>
+    public AudioSource? bgm_other { get; private set; }
+
     protected override void Awake()
     {
         bgm1 = Owner.AddComponent<AudioSource>();
@@ -89,7 +92,7 @@ public sealed class SoundManager : Behaviour
     public void PlayBgm(string path, bool loop = true)
     {
         var (incoming, outgoing) = bgm_current == bgm1 ? (bgm2, bgm1) : (bgm1, bgm2);
-        bgm_current = incoming;
+        (bgm_current, bgm_other) = (incoming, outgoing);
         if (outgoing.IsPlaying)
             FadeTo(outgoing, 0);
 

@@ -14,6 +14,12 @@ public static partial class GUtil
 
     static Random? random;
 
+    /// <summary>The serial number read last.</summary>
+    public static int tempGUID;
+
+    /// <summary>The text that <see cref="GetLanguageString"/> gave last.</summary>
+    public static string languageText = "";
+
     static Random Generator => random ??= new(App.Host.Seed ^ SeedMask);
 
     /// <summary>A whole number from <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>
@@ -37,7 +43,8 @@ public static partial class GUtil
     /// <summary>The next serial number for an item; the first is 2. It reaches the file with the next flush.</summary>
     public static string NewGuid()
     {
-        var serial = unchecked(Pref3.GetInt(SerialKey, 1) + 1);
+        tempGUID = Pref3.GetInt(SerialKey, 1);
+        var serial = unchecked(tempGUID + 1);
         Pref3.SetInt(SerialKey, serial);
         return serial.ToString(CultureInfo.InvariantCulture);
     }
@@ -46,7 +53,7 @@ public static partial class GUtil
     public static string GetLanguageString(int id)
     {
         var row = GetStruct<KDStruct.language>(nameof(KDStruct.language), id);
-        return Datapool.me.Language switch
+        return languageText = Datapool.me.Language switch
         {
             Datapool.TraditionalChinese => row.TraditionalChinese,
             Datapool.SimplifiedChinese => row.SimplifiedChinese,
