@@ -4,4 +4,21 @@ namespace Kelvane;
 public sealed class UI_Select : Behaviour
 {
     public void Close() => Startup.me.UI_Select.Owner.Active = false;
+
+    // The page's other buttons have nothing behind them yet.
+    public void Upgrade()
+    {
+    }
+
+    public void Select()
+    {
+    }
+
+    public void Buy()
+    {
+    }
+
+    public void Photo()
+    {
+    }
 }
