@@ -5,7 +5,7 @@ public sealed class UI_Select : Behaviour
 {
     public void Close() => Startup.me.UI_Select.Owner.Active = false;
 
-    // The page's other buttons have nothing behind them yet.
+    // Nothing lies behind the page's other buttons.
     public void Upgrade()
     {
     }

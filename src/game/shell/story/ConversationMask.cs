@@ -5,8 +5,8 @@ public sealed class ConversationMask : Behaviour
 {
     public static ConversationMask me = null!;
 
-    const int DesignWidth = 1080, DesignHeight = 1920;
     const float DesignRatio = 1.7777778f, NotchShare = 0.965f;
+    static readonly int DesignWidth = (int)Canvas.DesignSize.X, DesignHeight = (int)Canvas.DesignSize.Y;
 
     public SceneObject FullScreenMask = null!, TransparentMask = null!, GuideMask = null!;
 
