@@ -1,10 +1,14 @@
 namespace Kelvane.Playtest;
 
 /// <summary>
-/// The start screen, the phone call, the iris, the town from end to end with its buildings opening, and the tavern.
+/// The start screen, the phone call and the stories after it, the iris, the town from end to end with its buildings opening,
+/// and the tavern.
 /// </summary>
 sealed class TownTour : Tour
 {
+    /// <summary>Either answer to the call leads on to this story.</summary>
+    const int AlarmStory = 1;
+
     protected override void Walk()
     {
         Game.FinishLoading();
@@ -17,8 +21,13 @@ sealed class TownTour : Tour
         Game.LeaveStartScreen();
         Shot("phone");
         Game.Tap("Answer");
-        Game.Wait(1);
-        Shot("call");
+        Introduce("answered", until: () => ConversationController.me.storageKey == StoryKeys.Opening);
+
+        var declining = Launch();
+        declining.FinishLoading();
+        declining.LeaveStartScreen();
+        declining.Tap("Decline");
+        Introduce("declined", until: () => ConversationController.me.dialog.ID == AlarmStory);
 
         Launch().EnterTown();
         Startup.me.ShowUIChangeAnim();
@@ -53,6 +62,17 @@ sealed class TownTour : Tour
             Game.ScrollTo(building);
             Game.TapBuilding(building);
             Strip($"opening-{building.ToLowerInvariant()}", frames: 5, seconds: 0.2f);
+        }
+    }
+
+    /// <summary>The rows of the introduction up to a point, which the guides' tour takes on from.</summary>
+    void Introduce(string name, Func<bool> until)
+    {
+        for (var row = 1; !until(); row++)
+        {
+            Game.AwaitRow();
+            Shot($"{name}-{row}");
+            Game.LeaveRow();
         }
     }
 }

@@ -13,9 +13,13 @@ public sealed class TimeCompare : Behaviour
     /// <summary>Each check appends a random number, so that no cache answers in the page's place.</summary>
     public string url = Settings.TimeUrl;
 
+    /// <summary>The number that the last check appended.</summary>
+    public int RangNum { get; private set; }
+
     public void CheckTimeUpdateData()
     {
-        url += GUtil.Range(1, 999);
+        RangNum = GUtil.Range(1, 999);
+        url += RangNum;
         StartRoutine(GetTime());
     }
 

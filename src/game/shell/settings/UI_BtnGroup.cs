@@ -22,4 +22,14 @@ public sealed class UI_BtnGroup : Behaviour
     }
 
     public void OnReadyForRecording(bool enabled) => IsSupportEveryPlay |= enabled;
+
+    /// <summary>The outside service's own page; the game has no such service to show.</summary>
+    public void ShowKTPlay()
+    {
+    }
+
+    /// <summary>Nothing is being recorded, so there is nothing to cancel.</summary>
+    public void CancelRecord()
+    {
+    }
 }

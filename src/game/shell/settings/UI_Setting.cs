@@ -40,6 +40,11 @@ public sealed class UI_Setting : Behaviour
 
     public void HideSelf() => Owner.Active = false;
 
+    /// <summary>Codes are exchanged in the shop, so the settings page leads nowhere.</summary>
+    public void OpenExchange()
+    {
+    }
+
     protected override void OnEnable() => Init();
 
     void UIChangeEnd() => Startup.me.SwapOut(Owner);

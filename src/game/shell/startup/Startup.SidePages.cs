@@ -21,6 +21,15 @@ public sealed partial class Startup
     {
     }
 
+    // What a recorder would report when it stops and when its preview is closed.
+    public void OnStopRecording()
+    {
+    }
+
+    public void OnFinishPreview(string activityType)
+    {
+    }
+
     /// <summary>Erases the save and quits.</summary>
     public void DeleteAll()
     {

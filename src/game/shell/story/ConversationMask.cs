@@ -5,6 +5,9 @@ public sealed class ConversationMask : Behaviour
 {
     public static ConversationMask me = null!;
 
+    const float DesignRatio = 1.7777778f, NotchShare = 0.965f;
+    static readonly int DesignWidth = (int)Canvas.DesignSize.X, DesignHeight = (int)Canvas.DesignSize.Y;
+
     public SceneObject FullScreenMask = null!, TransparentMask = null!, GuideMask = null!;
 
     /// <summary>The rectangle in which the hole is measured.</summary>
@@ -26,6 +29,13 @@ public sealed class ConversationMask : Behaviour
     public Vector2 rightbottom => new(righttop.X, leftbottom.Y);
 
     public E_ConversationState State { get; private set; } = E_ConversationState.hide;
+
+    // The design's size in this screen's shape, of which the tall phone loses a strip to its notch.
+    public int Width => Ratio >= DesignRatio ? DesignWidth : Screen.Width * DesignHeight / Screen.Height;
+    public float Height =>
+        Ratio <= DesignRatio ? DesignHeight : Screen.Height * DesignWidth / Screen.Width * (GUtil.IsIphoneX() ? NotchShare : 1);
+
+    static float Ratio => (float)Screen.Height / Screen.Width;
 
     public static string PanelName(int id) => "TargetPanel" + id;
 

@@ -26,6 +26,11 @@ public sealed class MainViewMove : Behaviour
             Startup.me.PlayerArrivalTargetPos();
     }
 
+    /// <summary>The avatar needs nothing while it is on its way.</summary>
+    public void OnMove()
+    {
+    }
+
     /// <summary>Has <see cref="OnStop"/> run, once, whenever the avatar arrives somewhere.</summary>
     public void WatchArrivals()
     {

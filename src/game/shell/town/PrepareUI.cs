@@ -14,6 +14,11 @@ public sealed class PrepareUI : Behaviour
     /// <summary>Pulses until today's sign-in is done.</summary>
     public ClipPlayer SignIcon = null!;
 
+    /// <summary>The planets are reached through the launch pad or the battle button, so the overlay has no map.</summary>
+    public void OpenMap()
+    {
+    }
+
     protected override void OnEnable()
     {
         Startup.me.UI_CoinBar.Active = true;

@@ -13,13 +13,14 @@ static class StartScreen
         var start = startup.startUI;
         var turns = Clip.Once(2)
             .Alpha("First", 0, (0.25f, 1), (1.3f, 1), (1.6f, 0)).Scale("First", 0.85f, (0.5f, 1, Ease.OutBack))
-            .Alpha("Second", 0, (1.6f, 0), (1.85f, 1)).Scale("Second", 0.85f, (1.6f, 0.85f), (2, 1, Ease.OutBack));
+            .Alpha("Second", 0, (1.6f, 0), (1.85f, 1)).Scale("Second", 0.85f, (1.6f, 0.85f), (2, 1, Ease.OutBack))
+            .Send(2, nameof(OakmerrowLogoAnimEndEvent.AnimEnd));
         return screen.Add(
             Band("VideoMask1", Align.Top, 700).Take(out startup.VideoMask1),
             Band("VideoMask2", Align.Bottom, 700).Take(out startup.VideoMask2),
             Picture("brand/logo").Scaled(0.84f).At(0, 625).Playing(Motions.Float),
             Cover("Bg_White", Colour.White).Take(out start.Bg_White),
-            Box("Makers").At(0, 200).Playing(turns).Add(
+            Box("Makers").At(0, 200).Playing(turns).With<OakmerrowLogoAnimEndEvent>(logos => logos.startUI = start).Add(
                 Box("First").With<GroupAlpha>().Add(Maker("brand/oakmerrow", Txt.MakerOakmerrow)),
                 Box("Second").With<GroupAlpha>()
                     .Add(Maker("brand/quillfern", Txt.MakerQuillfern).Take(out start.QuillfernLogo))),
