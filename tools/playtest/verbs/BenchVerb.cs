@@ -3,10 +3,10 @@ using Kelvane.Desktop;
 namespace Kelvane.Playtest;
 
 sealed record BenchVerb() : Verb(
-    "bench", "[--only launch|frames|memory]",
+    "bench", "[--only launch|frames|sprites|memory]",
     "Prints frame cost, hitches, allocation, launch time and memory beside their limits.")
 {
-    static readonly string[] Subjects = ["launch", "frames", "memory"];
+    static readonly string[] Subjects = ["launch", "frames", "sprites", "memory"];
 
     public override void Run(Arguments arguments, TextWriter output)
     {
@@ -32,6 +32,8 @@ sealed record BenchVerb() : Verb(
             HitchBench.Run(launch, display, report);
             FightBench.Run(launch, display, report);
         }
+        if (only is null or "sprites")
+            SpriteBench.Run(launch, display, report);
         if (only is null or "memory")
             MemoryBench.Run(launch, display, report);
         report.Close();
