@@ -60,6 +60,28 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void TintsAndPicturesFollowTheClipAndComeBackWithTheRestPose()
+    {
+        var picture = arm.Get<SpriteRenderer>();
+        var (rest, dot, ring) = (Resources.Sprite("fx/glow"), Resources.Sprite("fx/dot"), Resources.Sprite("fx/ring"));
+        (picture.Sprite, picture.Colour) = (rest, new(0.5f, 1, 1));
+        var hurt = Clip.Once(1).Tint("arm", new(1, 0, 0), 1).Frames("arm", "fx/dot", "fx/ring");
+        var animator = Animate(a => a.State("idle", Clip.Rest).State("hurt", hurt, then: "idle"));
+        Game.Step();
+        animator.SetTrigger("hurt");
+
+        Game.Wait(0.25f);
+        Assert.Same(dot, picture.Sprite);
+        Game.Wait(0.5f);
+        Assert.Same(ring, picture.Sprite);
+        AssertNear(new(0.5f, 0, 0), Rgb(picture.Colour));
+
+        Game.Wait(1);
+        Assert.Equal(("idle", rest), (animator.Current, picture.Sprite));
+        AssertNear(new(0.5f, 1, 1), Rgb(picture.Colour));
+    }
+
+    [Fact]
     public void TriggersAndBooleansFollowTheirRules()
     {
         var animator = Animate(a => a.State("idle", Clip.Rest).State("empty", Clip.Rest).State("click", Clip.Once(1))
@@ -107,6 +129,8 @@ public sealed class AnimatorTests : EngineTest
     }
 
     Animator Animate(Action<Animator> configure) => rig.AddComponent(configure);
+
+    static Vector3 Rgb(Colour colour) => new(colour.R, colour.G, colour.B);
 
     sealed class Listener : Behaviour
     {

@@ -13,6 +13,7 @@ using Microsoft.Build.Utilities;
 public sealed class IdConstants : Task
 {
     static readonly Regex NamedRow = new Regex(@"^\s*0*(\d+)\s*,\s*([^,\s][^,]*?)\s*(,|$)");
+    static readonly Regex Unnamed = new Regex(@"^\s*\d+\s*(,|$)");
     static readonly Regex PascalCase = new Regex("^[A-Z][A-Za-z0-9_]*$");
 
     public ITaskItem[] Sources { get; set; } = new ITaskItem[0];
@@ -36,11 +37,31 @@ public sealed class IdConstants : Task
         {
             var file = source.GetMetadata("FullPath");
             var lines = File.ReadAllLines(file);
+            var (header, quoted) = (true, false);
             for (var line = 1; line <= lines.Length; line++)
             {
-                var row = NamedRow.Match(lines[line - 1]);
-                if (!row.Success)
+                var text = lines[line - 1];
+                var startsRow = !quoted;
+                if (startsRow && (string.IsNullOrWhiteSpace(text) || text.StartsWith("#")))
                     continue;
+                quoted ^= text.Count(letter => letter == '"') % 2 == 1;
+                if (!startsRow)
+                    continue;
+                if (header)
+                {
+                    header = false;
+                    continue;
+                }
+
+                var row = NamedRow.Match(text);
+                if (!row.Success)
+                {
+                    // The content tool would name this row too, but it runs only once the game is built, and a constant that
+                    // this row lacks stops that build first.
+                    if (!Unnamed.IsMatch(text))
+                        Fault(file, line, "A row begins with its id, a whole number.");
+                    continue;
+                }
 
                 var name = row.Groups[2].Value;
                 if (!PascalCase.IsMatch(name))

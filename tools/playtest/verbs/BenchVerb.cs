@@ -3,10 +3,10 @@ using Kelvane.Desktop;
 namespace Kelvane.Playtest;
 
 sealed record BenchVerb() : Verb(
-    "bench", "[--only launch|frames|memory]",
+    "bench", "[--only launch|frames|memory|sprites]",
     "Prints frame cost, hitches, allocation, launch time and memory beside their limits.")
 {
-    static readonly string[] Subjects = ["launch", "frames", "memory"];
+    static readonly string[] Subjects = ["launch", "frames", "memory", "sprites"];
 
     public override void Run(Arguments arguments, TextWriter output)
     {
@@ -34,6 +34,9 @@ sealed record BenchVerb() : Verb(
         }
         if (only is null or "memory")
             MemoryBench.Run(launch, display, report);
+        // After the memory, whose peak a second window would raise.
+        if (only is null or "sprites")
+            SpriteBench.Run(launch, display, report);
         report.Close();
     }
 }
