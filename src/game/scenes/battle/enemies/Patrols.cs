@@ -86,11 +86,10 @@ sealed class Patrols : ITemplateSet
     }
 
     /// <summary>A hazard: it has an enemy's values to hurt with, but nothing aims at it and no shot meets it.</summary>
-    static SceneObject Shell() => Node("shell", Glow(Palette.Magenta, 1.1f), Jet().At(0, 0.64f).Turned(90).Scaled(1.5f, 1))
-        .Add(Swinging("shell/body", 3, 0.2f))
+    static SceneObject Shell() => EnemyLooks.Shell()
         .Tagged(Tags.EnemyShot, Layers.EnemyShot).Ordered(Orders.EnemyShot)
         .Boxed(new(0.42f, 1.1f))
-        .With<Enemy>(out var enemy, enemy => (enemy.Id, enemy.IsCanHit) = (14, false)).LinkedTo(enemy)
+        .With<Enemy>(out var enemy, enemy => (enemy.Id, enemy.IsCanHit) = (Foe.ShellId, false)).LinkedTo(enemy)
         .With<Shells>(shell => shell.MoveSpeed = 7)
         .Heard(Sfx.ShellWhistle)
         .Lasting(3.5f);
