@@ -85,12 +85,16 @@ sealed class Patrols : ITemplateSet
             .HeardWhileShown(Sfx.LaserBeam);
     }
 
-    /// <summary>A hazard: it has an enemy's values to hurt with, but nothing aims at it and no shot meets it.</summary>
+    /// <summary>
+    /// A hazard: it has an enemy's values to hurt with, but nothing aims at it and no shot meets it. It crosses the whole room,
+    /// so one still falling as the player leaves would fall through the next room unannounced.
+    /// </summary>
     static SceneObject Shell() => EnemyLooks.Shell()
         .Tagged(Tags.EnemyShot, Layers.EnemyShot).Ordered(Orders.EnemyShot)
         .Boxed(new(0.42f, 1.1f))
         .With<Enemy>(out var enemy, enemy => (enemy.Id, enemy.IsCanHit) = (Foe.ShellId, false)).LinkedTo(enemy)
         .With<Shells>(shell => shell.MoveSpeed = 7)
+        .With<EnterDoorClean>()
         .Heard(Sfx.ShellWhistle)
         .Lasting(3.5f);
 }
