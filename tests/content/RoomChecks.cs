@@ -44,13 +44,16 @@ public sealed class RoomChecks : ContentCheck
         {
             foreach (var folder in From(room.enemyPathStartIdList[wave], room.enemyPathEndIdList[wave]))
             {
-                var creators = KelvaneGame.Catalog.Templates.Keys
+                var spawners = KelvaneGame.Catalog.Templates.Keys
                     .Where(path => path.StartsWith($"{stem}{folder}/", StringComparison.Ordinal))
-                    .Select(path => Build(path).Get<EnemyCreator>())
+                    .Select(Build)
                     .ToArray();
+                var creators = spawners.Select(spawner => spawner.Get<EnemyCreator>()).ToArray();
                 Expect(creators.Any(creator => creator.IsCount && creator.maxCount > 0), $"the wave {stem}{folder} never ends");
                 foreach (var creator in creators)
                     yield return Build(creator.EnemyName).Get<Enemy>().Id;
+                foreach (var shells in spawners.Where(spawner => spawner.Has<ShellCreator>()))
+                    yield return Build(shells.Get<ShellCreator>().ShellName).Get<Enemy>().Id;
             }
         }
     }

@@ -21,6 +21,13 @@ public sealed class DetailPopUpTests() : EndScreenTest(new(Width: 1536, Height: 
         Assert.Equal((false, 1), (Jewel.Owner.Active, Jewel.Owner.LocalScale.X));
 
         Fail.InitClearupDropList.ScrollContent.AnchoredPosition = default;
+
+        // Shrunk as they are on a tablet, the cells and the pop-up must still read.
+        Game.Hold(cells[5].Owner);
+        Game.Wait(0.3f);
+        Assert.Empty(Proofreader.Read());
+        Game.Release();
+
         foreach (var (cell, name, kind) in new[]
         {
             (3, "Hex Bolt", "<color=red>Common part</color>"),
@@ -70,6 +77,11 @@ public sealed class DetailPopUpTests() : EndScreenTest(new(Width: 1536, Height: 
         var stars = Jewel.Cell.Stars;
         Assert.Equal((true, 0.75f, false), (stars.Bar.IsLive, stars.Bar.Fill, stars.FiveStarMark.Active));
         Assert.Equal("<color=#21F6EEFF>Attack +5%</color>", Jewel.StoneAttributeDesc.Text);
+
+        // The gun bag shrinks it the most.
+        PopUps.Place(Jewel.Owner, World.Add(new("Anchor")), tabletScale: 0.71f);
+        Game.Wait(0.3f);
+        Assert.Empty(Proofreader.Read());
     }
 
     [Fact]

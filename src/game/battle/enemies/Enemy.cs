@@ -27,6 +27,9 @@ public sealed partial class Enemy : Behaviour
     public EnemyCreator? creator { get; set; }
 
     public bool IsAlive { get; private set; }
+
+    /// <summary>A serial number, new at every start.</summary>
+    public int EnemyIndex { get; private set; }
     public float Hp { get; set; }
     public float MaxHp { get; set; }
 
@@ -56,6 +59,7 @@ public sealed partial class Enemy : Behaviour
     {
         if (!IsCount)
             LevelManager.me.OnRoomClear += OnPassLevel;
+        EnemyIndex = Datapool.me.EnemyIndex;
         if (!IsBoss)
             return;
 

@@ -9,6 +9,9 @@ static class DetailPopUps
 
     const float LineHeight = 54;
 
+    /// <summary>The jewel's smaller texts, large enough to read where the gun bag shows it shrunk to 0.71 on a tablet.</summary>
+    const float JewelText = 40;
+
     const float NameLeft = Inset + CellSize + 22;
     const float NameWidth = Width - NameLeft - Inset;
     const float WellTop = Inset + CellSize + 16;
@@ -38,20 +41,22 @@ static class DetailPopUps
 
     static SceneObject Jewel()
     {
-        var popUp = PopUp("DropStoneDetail", Width, HeadingHeight + 4 * LineHeight).With(out DropStoneDetail detail);
+        var popUp = PopUp("DropStoneDetail", Width, HeadingHeight + 5 * LineHeight).With(out DropStoneDetail detail);
         popUp.Child("Card").Add(
             Cell().Take(out detail.Cell),
             Heading("SkillName", 48, 0).Take(out detail.SkillName_Text),
-            Heading("SkillType", 34, 66).Take(out detail.SkillType_Text),
-            Heading("GunType", 34, 114).Tinted(Palette.Mist).Take(out detail.GunType_Text),
+            Heading("SkillType", JewelText, 62).Take(out detail.SkillType_Text),
+            Heading("GunType", JewelText, 112).Tinted(Palette.Mist).Take(out detail.GunType_Text),
             DetailsWell(
-                Label("Attribute", 40, TextWidth, Align.Left).Pin(Align.Top, 0, -WellPadding)
+                Label("Attribute", JewelText, TextWidth, Align.Left).Pin(Align.Top, 0, -WellPadding)
                     .Take(out detail.StoneAttributeDesc),
-                Description(3).Take(out detail.StoneDesc)));
+                Description(4, JewelText).Take(out detail.StoneDesc)));
         return popUp;
     }
 
-    static SceneObject Cell() => ItemCell("Cell", CellSize).Pin(Align.TopLeft, Inset, -Inset);
+    /// <summary>The end screens show the pop-ups shrunk on a tablet.</summary>
+    static SceneObject Cell() =>
+        ItemCell("Cell", CellSize, SmallestText / BattleDropItem.TabletPopUpScale).Pin(Align.TopLeft, Inset, -Inset);
 
     public static SceneObject Heading(string name, float size, float down) =>
         Label(name, size, NameWidth, Align.Left).Pin(Align.TopLeft, NameLeft, -Inset - down);
@@ -59,6 +64,6 @@ static class DetailPopUps
     public static SceneObject DetailsWell(params SceneObject[] content) =>
         Well("Well", 0, 0).Fill(Inset, WellTop, Inset, Inset).Add(content);
 
-    static SceneObject Description(int lines) =>
-        Paragraph("Description", 36, TextWidth, lines * LineHeight, Align.Left).Pin(Align.Bottom, 0, WellPadding);
+    static SceneObject Description(int lines, float size = 36) =>
+        Paragraph("Description", size, TextWidth, lines * LineHeight, Align.Left).Pin(Align.Bottom, 0, WellPadding);
 }

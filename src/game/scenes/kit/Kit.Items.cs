@@ -10,9 +10,10 @@ public static partial class Kit
     public static SceneObject Anchor() => Box(PopUpAnchor).Pin(Align.Top, 0, 8);
 
     /// <summary>An empty cell for a <see cref="Kelvane.ItemCell"/> to fill. It reads well from 130 units up.</summary>
-    public static SceneObject ItemCell(string name, float size)
+    /// <param name="smallestText">Larger for a cell that is shown shrunk, so that its texts still read.</param>
+    public static SceneObject ItemCell(string name, float size, float smallestText = SmallestText)
     {
-        var text = Math.Max(SmallestText, size * 0.17f);
+        var text = Math.Max(smallestText, size * 0.17f);
         return Cell(name, size).With(out ItemCell cell).Take(out cell.Frame).Add(
             IconSlot("ItemImg", size * 0.8f, size * 0.8f).At(0, size * 0.03f).Hidden().Take(out cell.ItemImg),
             Stars(size * 0.96f).Pin(Align.Bottom, 0, -size * 0.01f).Hidden().Take(out cell.Stars),

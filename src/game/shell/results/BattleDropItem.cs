@@ -3,7 +3,7 @@ namespace Kelvane;
 /// <summary>One item of a level's loot on an end screen. It describes the item for as long as it is held.</summary>
 public sealed class BattleDropItem : Behaviour
 {
-    const float TabletPopUpScale = 0.87f;
+    public const float TabletPopUpScale = 0.87f;
 
     public ItemCell Cell = null!;
     public SceneObject DetailPagePos = null!;

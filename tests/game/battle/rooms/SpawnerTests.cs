@@ -67,6 +67,17 @@ public sealed class SpawnerTests : GameTest
         Game.Until(() => Living<Shells>().Length > 0, seconds: 4);
     }
 
+    [Fact]
+    public void AShellDoesNotFollowThePlayerThroughADoor()
+    {
+        var shell = Game.Summon(EnemyPaths.Shell, 0, 9.6f).Owner;
+        Game.Wait(0.5f);
+        var manager = LevelManager.me;
+        manager.EnterDoor(Enum.GetValues<E_DoorDirection>().First(door => manager.currentRoom.Neighbour(door) is not null));
+        Game.Step();
+        Assert.True(shell.IsGone);
+    }
+
     static T[] Living<T>() => [.. World.Objects.Where(obj => obj.ActiveInTree).SelectMany(obj => obj.Components).OfType<T>()];
 
     static T Begin<T>(Action<T> configure) where T : Spawner, new()

@@ -46,7 +46,7 @@ public static class LevelTables
             RoomIdxEnd = plan.RoomId(LevelPlan.RoomTemplates),
             BossId = Curves.HasBoss(id) ? Curves.SectionOf(id) : 0,
         };
-        var foes = WaveTable.Cast(id).Select(foe => foe.Id);
+        var foes = WaveTable.Cast(id);
         int[] cast = row.BossId == 0 ? [.. foes] : [Foe.BossId, .. foes];
         (row.Enemy1, row.Enemy2, row.Enemy3) = (cast[0], cast.ElementAtOrDefault(1), cast.ElementAtOrDefault(2));
         SetAwards(row);

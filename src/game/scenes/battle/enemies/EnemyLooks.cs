@@ -26,6 +26,7 @@ sealed class EnemyLooks : ITemplateSet
         Portrait(9, Hive, 70, x: -6);
         Portrait(11, Bomber, 72, y: 2);
         Portrait(12, Splitter, 72, y: -10);
+        Portrait(Foe.ShellId, () => Shell(flame: 0.8f).Turned(-30), 70, x: -8, y: -14);
     }
 
     public static SceneObject Bee() => Node("bee",
@@ -68,6 +69,12 @@ sealed class EnemyLooks : ITemplateSet
 
     public static SceneObject Splitling() =>
         Node("splitling", Wings(0.55f).At(0.14f, 0.16f).Turned(-25), Piece("splitling/body"));
+
+    /// <summary>Drawn falling; one that rises is turned upside down.</summary>
+    public static SceneObject Shell(float flame = 1.5f) => Node("shell",
+        Glow(Palette.Magenta, 1.1f),
+        Jet().At(0, 0.64f).Turned(90).Scaled(flame, 1),
+        Swinging("shell/body", 3, 0.2f));
 
     public static SceneObject Spider() => Node("spider", Legs("red"), Piece("spider/barrel").At(0.3f, 0), Piece("spider/body"));
 

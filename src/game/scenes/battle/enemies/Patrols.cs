@@ -85,13 +85,16 @@ sealed class Patrols : ITemplateSet
             .HeardWhileShown(Sfx.LaserBeam);
     }
 
-    /// <summary>A hazard: it has an enemy's values to hurt with, but nothing aims at it and no shot meets it.</summary>
-    static SceneObject Shell() => Node("shell", Glow(Palette.Magenta, 1.1f), Jet().At(0, 0.64f).Turned(90).Scaled(1.5f, 1))
-        .Add(Swinging("shell/body", 3, 0.2f))
+    /// <summary>
+    /// A hazard: it has an enemy's values to hurt with, but nothing aims at it and no shot meets it. It crosses the whole room,
+    /// so one still falling as the player leaves would fall through the next room unannounced.
+    /// </summary>
+    static SceneObject Shell() => EnemyLooks.Shell()
         .Tagged(Tags.EnemyShot, Layers.EnemyShot).Ordered(Orders.EnemyShot)
         .Boxed(new(0.42f, 1.1f))
-        .With<Enemy>(out var enemy, enemy => (enemy.Id, enemy.IsCanHit) = (14, false)).LinkedTo(enemy)
+        .With<Enemy>(out var enemy, enemy => (enemy.Id, enemy.IsCanHit) = (Foe.ShellId, false)).LinkedTo(enemy)
         .With<Shells>(shell => shell.MoveSpeed = 7)
+        .With<EnterDoorClean>()
         .Heard(Sfx.ShellWhistle)
         .Lasting(3.5f);
 }

@@ -16,7 +16,7 @@ public enum Entry
 /// <param name="Crowd">The most of one squad that are ever alive together.</param>
 public sealed record Foe(string Word, int Id, string Template, Entry Entry, int Crowd)
 {
-    public const int BossId = 15;
+    public const int ShellId = 14, BossId = 15;
 
     public static readonly IReadOnlyList<Foe> All =
     [

@@ -11,8 +11,6 @@ public sealed class LevelPlan(int id, params string[] waves)
     public IReadOnlyList<IReadOnlyList<WavePlan>> Waves { get; } =
         [.. waves.Select(wave => wave.Split('|').Select(WavePlan.Parse).ToArray())];
 
-    public IEnumerable<Squad> Squads => Waves.SelectMany(choices => choices).SelectMany(wave => wave.Squads);
-
     /// <summary>The id of one of the room templates, counted from 1.</summary>
     public int RoomId(int variant) => 10 * id + variant;
 }

@@ -80,12 +80,19 @@ public static class WaveTable
         new(60, "3 dasher, 2 watcher | 3 bomber, 2 spider", "1 hive, 2 gunship, 2 fuse", "1 laser, 2 splitter, 2 ambusher"),
     ];
 
-    /// <summary>The kinds fought in a level: any that is new there or one level old, then the most numerous.</summary>
-    public static IEnumerable<Foe> Cast(int levelId) => Levels[levelId - 1].Squads
-        .GroupBy(squad => squad.Foe, squad => squad.Count)
+    /// <summary>
+    /// The ids of the kinds met in a level, shells among them: any that is new there or one level old, then the most numerous.
+    /// </summary>
+    public static IEnumerable<int> Cast(int levelId) => Sightings(Levels[levelId - 1])
+        .GroupBy(sighting => sighting.Id, sighting => sighting.Count)
         .OrderByDescending(kind => Math.Max(FirstLevel(kind.Key), levelId - 2))
         .ThenByDescending(kind => kind.Sum())
         .Select(kind => kind.Key);
 
-    public static int FirstLevel(Foe foe) => Levels.First(level => level.Squads.Any(squad => squad.Foe == foe)).Id;
+    public static int FirstLevel(int kind) => Levels.First(level => Sightings(level).Any(sighting => sighting.Id == kind)).Id;
+
+    /// <summary>Every squad of a level's waves as a kind and a number, and a wave's shells as one.</summary>
+    static IEnumerable<(int Id, int Count)> Sightings(LevelPlan level) => level.Waves.SelectMany(choices => choices)
+        .SelectMany(wave => wave.Squads.Select(squad => (squad.Foe.Id, squad.Count))
+            .Concat(wave.HasShells ? [(Foe.ShellId, 1)] : []));
 }

@@ -30,7 +30,8 @@ sealed class EndScreens : ITemplateSet
 
     public static SceneObject DropCell(string name)
     {
-        var cell = ItemCell(name, CellSize).With(out BattleDropItem item).Take(out item.Cell);
+        var cell = ItemCell(name, CellSize, SmallestText / ClearupScreen.TabletListScale)
+            .With(out BattleDropItem item).Take(out item.Cell);
         item.DetailPagePos = cell.Child(PopUpAnchor);
         return cell.OnHold(item.OnPointerDown, item.OnPointerUp);
     }
