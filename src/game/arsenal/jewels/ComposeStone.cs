@@ -33,7 +33,8 @@ public sealed class ComposeStone : Behaviour
         CurrentStoneImg.Sprite = NextStoneImg.Sprite = Resources.Sprite(StoneData.IconPath);
         RoughStoneNumberText.Text = $"{StoneData.AddStarNumber}";
         CurrentStoneStar.Show(StoneData.Star);
-        NextStoneStar.Show(HasNextStar ? StoneData.Star + 1 : 0);
+        NextStoneStar.Show(StoneData.Star + 1);
+        NextStoneStar.Owner.Active = HasNextStar;
         (Promise.Active, AtItsBest.Active) = (HasNextStar, !HasNextStar);
     }
 }
