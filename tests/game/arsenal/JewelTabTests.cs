@@ -147,6 +147,8 @@ public sealed class JewelTabTests : GameTest
         Datapool.me.RoughStore++;
         Game.ReopenJewelTab();
         Game.Tap("ComposeJewel");
+        var next = Page.ComposeDialog.Get<ComposeStone>().NextStoneStar;
+        Assert.True(next.FiveStarMark.ActiveInTree);
         Game.Hold(Sight.Find("NextJewel").Object);
         Assert.Equal(row.ID + 100, Startup.me.DropStoneDetail.info!.store.ID);
         Game.Release();
@@ -157,7 +159,7 @@ public sealed class JewelTabTests : GameTest
         Game.Tap("Socket3");
         Game.Tap("ComposeJewel");
         Game.Tap("NextJewel");
-        Assert.False(Game.Sees("ConfirmCompose"));
+        Assert.Equal((false, false), (Game.Sees("ConfirmCompose"), next.Owner.ActiveInTree));
 
         Game.Restart();
         Assert.Equal((row.ID + 100, true, 0), (InSocket(3)!.TypeId, InSocket(3)!.Equiped, Datapool.me.RoughStore));

@@ -23,6 +23,9 @@ public sealed class GunCompose : Behaviour
     public KDStruct.gun gun { get; private set; } = null!;
     public KDStruct.gunlevel leveldata { get; private set; } = null!;
 
+    /// <summary>The part of the latest message of what composing used.</summary>
+    public KDStruct.Part? part { get; private set; }
+
     protected override void OnEnable() => Init();
 
     public void Init()
@@ -67,11 +70,12 @@ public sealed class GunCompose : Behaviour
 
     public IEnumerator ShowConsumeText()
     {
-        foreach (var (index, part) in GunCost.ToCompose(gun).Parts.Index())
+        foreach (var (index, need) in GunCost.ToCompose(gun).Parts.Index())
         {
             if (index > 0)
                 yield return Wait.Seconds(MessageInterval);
-            Startup.ShowMessage(Receipts.Counted(Txt.Used, part.Need, StaticDataHelper.me.GetPartData(part.PartId).Name));
+            part = StaticDataHelper.me.GetPartData(need.PartId);
+            Startup.ShowMessage(Receipts.Counted(Txt.Used, need.Need, part.Name));
         }
     }
 

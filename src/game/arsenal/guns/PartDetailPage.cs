@@ -10,6 +10,9 @@ public sealed class PartDetailPage : Behaviour
     /// <summary>0 for no part.</summary>
     public int PartId { get; set; }
 
+    /// <summary>The part last described.</summary>
+    public KDStruct.Part? part { get; private set; }
+
     public void Show(int partId, string count)
     {
         (PartId, Count.Text) = (partId, count);
@@ -18,8 +21,10 @@ public sealed class PartDetailPage : Behaviour
 
     public void OnPointerDown()
     {
-        if (PartId != 0)
-            PopUps.ShowDetail(StaticDataHelper.me.GetPartData(PartId), PagePos);
+        if (PartId == 0)
+            return;
+        part = StaticDataHelper.me.GetPartData(PartId);
+        PopUps.ShowDetail(part, PagePos);
     }
 
     public void OnPointerUp() => PopUps.HideDetails();

@@ -5,6 +5,9 @@ public sealed partial class UI_GunList
 {
     static readonly int[] BoxDiamonds = [1, 2, 5, 10];
 
+    /// <summary>The guns that the box may give, drawn afresh for each box.</summary>
+    public List<int> tempGunIdList = [];
+
     public void CoinGet()
     {
         if (Datapool.me.Coin < Contant.boxCoin)
@@ -31,8 +34,8 @@ public sealed partial class UI_GunList
     public void RandomAward()
     {
         var pool = Datapool.me;
-        var missing = pool.GetGunIds(owned: false);
-        var gunId = missing.Length > 0 ? missing[Rng.Range(0, missing.Length)] : 0;
+        tempGunIdList = [.. pool.GetGunIds(owned: false)];
+        var gunId = tempGunIdList.Count > 0 ? tempGunIdList[Rng.Range(0, tempGunIdList.Count)] : 0;
         if (gunId != 0 && GUtil.RandomBool(Contant.BoxGunRate))
         {
             pool.BoxAward = new() { awardType = E_AwardType.gun, Number = gunId };

@@ -13,6 +13,8 @@ public sealed class UpGradePage : Behaviour
 
     int id;
 
+    public KDStruct.gun gun { get; private set; } = null!;
+
     /// <summary>The gun to work on. Set it before the page is shown: each tab fills itself as it appears.</summary>
     public int Id
     {
@@ -21,7 +23,8 @@ public sealed class UpGradePage : Behaviour
         {
             id = UpLevelPage.id = EvolutionPage.id = value;
             SetJewelPage.id = value;
-            GunNameText.Text = StaticDataHelper.me.GetGunInfo(id).Name();
+            gun = StaticDataHelper.me.GetGunInfo(id);
+            GunNameText.Text = gun.Name();
         }
     }
 

@@ -28,6 +28,7 @@ public sealed class UpLevelEquipment : Behaviour
     public Label UpdateGold = null!, EquGunText = null!;
     public SceneObject Arrow = null!, GreyArrow = null!;
 
+    public KDStruct.gun gun { get; private set; } = null!;
     public KDStruct.gunlevel leveldata { get; private set; } = null!;
     public KDStruct.gunlevel? nextleveldata { get; private set; }
 
@@ -38,13 +39,14 @@ public sealed class UpLevelEquipment : Behaviour
 
     public void Init()
     {
+        gun = StaticDataHelper.me.GetGunInfo(id);
         var (level, stars) = (Datapool.me.GetGunLevel(id), Datapool.me.GetGunStar(id));
         leveldata = Datapool.me.GetGunRow(id);
         nextleveldata = StaticDataHelper.me.GetGunLevelData(id, level + 1, stars);
 
         GunLevelText.Text = CurrentGunLevel.Text = $"{level}";
         NextGunLevel.Text = $"{level + 1}";
-        GunDesc.Text = GUtil.GetLanguageString(StaticDataHelper.me.GetGunInfo(id).Desc);
+        GunDesc.Text = GUtil.GetLanguageString(gun.Desc);
         GunImg.ShowGun(leveldata);
         Stars.Show(stars);
 

@@ -11,6 +11,7 @@ public sealed class ComposeStone : Behaviour
     /// <summary>What tells of the next star, and what shows in its place for a jewel that has all five.</summary>
     public SceneObject Promise = null!, AtItsBest = null!;
 
+    public PackageItemData StoneInfo { get; private set; } = null!;
     public KDStruct.Stone StoneData { get; private set; } = null!;
 
     bool HasNextStar => StoneData.Star < Contant.MaxStoreStarNumber;
@@ -29,11 +30,13 @@ public sealed class ComposeStone : Behaviour
 
     protected override void OnEnable()
     {
-        StoneData = EquipmentSetJewel.me.CurrentStone!.store;
+        StoneInfo = EquipmentSetJewel.me.CurrentStone!;
+        StoneData = StoneInfo.store;
         CurrentStoneImg.Sprite = NextStoneImg.Sprite = Resources.Sprite(StoneData.IconPath);
         RoughStoneNumberText.Text = $"{StoneData.AddStarNumber}";
         CurrentStoneStar.Show(StoneData.Star);
-        NextStoneStar.Show(HasNextStar ? StoneData.Star + 1 : 0);
+        NextStoneStar.Show(StoneData.Star + 1);
+        NextStoneStar.Owner.Active = HasNextStar;
         (Promise.Active, AtItsBest.Active) = (HasNextStar, !HasNextStar);
     }
 }

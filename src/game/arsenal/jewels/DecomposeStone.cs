@@ -7,9 +7,12 @@ public sealed class DecomposeStone : Behaviour
     public StarDisplay Star = null!;
     public Label RoughStoneNumberText = null!;
 
+    public PackageItemData StoneInfo { get; private set; } = null!;
+
     protected override void OnEnable()
     {
-        var jewel = EquipmentSetJewel.me.CurrentStone!.store;
+        StoneInfo = EquipmentSetJewel.me.CurrentStone!;
+        var jewel = StoneInfo.store;
         StoneImg.Sprite = Resources.Sprite(jewel.IconPath);
         Star.Show(jewel.Star);
         RoughStoneNumberText.Text = $"{jewel.DecomposeNumber}";

@@ -13,6 +13,9 @@ public sealed partial class EquipmentSetJewel : SocketPanel
 
     public static EquipmentSetJewel me => Startup.me.UpGradePage.SetJewelPage;
 
+    /// <summary>The jewels that fit the gun, set or not, in the order of their slots.</summary>
+    public List<PackageItemData> NotEquipStoneList { get; private set; } = [];
+
     /// <summary>The jewels that fit the gun and are set in none, in the order of their slots.</summary>
     public List<PackageItemData> storeInfo { get; private set; } = [];
 
@@ -23,7 +26,8 @@ public sealed partial class EquipmentSetJewel : SocketPanel
 
     public void InitStonePackage()
     {
-        storeInfo = Datapool.me.GetStoreList(id).FindAll(jewel => !jewel.Equiped);
+        NotEquipStoneList = Datapool.me.GetStoreList(id);
+        storeInfo = NotEquipStoneList.FindAll(jewel => !jewel.Equiped);
         StoneBag.Show<StoneItem>(E_PackageType.stone, storeInfo, (cell, jewel) => cell.Refresh(jewel));
         HideDetail();
     }
