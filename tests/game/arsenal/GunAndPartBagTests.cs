@@ -95,6 +95,27 @@ public sealed class GunAndPartBagTests : EquipmentPageTest
         Assert.Equal(("Master Cog", false), (Page.PartName.Text, Page.PartType.Owner.Active));
     }
 
+    [Fact]
+    public void ThePartBagOpensOnItsFirstPageAndAnEmptyCellKeepsTheDetail()
+    {
+        var (filler, last) = (GUtil.GetAllStruct<Part>(nameof(Part))[0], GUtil.GetAllStruct<Part>(nameof(Part))[1]);
+        State.AddPackageItem(E_PackageType.part, filler.ID, BagGrid.CellsOnPage * Contant.GetPackageMaxNumber(E_PackageType.part));
+        State.AddPackageItem(E_PackageType.part, last.ID, 1);
+        Open("Parts");
+        Game.Tap("NextPage");
+        Game.Tap("Cell1");
+        Assert.Equal(GUtil.GetLanguageString(last.Name), Page.PartName.Text);
+
+        Game.Tap("Cell4");
+        Assert.Equal((GUtil.GetLanguageString(last.Name), 2), (Page.PartName.Text, Page.partBag.CurrentPageNum));
+        Assert.Same(Sight.Find("Cell1").Object, Page.partBag.SelectFrame.Parent);
+        Leave();
+        Game.Visit("Outfitter");
+
+        Assert.Equal(1, Page.partBag.CurrentPageNum);
+        Assert.Equal(GUtil.GetLanguageString(filler.Name), Page.PartName.Text);
+    }
+
     [Theory]
     [InlineData("Defense", 10.4f, 10.9f, "10", true)]
     [InlineData("ShieldMax", 10.4f, 10.9f, "10", null)]
