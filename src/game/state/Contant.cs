@@ -25,6 +25,10 @@ public static partial class Contant
     public const int DailyAds = 10;
     public const int SignInDays = 12;
 
+    // Nothing reads these two.
+    public const int MaxSoundNumber = 57;
+    public const int EveryDayLevelMaxPlayTime = 2;
+
     // The gun list's random box: its price in coins and in diamonds, and its chances.
     public const int boxCoin = 100;
     public const int boxCoin2 = 50;
@@ -55,6 +59,14 @@ public static partial class Contant
     public const string DropStonePath = "dropstone/stone";
     public const string DropEquimentPath = "dropequiment/equiment";
     public const string DropPartPath = "droppart/part";
+
+    // Cell backgrounds by quality. Nothing reads them: cells take their frames from CellFrames.
+    public const string NormalCellBgPath = "equiment/normalbg";
+    public const string WhiteCellBgPath = "equiment/whitebg";
+    public const string GreenCellBgPath = "equiment/greenbg";
+    public const string BlueCellBgPath = "equiment/bluebg";
+    public const string PurpleCellBgPath = "equiment/purplebg";
+    public const string OrangeCellBgPath = "equiment/orangebg";
 
     // Rocket flight by aim level; see RPGInfo.
     public static readonly float[] RPG_StartSpeed = [250, 250, 250, 250, 250, 250];

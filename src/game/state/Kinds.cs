@@ -15,6 +15,9 @@ public enum E_AttributeType
 /// <summary>The gun ids: shotgun, bow, bounce gun, rocket launcher, laser chain gun, boomerang.</summary>
 public enum E_GunTypeId { sandan = 1, gongjian, fantan, huojian, jiguangqiang, huixuanqiu }
 
+/// <summary>The gun ids again, under another name. Nothing uses it.</summary>
+public enum E_Attribute { sandan = 1, gongjian, fantan, huojian, jiguangqiang, huixuanqiu }
+
 /// <summary>What an enemy drops. <c>closing</c> is clothing; the update parts are the junior, middle and senior ones.</summary>
 public enum E_DropType
 {

@@ -8,6 +8,10 @@ public sealed partial class Datapool
     public int LevelDrop_UpdatePart2Number;
     public int LevelDrop_UpdatePart3Number;
 
+    // Cleared with the rest of the level's drops, though nothing counts or reads them.
+    public int LevelDrop_EnemyCount;
+    public int LevelDrop_BossCount;
+
     // The bag slot of each item picked up, in order.
     public readonly List<int> DropStonePackageIndexList = [];
     public readonly List<int> DropClosingPackageIndexList = [];
@@ -33,6 +37,7 @@ public sealed partial class Datapool
     public void ClearLevelDrop()
     {
         LevelDrop_CoinNumber = LevelDrop_UpdatePart1Number = LevelDrop_UpdatePart2Number = LevelDrop_UpdatePart3Number = 0;
+        LevelDrop_EnemyCount = LevelDrop_BossCount = 0;
         PassLevelCoin = PassLevelCoin2 = 0;
         PassLevelGlassPackageIndex = PassLevelSaveCoverPackageIndex = PassLevelClosingPackageIndex = 0;
         DropStonePackageIndexList.Clear();
