@@ -13,10 +13,17 @@ public sealed class SignUp : Behaviour
     /// <summary>Takes the reward of a day, counted from 0, if that day is open, not yet taken, and fits the bag.</summary>
     public void SignIn(int day)
     {
-        if (!CanTake(day) || !Contant.DailySignIn(day + 1))
+        if (!CanTake(day))
             return;
 
+        // Marked before it is paid, so that the save that a payment makes holds both, and a day is never paid twice.
         PlayerData.me.SetSignUpData(day, Taken);
+        if (!Contant.DailySignIn(day + 1))
+        {
+            PlayerData.me.SetSignUpData(day, Waiting);
+            return;
+        }
+
         ShowDay(day);
         Datapool.me.AlreadySign = true;
         Startup.me.Overlay.SignIcon.Stop();
