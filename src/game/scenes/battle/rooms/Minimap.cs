@@ -14,7 +14,7 @@ static class Minimap
     /// <summary>Three cells each way show the neighbours; eleven by eleven would show any chain whole.</summary>
     public static SceneObject Build(float width = 3 * Pitch, float height = 3 * Pitch)
     {
-        var window = Box("Board").Fill(10).With<ClipRect>().With(out Board board);
+        var window = Box("Board").Fill(8).With<ClipRect>().With(out Board board);
         (board.normal, board.empty) = (Resources.Sprite("room/map/room")!, Resources.Sprite("room/map/empty")!);
 
         var cells =
@@ -24,7 +24,7 @@ static class Minimap
         window.Add(Box("Sheet").Take(out board.Sheet).Add([.. cells]));
 
         // It sits over the room's wall, so it needs a backing of its own to read as part of the band.
-        return Picture("ui/pill", width + 20, height + 20).Named("Minimap").Tinted(Colour.White.WithAlpha(0.85f))
+        return Picture("ui/pill", width + 16, height + 16).Named("Minimap").Tinted(Colour.White.WithAlpha(0.85f))
             .With<MapUI>()
             .Add(window);
     }
