@@ -14,7 +14,9 @@ static class OutfitterDetails
         [Txt.GunAttack, Txt.GunReloadTime, Txt.GunMagazine, Txt.AttributeCriticalChance, Txt.AttributeCriticalDamage];
 
     public static SceneObject Build(EquipmentPage page) => Panel("Detail", BagWidth, Height).Add(
-        Paragraph("Hint", 40, 880, 160).Tinted(Palette.Mist).Take(out page.Hint),
+        Paragraph("Hint", 40, 880, 130).Tinted(Palette.Mist).At(0, -72).Take(out page.Hint).Add(
+            Row("Kinds", 140, 140, 36).At(0, 142).Playing(Motions.Float).Add(
+                Icon(Pictures.Glasses(1), 140), Icon(Pictures.Cover(1), 140), Icon(Pictures.Clothing(1), 140))),
         Gun(page).Take(out page.GunDetailPage),
         Equipment(page).Take(out page.EquimentDetailPage),
         Part(page).Take(out page.PartDetailPage));

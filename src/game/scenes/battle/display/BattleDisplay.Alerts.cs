@@ -15,7 +15,7 @@ static partial class BattleDisplay
         foreach (var share in new[] { BossPhase.CannonShare, BossPhase.LaserShare, BossPhase.FuryShare })
             gauge.Add(Picture("hud/notch").At((share - 0.5f) * (width - 2 * inset), 0));
 
-        return Box("BossProgress").Pin(Align.Top, 4, -BandHeight - 80).Playing(Motions.PopIn).Hidden().Add(
+        return Box("BossProgress").Pin(Align.Top, -16, -BandHeight - 80).Playing(Motions.PopIn).Hidden().Add(
             Picture("ui/message", width + 24, 80),
             gauge,
             WarHive.Portrait(124).With<BossFace>().At(-width / 2 - 44, 10).Playing(Motions.Breathe),

@@ -14,7 +14,7 @@ static class Minimap
     /// <summary>Three cells each way show the neighbours; eleven by eleven would show any chain whole.</summary>
     public static SceneObject Build(float width = 3 * Pitch, float height = 3 * Pitch)
     {
-        var window = Box("Board").Fill(4).With<ClipRect>().With(out Board board);
+        var window = Box("Board").Fill(8).With<ClipRect>().With(out Board board);
         (board.normal, board.empty) = (Resources.Sprite("room/map/room")!, Resources.Sprite("room/map/empty")!);
 
         var cells =
@@ -23,7 +23,8 @@ static class Minimap
             select Cell(board, x, y);
         window.Add(Box("Sheet").Take(out board.Sheet).Add([.. cells]));
 
-        return Picture("ui/rounded", width + 8, height + 8).Named("Minimap").Tinted(Palette.Ink.WithAlpha(0.3f))
+        // It sits over the room's wall, so it needs a backing of its own to read as part of the band.
+        return Picture("ui/pill", width + 16, height + 16).Named("Minimap").Tinted(Colour.White.WithAlpha(0.85f))
             .With<MapUI>()
             .Add(window);
     }
