@@ -27,6 +27,19 @@ public sealed class ConversationMask : Behaviour
 
     public E_ConversationState State { get; private set; } = E_ConversationState.hide;
 
+    /// <summary>The design's width on this screen. Nothing reads it.</summary>
+    public int Width => Tallness >= DesignTallness ? DesignWidth : Screen.Width * DesignHeight / Screen.Height;
+
+    /// <summary>The design's height on this screen, short of the notch on the tallest phone. Nothing reads it.</summary>
+    public float Height => Tallness <= DesignTallness
+        ? DesignHeight
+        : Screen.Height * DesignWidth / Screen.Width * (GUtil.IsIphoneX() ? NotchedShare : 1);
+
+    const int DesignWidth = 1080, DesignHeight = 1920;
+    const float DesignTallness = 1.7777778f, NotchedShare = 0.965f;
+
+    static float Tallness => (float)Screen.Height / Screen.Width;
+
     public static string PanelName(int id) => "TargetPanel" + id;
 
     protected override void Awake() => me = this;
