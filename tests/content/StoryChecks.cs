@@ -42,6 +42,15 @@ public sealed class StoryChecks : ContentCheck
     }
 
     [Fact]
+    public void EveryHoleHasAPanel()
+    {
+        var names = KelvaneGame.Catalog.Scenes.Values.SelectMany(build => build()).SelectMany(root => root.Subtree())
+            .Select(obj => obj.Name).ToHashSet();
+        foreach (var row in Rows<dialog>().Where(row => row.HitRectId != 0))
+            Expect(names.Contains(ConversationMask.PanelName(row.HitRectId)), $"hole {row.HitRectId} of {row.Name} has no panel");
+    }
+
+    [Fact]
     public void EveryPlanetAndEveryBossHasItsStories()
     {
         foreach (var planet in Rows<level>().GroupBy(level => level.Region))

@@ -57,6 +57,20 @@ public sealed class MoneyTests : StateTest
         Assert.Contains("RoughStore:0:I", SaveText());
     }
 
+    /// <summary>The coins' piece also joins them to the diamonds, which must not show where the coins end a message.</summary>
+    [Theory]
+    [InlineData(Datapool.English, "Used 10 coins", "Got 20 diamonds", "Got 5 coins, 6 diamonds")]
+    [InlineData(Datapool.SimplifiedChinese, "消耗10金币", "获得20钻石", "获得5金币，6钻石")]
+    [InlineData(Datapool.TraditionalChinese, "消耗10金幣", "獲得20鑽石", "獲得5金幣，6鑽石")]
+    public void Sums_read_well_alone_and_joined(int language, string spent, string received, string both)
+    {
+        State.Language = language;
+        Assert.Equal((spent, received), (Price.Coins(10).Spent, Price.Diamonds(20).Received));
+        Assert.Equal(both, string.Concat(Text(Txt.Got), 5, Text(Txt.Coins), 6, Text(Txt.Diamonds)));
+
+        static string Text(int id) => GUtil.GetLanguageString(id);
+    }
+
     static void Sell(int price)
     {
         SetRow<equipment>(Glasses, ("Coin", price));

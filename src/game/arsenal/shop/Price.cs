@@ -14,5 +14,5 @@ public readonly record struct Price(int Amount, bool InDiamonds)
     public string Received => Told(Txt.Got);
 
     string Told(int verb) =>
-        GUtil.GetLanguageString(verb) + Amount + GUtil.GetLanguageString(InDiamonds ? Txt.Diamonds : Txt.Coins).TrimEnd();
+        GUtil.GetLanguageString(verb) + Amount + Receipts.Last(InDiamonds ? Txt.Diamonds : Txt.Coins);
 }

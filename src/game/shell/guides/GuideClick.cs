@@ -74,4 +74,15 @@ public sealed class GuideClick : Behaviour
     static void GuideClickEquipStone() => Startup.me.UpGradePage.SetJewelPage.BtnEquipStone();
 
     static void GuideClickUpLevelGun() => Startup.me.UpGradePage.UpLevelPage.DoUpgrade();
+
+    // A hole that only points something out needs nothing done: its tap goes on with the story.
+    public static void GuideClickDrogInfo() { }
+
+    public static void GuideClickBattleLeft() { }
+
+    public static void GuideClickBattleRight() { }
+
+    public static void GuideClickAddStarPartInfo() { }
+
+    public static void GuideClickSetJewelInfo() { }
 }

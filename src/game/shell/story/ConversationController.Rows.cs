@@ -19,6 +19,9 @@ public sealed partial class ConversationController
 
     Tween? tweener;
 
+    /// <summary>The text that the current row types into.</summary>
+    public Label? CurrentPlayText { get; private set; }
+
     public bool IsTyping => tweener is { IsRunning: true };
 
     static SceneObject FunctionBoard => Startup.me.Overlay.FunctionBoard;
@@ -99,6 +102,7 @@ public sealed partial class ConversationController
     void Type(Label label)
     {
         FinishTyping();
+        CurrentPlayText = label;
         tweener = label.Typewrite(RowText, TypingTime);
         Startup.playSound(Sfx.Typewriter);
     }

@@ -25,6 +25,9 @@ public static class Receipts
     public static string Counted(int verbId, int number, int nameId) =>
         GetLanguageString(verbId) + number + GetLanguageString(Txt.Pieces) + InEnglish("× ") + GetLanguageString(nameId);
 
+    /// <summary>A piece that can lead on to more, such as the coins of "298 coins, 6 diamonds", as the end of a message.</summary>
+    public static string Last(int pieceId) => GetLanguageString(pieceId).TrimEnd(' ', ',', '，');
+
     static string InEnglish(string joint) => Datapool.me.Language == Datapool.English ? joint : "";
 
     static int NameOf(Goods goods) => goods.Bag switch

@@ -27,7 +27,7 @@ public sealed partial class Datapool
             case E_DropType.specialpart:
                 return PickPart(drop, Txt.PickedSpecialPart, saveToDropList);
             case E_DropType.coin:
-                var (got, coins) = (GUtil.GetLanguageString(Txt.Got), GUtil.GetLanguageString(Txt.Coins));
+                var (got, coins) = (GUtil.GetLanguageString(Txt.Got), Receipts.Last(Txt.Coins));
                 Announce($"{got.Trim()} {drop.number} {coins.Trim()}", Contant.CoinPath, Sfx.Coin);
                 Coin += drop.number;
                 TempGetCoin += drop.number;

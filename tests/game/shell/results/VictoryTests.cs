@@ -16,7 +16,7 @@ public sealed class VictoryTests : EndScreenTest
         Assert.Equal(("10", "1"), Shown);
 
         Game.Wait(0.3f);
-        Assert.Equal("Got 70 coins 7 diamonds", Victory.AdFinishDialogContent.Text);
+        Assert.Equal("Got 70 coins, 7 diamonds", Victory.AdFinishDialogContent.Text);
         CollectBonus();
         Game.Wait(0.8f);
         Assert.Equal(("70", "7"), Shown);
