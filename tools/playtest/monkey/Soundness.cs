@@ -14,7 +14,8 @@ static class Soundness
         foreach (var bag in Enum.GetValues<E_PackageType>())
         {
             var items = pool.GetPackItemList(bag).FindAll(item => item.Has);
-            if (items.Exists(item => item.Count == 0))
+            // A stack of parts that is used up keeps its slot with a count of 0, and the bag shows no cell for it.
+            if (bag != E_PackageType.part && items.Exists(item => item.Count == 0))
                 yield return $"the {bag} bag holds none of something";
             if (items.DistinctBy(item => item.GUID).Count() < items.Count)
                 yield return $"the {bag} bag holds one thing twice";
