@@ -81,6 +81,28 @@ public sealed class AdTests : ShopTest
         Assert.Equal((1, 0), (State.OpenBoxCount, State.GetPackageEmptyNumber(E_PackageType.stone)));
     }
 
+    [Theory]
+    [InlineData(4, 0, "4/0.8 Locked", "4/0.4 Locked")]
+    [InlineData(7, 0, "5/1 Open", "7/0.7 Locked")]
+    [InlineData(10, 1, "5/1 Gone", "10/1 Open")]
+    [InlineData(10, 2, "5/1 Gone", "10/1 Gone")]
+    public void OneCountOfOpenedBoxesServesBothGauges(int watched, int opened, string five, string ten)
+    {
+        Open();
+        (State.AdGetBoxCount, State.OpenBoxCount) = (watched, opened);
+        Shop.SetAdGetBox();
+
+        Assert.Equal((five, ten), (Gauge(Shop.FiveAdBox), Gauge(Shop.TenAdBox)));
+
+        static string Gauge(AdBoxGauge box)
+        {
+            var state = box.CanOpenEffect.Active && !box.Mask.Active ? "Open"
+                : box.Tips.Text == GUtil.GetLanguageString(Txt.BoxOpenedToday) ? "Gone"
+                : "Locked";
+            return FormattableString.Invariant($"{box.Count.Text}/{box.CountImg.Fill} {state}");
+        }
+    }
+
     /// <summary>Presses a box on the track and, if it comes out, hammers on it.</summary>
     bool OpenBox(int ads)
     {
