@@ -22,6 +22,20 @@ public sealed class PurchaseTests : ShopTest
         Assert.Equal((level, true, price, 1), (item.equipment.Level, item.IsNew, State.Coin2, State.CollectEquiment));
     }
 
+    [Theory]
+    [InlineData(4, "equiment/dun1", 10)]
+    [InlineData(10, "equiment/dun1", 20)]
+    [InlineData(11, "equiment/dun2", 22)]
+    [InlineData(25, "equiment/dun3", 50)]
+    public void TheEquipmentDialogShowsThePictureAndPriceOfTheLevel(int level, string picture, int price)
+    {
+        Open(diamonds: price, levelsPassed: level);
+        Game.TapOffer("safecover/Buy");
+
+        Assert.True(Shop.BuyEquimentDialog.Active);
+        Assert.Equal((picture, $"{price}", $"{level}"), (Shop.EquiImg.Sprite?.Path, Shop.EquPrice.Text, Shop.EquiLevel.Text));
+    }
+
     [Fact]
     public void BeforeTheFirstLevelEquipmentIsRefusedWithAReason()
     {
