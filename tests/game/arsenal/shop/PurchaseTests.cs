@@ -64,6 +64,24 @@ public sealed class PurchaseTests : ShopTest
     }
 
     [Fact]
+    public void AGainCollectedInFlightLeavesItsIconReadyForTheNext()
+    {
+        Open();
+        Buy("Part1");
+        Game.Wait(1.15f);
+        Game.Tap("Collect");
+        Game.Wait(1);
+        Assert.Equal((Vector2.Zero, new Vector3(2)), (Shop.GoodsImg.Rect.AnchoredPosition, Shop.GoodsImg.Owner.LocalScale));
+
+        Buy("Part1");
+        Game.Wait(0.5f);
+        Assert.False(Startup.me.GoodsDetail.PageList.Active);
+        Assert.Equal((Vector2.Zero, new Vector3(2)), (Shop.GoodsImg.Rect.AnchoredPosition, Shop.GoodsImg.Owner.LocalScale));
+        Game.Wait(1.5f);
+        Assert.Equal((UI_Shop.IconLanding, Vector3.One), (Shop.GoodsImg.Rect.AnchoredPosition, Shop.GoodsImg.Owner.LocalScale));
+    }
+
+    [Fact]
     public void DailyOffersSellOutUntilTheirShelfIsRestocked()
     {
         Open(coins: 2850, diamonds: 96 + 50 + 49);
