@@ -48,6 +48,31 @@ public sealed class AdTests : ShopTest
     }
 
     [Fact]
+    public void TheCogsAndCoinsOfAnAdGrowWithTheLevelsPassed()
+    {
+        Open(levelsPassed: 4);
+        var (cogs, coins) = (0, 0);
+        for (var ad = 0; ad < 30; ad++)
+        {
+            var row = StaticDataHelper.me.GetAdBoxData(ad % Contant.DailyAds + 1);
+            State.AdGetBoxCount = ad % Contant.DailyAds;
+            var (cogsBefore, coinsBefore) = (State.UpdatePart1, PlayerData.me.Coin1);
+            Game.WatchShopAd();
+            if (State.UpdatePart1 > cogsBefore)
+            {
+                cogs++;
+                Assert.InRange(State.UpdatePart1 - cogsBefore, row.JuniorPartMultipleMin + 50, row.JuniorPartMultipleMax + 50);
+            }
+            if (PlayerData.me.Coin1 > coinsBefore)
+            {
+                coins++;
+                Assert.InRange(PlayerData.me.Coin1 - coinsBefore, row.CoinMultipleMin + 25, row.CoinMultipleMax + 25);
+            }
+        }
+        Assert.True(cogs > 0 && coins > 0, $"{cogs} cogs and {coins} coins");
+    }
+
+    [Fact]
     public void PartsThatDoNotFitAreNotAnnounced()
     {
         SavedGames.FillBags();
