@@ -48,6 +48,31 @@ public sealed class AdTests : ShopTest
     }
 
     [Fact]
+    public void TheCogsAndCoinsOfAnAdGrowWithTheLevelsPassed()
+    {
+        Open(levelsPassed: 4);
+        var (cogs, coins) = (0, 0);
+        for (var ad = 0; ad < 30; ad++)
+        {
+            var row = StaticDataHelper.me.GetAdBoxData(ad % Contant.DailyAds + 1);
+            State.AdGetBoxCount = ad % Contant.DailyAds;
+            var (cogsBefore, coinsBefore) = (State.UpdatePart1, PlayerData.me.Coin1);
+            Game.WatchShopAd();
+            if (State.UpdatePart1 > cogsBefore)
+            {
+                cogs++;
+                Assert.InRange(State.UpdatePart1 - cogsBefore, row.JuniorPartMultipleMin + 50, row.JuniorPartMultipleMax + 50);
+            }
+            if (PlayerData.me.Coin1 > coinsBefore)
+            {
+                coins++;
+                Assert.InRange(PlayerData.me.Coin1 - coinsBefore, row.CoinMultipleMin + 25, row.CoinMultipleMax + 25);
+            }
+        }
+        Assert.True(cogs > 0 && coins > 0, $"{cogs} cogs and {coins} coins");
+    }
+
+    [Fact]
     public void PartsThatDoNotFitAreNotAnnounced()
     {
         SavedGames.FillBags();
@@ -79,6 +104,28 @@ public sealed class AdTests : ShopTest
         Assert.True(OpenBox(10));
         Assert.False(OpenBox(5));
         Assert.Equal((1, 0), (State.OpenBoxCount, State.GetPackageEmptyNumber(E_PackageType.stone)));
+    }
+
+    [Theory]
+    [InlineData(4, 0, "4/0.8 Locked", "4/0.4 Locked")]
+    [InlineData(7, 0, "5/1 Open", "7/0.7 Locked")]
+    [InlineData(10, 1, "5/1 Gone", "10/1 Open")]
+    [InlineData(10, 2, "5/1 Gone", "10/1 Gone")]
+    public void OneCountOfOpenedBoxesServesBothGauges(int watched, int opened, string five, string ten)
+    {
+        Open();
+        (State.AdGetBoxCount, State.OpenBoxCount) = (watched, opened);
+        Shop.SetAdGetBox();
+
+        Assert.Equal((five, ten), (Gauge(Shop.FiveAdBox), Gauge(Shop.TenAdBox)));
+
+        static string Gauge(AdBoxGauge box)
+        {
+            var state = box.CanOpenEffect.Active && !box.Mask.Active ? "Open"
+                : box.Tips.Text == GUtil.GetLanguageString(Txt.BoxOpenedToday) ? "Gone"
+                : "Locked";
+            return FormattableString.Invariant($"{box.Count.Text}/{box.CountImg.Fill} {state}");
+        }
     }
 
     /// <summary>Presses a box on the track and, if it comes out, hammers on it.</summary>

@@ -22,6 +22,20 @@ public sealed class PurchaseTests : ShopTest
         Assert.Equal((level, true, price, 1), (item.equipment.Level, item.IsNew, State.Coin2, State.CollectEquiment));
     }
 
+    [Theory]
+    [InlineData(4, "equiment/dun1", 10)]
+    [InlineData(10, "equiment/dun1", 20)]
+    [InlineData(11, "equiment/dun2", 22)]
+    [InlineData(25, "equiment/dun3", 50)]
+    public void TheEquipmentDialogShowsThePictureAndPriceOfTheLevel(int level, string picture, int price)
+    {
+        Open(diamonds: price, levelsPassed: level);
+        Game.TapOffer("safecover/Buy");
+
+        Assert.True(Shop.BuyEquimentDialog.Active);
+        Assert.Equal((picture, $"{price}", $"{level}"), (Shop.EquiImg.Sprite?.Path, Shop.EquPrice.Text, Shop.EquiLevel.Text));
+    }
+
     [Fact]
     public void BeforeTheFirstLevelEquipmentIsRefusedWithAReason()
     {
@@ -47,6 +61,24 @@ public sealed class PurchaseTests : ShopTest
 
         AssertShown(Txt.NotEnoughCoins);
         Assert.Equal(("160", 159, parts + 30), (Shop.PartCards[0].Price.Text, State.Coin, State.UpdatePart1));
+    }
+
+    [Fact]
+    public void AGainCollectedInFlightLeavesItsIconReadyForTheNext()
+    {
+        Open();
+        Buy("Part1");
+        Game.Wait(1.15f);
+        Game.Tap("Collect");
+        Game.Wait(1);
+        Assert.Equal((Vector2.Zero, new Vector3(2)), (Shop.GoodsImg.Rect.AnchoredPosition, Shop.GoodsImg.Owner.LocalScale));
+
+        Buy("Part1");
+        Game.Wait(0.5f);
+        Assert.False(Startup.me.GoodsDetail.PageList.Active);
+        Assert.Equal((Vector2.Zero, new Vector3(2)), (Shop.GoodsImg.Rect.AnchoredPosition, Shop.GoodsImg.Owner.LocalScale));
+        Game.Wait(1.5f);
+        Assert.Equal((UI_Shop.IconLanding, Vector3.One), (Shop.GoodsImg.Rect.AnchoredPosition, Shop.GoodsImg.Owner.LocalScale));
     }
 
     [Fact]
