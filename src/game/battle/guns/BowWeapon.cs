@@ -35,9 +35,7 @@ public sealed class BowWeapon : Weapon
         foreach (var muzzle in FireList)
         {
             KelvaneEventMgr.me.DispatchEvent(E_Event.BeforeBowFire, this);
-            var arrow = Release(BakBulletName, muzzle, Datapool.me.SkillFix_DamageFix + Datapool.me.SkillFix_NextDamageFix);
-            // Mirrored by the level part of its heading, as a pellet is.
-            arrow.Owner.LocalScale = new(-fireDirection.X, 1, 1);
+            Slant(Release(BakBulletName, muzzle, Datapool.me.SkillFix_DamageFix + Datapool.me.SkillFix_NextDamageFix));
             Datapool.me.SkillFix_NextDamageFix = 0;
             KelvaneEventMgr.me.DispatchEvent(E_Event.AfterBowFire, this);
         }

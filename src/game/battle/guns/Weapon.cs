@@ -60,7 +60,7 @@ public class Weapon : Behaviour
     {
         var bonus = Datapool.me.SkillFix_DamageFix + Datapool.me.SkillFix_SecondDamageFix;
         foreach (var muzzle in FireList)
-            Release(SecondBulletName + BulletNameSuffix, muzzle, bonus).FireIndex = FireIndex;
+            Slant(Release(SecondBulletName + BulletNameSuffix, muzzle, bonus)).FireIndex = FireIndex;
         LeaveFlash();
         InvokeOnFire();
         CountShot();
@@ -91,6 +91,13 @@ public class Weapon : Behaviour
         tempBullet = shot.Get<Bullet>();
         tempBullet.ChangeDir(fireDirection);
         return tempBullet;
+    }
+
+    /// <summary>Mirrors a bullet by the level part of its heading, rather than only by its side.</summary>
+    protected Bullet Slant(Bullet shot)
+    {
+        shot.Owner.LocalScale = new(-fireDirection.X, 1, 1);
+        return shot;
     }
 
     /// <summary>A flash that stays where the shot was fired. Such a flash is drawn pointing right.</summary>
