@@ -191,6 +191,26 @@ public sealed class SkillTests : GameTest
         Assert.InRange(Vector3.Distance(All<Guard>().Single().Position, Player.me.Position), 1, 3);
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2.5f, 0)]
+    [InlineData(5, 10)]
+    [InlineData(12, 20)]
+    public void AGuardCatchesUpTheFasterTheFurtherBehindItIsAndStopsShortOfThePlayer(float behind, float speed)
+    {
+        const float standOff = 2.5f;
+
+        Certain(huixuanqiu, 23);
+        var guard = All<Guard>().Single();
+        guard.Position = Player.me.Position - new Vector3(behind, 0, 0);
+        Game.Step();
+        Assert.Equal(speed, (behind - Vector3.Distance(guard.Position, Player.me.Position)) / Clock.Delta, 0.5);
+
+        Game.Wait(2);
+        Assert.Equal(Math.Min(behind, standOff), Vector3.Distance(guard.Position, Player.me.Position), 0.01);
+        Assert.True(guard.Position.X < Player.me.Position.X);
+    }
+
     [Fact]
     public void ReinforcementsCallOneMoreDroneEachTime()
     {

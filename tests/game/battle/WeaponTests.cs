@@ -85,6 +85,32 @@ public sealed class WeaponTests : GameTest
     }
 
     [Fact]
+    public void ABowLoosesItsArrowsOneAfterAnotherAndSpendsTheRoundAfterTheLast()
+    {
+        var range = new FiringRange(Game, gongjian);
+        var bow = (BowWeapon)Gun;
+        var full = Datapool.me.CurrentBulletNumber;
+        List<float> arrows = [];
+        var spent = float.NaN;
+
+        range.Shoot();
+        var ordered = Clock.Time;
+        while (Clock.Time < ordered + 1)
+        {
+            if (All<BowBullet>().Length > arrows.Count)
+                arrows.Add(Clock.Time - ordered);
+            if (float.IsNaN(spent) && Datapool.me.CurrentBulletNumber < full)
+                spent = Clock.Time - ordered;
+            Game.Step();
+        }
+
+        Assert.Equal((int)Datapool.me.selectGunLevelData.Desc4Number, arrows.Count);
+        Assert.All(arrows.Zip(arrows.Skip(1)), pair => Assert.Equal(bow.Interval, pair.Second - pair.First, 0.02));
+        Assert.Equal(bow.Interval, spent - arrows[^1], 0.02);
+        Assert.Equal(full - 1, Datapool.me.CurrentBulletNumber);
+    }
+
+    [Fact]
     public void PelletsBeyondTheMuzzlesStartAgainFromTheFirst()
     {
         var range = new FiringRange(Game, sandan);

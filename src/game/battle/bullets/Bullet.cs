@@ -24,6 +24,11 @@ public sealed class Bullet : Behaviour
 
     protected override void FixedUpdate() => Owner.Translate(direction * mSpeed * Clock.FixedDelta);
 
+    /// <summary>The enemy's answer to a hit. It has dealt the damage already: the bullet's own kind decides what follows.</summary>
+    public void Hit()
+    {
+    }
+
     public void ChangeDir(Vector3 dir)
     {
         direction = dir;

@@ -1,6 +1,6 @@
 namespace Kelvane;
 
-/// <summary>The share of the attack that the gun's level gives to a blast.</summary>
+/// <summary>The share of the attack that the gun's level names for a blast. No rule reads it: a blast hurts like its rocket.</summary>
 public sealed class BulletHurtPercent : Behaviour
 {
     public float percent = 1;

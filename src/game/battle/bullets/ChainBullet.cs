@@ -39,6 +39,15 @@ public sealed class ChainBullet : PlayerBullet
         // Its work is over by now, so it has no need to hear of doors.
     }
 
+    // What it touches is no concern of a shot whose work is done.
+    public override void WallBomb(Collider other)
+    {
+    }
+
+    public override void EnemyBomb(Collider other)
+    {
+    }
+
     public void OnFire()
     {
         target = null;

@@ -18,6 +18,10 @@ public class PlayerBullet : Behaviour
 
     Bullet? mover;
 
+    /// <summary>The effect left last, and the scale that a wall gave it.</summary>
+    public SceneObject? tempEffect { get; private set; }
+    public float tempScale { get; private set; }
+
     public Bullet bullet => mover ??= Get<Bullet>();
 
     protected override void Start() => LevelManager.me.OnEnterDoor += OnEnterDoor;
@@ -65,12 +69,13 @@ public class PlayerBullet : Behaviour
         return true;
     }
 
-    protected SceneObject Leave(string effect) => ObjectPool.me.InstancePrefab(effect, Position);
+    protected SceneObject Leave(string effect) => tempEffect = ObjectPool.me.InstancePrefab(effect, Position);
 
     protected SceneObject LeaveOnWall()
     {
+        tempScale = Rng.Range(1, LargestWallEffect);
         var effect = Leave(BombWallEffect);
-        effect.LocalScale = new(Rng.Range(1, LargestWallEffect));
+        effect.LocalScale = new(tempScale);
         return effect;
     }
 

@@ -19,6 +19,9 @@ public abstract class Rocket : PlayerBullet
 
     public SceneObject? target { get; set; }
 
+    /// <summary>How rockets home at the aim level of this launch.</summary>
+    public RPGInfo? AimInfo { get; private set; }
+
     // A reused rocket moves once before it starts.
     protected override void OnEnable() => (startTime, bullet.mSpeed) = (Clock.Time, SpeedStart);
 
@@ -47,6 +50,7 @@ public abstract class Rocket : PlayerBullet
             FindTarget();
         SetDirection(bullet.direction);
         startTime = Clock.Time;
+        AimInfo = Contant.GetRPG_Info(Datapool.me.RPG_AimLevel);
     }
 
     public void SetDirection(Vector3 dir) => bullet.ChangeDir(dir);
@@ -78,7 +82,7 @@ public sealed class RpgBullet : Rocket
     public override void Init()
     {
         base.Init();
-        var aim = Contant.GetRPG_Info(Datapool.me.RPG_AimLevel);
+        var aim = AimInfo!;
         (angleSpeedStart, angleSpeedEnd) = (aim.RPG_StartSpeed, aim.RPG_EndSpeed);
         (AddSpeedTime, StopFllowTime) = (aim.RPG_AddSpeedTime, aim.RPG_FloowTime);
     }

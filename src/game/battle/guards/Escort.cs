@@ -16,6 +16,10 @@ public abstract class Escort : Behaviour
 
     public float Speed { get; private set; }
 
+    // This frame's distance from the player, and how much of it is too far.
+    public float tempDistance { get; private set; }
+    public float tempTargetDistance { get; private set; }
+
     /// <summary>The active enemies, as of the last <see cref="LookAround"/>.</summary>
     protected List<SceneObject> Enemies { get; } = [];
 
@@ -25,7 +29,9 @@ public abstract class Escort : Behaviour
             return;
 
         var away = Position - Player.me.Position;
-        Speed = away.Length() <= Distance ? 0 : easeInOutQuad(LowSpeed, TopSpeed, away.Length() / TopDistance);
+        tempDistance = away.Length();
+        tempTargetDistance = Math.Max(0, tempDistance - Distance);
+        Speed = tempDistance <= Distance ? 0 : easeInOutQuad(LowSpeed, TopSpeed, tempDistance / TopDistance);
         if (Speed > 0)
             Move(Player.me.Position + away.Normalised() * Distance, Clock.Delta, Speed);
     }
@@ -36,5 +42,5 @@ public abstract class Escort : Behaviour
 
     protected void LookAround() => World.FindTagged(Tags.Enemy, Enemies);
 
-    protected void Flash() => Weapon.ShowFlash(FireEffect, firePos.Position, Owner);
+    protected SceneObject? Flash() => Weapon.ShowFlash(FireEffect, firePos.Position, Owner);
 }

@@ -13,6 +13,9 @@ public sealed class Guard1 : Behaviour
 
     float lastMoveTime = float.MinValue;
 
+    /// <summary>The hop under way, or the last one.</summary>
+    public Tween? tweener { get; private set; }
+
     protected override void Update()
     {
         if (!Player.me.Owner.ActiveInTree || Clock.Time <= lastMoveTime + Interval)
@@ -29,5 +32,5 @@ public sealed class Guard1 : Behaviour
         MoveTo(Position + towards.Normalised() * Speed * MoveTime, MoveTime);
     }
 
-    public void MoveTo(Vector3 target, float seconds) => Owner.MoveTo(target, seconds);
+    public void MoveTo(Vector3 target, float seconds) => tweener = Owner.MoveTo(target, seconds);
 }

@@ -21,6 +21,11 @@ public sealed class Guard_RPG : Escort
     readonly List<SceneObject> TargetList = [];
     int FireIndex;
 
+    // The last rocket, its heading, and its flash.
+    public Bullet? tempBullet { get; private set; }
+    public Vector3 fireDirection { get; private set; }
+    public Animator? fireAnim { get; private set; }
+
     protected override void Start() => KelvaneEventMgr.me.addEventCallBack(E_Event.SmallRpgFire, EventCallBack);
 
     protected override void OnDestroy() => KelvaneEventMgr.me.removeEventListener(E_Event.SmallRpgFire, EventCallBack);
@@ -53,9 +58,11 @@ public sealed class Guard_RPG : Escort
         rocket.target = FindTarget();
         HitCtrl.Arm(rocket.Owner, Datapool.me.SkillFix_DamageFix + Datapool.me.SkillFix_SecondDamageFix);
         firePos3.Rotation = Quaternion.Slerp(firePos.Rotation, firePos2.Rotation, Rng.Value);
-        rocket.SetDirection(firePos3.Forward.Normalised());
-        rocket.bullet.FireIndex = FireIndex++;
-        Flash();
+        fireDirection = firePos3.Forward.Normalised();
+        rocket.SetDirection(fireDirection);
+        tempBullet = rocket.bullet;
+        tempBullet.FireIndex = FireIndex++;
+        fireAnim = Flash()?.Get<Animator>();
     }
 
     /// <summary>The next enemy that has no rocket of this salvo yet; when all have one, the first again.</summary>

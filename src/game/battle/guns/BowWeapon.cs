@@ -6,6 +6,12 @@ public sealed class BowWeapon : Weapon
     /// <summary>Seconds between two arrows of a shot.</summary>
     public float Interval = 0.15f;
 
+    /// <summary>Not read: the gun's level says how many arrows a shot looses.</summary>
+    public float Number = 3;
+
+    /// <summary>Seconds from the order to the next arrow, while a shot is being scheduled.</summary>
+    public float FireDelay { get; private set; }
+
     protected override void OnDestroy() => CancelInvoke();
 
     public override void Fire()
@@ -13,13 +19,13 @@ public sealed class BowWeapon : Weapon
         if (!IsCanFire)
             return;
 
-        var delay = 0f;
+        FireDelay = 0;
         for (var i = 0; i < Datapool.me.selectGunLevelData.Desc4Number; i++)
         {
-            Invoke(nameof(DoFire), delay);
-            delay += Interval;
+            Invoke(nameof(DoFire), FireDelay);
+            FireDelay += Interval;
         }
-        Invoke(nameof(InvokeOnFire), delay);
+        Invoke(nameof(InvokeOnFire), FireDelay);
     }
 
     /// <summary>One arrow from every muzzle, free of charge.</summary>
@@ -29,7 +35,7 @@ public sealed class BowWeapon : Weapon
         foreach (var muzzle in FireList)
         {
             KelvaneEventMgr.me.DispatchEvent(E_Event.BeforeBowFire, this);
-            Release(BakBulletName, muzzle, Datapool.me.SkillFix_DamageFix + Datapool.me.SkillFix_NextDamageFix);
+            Slant(Release(BakBulletName, muzzle, Datapool.me.SkillFix_DamageFix + Datapool.me.SkillFix_NextDamageFix));
             Datapool.me.SkillFix_NextDamageFix = 0;
             KelvaneEventMgr.me.DispatchEvent(E_Event.AfterBowFire, this);
         }

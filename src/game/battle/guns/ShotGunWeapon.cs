@@ -30,11 +30,7 @@ public sealed class ShotGunWeapon : Weapon
     {
         var path = pellet + BulletNameSuffix;
         for (var i = 0; i < FireNumber + Datapool.me.SkillFix_ShotGunBulletNumber; i++)
-        {
-            var shot = Release(path, FireList[i % FireList.Count], Datapool.me.SkillFix_DamageFix);
-            shot.FireIndex = FireIndex;
-            shot.Owner.LocalScale = new(-fireDirection.X, 1, 1);
-        }
+            Slant(Release(path, FireList[i % FireList.Count], Datapool.me.SkillFix_DamageFix)).FireIndex = FireIndex;
         LeaveFlash();
         Discharge();
         CountShot();

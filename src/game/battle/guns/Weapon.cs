@@ -35,6 +35,9 @@ public class Weapon : Behaviour
 
     public Vector3 fireDirection { get; private set; }
 
+    /// <summary>The animator of the last muzzle flash.</summary>
+    public Animator? fireAnim { get; private set; }
+
     public virtual void Fire()
     {
         if (!IsCanFire)
@@ -44,7 +47,7 @@ public class Weapon : Behaviour
         KelvaneEventMgr.me.DispatchEvent(E_Event.BeforeFire, this);
         foreach (var muzzle in FireList)
             Release(BakBulletName + BulletNameSuffix, muzzle, Datapool.me.SkillFix_DamageFix).FireIndex = FireIndex;
-        ShowFlash(FireEffect, FireList[0].Position, Owner);
+        fireAnim = ShowFlash(FireEffect, FireList[0].Position, Owner)?.Get<Animator>();
 
         Discharge();
         Datapool.me.SkillFix_NextDamageFix = 0;
@@ -57,7 +60,7 @@ public class Weapon : Behaviour
     {
         var bonus = Datapool.me.SkillFix_DamageFix + Datapool.me.SkillFix_SecondDamageFix;
         foreach (var muzzle in FireList)
-            Release(SecondBulletName + BulletNameSuffix, muzzle, bonus).FireIndex = FireIndex;
+            Slant(Release(SecondBulletName + BulletNameSuffix, muzzle, bonus)).FireIndex = FireIndex;
         LeaveFlash();
         InvokeOnFire();
         CountShot();
@@ -90,8 +93,20 @@ public class Weapon : Behaviour
         return tempBullet;
     }
 
+    /// <summary>Mirrors a bullet by the level part of its heading, rather than only by its side.</summary>
+    protected Bullet Slant(Bullet shot)
+    {
+        shot.Owner.LocalScale = new(-fireDirection.X, 1, 1);
+        return shot;
+    }
+
     /// <summary>A flash that stays where the shot was fired. Such a flash is drawn pointing right.</summary>
-    protected void LeaveFlash() => ShowFlash(FireEffect, FireList[0].Position)?.LocalScale = new(fireDirection.X, 1, 1);
+    protected void LeaveFlash()
+    {
+        var flash = ShowFlash(FireEffect, FireList[0].Position);
+        flash?.LocalScale = new(fireDirection.X, 1, 1);
+        fireAnim = flash?.Get<Animator>();
+    }
 
     /// <summary>Spends the round, and sets off a bullet that does its work at once.</summary>
     protected void Discharge()

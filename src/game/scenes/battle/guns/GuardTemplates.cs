@@ -26,7 +26,7 @@ sealed class GuardTemplates : ITemplateSet
         .Add(Node("aim", Picture("guard/mark").Playing(CloseIn)).Ordered(Orders.Effect).Hidden()
             .With<Fllow>(follow => follow.speedX = follow.speedY = MarkSpeed)
             .Take(out SceneObject aim))
-        .With<Guard>(guard => (guard.firePos, guard.aimObject, guard.Distance) = (muzzle, aim, 1.8f));
+        .With<Guard>(guard => (guard.firePos, guard.aimObject) = (muzzle, aim));
 
     static SceneObject Rocketeer() => Drone("guard/rocketeer", RocketeerLift,
             Tube(5).Take(out SceneObject lowest), Tube(70).Take(out SceneObject highest), Tube(0).Take(out SceneObject chosen))
