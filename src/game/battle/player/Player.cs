@@ -74,7 +74,8 @@ public sealed partial class Player : Behaviour, IPauseListener
 
     protected override void Update()
     {
-        Startup.me.BloodWarning.Active = Hp < MaxHp * LowHealthShare;
+        // A won level has put the warning away, and a character flying out of it is in no danger.
+        Startup.me.BloodWarning.Active = Hp < MaxHp * LowHealthShare && !LevelManager.me.IsOver;
         if (LevelManager.me.IsPause)
             return;
         RecoverShield();
