@@ -14,6 +14,9 @@ public sealed partial class LevelManager
     public float TitleHoldingTime = 2;
     public float DoneHoldingTime = 1;
 
+    // The banners' own animations time how they hide, and how the cleared banner unrolls; these stay for the scene to set.
+    public float TitleHideTime = 0.2f, DoneShowTime = 0.143f, DoneHideTime = 0.228f;
+
     public IEnumerator ShowLevelTitle() =>
         ShowTitle(LevelBanner, Startup.me.UI_title_levelUp, data.Name, DoneHoldingTime, Sfx.LevelTitle);
 

@@ -20,6 +20,9 @@ public partial class Room : Behaviour
     public string ItemPath = Taijie.TemplatePath;
     public string BackgroundPathPrefix = "levelbg/bg1";
 
+    /// <summary>Coins come with their enemies' drops, not with the room.</summary>
+    public string CoinName = "Item/coin1";
+
     WallCtrlList tempWallCtrlList = null!;
 
     public E_RoomType roomType { get; set; }

@@ -37,6 +37,12 @@ public sealed partial class Player : Behaviour, IPauseListener
 
     public float FirePerSecond = 3;
 
+    /// <summary>The shell equips the selected gun instead.</summary>
+    public string DefaultWeapon = "Weapon/shotgun1";
+
+    /// <summary>Jumps set the velocity outright, so no force is left to tune.</summary>
+    public float ForgeVertical, ForgeHorizontal;
+
     /// <summary>Input is taken and damage is possible.</summary>
     public bool IsCantouch { get; set; }
 
@@ -68,7 +74,8 @@ public sealed partial class Player : Behaviour, IPauseListener
 
     protected override void Update()
     {
-        Startup.me.BloodWarning.Active = Hp < MaxHp * LowHealthShare;
+        // A won level has put the warning away, and a character flying out of it is in no danger.
+        Startup.me.BloodWarning.Active = Hp < MaxHp * LowHealthShare && !LevelManager.me.IsOver;
         if (LevelManager.me.IsPause)
             return;
         RecoverShield();

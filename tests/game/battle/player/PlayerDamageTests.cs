@@ -66,12 +66,18 @@ public sealed class PlayerDamageTests : PlayerTest
     }
 
     [Theory]
-    [InlineData(99, true)]
-    [InlineData(100, false)]
-    public void TheWarningShowsBelowATenthOfTheHealth(int hp, bool shown)
+    [InlineData(99, false, true)]
+    [InlineData(100, false, false)]
+    [InlineData(99, true, false)]
+    public void TheWarningShowsBelowATenthOfTheHealthUntilTheLevelIsWon(int hp, bool won, bool shown)
     {
         (Hero.Hp, Hero.MaxHp) = (hp, 1000);
-        Game.Step();
+        if (won)
+        {
+            LevelManager.me.doneRoom = LevelManager.me.battleRoomNumber - 1;
+            LevelManager.me.currentRoom.Done();
+        }
+        Game.Wait(1.5f);
         Assert.Equal(shown, Startup.me.BloodWarning.Active);
     }
 
