@@ -20,6 +20,9 @@ public sealed class AchievementItem : Behaviour
 
     achievement? achievement;
 
+    /// <summary>The progress value last shown.</summary>
+    public float currentNum { get; private set; }
+
     public int achievementID => RowId.Achievement(AchievementType, Level);
 
     int Level => PlayerData.me.GetAchievementLevel(AchievementType);
@@ -38,9 +41,10 @@ public sealed class AchievementItem : Behaviour
     {
         if (achievement is null)
             Prepare();
-        GetButton.Active = IsReached;
-        Award.Active = !IsReached;
-        return IsReached;
+        var reached = IsReached;
+        (GetButton.Active, Award.Active) = (reached, !reached);
+        Startup.me.UI_Achievement.isShowIcon = reached;
+        return reached;
     }
 
     public void GetButtonClick()
@@ -87,14 +91,15 @@ public sealed class AchievementItem : Behaviour
 
     void Init()
     {
-        var (row, progress) = (achievement!, GetAchievementData());
+        var row = achievement!;
+        currentNum = GetAchievementData();
         MedalIcon.Sprite = Resources.Sprite(row.IconPath);
         AchievementLevelName.Text = GUtil.GetLanguageString(row.Name);
         AchievementDesc.Text = GUtil.GetLanguageString(row.Desc);
         DimondNum.Text = ButtonText.Text = $"{row.DimondNum}";
-        CurrentNum.Text = $"{(float)progress:G7}";
+        CurrentNum.Text = $"{currentNum:G7}";
         NextLevelNum.Text = $"{row.NextLevelNum}";
-        ProgressBar.Fill = (float)progress / row.NextLevelNum;
+        ProgressBar.Fill = currentNum / row.NextLevelNum;
     }
 
     static int GunLevel(E_GunTypeId gun) => Datapool.me.GetGunLevel((int)gun);

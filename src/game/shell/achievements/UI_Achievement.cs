@@ -5,6 +5,9 @@ public sealed class UI_Achievement : Behaviour
 {
     public AchievementItem[] itemList = null!;
 
+    /// <summary>Whether the row checked last can be claimed.</summary>
+    public bool isShowIcon { get; set; }
+
     public void InitAllItem()
     {
         foreach (var item in itemList)
@@ -13,7 +16,17 @@ public sealed class UI_Achievement : Behaviour
     }
 
     /// <summary>Called whenever a progress value changes, so that the badge follows play while the page is closed.</summary>
-    public void Refresh() => Startup.me.AchievementIcon.Active = Array.Exists(itemList, item => item.CheckAchievementIsLevelUp());
+    public void Refresh()
+    {
+        isShowIcon = false;
+        foreach (var item in itemList)
+        {
+            // Later rows keep the buttons of their last check.
+            if (item.CheckAchievementIsLevelUp())
+                break;
+        }
+        Startup.me.AchievementIcon.Active = isShowIcon;
+    }
 
     public void Btn_Back()
     {

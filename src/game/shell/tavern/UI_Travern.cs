@@ -8,6 +8,9 @@ public sealed partial class UI_Travern : Behaviour
 {
     const float SnapSeconds = 0.3f;
 
+    // A card is in the middle once the strip is this near its place.
+    const float AtPlace = 0.5f;
+
     /// <summary>For the roles 1 to 4: the strip's position that has the role's card in the middle.</summary>
     public float GirlUIPos = -530, ManUIPos = 565, RobotUIPos = 200, DrugUIPos = -165;
 
@@ -35,6 +38,11 @@ public sealed partial class UI_Travern : Behaviour
     public SceneObject Btn_Choose = null!, Btn_Lock = null!, Btn_Chuzhan = null!;
 
     bool wasDragging;
+    float lastX;
+
+    /// <summary>Where the strip last came to rest with a card in the middle.</summary>
+    float restX;
+    Tween? sliding;
 
     public int CurrentRoleId { get; set; }
 
@@ -95,14 +103,35 @@ public sealed partial class UI_Travern : Behaviour
     public void SlideTo(int roleId)
     {
         if (StripPosition(roleId) is { } x)
-            ScrollContent.AnchorXTo(x, SnapSeconds);
+            sliding = ScrollContent.AnchorXTo(x, SnapSeconds);
     }
 
     protected override void Update()
     {
-        if (wasDragging && !Strip.IsDragging)
+        // A drag snaps as it ends. The wheel moves the strip without one, and the strip comes to rest between two cards.
+        var x = ScrollContent.AnchoredPosition.X;
+        if (!Strip.IsDragging && wasDragging)
+        {
             SetUIPos();
-        wasDragging = Strip.IsDragging;
+            restX = StripPosition(CurrentRoleId) ?? restX;
+        }
+        else if (!Strip.IsDragging && x == lastX && Math.Abs(x - restX) > AtPlace && sliding is not { IsRunning: true })
+        {
+            SlideOnFrom(x);
+        }
+        (wasDragging, lastX) = (Strip.IsDragging, x);
+    }
+
+    /// <summary>On to the next card in the way that the strip went, so that even a short turn of the wheel leads on.</summary>
+    void SlideOnFrom(float x)
+    {
+        var ahead = RoleItem.Select(card => card.Roleid)
+            .Where(role => x > restX ? StripPosition(role) >= x - AtPlace : StripPosition(role) <= x + AtPlace)
+            .OrderBy(role => Math.Abs(StripPosition(role)!.Value - x))
+            .FirstOrDefault(CurrentRoleId);
+        restX = StripPosition(ahead) ?? x;
+        if (Math.Abs(restX - x) > AtPlace)
+            SlideTo(ahead);
     }
 
     void SetUIPos() => SlideTo(CurrentRoleId);

@@ -33,6 +33,20 @@ public sealed class TavernTests : GameTest
     }
 
     [Fact]
+    public void EvenAShortTurnOfTheWheelLeadsOnToTheNextCard()
+    {
+        foreach (var (notches, role, x) in new[] { (1, 4, -165), (2, 3, 200), (1, 2, 565), (-3, 4, -165) })
+        {
+            Game.Move(540, 1400);
+            Input.Post(new(InputKind.Wheel, new Vector2(0, notches)));
+            Game.Move(541, 1400);
+            Game.Wait(1);
+            Assert.Equal((role, x), (Page.CurrentRoleId, Page.ScrollContent.AnchoredPosition.X));
+        }
+        Assert.Equal("Locked", ButtonShown);
+    }
+
+    [Fact]
     public void AChosenRoleWalksOutOfTheDoorAndIsKept()
     {
         Drag(730);
