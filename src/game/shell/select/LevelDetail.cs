@@ -5,10 +5,9 @@ namespace Kelvane;
 /// <summary>The last page before a level: whom the player meets there, and what may drop.</summary>
 public sealed class LevelDetail : Behaviour
 {
-    // By the level's drop types, which count from 1 for jewels and from 0 for equipment.
+    // By the level's jewel drop type, which counts from 1.
     static readonly E_ItemType[] JewelKinds =
         [core, support, common, sandanstone, fantanstone, jiguangqiangstone, gongjianstone, huixuanqiustone, huojianstone];
-    static readonly E_ItemType[] EquipmentKinds = [randomequiment, clothing, glasses, safecover];
 
     public Label LevelName = null!;
     public SectionScenery Scenery = null!;
@@ -39,13 +38,13 @@ public sealed class LevelDetail : Behaviour
                 SetEnemyImg(enemy, index);
         }
 
-        var (jewel, equipment) = (level.StoneDropType, (int)level.EquipmentDropType);
+        var jewel = level.StoneDropType;
         if (jewel > 0 && jewel <= JewelKinds.Length)
             SetEmptyItem(Resources.Sprite(Contant.DropStonePath + jewel), JewelKinds[jewel - 1]);
-        if (equipment >= 0 && equipment < EquipmentKinds.Length)
+        if (EquipmentKindOf(level.EquipmentDropType) is { } equipment)
         {
             var path = FormattableString.Invariant($"{Contant.DropEquimentPath}{level.EquipmentDropType}");
-            SetEmptyItem(Resources.Sprite(path), EquipmentKinds[equipment]);
+            SetEmptyItem(Resources.Sprite(path), equipment);
         }
         PreviewPart(specialpart, level.SpecialPartNumber);
         PreviewPart(commonpart, level.CommonPart1);
@@ -100,6 +99,15 @@ public sealed class LevelDetail : Behaviour
     }
 
     protected override void OnDisable() => HidePopUps();
+
+    /// <summary>Only a type of exactly 0 drops any kind; otherwise its whole part names the kind, so that 0.5 names none.</summary>
+    static E_ItemType? EquipmentKindOf(float type) => type == 0 ? randomequiment : (int)type switch
+    {
+        1 => clothing,
+        2 => glasses,
+        3 => safecover,
+        _ => null,
+    };
 
     void PreviewPart(E_ItemType type, int partId)
     {
