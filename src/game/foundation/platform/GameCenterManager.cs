@@ -55,9 +55,13 @@ public sealed class GameCenterManager : Behaviour
     }
 
     /// <summary>The answer to the sign-in, which the sign-in has logged already. Reports go out either way.</summary>
-    public void AuthenticatingCallBack(bool success, string uname) { }
+    public void AuthenticatingCallBack(bool success, string uname)
+    {
+    }
 
-    public void ProcessAuthentication(bool success) { }
+    public void ProcessAuthentication(bool success)
+    {
+    }
 
     public void ViewLeaderboard() => Services.Games.ShowLeaderboard();
 
