@@ -18,7 +18,7 @@ public class PlayerBullet : Behaviour
 
     Bullet? mover;
 
-    /// <summary>The effect left last, and the scale that a wall gave it.</summary>
+    // The effect left last, and the scale that a wall gave it.
     public SceneObject? tempEffect { get; private set; }
     public float tempScale { get; private set; }
 
