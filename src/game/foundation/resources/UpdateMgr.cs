@@ -18,7 +18,7 @@ public sealed class UpdateMgr : Singleton<UpdateMgr>
     readonly HashSet<string> savedUrls = [];
     long mSize;
 
-    /// <summary>Local files that the server no longer lists, noted by each check. Nothing removes them yet.</summary>
+    /// <summary>Local files that the server no longer lists, noted by each check. Nothing removes them.</summary>
     readonly List<UpdateFileInfo> mDeleteList = [];
 
     CheckUpdateCallback? mCheckCallBack;
