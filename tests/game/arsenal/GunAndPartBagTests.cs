@@ -98,7 +98,8 @@ public sealed class GunAndPartBagTests : EquipmentPageTest
     [Fact]
     public void ThePartBagOpensOnItsFirstPageAndAnEmptyCellKeepsTheDetail()
     {
-        var (filler, last) = (GUtil.GetAllStruct<Part>(nameof(Part))[0], GUtil.GetAllStruct<Part>(nameof(Part))[1]);
+        var parts = GUtil.GetAllStruct<Part>(nameof(Part));
+        var (filler, last) = (parts[0], parts[1]);
         State.AddPackageItem(E_PackageType.part, filler.ID, BagGrid.CellsOnPage * Contant.GetPackageMaxNumber(E_PackageType.part));
         State.AddPackageItem(E_PackageType.part, last.ID, 1);
         Open("Parts");

@@ -66,7 +66,7 @@ public sealed class SoundManagerTests : GameTest
         Assert.Equal(0.8f, Sounds.bgm1.Volume, 3);
 
         Sounds.PlayBgm(SoundManager.BattleMusic);
-        Assert.True(Sounds.bgm_current == Sounds.bgm2 && Sounds.bgm_other == Sounds.bgm1);
+        Assert.Equal((Sounds.bgm2, Sounds.bgm1), (Sounds.bgm_current, Sounds.bgm_other));
         Game.Wait(0.5f);
         Assert.All([Sounds.bgm1, Sounds.bgm2], source => Assert.InRange(source.Volume, 0.1f, 0.7f));
         Game.Wait(1.5f);

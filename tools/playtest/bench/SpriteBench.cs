@@ -25,8 +25,9 @@ static class SpriteBench
 
         // The two are timed turn about, so that the machine's other work weighs on both alike.
         List<double> engine = [], plain = [];
+        var meter = new FrameMeter(game, display);
         var frame = 0;
-        new FrameMeter(game, display).Play(() =>
+        meter.Play(() =>
         {
             for (frame = 0; frame < Frames; frame++)
             {
@@ -37,9 +38,7 @@ static class SpriteBench
         }, () =>
         {
             var start = Timing.Wall;
-            App.Step();
-            display.DrawGame();
-            display.Present();
+            meter.ShowFrame();
             engine.Add(Timing.Wall - start);
 
             start = Timing.Wall;

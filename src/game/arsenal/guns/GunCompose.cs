@@ -23,7 +23,7 @@ public sealed class GunCompose : Behaviour
     public KDStruct.gun gun { get; private set; } = null!;
     public KDStruct.gunlevel leveldata { get; private set; } = null!;
 
-    /// <summary>The part of the latest message of what composing used.</summary>
+    /// <summary>The part named by the latest message of what composing used.</summary>
     public KDStruct.Part? part { get; private set; }
 
     protected override void OnEnable() => Init();
@@ -34,8 +34,8 @@ public sealed class GunCompose : Behaviour
         (gun, leveldata) = (StaticDataHelper.me.GetGunInfo(id), Datapool.me.GetGunRow(id));
         GunImg.ShowGun(leveldata);
         GunNameText.Text = gun.Name();
-        foreach (var (cell, part) in Parts.Zip(GunCost.ToCompose(gun).Parts))
-            cell.Show(part.PartId, RichText.Coloured($"{part.Have}", part.IsMet ? EnoughColour : ShortColour) + $"/{part.Need}");
+        foreach (var (cell, need) in Parts.Zip(GunCost.ToCompose(gun).Parts))
+            cell.Show(need.PartId, RichText.Coloured($"{need.Have}", need.IsMet ? EnoughColour : ShortColour) + $"/{need.Need}");
 
         var ready = Btn_Compose.Interactable = CheckPartIsEnough();
         ComposeCoinText.Text = $"<Color={(ready ? "white" : "grey")}>{gun.Coin}</color>";

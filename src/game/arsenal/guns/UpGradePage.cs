@@ -13,8 +13,6 @@ public sealed class UpGradePage : Behaviour
 
     int id;
 
-    public KDStruct.gun gun { get; private set; } = null!;
-
     /// <summary>The gun to work on. Set it before the page is shown: each tab fills itself as it appears.</summary>
     public int Id
     {
@@ -27,6 +25,8 @@ public sealed class UpGradePage : Behaviour
             GunNameText.Text = gun.Name();
         }
     }
+
+    public KDStruct.gun gun { get; private set; } = null!;
 
     protected override void OnEnable() => OpenUpLevelPage();
 

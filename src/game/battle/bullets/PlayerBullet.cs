@@ -18,11 +18,11 @@ public class PlayerBullet : Behaviour
 
     Bullet? mover;
 
-    /// <summary>The effect left last, and the scale that a wall gave it.</summary>
+    public Bullet bullet => mover ??= Get<Bullet>();
+
+    // The effect left last, and the scale that a wall gave it.
     public SceneObject? tempEffect { get; private set; }
     public float tempScale { get; private set; }
-
-    public Bullet bullet => mover ??= Get<Bullet>();
 
     protected override void Start() => LevelManager.me.OnEnterDoor += OnEnterDoor;
 

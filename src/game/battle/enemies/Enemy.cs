@@ -27,11 +27,11 @@ public sealed partial class Enemy : Behaviour
     public EnemyCreator? creator { get; set; }
 
     public bool IsAlive { get; private set; }
+    public float Hp { get; set; }
+    public float MaxHp { get; set; }
 
     /// <summary>A serial number, new at every start.</summary>
     public int EnemyIndex { get; private set; }
-    public float Hp { get; set; }
-    public float MaxHp { get; set; }
 
     /// <summary>The share of every hit that its defence absorbs.</summary>
     public float DamageReduction { get; private set; }

@@ -46,7 +46,9 @@ public sealed class AdManager : Behaviour
     }
 
     /// <summary>The network's chatter, which the game keeps out of its log.</summary>
-    public void Log(string message) { }
+    public void Log(string message)
+    {
+    }
 
     /// <summary>The scene of a kind of ad; for an unknown kind, the scene chosen last.</summary>
     public string? GetSceneId(E_ADAdwardType type)

@@ -54,10 +54,14 @@ public sealed class GameCenterManager : Behaviour
             score, leaderboardID, sent => Log.Info(sent ? "Reported score to leaderboard successfully" : "Fail to report score"));
     }
 
-    /// <summary>The answer to the sign-in, which the sign-in has logged already. Reports go out either way.</summary>
-    public void AuthenticatingCallBack(bool success, string uname) { }
+    // The answers to the sign-in, which has logged them already. Reports go out either way.
+    public void AuthenticatingCallBack(bool success, string uname)
+    {
+    }
 
-    public void ProcessAuthentication(bool success) { }
+    public void ProcessAuthentication(bool success)
+    {
+    }
 
     public void ViewLeaderboard() => Services.Games.ShowLeaderboard();
 

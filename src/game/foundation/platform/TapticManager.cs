@@ -18,7 +18,9 @@ public static class TapticManager
     public static void Notification(NotificationFeedback feedback) => Motor?.Notification(feedback);
 
     /// <summary>The tick of a choice. No motor of the game's has a pattern for it.</summary>
-    public static void Selection() { }
+    public static void Selection()
+    {
+    }
 
     public static bool IsSupport() => Services.Haptics is not null;
 }

@@ -15,11 +15,11 @@ public sealed class UpdateMgr : Singleton<UpdateMgr>
     const string cUpdateGroupName = "update";
 
     readonly List<UpdateFileInfo> mDownLoadList = [];
-
-    /// <summary>Local files that the server no longer lists, noted by each check. Nothing removes them yet.</summary>
-    readonly List<UpdateFileInfo> mDeleteList = [];
     readonly HashSet<string> savedUrls = [];
     long mSize;
+
+    /// <summary>Local files that the server no longer lists, noted by each check. Nothing removes them.</summary>
+    readonly List<UpdateFileInfo> mDeleteList = [];
 
     CheckUpdateCallback? mCheckCallBack;
     ResourceGroupCallback? mCompleteCallback;

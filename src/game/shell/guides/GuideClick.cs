@@ -76,13 +76,23 @@ public sealed class GuideClick : Behaviour
     static void GuideClickUpLevelGun() => Startup.me.UpGradePage.UpLevelPage.DoUpgrade();
 
     // A hole that only points something out needs nothing done: its tap goes on with the story.
-    public static void GuideClickDrogInfo() { }
+    public static void GuideClickDrogInfo()
+    {
+    }
 
-    public static void GuideClickBattleLeft() { }
+    public static void GuideClickBattleLeft()
+    {
+    }
 
-    public static void GuideClickBattleRight() { }
+    public static void GuideClickBattleRight()
+    {
+    }
 
-    public static void GuideClickAddStarPartInfo() { }
+    public static void GuideClickAddStarPartInfo()
+    {
+    }
 
-    public static void GuideClickSetJewelInfo() { }
+    public static void GuideClickSetJewelInfo()
+    {
+    }
 }

@@ -1,3 +1,5 @@
+using Kelvane.Playtest;
+
 namespace Kelvane.Tests;
 
 public sealed class SpawnerTests : GameTest
@@ -72,8 +74,7 @@ public sealed class SpawnerTests : GameTest
     {
         var shell = Game.Summon(EnemyPaths.Shell, 0, 9.6f).Owner;
         Game.Wait(0.5f);
-        var manager = LevelManager.me;
-        manager.EnterDoor(Enum.GetValues<E_DoorDirection>().First(door => manager.currentRoom.Neighbour(door) is not null));
+        LevelManager.me.EnterDoor(GameDriver.WayOn);
         Game.Step();
         Assert.True(shell.IsGone);
     }
