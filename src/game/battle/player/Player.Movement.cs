@@ -134,7 +134,7 @@ public sealed partial class Player
 
     public void OnTop() => TapticManager.Impact(ImpactFeedback.Light);
 
-    /// <summary>Stepping off land and touching the floor change nothing, though a template may relay them.</summary>
+    // Stepping off land and touching the floor change nothing, though a template may relay them.
     public void StopLandOut(Collider other)
     {
     }

@@ -5,8 +5,9 @@ public sealed class ConversationMask : Behaviour
 {
     public static ConversationMask me = null!;
 
-    const float DesignRatio = 1.7777778f, NotchShare = 0.965f;
+    const float NotchShare = 0.965f;
     static readonly int DesignWidth = (int)Canvas.DesignSize.X, DesignHeight = (int)Canvas.DesignSize.Y;
+    static readonly float DesignRatio = (float)DesignHeight / DesignWidth;
 
     public SceneObject FullScreenMask = null!, TransparentMask = null!, GuideMask = null!;
 
@@ -30,7 +31,7 @@ public sealed class ConversationMask : Behaviour
 
     public E_ConversationState State { get; private set; } = E_ConversationState.hide;
 
-    // The design's size in this screen's shape, of which the tall phone loses a strip to its notch.
+    // The design's size in this screen's shape, of which the tall phone loses a strip to its notch. Nothing reads them.
     public int Width => Ratio >= DesignRatio ? DesignWidth : Screen.Width * DesignHeight / Screen.Height;
     public float Height =>
         Ratio <= DesignRatio ? DesignHeight : Screen.Height * DesignWidth / Screen.Width * (GUtil.IsIphoneX() ? NotchShare : 1);
