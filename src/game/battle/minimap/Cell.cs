@@ -25,9 +25,9 @@ public sealed class Cell : Behaviour
     {
         if (img is null)
             Log.Info("img null");
-        else if (board is null)
+        if (board is null)
             Log.Info("board null");
-        else
+        if (img is not null && board is not null)
             img.Sprite = board.normal;
 
         txt.Text = (E_RoomType)levelType switch
