@@ -64,6 +64,11 @@ public sealed class DetailPopUpTests() : EndScreenTest(new(Width: 1536, Height: 
             ],
             lines.Select(line => line.Text));
         Assert.Equal([true, true, true, false, false], lines.Select(line => line.Owner.Child(AttributeLines.Mark).Active));
+
+        // A quality that no equipment has leaves its base attributes unwritten.
+        row.Quality = 6;
+        Common.Init(item, E_DropItemType.equiment);
+        Assert.Equal(["<color=#29ECFDFF>Reload speed  12.5%</color>", "", "", "", ""], lines.Select(line => line.Text));
     }
 
     [Fact]
