@@ -64,19 +64,25 @@ public sealed class DetailPopUpTests() : EndScreenTest(new(Width: 1536, Height: 
             ],
             lines.Select(line => line.Text));
         Assert.Equal([true, true, true, false, false], lines.Select(line => line.Owner.Child(AttributeLines.Mark).Active));
+
+        // A quality that no equipment has leaves its base attributes unwritten.
+        row.Quality = 6;
+        Common.Init(item, E_DropItemType.equiment);
+        Assert.Equal(["<color=#29ECFDFF>Reload speed  12.5%</color>", "", "", "", ""], lines.Select(line => line.Text));
     }
 
     [Fact]
     public void AJewelReplacesAllThatTheLastOneShowed()
     {
-        foreach (var star in (int[])[5, 3])
+        // A roll keeps all its digits, up to seven.
+        foreach (var (star, roll, shown) in new[] { (5, 0.123456f, "12.3456"), (3, 0.05f, "5") })
         {
             var row = StaticDataHelper.me.GetStoreData(RowId.Jewel(kind: 2, gun: 1, attribute: 4, star, skill: 1));
-            Jewel.Init(new() { store = row, AttrType1 = row.AttributeType, Attr1 = 0.05f });
+            Jewel.Init(new() { store = row, AttrType1 = row.AttributeType, Attr1 = roll });
+            Assert.Equal($"<color=#21F6EEFF>Attack +{shown}%</color>", Jewel.StoneAttributeDesc.Text);
         }
         var stars = Jewel.Cell.Stars;
         Assert.Equal((true, 0.75f, false), (stars.Bar.IsLive, stars.Bar.Fill, stars.FiveStarMark.Active));
-        Assert.Equal("<color=#21F6EEFF>Attack +5%</color>", Jewel.StoneAttributeDesc.Text);
 
         // The gun bag shrinks it the most.
         PopUps.Place(Jewel.Owner, World.Add(new("Anchor")), tabletScale: 0.71f);

@@ -35,10 +35,19 @@ public sealed class DropCommonDetail : Behaviour
         Owner.Active = true;
     }
 
+    public void ClearAttr() => AttrList.ClearAttr();
+
+    /// <summary>Lists the attributes of the equipment shown.</summary>
+    public void SetEquipmentAttr() => AttrList.SetEquipmentAttr(info!);
+
+    public int GetEmptyIndex() => AttrList.GetEmptyIndex();
+
+    public static string SetTextColor(int equipmentQuilty, string content) => RichText.SetTextColor(equipmentQuilty, content);
+
     void ShowEquipment(PackageItemData item)
     {
         Cell.ShowEquipment(item.equipment);
-        AttrList.SetEquipmentAttr(item);
+        SetEquipmentAttr();
         Name.Text = GUtil.GetLanguageString(item.equipment.Name);
     }
 

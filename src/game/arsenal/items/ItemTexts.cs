@@ -23,7 +23,7 @@ public static class ItemTexts
     public static string JewelAttribute(PackageItemData jewel)
     {
         var name = Contant.GetAttributeType((E_AttributeType)jewel.AttrType1);
-        return RichText.OfJewel(FormattableString.Invariant($"{name} +{jewel.Attr1 * 100:0.##}%"), jewel.store.StoneType);
+        return RichText.OfJewel(FormattableString.Invariant($"{name} +{jewel.Attr1 * 100:G7}%"), jewel.store.StoneType);
     }
 
     /// <summary>Attribute n of a piece of equipment: a base one in the colour of its quality, an extra one in cyan.</summary>

@@ -10,8 +10,9 @@ public static class RichText
 
     public static string Coloured(string? text, string colour) => $"<color={colour}>{text}</color>";
 
-    /// <summary>In the colour of an equipment quality, 1 to 5.</summary>
-    public static string SetTextColor(int quality, string? text) => Coloured(text, Pick(QualityColours, quality));
+    /// <summary>In the colour of an equipment quality, 1 to 5; a quality that no equipment has gives no text.</summary>
+    public static string SetTextColor(int quality, string? text) =>
+        quality is >= 1 and <= 5 ? Coloured(text, QualityColours[quality - 1]) : "";
 
     /// <summary>In the colour of a jewel kind, 1 to 3.</summary>
     public static string OfJewel(string? text, int kind) => Coloured(text, Pick(JewelColours, kind));
