@@ -58,8 +58,7 @@ public sealed class GoodsDetail : Behaviour
     public int GetEmptyText() => PropertyList.GetEmptyIndex();
 
     /// <summary>A line in the colour of its quality; a quality that no equipment has leaves the line empty.</summary>
-    public static string SetTextColor(int equipmentQuilty, string content) =>
-        equipmentQuilty is >= 1 and <= 5 ? RichText.SetTextColor(equipmentQuilty, content) : "";
+    public static string SetTextColor(int equipmentQuilty, string content) => RichText.SetTextColor(equipmentQuilty, content);
 
     public void Btn_ClosePage()
     {
