@@ -68,4 +68,21 @@ public sealed class LocalisedTextTests : GameTest
         game.Relaunch();
         Assert.Equal(7, Pref3.GetInt("iseveryplay"));
     }
+
+    [Fact]
+    public void A_layout_laid_out_for_simplified_Chinese_is_rescaled_for_the_others_each_time_that_it_shows()
+    {
+        var element = World.Add(new SceneObject("element").With<SetUIScale>(scale => scale.TargetScalX = 0.8f));
+        Vector3 ShownIn(int language)
+        {
+            Datapool.me.Language = language;
+            element.Active = false;
+            element.Active = true;
+            return element.LocalScale;
+        }
+
+        Assert.Equal(
+            (new Vector3(0.8f, 1, 1), Vector3.One, new Vector3(0.8f, 1, 1)),
+            (ShownIn(Datapool.English), ShownIn(Datapool.SimplifiedChinese), ShownIn(Datapool.TraditionalChinese)));
+    }
 }
