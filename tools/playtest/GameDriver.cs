@@ -8,6 +8,9 @@ public sealed record LaunchOptions(string? SaveFolder = null, int Seed = 1, int 
 
     /// <summary>The pixels of a picture to a screen unit.</summary>
     public float PictureScale { get; init; } = 0.5f;
+
+    /// <summary>The language that the player's system prefers.</summary>
+    public string SystemLanguage { get; init; } = "en-GB";
 }
 
 /// <summary>Plays the real game on a virtual clock, as fast as it will go. Any fault stops it with an exception.</summary>
@@ -51,7 +54,13 @@ public sealed partial class GameDriver : IDisposable
     {
         var now = Host?.Now;
         HeadlessHost.ResetProcess();
-        Host = new() { DataFolder = SaveFolder, Seed = options.Seed, ScreenSize = (options.Width, options.Height) };
+        Host = new()
+        {
+            DataFolder = SaveFolder,
+            Seed = options.Seed,
+            ScreenSize = (options.Width, options.Height),
+            SystemLanguage = options.SystemLanguage,
+        };
         Host.LaunchTime = (now ?? Host.LaunchTime) + later;
         options.Launch(Host);
         ThrowOnFault();

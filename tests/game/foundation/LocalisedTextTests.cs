@@ -1,4 +1,5 @@
 using Kelvane.KDStruct;
+using Kelvane.Playtest;
 
 namespace Kelvane.Tests;
 
@@ -47,5 +48,41 @@ public sealed class LocalisedTextTests : GameTest
         World.Keep(unknown.Owner);
         Game.FinishLoading();
         Assert.Equal((Row.English, ""), (label.Text, unknown.Text));
+    }
+
+    [Theory]
+    [InlineData("en-US", 1)]
+    [InlineData("zh-CN", 0)]
+    [InlineData("zh-Hans-HK", 0)]
+    [InlineData("zh-TW", null)]
+    [InlineData("fr-FR", null)]
+    public void The_first_launch_picks_a_recorder_by_the_system_language_and_later_ones_keep_the_choice(
+        string system, int? recorder)
+    {
+        using var game = new GameDriver(new() { SystemLanguage = system });
+        game.FinishLoading();
+        Assert.Equal(recorder, Pref3.HasKey("iseveryplay") ? Pref3.GetInt("iseveryplay") : null);
+
+        Pref3.SetInt("iseveryplay", 7);
+        Pref3.Flush();
+        game.Relaunch();
+        Assert.Equal(7, Pref3.GetInt("iseveryplay"));
+    }
+
+    [Fact]
+    public void A_layout_laid_out_for_simplified_Chinese_is_rescaled_for_the_others_each_time_that_it_shows()
+    {
+        var element = World.Add(new SceneObject("element").With<SetUIScale>(scale => scale.TargetScalX = 0.8f));
+        Vector3 ShownIn(int language)
+        {
+            Datapool.me.Language = language;
+            element.Active = false;
+            element.Active = true;
+            return element.LocalScale;
+        }
+
+        Assert.Equal(
+            (new Vector3(0.8f, 1, 1), Vector3.One, new Vector3(0.8f, 1, 1)),
+            (ShownIn(Datapool.English), ShownIn(Datapool.SimplifiedChinese), ShownIn(Datapool.TraditionalChinese)));
     }
 }

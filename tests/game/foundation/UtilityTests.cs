@@ -30,10 +30,23 @@ public sealed class UtilityTests : EngineTest
     [InlineData(1536, 2048, true, false)]
     [InlineData(1125, 2436, false, true)]
     [InlineData(2436, 1125, true, false)]
-    public void Screen_shapes_are_told_apart(int width, int height, bool tablet, bool notched)
+    public void Screen_shapes_are_told_apart_and_adapted_to(int width, int height, bool tablet, bool notched)
     {
         using var game = new GameDriver(new(Width: width, Height: height) { Launch = host => App.Launch(host, Catalog) });
         Assert.Equal((tablet, notched), (GUtil.IsIpad(), GUtil.IsIphoneX()));
+
+        var camera = Spawn("camera").With<Camera>().With<IphoneXUICamera>().Get<Camera>();
+        var page = Spawn("page").With<UiRect>().With<OffsetIphoneX>().Rect;
+        var display = Spawn("display").With<UiRect>().With<IphoneX_Gaming>().Rect;
+        var scaled = Spawn("scaled").With<MatchIpadUI>(match => match.TargetScale = new(0.8f, 0.9f, 1));
+        Assert.Equal(notched ? new Rect(0, 0, 1, 0.965f) : new Rect(0, 0, 1, 1), camera.Viewport);
+        Assert.Equal((notched ? -86 : 0, notched ? -150 : 0), (page.OffsetMax.Y, display.OffsetMax.Y));
+
+        // A tablet's scale comes back each time that the element is shown.
+        scaled.LocalScale = Vector3.One;
+        scaled.Active = false;
+        scaled.Active = true;
+        Assert.Equal(tablet ? new Vector3(0.8f, 0.9f, 1) : Vector3.One, scaled.LocalScale);
     }
 
     [Fact]
