@@ -63,7 +63,12 @@ public sealed class WindowTests : IDisposable
 
         var report = Child.Run("dotnet", [playtest, "window"], ("DISPLAY", display.Name), ("WAYLAND_DISPLAY", null));
 
-        Assert.Equal(["level 1 won by mouse", "level 2 won by keys", "level 30 lost by keys"], report.Split('\n'));
+        string[] played =
+        [
+            "level 1 won by mouse", "level 2 won by keys", "level 30 lost by keys",
+            "level 2 paused, resumed, restarted and given up by mouse",
+        ];
+        Assert.Equal(played, report.Split('\n'));
     }
 
     [Theory]

@@ -1,7 +1,8 @@
 namespace Kelvane.Playtest;
 
 sealed record WindowVerb() : Verb(
-    "window", "", "Plays in a real window: by mouse from the first launch through level 1, then a win and a loss by keys.")
+    "window", "",
+    "Plays in a real window: by mouse from the first launch through level 1, then a win and a loss by keys, then pause, restart and give-up.")
 {
     const int Movies = 3;
 
@@ -33,6 +34,32 @@ sealed record WindowVerb() : Verb(
         Require(PlayerData.me.PassLevelNumber == 2, "the save has forgotten a level");
         game.StartFight(HopelessLevel, gun: 1, gearLevel: 1);
         Fight(byKeys: true, toWin: false);
+
+        // Through the pause page: resume after its countdown, restart, and give up.
+        var passed = PlayerData.me.PassLevelNumber;
+        game.OpenLevel(2);
+        game.TapWhenSeen("StartLevel");
+        game.Wait(1);
+        game.Tap("Pause");
+        game.Wait(0.5f);
+        Require(LevelManager.me.IsPause, "the pause button does not pause");
+        window.RequirePicture();
+        game.Tap("Resume");
+        game.Wait(3.5f);
+        Require(!LevelManager.me.IsPause && Clock.Scale == 1, "the fight does not go on after the countdown");
+
+        game.Tap("Pause");
+        game.TapWhenSeen("Restart");
+        game.TapWhenSeen("StartLevel");
+        game.Wait(1);
+        Require(LevelManager.me.CurrentLevelId == 2 && Player.me.Owner.Active, "a restarted level does not start again");
+
+        game.Tap("Pause");
+        game.TapWhenSeen("GiveUp");
+        game.TapWhenSeen("FailBack");
+        game.FinishLoading();
+        Require(PlayerData.me.PassLevelNumber == passed && Startup.me.UI_LevelSelect.Owner.Active, "giving up leads astray");
+        output.WriteLine("level 2 paused, resumed, restarted and given up by mouse");
 
         void Fight(bool byKeys, bool toWin)
         {
