@@ -21,6 +21,18 @@ public sealed class PlayerMovementTests : PlayerTest
     }
 
     [Fact]
+    public void AtItsOwnScaleTheFighterHoldsItsGunToTheLeft()
+    {
+        Hero.Owner.LocalScale = Vector3.One;
+        Game.Step();
+        Assert.True(Hero.GunPicture.Position.X < Hero.Position.X);
+
+        Game.TapSide(left: false);
+        Game.Step();
+        Assert.True(Hero.GunPicture.Position.X > Hero.Position.X);
+    }
+
+    [Fact]
     public void QuickTapsAreRefusedOnlyOnTheSameSideAndNeverOutrunTheGun()
     {
         var jumps = Count(E_Event.PlayerJump);

@@ -83,6 +83,18 @@ public sealed class TownTests : GameTest
         Assert.Equal(("idle", -14), (avatar.anim.Current, avatar.Position.X));
     }
 
+    [Fact]
+    public void AtItsOwnScaleTheAvatarHoldsItsGunToTheRight()
+    {
+        var avatar = Shell.UIPlayer1;
+        avatar.Owner.LocalScale = Vector3.One;
+        var gun = GUtil.FindGameObjectInChildren(Player.HeldGun, avatar.Owner)!;
+        Assert.True(gun.Position.X > avatar.Owner.Position.X);
+
+        avatar.Face(right: false);
+        Assert.True(gun.Position.X < avatar.Owner.Position.X);
+    }
+
     [Theory]
     [InlineData(0, "lv.1")]
     [InlineData(59, "lv.60")]
