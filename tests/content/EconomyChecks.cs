@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 using Kelvane.Content;
-using Kelvane.KDStruct;
+using KDStruct;
 
 namespace Kelvane.Tests;
 

@@ -1,5 +1,5 @@
 using Kelvane.Content;
-using Kelvane.KDStruct;
+using KDStruct;
 using Kelvane.Scenes;
 
 namespace Kelvane.Tests;

@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using Kelvane.KDStruct;
+using KDStruct;
 
 namespace Kelvane.Tests;
 

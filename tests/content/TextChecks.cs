@@ -2,7 +2,7 @@ using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using System.Text;
-using Kelvane.KDStruct;
+using KDStruct;
 
 namespace Kelvane.Tests;
 

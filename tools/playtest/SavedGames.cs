@@ -1,5 +1,5 @@
 using Kelvane.Content;
-using Kelvane.KDStruct;
+using KDStruct;
 
 namespace Kelvane.Playtest;
 

@@ -1,4 +1,4 @@
-using Kelvane.KDStruct;
+using KDStruct;
 using Kelvane.Playtest;
 
 namespace Kelvane.Tests;

@@ -1,5 +1,5 @@
 using Kelvane.Data;
-using Kelvane.KDStruct;
+using KDStruct;
 using static Kelvane.Data.FIELD_TYPE;
 
 namespace Kelvane.Tests;

@@ -1,4 +1,4 @@
-using Kelvane.KDStruct;
+using KDStruct;
 using Kelvane.Playtest;
 using static Kelvane.E_ConditionGuideType;
 

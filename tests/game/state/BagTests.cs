@@ -1,4 +1,4 @@
-using Kelvane.KDStruct;
+using KDStruct;
 using static Kelvane.E_PackageType;
 
 namespace Kelvane.Tests;

@@ -1,6 +1,6 @@
 using Kelvane.Content;
 using Kelvane.Data;
-using Kelvane.KDStruct;
+using KDStruct;
 
 namespace Kelvane.Tests;
 

@@ -1,6 +1,6 @@
 using System.Reflection;
 using Kelvane.Data;
-using Kelvane.KDStruct;
+using KDStruct;
 
 namespace Kelvane.Content;
 

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Kelvane.KDStruct;
+using KDStruct;
 
 namespace Kelvane;
 

@@ -1,5 +1,5 @@
 using System.Collections;
-using Kelvane.KDStruct;
+using KDStruct;
 
 namespace Kelvane;
 

@@ -1,4 +1,4 @@
-namespace Kelvane.KDStruct;
+namespace KDStruct;
 
 /// <summary>A part from which guns are composed and starred.</summary>
 public sealed class Part : TableRecord

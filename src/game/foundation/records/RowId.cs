@@ -1,4 +1,4 @@
-namespace Kelvane.KDStruct;
+namespace KDStruct;
 
 /// <summary>How the ids of the larger tables are put together, for the rules that ask and the tool that writes them.</summary>
 public static class RowId

@@ -1,4 +1,4 @@
-namespace Kelvane.KDStruct;
+namespace KDStruct;
 
 /// <summary>A jewel's skill: one trigger and up to three effects (0 for none).</summary>
 public sealed class Skill : TableRecord

@@ -1,5 +1,5 @@
 using Kelvane.Data;
-using Kelvane.KDStruct;
+using KDStruct;
 
 namespace Kelvane;
 

@@ -1,4 +1,4 @@
-namespace Kelvane.KDStruct;
+namespace KDStruct;
 
 /// <summary>A jewel: the gun that it fits (0 for all), the attribute that it raises and the numbers of its skill.</summary>
 public sealed class Stone : TableRecord

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Reflection;
 using Kelvane.Data;
 
-namespace Kelvane.KDStruct;
+namespace KDStruct;
 
 /// <summary>
 /// A row of a table. Its public fields are the table's columns, so their order is part of the file format.

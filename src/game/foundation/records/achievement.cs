@@ -1,4 +1,4 @@
-namespace Kelvane.KDStruct;
+namespace KDStruct;
 
 /// <summary>One level of one kind of achievement: the count to reach and the diamonds that it pays.</summary>
 public sealed class achievement : TableRecord

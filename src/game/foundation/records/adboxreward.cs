@@ -1,4 +1,4 @@
-namespace Kelvane.KDStruct;
+namespace KDStruct;
 
 /// <summary>What an ad box may hold, by the number of boxes already taken today.</summary>
 public sealed class adboxreward : TableRecord

@@ -1,4 +1,4 @@
-namespace Kelvane.KDStruct;
+namespace KDStruct;
 
 /// <summary>One step of a story.</summary>
 public sealed class dialog : TableRecord

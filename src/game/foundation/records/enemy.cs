@@ -1,4 +1,4 @@
-namespace Kelvane.KDStruct;
+namespace KDStruct;
 
 /// <summary>One kind of enemy in one level.</summary>
 public sealed class enemy : TableRecord

@@ -1,4 +1,4 @@
-namespace Kelvane.KDStruct;
+namespace KDStruct;
 
 /// <summary>A piece of equipment: the ranges from which its attributes are rolled, and its price.</summary>
 public sealed class equipment : TableRecord

@@ -1,4 +1,4 @@
-namespace Kelvane.KDStruct;
+namespace KDStruct;
 
 /// <summary>A gun: its name, and the coins and parts that compose it.</summary>
 public sealed class gun : TableRecord

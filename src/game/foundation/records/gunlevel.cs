@@ -1,4 +1,4 @@
-namespace Kelvane.KDStruct;
+namespace KDStruct;
 
 /// <summary>A gun at one level and star: what it does, and what the next level and star cost.</summary>
 public sealed class gunlevel : TableRecord

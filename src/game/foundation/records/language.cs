@@ -1,4 +1,4 @@
-namespace Kelvane.KDStruct;
+namespace KDStruct;
 
 /// <summary>One text in the three languages.</summary>
 public sealed class language : TableRecord

@@ -1,4 +1,4 @@
-namespace Kelvane.KDStruct;
+namespace KDStruct;
 
 /// <summary>A level: its rooms, what its enemies drop and what clearing it pays.</summary>
 public sealed class level : TableRecord

@@ -1,4 +1,4 @@
-namespace Kelvane.KDStruct;
+namespace KDStruct;
 
 /// <summary>A group of levels. The table is loaded with the others, but no rule reads it.</summary>
 public sealed class levelgroup : TableRecord

@@ -1,4 +1,4 @@
-namespace Kelvane.KDStruct;
+namespace KDStruct;
 
 /// <summary>A mission: its goal, and its reward as JSON with two pictures of it.</summary>
 public sealed class mission : TableRecord

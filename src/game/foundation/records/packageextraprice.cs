@@ -1,4 +1,4 @@
-namespace Kelvane.KDStruct;
+namespace KDStruct;
 
 /// <summary>The price of a bag's next cell, by the number of cells already bought.</summary>
 public sealed class packageextraprice : TableRecord

@@ -1,4 +1,4 @@
-namespace Kelvane.KDStruct;
+namespace KDStruct;
 
 /// <summary>A planet and its range of sections.</summary>
 public sealed class region : TableRecord

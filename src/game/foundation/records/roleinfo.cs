@@ -1,4 +1,4 @@
-namespace Kelvane.KDStruct;
+namespace KDStruct;
 
 /// <summary>A playable character: base health and shield, and bonuses as rates.</summary>
 public sealed class roleinfo : TableRecord

@@ -1,4 +1,4 @@
-namespace Kelvane.KDStruct;
+namespace KDStruct;
 
 /// <summary>A run of levels that ends with a boss.</summary>
 public sealed class section : TableRecord

@@ -1,4 +1,4 @@
-namespace Kelvane.KDStruct;
+namespace KDStruct;
 
 /// <summary>A sound id: which clip it plays, and how.</summary>
 public sealed class sound : TableRecord

@@ -9,7 +9,7 @@ public sealed class StructGen : Singleton<StructGen>
         [
             "using Kelvane.Data;",
             "",
-            "namespace Kelvane.KDStruct;",
+            "namespace KDStruct;",
             "",
             $"public class {schema.ClassName} : IKDStruct",
             "{",

@@ -1,4 +1,4 @@
-using Kelvane.KDStruct;
+using KDStruct;
 
 namespace Kelvane;
 

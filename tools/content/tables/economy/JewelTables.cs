@@ -1,5 +1,5 @@
 using System.Globalization;
-using Kelvane.KDStruct;
+using KDStruct;
 using static Kelvane.E_AttributeType;
 
 namespace Kelvane.Content;

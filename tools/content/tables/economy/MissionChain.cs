@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using Kelvane.KDStruct;
+using KDStruct;
 using static Kelvane.E_PackageType;
 
 namespace Kelvane.Content;

@@ -1,4 +1,4 @@
-using static Kelvane.KDStruct.RowId;
+using static KDStruct.RowId;
 using static Kelvane.Scenes.Kit;
 
 namespace Kelvane.Scenes;
