@@ -90,6 +90,24 @@ public sealed class PreferencesTests : EngineTest
         Assert.Empty(File.ReadAllText(Plain));
     }
 
+    [Fact]
+    public void Flushes_inside_a_hold_write_once_as_the_outermost_hold_ends()
+    {
+        SaveCoins(1);
+        using (Pref3.Hold())
+        {
+            SaveCoins(2);
+            using (Pref3.Hold())
+                SaveCoins(3);
+            Assert.Equal("Coin1:1:I", File.ReadAllText(Plain));
+        }
+
+        Assert.Equal("Coin1:3:I", File.ReadAllText(Plain));
+        using (Pref3.Hold())
+            Pref3.SetInt("Coin1", 4);
+        Assert.Equal("Coin1:3:I", File.ReadAllText(Plain));
+    }
+
     [Theory]
     [InlineData("x:1:U", "Unsupported type: U", null)]
     [InlineData("x:abc:I", "'x' holds no value", null)]

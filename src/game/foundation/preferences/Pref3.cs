@@ -7,6 +7,8 @@ namespace Kelvane;
 public static class Pref3
 {
     static Store? store;
+    static int holds;
+    static bool flushHeld;
 
     static Store Current => store ??= new Store();
 
@@ -41,11 +43,34 @@ public static class Pref3
         Flush();
     }
 
-    /// <summary>Rewrites the file, once anything has been stored in this run.</summary>
+    /// <summary>Rewrites the file, once anything has been stored in this run. Inside a <see cref="Hold"/> it waits for its end.</summary>
     public static void Flush()
     {
-        if (Current.hashTableChanged)
+        if (holds > 0)
+            flushHeld = true;
+        else if (Current.hashTableChanged)
             Current.File.Save(Current.Table.Encode(), Current.securityModeEnabled);
+    }
+
+    /// <summary>
+    /// Keeps the flushes of one player action back until the scope ends, and then writes once: a game killed in the middle
+    /// finds the action on disk either whole or not at all. Holds nest; the outermost one writes.
+    /// </summary>
+    public static HeldWrites Hold()
+    {
+        holds++;
+        return new HeldWrites();
+    }
+
+    public readonly struct HeldWrites : IDisposable
+    {
+        public void Dispose()
+        {
+            if (holds == 0 || --holds > 0 || !flushHeld)
+                return;
+            flushHeld = false;
+            Flush();
+        }
     }
 
     public static bool WasReadPlayerPrefsFileEncrypted() => Current.File.wasEncrypted;
