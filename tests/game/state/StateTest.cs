@@ -30,7 +30,7 @@ public abstract class StateTest : IDisposable
         State.GetPackageItemData(bag, State.AddPackageItem(bag, id, 1))!;
 
     /// <summary>Changes cells of a loaded table, so that a test does not depend on how the game is tuned.</summary>
-    protected static void SetRow<T>(int id, params (string Column, object Value)[] cells) where T : TableRecord
+    internal static void SetRow<T>(int id, params (string Column, object Value)[] cells) where T : TableRecord
     {
         var columns = TableRecord.ColumnsOf(typeof(T));
         foreach (var (name, value) in cells)

@@ -18,7 +18,7 @@ public sealed class UI_GunItem : Behaviour
     public StarDisplay Star = null!;
     public SceneObject LevelIcon = null!, EquiIcon = null!, up = null!, CanAddStarIcon = null!;
 
-    /// <summary>What covers the card of a gun that is not owned, with one of its two looks and the hint.</summary>
+    /// <summary>What covers the card of a gun that is not owned, with one of its two looks and the hint in its plate.</summary>
     public SceneObject None = null!, Locked = null!, Composable = null!;
     public Label NoneText = null!;
 
@@ -27,6 +27,8 @@ public sealed class UI_GunItem : Behaviour
     public int level { get; private set; } = 1;
 
     bool IsOwned => Datapool.me.GetGunHave(id);
+
+    SceneObject Hint => NoneText.Owner.Parent!;
 
     public void Init()
     {
@@ -61,16 +63,14 @@ public sealed class UI_GunItem : Behaviour
 
     public void HideAllNone()
     {
-        None.Active = NoneText.Owner.Active = false;
-        Star.Owner.Active = true;
+        None.Active = Hint.Active = false;
         GunImg.Colour = Colour.White;
     }
 
     public void ShowColorNone()
     {
         var ready = CheckComposePart();
-        None.Active = NoneText.Owner.Active = true;
-        Star.Owner.Active = false;
+        None.Active = Hint.Active = true;
         (Composable.Active, Locked.Active, GunImg.Colour) = (ready, !ready, ready ? Colour.White : Silhouette);
         NoneText.Text = ready
             ? RichText.Coloured(GUtil.GetLanguageString(Txt.GunCanCompose), ReadyColour)

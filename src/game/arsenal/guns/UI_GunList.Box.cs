@@ -15,8 +15,12 @@ public sealed partial class UI_GunList
             Startup.ShowMessage("需要更多的金币！");
             return;
         }
-        Datapool.me.Coin -= Contant.boxCoin;
-        OpenBox();
+        using (Pref3.Hold())
+        {
+            Datapool.me.Coin -= Contant.boxCoin;
+            RandomAward();
+        }
+        ShowBox();
     }
 
     public void Coin4Get()
@@ -26,11 +30,18 @@ public sealed partial class UI_GunList
             Startup.ShowMessage("需要更多的宝石！");
             return;
         }
-        Datapool.me.Coin2 -= Contant.boxCoin2;
-        OpenBox();
+        using (Pref3.Hold())
+        {
+            Datapool.me.Coin2 -= Contant.boxCoin2;
+            RandomAward();
+        }
+        ShowBox();
     }
 
-    /// <summary>Grants a gun that is missing or a few diamonds, and notes which in <see cref="Datapool.BoxAward"/>.</summary>
+    /// <summary>
+    /// Grants a gun that is missing or a few diamonds, saved at once, and notes which in <see cref="Datapool.BoxAward"/>. The box
+    /// holds the writes of its price and its award, so that the file never has the one without the other.
+    /// </summary>
     public void RandomAward()
     {
         var pool = Datapool.me;
@@ -41,6 +52,7 @@ public sealed partial class UI_GunList
             pool.BoxAward = new() { awardType = E_AwardType.gun, Number = gunId };
             pool.SetGunHave(gunId);
             pool.SetGunLevel(gunId, 1);
+            Pref3.Flush();
             Startup.me.RefushGunList();
             return;
         }
@@ -51,9 +63,5 @@ public sealed partial class UI_GunList
         pool.Coin2 += amount;
     }
 
-    void OpenBox()
-    {
-        RandomAward();
-        Startup.me.UI_Box.Owner.Active = true;
-    }
+    static void ShowBox() => Startup.me.UI_Box.Owner.Active = true;
 }

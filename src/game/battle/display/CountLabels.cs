@@ -27,7 +27,7 @@ public sealed class text_DropEquip : ValueLabel<int>
 /// <summary>The parts picked up in this level.</summary>
 public sealed class text_DropPart : ValueLabel<int>
 {
-    protected override int Value => Datapool.me.UpgradePartsPicked + Datapool.me.DropPartList.Count;
+    protected override int Value => Datapool.me.UpgradePartsPicked + Datapool.me.PartsPicked;
 }
 
 /// <summary>The jewels picked up in this level.</summary>

@@ -13,7 +13,10 @@ public sealed partial class Datapool
     public int MaxDropNumber_part;
 
     /// <summary>What the level's cap counts: everything picked up so far but coins.</summary>
-    int LevelDropCount => UpgradePartsPicked + EquipmentPicked + DropStonePackageIndexList.Count + DropPartList.Count;
+    int LevelDropCount => UpgradePartsPicked + EquipmentPicked + DropStonePackageIndexList.Count + PartsPicked;
+
+    /// <summary>The parts picked up in this level. A part that joins its own kind's slot again adds to that entry's number.</summary>
+    public int PartsPicked => DropPartList.Sum(picked => picked.number);
 
     /// <summary>Sets the drop budgets to the free room of each bag, as a level is entered.</summary>
     public void SetDropBudgets()

@@ -14,9 +14,15 @@ public sealed class GunListTests : GunsmithTest
         Assert.Equal(
             ("1", 0.5f, true, false), (first.LevelText.Text, first.Star.Bar.Fill, first.EquiIcon.Active, first.None.Active));
         Assert.Equal((true, false), (first.up.Active, first.CanAddStarIcon.Active));
-        Assert.All(Enumerable.Range(2, 5).Select(Entry), entry => Assert.Equal(
-            (true, false, false, "<color=#FBFAE8FF>Needs parts or coins</color>"),
-            (entry.Locked.ActiveInTree, entry.LevelIcon.Active, entry.up.Active, entry.NoneText.Text)));
+        Assert.All(Enumerable.Range(2, 5), gun =>
+        {
+            var entry = Entry(gun);
+            Assert.Equal(
+                (true, false, false, "<color=#FBFAE8FF>Needs parts or coins</color>", true),
+                (entry.Locked.ActiveInTree, entry.LevelIcon.Active, entry.up.Active, entry.NoneText.Text,
+                    Game.Sees($"Gun{gun}/HintText")));
+            Assert.Equal((true, true, 0f), (Game.Sees($"Gun{gun}/Stars"), entry.Star.Bar.Owner.Active, entry.Star.Bar.Fill));
+        });
 
         Game.Tap("Back");
         Game.AwaitPage();

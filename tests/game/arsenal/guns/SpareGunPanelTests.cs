@@ -24,6 +24,23 @@ public sealed class SpareGunPanelTests : GunsmithTest
     }
 
     [Fact]
+    public void AGunFromTheBoxIsSavedWithItsPriceAndOutlivesAKill()
+    {
+        var list = Startup.me.UI_GunList;
+        do
+        {
+            Pool.Coin = Contant.boxCoin;
+            list.CoinGet();
+        }
+        while (Pool.BoxAward!.awardType != E_AwardType.gun);
+
+        var gun = Pool.BoxAward.Number;
+        Game.Relaunch();
+        Game.FinishLoading();
+        Assert.Equal((true, 1, 0), (Pool.GetGunHave(gun), Pool.GetGunLevel(gun), Pool.Coin));
+    }
+
+    [Fact]
     public void AGunIsSoldForItsFullPriceAndOnlyOnce()
     {
         var price = Recipe(2).Coins;

@@ -49,6 +49,30 @@ public sealed class VictoryTests : EndScreenTest
     }
 
     [Fact]
+    public void APartPickedAgainCountsAgainstTheCapAndOnTheCounterButKeepsOneCell()
+    {
+        var part = StaticDataHelper.me.GetLevelData(1).SpecialPartNumber;
+        string[] others = ["StoneRate", "CommonPartRate", "EquipmentRate", "Element3Rate", "Element2Rate", "Element1Rate"];
+        StateTest.SetRow<KDStruct.level>(1, [("EnemyItemNumberMax", 2), ("ItemRate", 100), ("SpecialPartRate", 1f),
+            ("CoinRate", 0f), .. others.Select(chance => (chance, (object)0f))]);
+        var held = Pool.GetPackageItemNumberByStaticDataId(E_PackageType.part, part);
+        Game.Until(() => Player.me.IsCantouch);
+
+        for (var kill = 0; kill < 6; kill++)
+        {
+            Game.Summon("enemy/1_1/1_1", kill % 2 == 0 ? -3 : 3, 5).Die();
+            Game.Step();
+            Game.Until(() => !FiringRange.All<Item>().Any(), seconds: 3);
+        }
+        Game.Step();
+
+        Assert.Equal(held + 2, Pool.GetPackageItemNumberByStaticDataId(E_PackageType.part, part));
+        Assert.Equal("2", Startup.me.UI_Gaming.FindInChildren<text_DropPart>()!.Get<Label>().Text);
+        Win();
+        Assert.Equal(["part 2"], Victory.InitClearupDropList.DropItemList.Select(Describe));
+    }
+
+    [Fact]
     public void TheNextVictoryStartsAfreshAfterLeavingDuringTheCount()
     {
         SampleLoot.OfEveryKind();

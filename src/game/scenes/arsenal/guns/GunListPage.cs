@@ -8,6 +8,9 @@ sealed class GunListPage : ITemplateSet
     const float CardWidth = 490, CardHeight = 474, Gap = 20;
     const float GunY = 40, CarriedY = -76, NameY = -128, FootY = -186;
 
+    // The compose hint of a gun not owned sits where an owned gun shows that it is carried, so that its stars keep their place.
+    const float HintWidth = 420;
+
     static float GreetingHeight => 240 + SpareHeight * 0.6f;
 
     public void Register(Catalog catalog) => catalog.Add(Gun_Content.EntryPath, Card);
@@ -40,7 +43,8 @@ sealed class GunListPage : ITemplateSet
             Workbench.Gun(0.62f, out item.GunImg).Turned(-8).At(0, GunY),
             Label("Name", 46, CardWidth - 60).At(0, NameY).Take(out item.NameText),
             Stars(250).At(0, FootY).Take(out item.Star),
-            Label("Hint", 36, CardWidth - 70).At(0, FootY).Take(out item.NoneText),
+            Picture("ui/pill", HintWidth, 64).Named("Hint").At(0, CarriedY)
+                .Add(Label("HintText", 36, HintWidth - 36).Take(out item.NoneText)),
             Picture("ui/pill", 150, 76).Named("LevelIcon").Pin(Align.TopLeft, 22, -22).Take(out item.LevelIcon)
                 .Add(Workbench.Level("Level", 42, Palette.Cream, out item.LevelText)),
             Box("Marks", 200, 80).Pin(Align.TopRight, -24, -22).With<Huddle>(marks => marks.Align = Align.Right).Add(
