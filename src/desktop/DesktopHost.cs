@@ -23,7 +23,7 @@ sealed class DesktopHost : IHost, IDisposable
 
     public (int Width, int Height) ScreenSize { get; } = ScreenShape.Parse(Settings.Screen);
 
-    public string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public string ContentFolder => Install.ContentFolder;
     public string DataFolder { get; } = Path.GetFullPath(Settings.DataFolder);
     public string CacheFolder => Path.Combine(DataFolder, "cache");
 
@@ -40,6 +40,10 @@ sealed class DesktopHost : IHost, IDisposable
             KelvaneGame.Launch(this);
             Precompiler.Start();
             window.Run();
+        }
+        catch (MissingContentException missing)
+        {
+            throw new DesktopException("Kelvane cannot start. " + missing.Message);
         }
         catch (Exception crash)
         {

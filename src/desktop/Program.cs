@@ -8,6 +8,7 @@ using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
 
 try
 {
+    Install.Check();
     using var host = new DesktopHost(closing);
     host.Run();
     return 0;

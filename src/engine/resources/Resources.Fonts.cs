@@ -15,9 +15,10 @@ public static partial class Resources
     static Font LoadFont(string path)
     {
         const string Folder = "fonts";
-        var file = Directory.EnumerateFiles(Path.Combine(App.Host.ContentFolder, Folder), "*.?tf")
+        var folder = Path.Combine(App.Host.ContentFolder, Folder);
+        var file = (Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*.?tf") : [])
             .FirstOrDefault(found => ResourcePath.Comparer.Equals(path, $"{Folder}/{Path.GetFileNameWithoutExtension(found)}"))
-            ?? throw new FileNotFoundException($"There is no font \"{path}\".");
+            ?? throw new MissingContentException($"The font {Path.GetFileName(path.Replace('\\', '/'))} is missing from {folder}.");
         return new(file, ResourcePath.Comparer.Equals(path, Engine.Font.ChinesePath) ? null : Font(Engine.Font.ChinesePath));
     }
 }

@@ -19,8 +19,8 @@ sealed class PrefFile(string folder, PrefCipher cipher)
     public void Load(PrefTable table)
     {
         // A wrong key now and then deciphers without complaint, into text that holds no entry.
-        wasEncrypted = File.Exists(secureFileName) && (Read(secureFileName, table) || table.Count > 0);
-        if (!wasEncrypted && File.Exists(fileName))
+        wasEncrypted = HoldsSave(secureFileName) && (Read(secureFileName, table) || table.Count > 0);
+        if (!wasEncrypted && HoldsSave(fileName))
             Read(fileName, table);
     }
 
@@ -32,7 +32,7 @@ sealed class PrefFile(string folder, PrefCipher cipher)
             if (!Directory.Exists(folder))
                 Directory.CreateDirectory(folder);
             KeepDamaged();
-            Replace(target, enciphered ? cipher.Encipher(text) : text);
+            Replace(ThroughLinks(target), enciphered ? cipher.Encipher(text) : text);
             if (File.Exists(other))
                 File.Delete(other);
         }
@@ -84,4 +84,24 @@ sealed class PrefFile(string folder, PrefCipher cipher)
 
     static bool IsFileFault(Exception error) =>
         error is IOException or UnauthorizedAccessException or FormatException or CryptographicException;
+
+    /// <summary>A link that leads to no file yet holds no save: the first write makes that file.</summary>
+    static bool HoldsSave(string path)
+    {
+        try
+        {
+            return File.Exists(path) && (new FileInfo(path).LinkTarget is null || File.Exists(ThroughLinks(path)));
+        }
+        catch (IOException)
+        {
+            return true; // links in a loop: reading says so
+        }
+    }
+
+    /// <summary>
+    /// The file that a save at this path lands in. A save kept elsewhere through a link, or a chain of them, has its own
+    /// file replaced, so that the links stay.
+    /// </summary>
+    static string ThroughLinks(string path) =>
+        new FileInfo(path).LinkTarget is null ? path : File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
 }

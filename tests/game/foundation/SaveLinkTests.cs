@@ -1,0 +1,96 @@
+namespace Kelvane.Tests;
+
+/// <summary>A player may keep the save elsewhere, in a synced folder say, and link to it from the data folder.</summary>
+public sealed class SaveLinkTests : EngineTest
+{
+    readonly TempFolder elsewhere = new();
+
+    string Plain => Path.Combine(Game.SaveFolder, "PlayerPrefs.txt");
+    string Enciphered => Path.Combine(Game.SaveFolder, "AdvancedPlayerPrefs.txt");
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_behind_a_chain_of_relative_links_is_replaced_and_the_links_stay(bool enciphered)
+    {
+        var link = enciphered ? Enciphered : Plain;
+        var toChain = Path.Combine(Path.GetRelativePath(Game.SaveFolder, elsewhere.Path), "links", "save");
+        var toSave = Path.Combine("..", "saves", "kept.txt");
+        Directory.CreateDirectory(elsewhere["links"]);
+        File.CreateSymbolicLink(link, toChain);
+        File.CreateSymbolicLink(elsewhere["links/save"], toSave);
+
+        // The links lead nowhere yet, and not even to a folder: a new game, and a write that waits for the folder.
+        Game.Relaunch();
+        Pref3.EnableEncryption(enciphered);
+        SaveCoins(1);
+        Assert.Equal([(LogLevel.Warning, "PlayerPrefs::Flush() opening file for writing failed: " + Plain)], Game.Host.Lines);
+        Directory.CreateDirectory(elsewhere["saves"]);
+        Pref3.Flush();
+
+        Game.Relaunch();
+        Assert.Equal(1, Pref3.GetInt("Coin1"));
+        Pref3.EnableEncryption(enciphered);
+        SaveCoins(2);
+        Game.Relaunch();
+        Assert.Equal((2, enciphered), (Pref3.GetInt("Coin1"), Pref3.WasReadPlayerPrefsFileEncrypted()));
+        Assert.Empty(Game.Host.Lines);
+
+        Assert.Equal((toChain, toSave), (new FileInfo(link).LinkTarget, new FileInfo(elsewhere["links/save"]).LinkTarget));
+        Assert.Equal([link], Directory.GetFiles(Game.SaveFolder));
+        Assert.Equal(
+            [elsewhere["links/save"], elsewhere["saves/kept.txt"]],
+            Directory.GetFiles(elsewhere.Path, "*", SearchOption.AllDirectories).Order());
+        if (!enciphered)
+            Assert.Equal("Coin1:2:I", File.ReadAllText(elsewhere["saves/kept.txt"]));
+    }
+
+    [Fact]
+    public void A_damaged_save_behind_a_link_is_copied_beside_the_link_and_its_own_file_replaced()
+    {
+        var damaged = "Coin1:5:I;" + Environment.NewLine + "x:abc:I";
+        elsewhere.Write("kept.txt", damaged);
+        File.CreateSymbolicLink(Plain, elsewhere["kept.txt"]);
+        Game.Relaunch();
+        Assert.Equal(5, Pref3.GetInt("Coin1"));
+        Assert.Single(Game.Host.Lines);
+
+        SaveCoins(6);
+        Assert.Equal(damaged, File.ReadAllText(Plain + ".damaged"));
+        Assert.Equal(elsewhere["kept.txt"], new FileInfo(Plain).LinkTarget);
+        Assert.Equal("Coin1:6:I", File.ReadAllText(elsewhere["kept.txt"]));
+        Game.Relaunch();
+        Assert.Equal(6, Pref3.GetInt("Coin1"));
+        Assert.Empty(Game.Host.Lines);
+    }
+
+    [Fact]
+    public void The_first_plain_write_takes_away_a_link_to_an_enciphered_save_and_not_the_file_it_leads_to()
+    {
+        Pref3.EnableEncryption(true);
+        SaveCoins(1);
+        File.Move(Enciphered, elsewhere["kept.txt"]);
+        File.CreateSymbolicLink(Enciphered, elsewhere["kept.txt"]);
+        var kept = File.ReadAllText(elsewhere["kept.txt"]);
+
+        Game.Relaunch();
+        Assert.Equal((1, true), (Pref3.GetInt("Coin1"), Pref3.WasReadPlayerPrefsFileEncrypted()));
+        SaveCoins(2);
+        Assert.Equal([Plain], Directory.GetFiles(Game.SaveFolder));
+        Assert.Equal(kept, File.ReadAllText(elsewhere["kept.txt"]));
+        Game.Relaunch();
+        Assert.Equal((2, false), (Pref3.GetInt("Coin1"), Pref3.WasReadPlayerPrefsFileEncrypted()));
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        elsewhere.Dispose();
+    }
+
+    static void SaveCoins(int coins)
+    {
+        Pref3.SetInt("Coin1", coins);
+        Pref3.Flush();
+    }
+}
