@@ -90,6 +90,24 @@ public sealed class KilledRewardTests
             });
     }
 
+    [Fact]
+    public void A_new_day_its_counters_and_its_offers()
+    {
+        using var server = new LoopbackServer();
+        var later = server.Serve("/time", "t=2000000000") + "?n=";
+        KillBeforeEachSave(
+            () => Pool.AdGetBoxCount = 3,
+            game =>
+            {
+                TimeCompare.me.CheckTimeUpdateData();
+                game.Wait(0.2f);
+            },
+            () => $"sign-in day {Pool.DailySignIn}, {Pool.AdGetBoxCount} ads, offers "
+                + string.Join(" ", [Pool.DailySell1ID, Pool.DailySell2ID, Pool.DailySell3ID,
+                    .. Enumerable.Range(0, Contant.DailyStoneOffers).Select(PlayerData.me.GetDailyStoneId)]),
+            armAfter: _ => TimeCompare.me.url = later);
+    }
+
     /// <summary>
     /// Plays an action from the same start again and again, with every save from the first on lost, then from the second on,
     /// and so on until a run loses none; after each it relaunches and reads what the save holds.
