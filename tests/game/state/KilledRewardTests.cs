@@ -10,8 +10,10 @@ public sealed class KilledRewardTests
 {
     static Datapool Pool => Datapool.me;
 
-    [Fact]
-    public void A_story_award_and_the_mark_that_the_story_has_been_seen()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_story_award_and_the_mark_that_the_story_has_been_seen(bool skipped)
     {
         const int level = 15;
         KillBeforeEachSave(
@@ -24,6 +26,12 @@ public sealed class KilledRewardTests
             {
                 // As the confirm button of the level's victory does.
                 ConversationController.me.CheckCondition();
+                if (skipped)
+                {
+                    game.Until(() => game.Sees("Skip"));
+                    Assert.False(Pref3.GetBool(StoryKeys.LeaveLevel(level)), "the award comes before the skip");
+                    game.Tap("Skip");
+                }
                 game.FollowStory();
             },
             () => $"{Pool.Coin} coins, {Pool.Coin2} diamonds, seen {Pref3.GetBool(StoryKeys.LeaveLevel(level))}");
