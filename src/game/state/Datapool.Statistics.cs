@@ -72,6 +72,7 @@ public sealed partial class Datapool
     /// <summary>Adds the counters of the level that has just ended to the lifetime statistics.</summary>
     public void SavaTempData()
     {
+        using var _ = Pref3.Hold();
         PassRoomNum += TempPassRoom;
         KillEnemyCount += TempKillEnemy;
         GetCoin += TempGetCoin;

@@ -66,6 +66,7 @@ public sealed class EquipmentEvolution : Behaviour
 
     public void DoAddStar()
     {
+        using var _ = Pref3.Hold();
         StarUpEffect.Active = false;
         StarUpEffect.Active = Datapool.me.AddStarGun(id);
         Pref3.Flush();

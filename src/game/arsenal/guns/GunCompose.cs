@@ -48,6 +48,7 @@ public sealed class GunCompose : Behaviour
 
     public void BtnComfirmCompose()
     {
+        using var _ = Pref3.Hold();
         if (!Datapool.me.ForgeGun(id))
         {
             Init();

@@ -68,6 +68,7 @@ public sealed class UpLevelEquipment : Behaviour
     /// <summary>The new values appear at the height of the effect, which calls for them.</summary>
     public void DoUpgrade()
     {
+        using var _ = Pref3.Hold();
         // A guide calls this whether or not the price is met.
         if (!Datapool.me.UpdateGun(id))
             return;

@@ -63,6 +63,7 @@ public sealed partial class EquipmentSetJewel
         if (CurrentStone is not { } jewel)
             return;
         var serial = jewel.GUID;
+        using var _ = Pref3.Hold();
         Datapool.me.ComposeStore(jewel.index);
         Pref3.Flush();
         CloseComposeDialog();
@@ -84,6 +85,7 @@ public sealed partial class EquipmentSetJewel
     {
         if (CurrentStone is not { } jewel || !CanDecompose(jewel))
             return;
+        using var _ = Pref3.Hold();
         Datapool.me.DecomposeStore(jewel.index);
         Datapool.me.DecomposeStoneCount++;
         Pref3.Flush();

@@ -45,6 +45,7 @@ public sealed partial class UI_Shop
 
     void AfterAd()
     {
+        using var _ = Pref3.Hold();
         State.AdGetBoxCount++;
         SetAdGetBox();
         FinishAdGiveReward();
@@ -115,6 +116,8 @@ public sealed partial class UI_Shop
     {
         if (box.CanOpen && State.FitsOrWarn(goods))
         {
+            // The piece and the count that closes the box reach the file together.
+            using var _ = Pref3.Hold();
             give(goods);
             State.OpenBoxCount++;
         }

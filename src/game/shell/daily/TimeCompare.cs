@@ -51,8 +51,10 @@ public sealed class TimeCompare : Behaviour
 
     static DateTime Analysis(long time) => DateTime.UnixEpoch.AddTicks(time).ToLocalTime();
 
+    /// <summary>The new day's mark, counters and offers reach the file in one write.</summary>
     static void ClearData(long NewTime)
     {
+        using var _ = Pref3.Hold();
         Startup.me.ShopNewIcon.Active = true;
         Datapool.me.LastSavedTime = NewTime;
         Datapool.me.ClearDailySellState();

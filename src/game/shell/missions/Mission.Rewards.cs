@@ -8,6 +8,7 @@ public sealed partial class Mission
     /// <summary>Pays a reward such as <c>{"coin":100,"part":[{"id":1,"number":5}]}</c>, with a message a line.</summary>
     public static void GiveGoods(string json)
     {
+        using var _ = Pref3.Hold();
         Awards.GiveMoney(JsonNode.Parse(json)!);
         foreach (var goods in PartsOf(json))
         {

@@ -68,7 +68,7 @@ public sealed partial class Mission : Behaviour
         if (!Datapool.me.FitsOrWarn(PartsOf(mission.Reward).Where(goods => !UpgradePart.IsGrade(goods.Id))))
             return;
 
-        // The id moves first, so that the payment's flush saves both or neither.
+        // The id moves first, and the payment holds its writes until it is whole, so that the file has both or neither.
         PlayerData.me.SetMissionID(CurrentMissionId + 1);
         GiveGoods(mission.Reward);
         Startup.playSound(Sfx.Reward);

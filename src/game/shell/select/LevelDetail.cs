@@ -93,6 +93,7 @@ public sealed class LevelDetail : Behaviour
     /// <summary>The detail stays open under the hidden selection, for another try.</summary>
     public void StartGame()
     {
+        using var _ = Pref3.Hold();
         Startup.me.StartGame(LevelId);
         Pages.SaveIDData();
         Pages.HideSelf();

@@ -16,6 +16,7 @@ public sealed partial class ConversationController
     public void GiveGoods(string json)
     {
         var award = JsonNode.Parse(json)!;
+        using var _ = Pref3.Hold();
         Awards.GiveMoney(award);
         foreach (var goods in ItemsOf(award))
             Awards.Give(goods);

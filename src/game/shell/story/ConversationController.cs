@@ -67,10 +67,14 @@ public sealed partial class ConversationController : Behaviour
         if (dialog.Award is null)
             return;
 
+        // The award and the mark that it has been paid reach the file together.
         if (HasAward)
         {
-            GiveGoods(dialog.Award);
-            StoragePlayingStory();
+            using (Pref3.Hold())
+            {
+                GiveGoods(dialog.Award);
+                StoragePlayingStory();
+            }
         }
 
         if (dialog.MaskType == (int)E_ConversationMaskType.guide)
@@ -114,6 +118,7 @@ public sealed partial class ConversationController : Behaviour
     /// <summary>Ends the story at once, with the awards of the rows that it passes over.</summary>
     public void Skip()
     {
+        using var _ = Pref3.Hold();
         for (var skipped = 0; dialog.NextId != 0 && skipped < MaxSkippedRows; skipped++)
         {
             dialog = StaticDataHelper.me.GetStoryData(dialog.NextId);
