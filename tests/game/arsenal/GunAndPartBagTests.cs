@@ -17,7 +17,7 @@ public sealed class GunAndPartBagTests : EquipmentPageTest
         Game.Tap("Carry");
         Game.Wait(0.3f);
 
-        Assert.Equal(("Comet Bow", "已装备"), (Page.RoleGunName.Text, Page.gunBag.EquipCaption.Text));
+        Assert.Equal(("Comet Bow", "Equipped"), (Page.RoleGunName.Text, Page.gunBag.EquipCaption.Text));
         Assert.Equal([false, true], Page.gunBag.GunBagList.Select(cell => cell.EquippedIcon.Active));
         foreach (var avatar in (SceneObject[])[Startup.me.UIPlayer1.Owner, Startup.me.UIPlayer2!])
             Assert.Contains(avatar.AllInChildren<IHasSprite>(), held => held.Sprite == Resources.Sprite("gunimg_small/GUN2_2"));

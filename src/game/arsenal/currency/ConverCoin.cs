@@ -37,7 +37,7 @@ public sealed class ConverCoin : Behaviour
         (state.DimondConvertCoinNeedDimond, state.DimondConvertCoinGiveCoin) = terms;
         state.AlreadtConverNum++;
         state.Coin += terms.Coins;
-        Startup.ShowMessage($"消耗{terms.Price}钻石");
+        Startup.ShowMessage(GUtil.GetLanguageString(Txt.Spent) + terms.Price + GUtil.GetLanguageString(Txt.SpentDiamonds));
         Init();
         Pref3.Flush();
         Invoke(nameof(GetCoinMessage), SecondMessageDelay);
@@ -47,5 +47,6 @@ public sealed class ConverCoin : Behaviour
 
     protected override void OnEnable() => Init();
 
-    void GetCoinMessage() => Startup.ShowMessage($"获得{Datapool.me.DimondConvertCoinGiveCoin}金币");
+    void GetCoinMessage() => Startup.ShowMessage(
+        GUtil.GetLanguageString(Txt.Gained) + Datapool.me.DimondConvertCoinGiveCoin + GUtil.GetLanguageString(Txt.GainedCoins));
 }

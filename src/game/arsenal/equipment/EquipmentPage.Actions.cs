@@ -18,7 +18,7 @@ public sealed partial class EquipmentPage
         Startup.me.CreateUIPlayer1();
         Startup.me.CreateEquipmentAvatar();
         ShowTwoSelectFrame();
-        gunBag.EquipCaption.Text = "已装备";
+        gunBag.EquipCaption.Text = GUtil.GetLanguageString(Txt.GunNowEquipped);
         Celebrate(before);
     }
 

@@ -69,7 +69,7 @@ public sealed class AfterBuySetmealB : Behaviour
         piece.Show(item.equipment);
         SetEquipInfo(item, piece.PropertyList);
         Light.Active = piece.Picture.Owner.Active = true;
-        Startup.ShowMessage("获得" + piece.Name.Text);
+        Startup.ShowMessage(GUtil.GetLanguageString(Txt.Gained) + piece.Name.Text);
         Invoke(then, ShineSeconds);
     }
 

@@ -41,7 +41,7 @@ public sealed class text_ExtraPowerCoin : ValueLabel<int>
 {
     protected override int Value => Datapool.me.baseExtraPowerGold;
 
-    protected override string Format(int value) => $"{value} 金币";
+    protected override string Format(int value) => value + GUtil.GetLanguageString(Txt.PriceCoins);
 }
 
 /// <summary>The price of another go, in coins.</summary>

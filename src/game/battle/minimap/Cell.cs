@@ -32,9 +32,9 @@ public sealed class Cell : Behaviour
 
         txt.Text = (E_RoomType)levelType switch
         {
-            E_RoomType.Boss => "头",
-            E_RoomType.skillpoint => "宝",
-            E_RoomType.portal => "门",
+            E_RoomType.Boss => GUtil.GetLanguageString(Txt.MinimapBoss),
+            E_RoomType.skillpoint => GUtil.GetLanguageString(Txt.MinimapTreasure),
+            E_RoomType.portal => GUtil.GetLanguageString(Txt.MinimapPortal),
             _ => "",
         };
     }

@@ -5,9 +5,6 @@ public sealed class UI_Setting : Behaviour
 {
     public const int ReplayMovie = 4;
 
-    const string RecordsToAlbum = "录像保存到相册";
-    const string RecordsToService = "录像保存到Kelvane TV";
-
     public Label Txt_Sound = null!, Txt_Taptic = null!, Txt_RecordType = null!, Txt_Reversal = null!;
 
     // The two faces of each switch.
@@ -75,7 +72,7 @@ public sealed class UI_Setting : Behaviour
         Txt_Taptic.Text = GUtil.GetLanguageString(haptics ? Txt.HapticsOn : Txt.HapticsOff);
         Txt_Sound.Text = GUtil.GetLanguageString(sound ? Txt.SoundOn : Txt.SoundOff);
         Txt_Reversal.Text = GUtil.GetLanguageString(reversed ? Txt.ReversalOn : Txt.ReversalOff);
-        Txt_RecordType.Text = outside ? RecordsToService : RecordsToAlbum;
+        Txt_RecordType.Text = GUtil.GetLanguageString(outside ? Txt.RecordsToService : Txt.RecordsToAlbum);
         RateButton.Active = Settings.StoreUrl != "";
 
         State.Volume = sound ? 1 : 0;

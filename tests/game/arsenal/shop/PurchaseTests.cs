@@ -199,8 +199,8 @@ public sealed class PurchaseTests : ShopTest
         }
         Game.Wait(0.5f);
 
-        AssertShown("消耗48钻石");
-        AssertShown("获得4000金币");
+        AssertShown("Used 48 diamonds");
+        AssertShown("Got 4000 coins");
         Assert.True(Shop.BuyDimondDialog.Active && !Startup.me.UI_ConverCoin.Active);
         Game.Restart();
         Assert.Equal((2000 + 3000 + 4000, 0, 3), (State.Coin, State.Coin2, State.AlreadtConverNum));

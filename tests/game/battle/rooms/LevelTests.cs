@@ -137,7 +137,7 @@ public sealed class LevelTests : GameTest
         var cells = Startup.me.UICanvas.Owner.FindInChildren<Board>()!.CellList;
         Cell CellOf(Room room) => cells.Single(cell => (cell.x, cell.y) == (room.x, room.y));
 
-        Assert.Equal(["门", "", "", "头"], Level.RoomList.Select(room => CellOf(room).txt.Text));
+        Assert.Equal(["D", "", "", "B"], Level.RoomList.Select(room => CellOf(room).txt.Text));
         Assert.Equal(2 * (Level.RoomList.Count - 1), cells
             .SelectMany(cell => new[] { cell.door_up, cell.door_right, cell.door_down, cell.door_left })
             .Count(door => door.Owner.Active));
