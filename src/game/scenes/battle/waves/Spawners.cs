@@ -38,7 +38,7 @@ static class Spawners
             _ => Arena.WallX - 0.5f,
         };
         Frame(creator, new(-halfWidth, LowestY, 2 * halfWidth, HighestY - LowestY));
-        return wave.HasShells && place == 0 ? UnderShells(spawner, creator, levelId) : spawner;
+        return spawner;
     }
 
     public static SceneObject Boss(string template) => Node("boss").With<EnemyCreator>(creator =>
@@ -48,7 +48,8 @@ static class Spawners
         Frame(creator, new(BossSpot, BossSpot));
     });
 
-    static SceneObject UnderShells(SceneObject spawner, EnemyCreator squad, int levelId) => spawner
+    /// <summary>The shells of a wave: they begin with it, and fall until their number is spent or the room is cleared.</summary>
+    public static SceneObject Shells(int levelId) => Node("shells")
         .With(out ShellCreator shells, creator =>
         {
             (creator.ShellName, creator.maxCount, creator.delayTime) = (EnemyPaths.Shell, 12, 2);
@@ -56,7 +57,7 @@ static class Spawners
             creator.interval = Pace(levelId, 4, 2.2f);
             Frame(creator, new(-4, -Arena.Height / 2, 8, Arena.Height));
         })
-        .With<CoveringFire>(cover => (cover.Squad, cover.Shells) = (squad, shells));
+        .With<CoveringFire>(cover => cover.Shells = shells);
 
     static float Pace(int levelId, float first, float last) =>
         float.Lerp(first, last, (levelId - 1f) / (WaveTable.Levels.Count - 1));
