@@ -103,6 +103,7 @@ public sealed class SpawnerTests : GameTest
 
         Game.Until(() => { Watch(); return fallen == announced; }, seconds: 1.1f);
         Assert.Equal(before + 1, fallen);
+        Assert.True(announced < shells.maxCount);
         Game.Until(() => { Watch(); return fallen == shells.maxCount; }, seconds: shells.maxCount * shells.interval);
         Game.Wait(2 * shells.interval);
         Assert.False(shells.IsGone);
