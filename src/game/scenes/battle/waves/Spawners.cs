@@ -52,7 +52,7 @@ static class Spawners
     public static SceneObject Shells(int levelId) => Node("shells")
         .With(out ShellCreator shells, creator =>
         {
-            (creator.ShellName, creator.maxCount, creator.delayTime) = (EnemyPaths.Shell, 12, 2);
+            (creator.ShellName, creator.maxCount, creator.delayTime) = (EnemyPaths.Shell, 5, 2);
             (creator.top, creator.bottom) = (true, levelId > Contant.LevelsInRegion * 2);
             creator.interval = Pace(levelId, 4, 2.2f);
             Frame(creator, new(-4, -Arena.Height / 2, 8, Arena.Height));
