@@ -48,7 +48,7 @@ public sealed class RoomChecks : ContentCheck
                     .Where(path => path.StartsWith($"{stem}{folder}/", StringComparison.Ordinal))
                     .Select(Build)
                     .ToArray();
-                var creators = spawners.Select(spawner => spawner.Get<EnemyCreator>()).ToArray();
+                var creators = spawners.Where(spawner => spawner.Has<EnemyCreator>()).Select(spawner => spawner.Get<EnemyCreator>()).ToArray();
                 Expect(creators.Any(creator => creator.IsCount && creator.maxCount > 0), $"the wave {stem}{folder} never ends");
                 foreach (var creator in creators)
                     yield return Build(creator.EnemyName).Get<Enemy>().Id;

@@ -37,7 +37,7 @@ public sealed partial class Player
     /// <summary>The figure with its gun. It turns its back on a wall that it clings to, so that shots go into the room.</summary>
     public SceneObject Stance = null!;
 
-    float lastLeftJumpTime = float.MinValue, lastRightJumpTime = float.MinValue;
+    float lastLeftJumpTime, lastRightJumpTime;
     Vector2 slipJumpVelocity;
     int wallSide;
 

@@ -1,17 +1,21 @@
 namespace Kelvane;
 
 /// <summary>
-/// Begins the shell spawner on its object together with the enemy spawner there. Every wave of a level is made at its start,
-/// so shells that began by themselves would fall in the wrong room.
+/// Begins the shell spawner on its object together with the wave that holds it. Every wave of a level is made at its start, so
+/// shells that began by themselves would fall in the wrong room. The shells have an object of their own, which outlives the
+/// wave's squads: only the room's clear, or the scene's end, puts an end to them.
 /// </summary>
 public sealed class CoveringFire : Behaviour
 {
-    public EnemyCreator Squad = null!;
     public ShellCreator Shells = null!;
+
+    Wave? wave;
 
     protected override void Update()
     {
-        if (!Squad.isBegin)
+        wave ??= LevelManager.me.RoomList.OfType<Level_Wave>().SelectMany(room => room.WaveList)
+            .FirstOrDefault(wave => wave.ShellList.Contains(Shells));
+        if (wave is null || !wave.CreatorList.Exists(squad => squad.isBegin))
             return;
         Shells.Begin();
         Enabled = false;

@@ -21,6 +21,16 @@ public sealed class BossTests : GameTest
         Assert.False(Startup.me.UI_BossWaring.Active);
     }
 
+    [Fact]
+    public void TheBossDartsAtThePlayerAsSoonAsItIsOut()
+    {
+        Game.EnterBossRoom(5);
+        var boss = Game.AwaitBoss();
+        var (spot, towards) = (boss.Position, Vector3.Normalize(Player.me.Position - boss.Position));
+        Game.Wait(0.3f);
+        Assert.True(Vector3.Dot(boss.Position - spot, towards) > 0.6f);
+    }
+
     [Theory]
     [InlineData(0.8f, 1)]
     [InlineData(0.7f, 2)]

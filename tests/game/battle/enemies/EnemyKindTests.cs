@@ -64,6 +64,41 @@ public sealed class EnemyKindTests : DuelTest
         Assert.InRange(path.Zip(pathAgain, Vector3.Distance).Max(), 0, 0.4f);
     }
 
+    [Theory]
+    [InlineData(EnemyPaths.Bee)]
+    [InlineData(EnemyPaths.Bomber)]
+    [InlineData(EnemyPaths.Splitter)]
+    [InlineData(EnemyPaths.Splitling)]
+    [InlineData(BeeHome.BeePath)]
+    public void ABeeDartsTheMomentItSeesThePlayerAndWindsUpOnlyWithinItsInterval(string template)
+    {
+        ShieldPlayer();
+        var (enemy, _) = Spawn(template);
+        var (animator, interval, start) = (enemy.Get<Animator>(), enemy.Get<Bee>().Interval, Clock.Time);
+        var distance = Vector3.Distance(enemy.Position, Player.me.Centre);
+        Assert.Equal(Triggers.Attack, animator.Current);
+        Game.Wait(0.2f);
+        Assert.True(Vector3.Distance(enemy.Position, Player.me.Centre) < distance - 0.4f);
+
+        Game.Until(() => animator.Current == Triggers.Prepare, seconds: interval);
+        Game.Until(() => animator.Current == Triggers.Attack, seconds: interval);
+        Assert.Equal(interval, Clock.Time - start, tolerance: 2.5f / Clock.FramesPerSecond);
+    }
+
+    [Fact]
+    public void AHiveSendsItsFirstBeeAtOnceAndSwellsBeforeTheNext()
+    {
+        ShieldPlayer();
+        var (hive, _) = Spawn(EnemyPaths.Hive);
+        var (animator, interval, start) = (hive.Get<Animator>(), hive.Get<BeeHome>().Interval, Clock.Time);
+        Assert.Single(Live<Bee>());
+
+        Game.Until(() => animator.Current == Triggers.Prepare, seconds: interval);
+        Assert.Single(Live<Bee>());
+        Game.Until(() => Live<Bee>().Count == 2, seconds: interval);
+        Assert.Equal(interval, Clock.Time - start, tolerance: 2.5f / Clock.FramesPerSecond);
+    }
+
     [Fact]
     public void ADashStopsShortOfTheWall()
     {

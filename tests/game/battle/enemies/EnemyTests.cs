@@ -70,6 +70,7 @@ public sealed class EnemyTests : DuelTest
     {
         var (hull, life) = (Player.me.Hull.Bounds, Life);
         var bee = Game.Summon(BeePath, hull.Max.X + 0.5f, hull.Centre.Y);
+        bee.Get<Bee>().Stop();
         Game.Wait(0.2f);
         Assert.True(bee.Get<BoxCollider>().Bounds.Overlaps(hull));
         Assert.Equal(life, Life);

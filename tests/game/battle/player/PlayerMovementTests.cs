@@ -1,3 +1,5 @@
+using Kelvane.Playtest;
+
 namespace Kelvane.Tests;
 
 public sealed class PlayerMovementTests : PlayerTest
@@ -30,6 +32,17 @@ public sealed class PlayerMovementTests : PlayerTest
         Game.TapSide(left: false);
         Game.Step();
         Assert.True(Hero.GunPicture.Position.X > Hero.Position.X);
+    }
+
+    [Fact]
+    public void EachSideKeepsItsOwnJumpClockFromNought()
+    {
+        Game.TapSide(left: true);
+        Game.Step();
+        new Script("""
+            expect Player.me.lastLeftJumpTime > 0
+            expect Player.me.lastRightJumpTime == 0
+            """).Run(Game, TextWriter.Null);
     }
 
     [Fact]

@@ -70,6 +70,51 @@ public sealed class SpawnerTests : GameTest
     }
 
     [Fact]
+    public void ShellsOutliveTheFirstSquadAndEndOnlyWithTheirNumberOrTheRoom()
+    {
+        Player.me.NextHurtTime = float.MaxValue;
+        Game.LeaveRoom();
+        var wave = ((Level_Wave)LevelManager.me.currentRoom).WaveList[0];
+        var (squad, shells) = (wave.CreatorList[0], Assert.Single(wave.ShellList));
+        var fallen = 0;
+        var falling = new HashSet<Shells>();
+        bool Warned() => World.Roots.Any(root => root is { Name: "Warning", ActiveInTree: true });
+        void Watch()
+        {
+            var now = Living<Shells>();
+            fallen += now.Count(shell => !falling.Contains(shell));
+            falling.Clear();
+            falling.UnionWith(now);
+        }
+
+        // The squad is struck down as it comes, and its last one while a shell is being announced.
+        Game.Until(() =>
+        {
+            Watch();
+            foreach (var enemy in Living<Enemy>().Where(enemy => enemy.creator == squad && enemy.IsAlive))
+            {
+                if (squad.dieCount < squad.maxCount - 1 || Warned())
+                    enemy.Die();
+            }
+            return squad.IsGone;
+        }, seconds: 60);
+        Assert.True(Warned());
+        var (announced, before) = (shells.currentCount, fallen);
+
+        Game.Until(() => { Watch(); return fallen == announced; }, seconds: 1.1f);
+        Assert.Equal(before + 1, fallen);
+        Assert.True(announced < shells.maxCount);
+        Game.Until(() => { Watch(); return fallen == shells.maxCount; }, seconds: shells.maxCount * shells.interval);
+        Game.Wait(2 * shells.interval);
+        Assert.False(shells.IsGone);
+        Assert.Equal(shells.maxCount, shells.currentCount);
+
+        Game.SweepRoom();
+        Game.Step();
+        Assert.True(shells.IsGone);
+    }
+
+    [Fact]
     public void AShellDoesNotFollowThePlayerThroughADoor()
     {
         var shell = Game.Summon(EnemyPaths.Shell, 0, 9.6f).Owner;

@@ -8,10 +8,10 @@ public sealed class Bee : EnemyBehaviour, IPauseListener
     public float Speed = 10;
     public float LookDistance = 10;
 
-    /// <summary>Seconds from its arrival to its first dart; with none it darts on sight.</summary>
-    public float FirstDelay;
-
-    /// <summary>Seconds for which it shows that a dart is coming; with none it leaves the animator alone.</summary>
+    /// <summary>
+    /// Seconds before each dart but the first for which it shows that the dart is coming; with none it leaves the animator alone.
+    /// The first comes on sight, so only the dart's own start can show it.
+    /// </summary>
     public float WindUpTime;
 
     float lastMoveTime;
@@ -21,7 +21,7 @@ public sealed class Bee : EnemyBehaviour, IPauseListener
 
     protected override void OnEnable()
     {
-        lastMoveTime = FirstDelay > 0 ? Clock.Time + FirstDelay - Interval : LongAgo;
+        lastMoveTime = LongAgo;
         woundUp = false;
         Begin();
         if (TryGet<MoveToTarget>(out var moveCtrl))

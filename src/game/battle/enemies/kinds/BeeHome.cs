@@ -10,7 +10,7 @@ public sealed class BeeHome : EnemyBehaviour, IPauseListener
     public int MaxNumber = 3;
     public List<SceneObject> TargetList = [];
 
-    /// <summary>Seconds from its arrival to its first bee, and for which it swells before each.</summary>
+    /// <summary>Seconds for which it swells before each bee but the first, which it sends on sight.</summary>
     public float WindUpTime;
 
     readonly List<Bee> beeList = [];
@@ -23,7 +23,7 @@ public sealed class BeeHome : EnemyBehaviour, IPauseListener
 
     protected override void OnEnable()
     {
-        lastTime = Clock.Time + WindUpTime - Interval;
+        lastTime = LongAgo;
         (currentNumber, woundUp) = (0, false);
         beeList.Clear();
     }

@@ -11,6 +11,9 @@ sealed partial class WarHive : ITemplateSet
     const int Turrets = 8;
     const float DartWindUp = 0.9f, DartTime = 0.8f;
 
+    /// <summary>The first dart, which comes as the boss arrives: it grows to its size on the way, and roars after.</summary>
+    const string Surge = "surge";
+
     // The pieces from back to front.
     const int WingOrder = Orders.Enemy - 4, BarrelOrder = Orders.Enemy - 3, HullOrder = Orders.Enemy - 2;
     const int PlateOrder = Orders.Enemy - 1, HeadOrder = Orders.Enemy;
@@ -44,7 +47,7 @@ sealed partial class WarHive : ITemplateSet
         .With<MoveToTarget>()
         .With<Bee>(bee =>
         {
-            (bee.Interval, bee.FirstDelay, bee.WindUpTime) = (2.8f, 2.4f, DartWindUp);
+            (bee.Interval, bee.WindUpTime) = (2.8f, DartWindUp);
             (bee.MoveTime, bee.Speed, bee.LookDistance) = (DartTime, 3.2f + 0.3f * region, 99);
         })
         .With<Quake>()
@@ -105,6 +108,10 @@ sealed partial class WarHive : ITemplateSet
 
     static void Moods(Animator animator) => animator
         .State("arrive", Clip.Once(0.6f).Scale("body", 0.2f, (0.6f, 1, Ease.OutBack)), then: BossPhase.RoarTrigger)
+        .State(Surge, Jaws(Clip.Once(DartTime), 0, 38, -10, 0)
+            .Scale("body", 0.2f, (DartTime, 1, Ease.OutBack)).Swing("tail", 20).Show("glare", until: 0.5f)
+            .Sound(Sfx.EnemyDash), then: BossPhase.RoarTrigger)
+        .On(Triggers.Attack, Surge, from: "arrive")
         .State("hover", Jaws(Clip.Loop(2.4f), 0, 12, 0, 12, 0)
             .Bob("head", 0.04f).Swing("tail", 7).Bob("crest", 0.03f, phase: 0.15f))
         .State(Triggers.Prepare, Jaws(Clip.Once(DartWindUp), 0, 34, 38)

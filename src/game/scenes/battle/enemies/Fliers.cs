@@ -145,7 +145,7 @@ sealed class Fliers : ITemplateSet
             .With<Bee>(bee =>
             {
                 (bee.Interval, bee.Speed, bee.MoveTime) = (interval, speed, seconds);
-                (bee.LookDistance, bee.FirstDelay, bee.WindUpTime) = (WholeRoom, 1.3f, windUp);
+                (bee.LookDistance, bee.WindUpTime) = (WholeRoom, windUp);
             })
             .With<Animator>(animator => animator
                 .State(Triggers.Idle, Hover)

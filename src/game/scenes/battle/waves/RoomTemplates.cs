@@ -32,6 +32,8 @@ sealed class RoomTemplates : ITemplateSet
                 var folder = Level_Wave.WaveFolder + FolderId(level.Id, number, choice);
                 foreach (var place in Enumerable.Range(0, wave.Squads.Count))
                     catalog.Add($"{folder}/squad{place}", () => Spawners.Of(wave, place, level.Id));
+                if (wave.HasShells)
+                    catalog.Add($"{folder}/shells", () => Spawners.Shells(level.Id));
             }
         }
     }

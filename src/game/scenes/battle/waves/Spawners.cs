@@ -38,7 +38,7 @@ static class Spawners
             _ => Arena.WallX - 0.5f,
         };
         Frame(creator, new(-halfWidth, LowestY, 2 * halfWidth, HighestY - LowestY));
-        return wave.HasShells && place == 0 ? UnderShells(spawner, creator, levelId) : spawner;
+        return spawner;
     }
 
     public static SceneObject Boss(string template) => Node("boss").With<EnemyCreator>(creator =>
@@ -48,15 +48,16 @@ static class Spawners
         Frame(creator, new(BossSpot, BossSpot));
     });
 
-    static SceneObject UnderShells(SceneObject spawner, EnemyCreator squad, int levelId) => spawner
+    /// <summary>The shells of a wave: they begin with it, and fall until their number is spent or the room is cleared.</summary>
+    public static SceneObject Shells(int levelId) => Node("shells")
         .With(out ShellCreator shells, creator =>
         {
-            (creator.ShellName, creator.maxCount, creator.delayTime) = (EnemyPaths.Shell, 12, 2);
+            (creator.ShellName, creator.maxCount, creator.delayTime) = (EnemyPaths.Shell, 5, 2);
             (creator.top, creator.bottom) = (true, levelId > Contant.LevelsInRegion * 2);
             creator.interval = Pace(levelId, 4, 2.2f);
             Frame(creator, new(-4, -Arena.Height / 2, 8, Arena.Height));
         })
-        .With<CoveringFire>(cover => (cover.Squad, cover.Shells) = (squad, shells));
+        .With<CoveringFire>(cover => cover.Shells = shells);
 
     static float Pace(int levelId, float first, float last) =>
         float.Lerp(first, last, (levelId - 1f) / (WaveTable.Levels.Count - 1));

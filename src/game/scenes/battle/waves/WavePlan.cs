@@ -5,7 +5,7 @@ namespace Kelvane.Scenes;
 /// <summary>Some enemies of one kind. Harassers come one by one, need not be beaten, and die with the room.</summary>
 public sealed record Squad(Foe Foe, int Count, bool Harasses);
 
-/// <summary>One wave. With shells, these fall for as long as the first squad lasts.</summary>
+/// <summary>One wave. With shells, these begin with it and fall until their number is spent or the room is cleared.</summary>
 public sealed record WavePlan(IReadOnlyList<Squad> Squads, bool HasShells)
 {
     const string ShellsWord = "shells";
