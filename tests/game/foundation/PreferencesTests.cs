@@ -8,25 +8,26 @@ public sealed class PreferencesTests : EngineTest
 {
     const string WriteFailed = "PlayerPrefs::Flush() opening file for writing failed: ";
 
-    static readonly string HandWritten = Entries(
-        "Coin1:-250:I", "GH0:True:B", "P0AV11:12.25:F", "tiny:1E-05:F", "LastSavedTime:17000000000000000:L",
-        @"k:a\:b;c:S", @"tail\\:宝石:S", $@"lines:one\;{Environment.NewLine}two:S", "empty::S");
+    static readonly string HandWritten = HandWrittenWith(Environment.NewLine);
 
     string Plain => Path.Combine(Game.SaveFolder, "PlayerPrefs.txt");
     string Enciphered => Path.Combine(Game.SaveFolder, "AdvancedPlayerPrefs.txt");
 
+    // Lines that end as on Linux or as on Windows, whichever this system writes.
     [Theory]
-    [InlineData("")]
-    [InlineData("\n")]
-    [InlineData("\r\n")]
-    public void A_hand_written_file_loads(string ending)
+    [InlineData("\n", "")]
+    [InlineData("\n", "\n")]
+    [InlineData("\n", "\r\n")]
+    [InlineData("\r\n", "")]
+    [InlineData("\r\n", "\r\n")]
+    public void A_hand_written_file_loads(string lineBreak, string ending)
     {
-        LaunchWith("\uFEFF" + HandWritten + ending);
+        LaunchWith("\uFEFF" + HandWrittenWith(lineBreak) + ending);
 
         Assert.Equal((-250, true, 12.25f), (Pref3.GetInt("Coin1"), Pref3.GetBool("GH0"), Pref3.GetFloat("P0AV11")));
         Assert.Equal((1e-5f, 17000000000000000), (Pref3.GetFloat("tiny"), Pref3.GetLong("LastSavedTime")));
         Assert.Equal(
-            ["a:b;c", "宝石", $"one;{Environment.NewLine}two", "", "-250", "True", null],
+            ["a:b;c", "宝石", $"one;{lineBreak}two", "", "-250", "True", null],
             new[] { "k", @"tail\", "lines", "empty", "Coin1", "GH0", "absent" }.Select(Pref3.GetString));
         Assert.Empty(Game.Host.Lines);
     }
@@ -213,6 +214,10 @@ public sealed class PreferencesTests : EngineTest
     }
 
     static string Entries(params string[] entries) => string.Join(";" + Environment.NewLine, entries);
+
+    static string HandWrittenWith(string lineBreak) => string.Join(";" + lineBreak,
+        "Coin1:-250:I", "GH0:True:B", "P0AV11:12.25:F", "tiny:1E-05:F", "LastSavedTime:17000000000000000:L",
+        @"k:a\:b;c:S", @"tail\\:宝石:S", $@"lines:one\;{lineBreak}two:S", "empty::S");
 
     static void SaveCoins(int coins)
     {

@@ -1,10 +1,15 @@
 namespace Kelvane;
 
-/// <summary>The text of the save: <c>key:value:letter</c> entries between separators, with backslash escapes.</summary>
+/// <summary>
+/// The text of the save: <c>key:value:letter</c> entries between separators, with backslash escapes. Between entries the
+/// game writes ";" and its own system's line break, and it reads ";" and either kind of line break, so that a save moved
+/// between systems, or through an editor, keeps every entry.
+/// </summary>
 static class PrefFormat
 {
     public static readonly string PARAMETERS_SEPERATOR = ";" + Environment.NewLine;
 
+    const string UnixSeparator = ";\n", WindowsSeparator = ";\r\n";
     const string KEY_VALUE_SEPERATOR = ":";
     const string Escape = @"\";
     const int FieldCount = 3;
@@ -20,7 +25,7 @@ static class PrefFormat
 
         // The decoder leaves this character in place of bytes that are not text.
         var whole = !text.Contains('\uFFFD');
-        foreach (var entry in Split(text, PARAMETERS_SEPERATOR))
+        foreach (var entry in Split(text, EntrySeparatorAt))
         {
             if (entry.Length > 0)
                 whole &= ReadEntry(entry, table);
@@ -31,7 +36,7 @@ static class PrefFormat
 
     static bool ReadEntry(string entry, PrefTable table)
     {
-        var fields = Split(entry, KEY_VALUE_SEPERATOR);
+        var fields = Split(entry, FieldSeparatorAt);
         if (fields.Count < FieldCount)
             return Damaged("has no type", fields[0]);
         if (fields[2] is not [var letter] || !Enum.IsDefined((PrefType)letter))
@@ -62,7 +67,19 @@ static class PrefFormat
         return false;
     }
 
-    static List<string> Split(string text, string separator)
+    /// <summary>The length of the separator that begins at the index, or 0 when none does.</summary>
+    static int EntrySeparatorAt(string text, int index)
+    {
+        var rest = text.AsSpan(index);
+        return rest.StartsWith(UnixSeparator) ? UnixSeparator.Length
+            : rest.StartsWith(WindowsSeparator) ? WindowsSeparator.Length
+            : 0;
+    }
+
+    static int FieldSeparatorAt(string text, int index) => text[index] == KEY_VALUE_SEPERATOR[0] ? 1 : 0;
+
+    // A separator right after an escaping backslash is part of the text.
+    static List<string> Split(string text, Func<string, int, int> separatorAt)
     {
         List<string> pieces = [];
         var start = 0;
@@ -70,10 +87,10 @@ static class PrefFormat
         {
             if (text[i] == Escape[0])
                 i++;
-            else if (text.AsSpan(i).StartsWith(separator))
+            else if (separatorAt(text, i) is var length and > 0)
             {
                 pieces.Add(text[start..i]);
-                start = i + separator.Length;
+                start = i + length;
                 i = start - 1;
             }
         }
@@ -82,13 +99,16 @@ static class PrefFormat
         return pieces;
     }
 
+    // Both kinds of entry separator are escaped, whichever this system writes, so that no reader takes either for one.
     static string Escaped(string text) => text
         .Replace(Escape, Escape + Escape)
-        .Replace(PARAMETERS_SEPERATOR, Escape + PARAMETERS_SEPERATOR)
+        .Replace(UnixSeparator, Escape + UnixSeparator)
+        .Replace(WindowsSeparator, Escape + WindowsSeparator)
         .Replace(KEY_VALUE_SEPERATOR, Escape + KEY_VALUE_SEPERATOR);
 
     static string Unescaped(string text) => !text.Contains(Escape) ? text : text
-        .Replace(Escape + PARAMETERS_SEPERATOR, PARAMETERS_SEPERATOR)
+        .Replace(Escape + UnixSeparator, UnixSeparator)
+        .Replace(Escape + WindowsSeparator, WindowsSeparator)
         .Replace(Escape + KEY_VALUE_SEPERATOR, KEY_VALUE_SEPERATOR)
         .Replace(Escape + Escape, Escape);
 }

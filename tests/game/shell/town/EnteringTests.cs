@@ -6,6 +6,23 @@ public sealed class EnteringTests : GameTest
 {
     static ConversationController Story => ConversationController.me;
 
+    string SaveFile => Path.Combine(Game.SaveFolder, "PlayerPrefs.txt");
+
+    static (int Coins, int Diamonds, int Passed, int GunLevel, int Parts) Progress()
+    {
+        var state = Datapool.me;
+        return (state.Coin, state.Coin2, PlayerData.me.PassLevelNumber, state.GetGunLevel(1), state.UpdatePart1);
+    }
+
+    /// <summary>Saves the progress of a player well into the game, and gives it.</summary>
+    (int, int, int, int, int) Played()
+    {
+        Game.EnterTown();
+        SavedGames.GearFor(30);
+        (Datapool.me.UpdatePart1, Datapool.me.Coin2, Datapool.me.Coin) = (7, 498, 40710);
+        return Progress();
+    }
+
     [Theory]
     [InlineData("Answer", 171)]
     [InlineData("Decline", 173)]
@@ -57,6 +74,20 @@ public sealed class EnteringTests : GameTest
         Story.Skip();
         Game.EnterAgain();
         Assert.True(GameDriver.TownIsUsable);
+    }
+
+    [Fact]
+    public void ASaveWhoseLinesEndAsOnWindowsKeepsItsProgress()
+    {
+        var played = Played();
+        File.WriteAllText(SaveFile, File.ReadAllText(SaveFile).ReplaceLineEndings("\r\n"));
+        Game.EnterAgain();
+
+        Assert.Equal(played, Progress());
+        Assert.True(GameDriver.TownIsUsable);
+        Assert.DoesNotContain(Game.Host.Lines, line => line.Level >= LogLevel.Warning);
+        Pref3.Flush();
+        Assert.Equal([SaveFile], Directory.GetFiles(Game.SaveFolder));
     }
 
     [Theory]
