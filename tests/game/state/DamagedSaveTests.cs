@@ -63,4 +63,35 @@ public sealed class DamagedSaveTests : GameTest
         var copy = Assert.Single(Directory.GetFiles(Game.SaveFolder, "*.damaged*"));
         Assert.Equal(damaged, File.ReadAllBytes(copy));
     }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void NewSerialsGoOnAboveEveryOneInUseWhateverTheCounterSays(int? counter, bool below)
+    {
+        State.SetGunStar(1, 4);
+        var set = SavedGames.AddJewel(kind: 1);
+        State.SetPackageItemEquip(stone, set.index, true);
+        State.SetGunEquipStoreGUID(1, 1, set.GUID);
+        var spare = SavedGames.AddJewel(kind: 3, star: 4);
+        Assert.Equal(("2", "3"), (set.GUID, spare.GUID));
+        var (setSlot, setId, composedId) = (set.index, set.TypeId, spare.TypeId + 100);
+        if (counter is { } value)
+            Pref3.SetInt("GUID", value);
+        else
+            Pref3.DeleteKey("GUID");
+        State.RoughStore = spare.store.AddStarNumber;
+
+        Game.EnterAgain();
+        Game.OpenJewelTab();
+        Game.Tap("Cell1");
+        Game.Tap("SetJewel");
+        Game.Tap("ComposeJewel");
+        Game.Tap("ConfirmCompose");
+
+        var (first, composed) = (State.GetGunEquipStoneInfo(1, 1)!, State.GetGunEquipStoneInfo(1, 3)!);
+        Assert.Equal((setSlot, setId, composedId, "4"), (first.index, first.TypeId, composed.TypeId, composed.GUID));
+        Assert.Equal(below, Game.Host.Lines.Any(line => line.Message.StartsWith("The serial counter GUID is")));
+    }
 }
