@@ -110,7 +110,8 @@ public static class Pref3
     {
         var retyped = PrefValue.Parse(type, value.ToString(), out _);
         var found = "holds the " + Described(value);
-        PrefFormat.Damaged(retyped is { } read ? $"{found}, and reads as the {Described(read)}" : $"{found}, which is no {type}", key);
+        var fate = retyped is { } read ? "and reads as the " + Described(read) : $"which is no {type}";
+        PrefFormat.Damaged($"{found}, {fate}", key);
         Current.File.KeepAside();
         Current.hashTableChanged = true;
         if (retyped is not { } stored)

@@ -19,7 +19,7 @@ sealed class PrefCipher(string cipherText, string deviceId)
         return Encoding.ASCII.GetBytes(Convert.ToBase64String(des.EncryptCbc(plain, key)));
     }
 
-    /// <summary>The plain file's bytes. Throws a format or cryptographic exception when the text was not made under this key.</summary>
+    /// <summary>The plain file's bytes. Throws a format or cryptographic exception for a text made under another key.</summary>
     public byte[] Decipher(string text)
     {
         if (text.Length == 0)
