@@ -76,6 +76,35 @@ public sealed class EnteringTests : GameTest
         Assert.True(GameDriver.TownIsUsable);
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void APlayedSaveThatLostItsFirstLaunchMarkKeepsItsProgress(bool passedLevels, bool sawOpening)
+    {
+        Played();
+        if (!passedLevels)
+            PlayerData.me.PassLevelNumber = 0;
+        Pref3.SetBool(StoryKeys.Opening, sawOpening);
+        Pref3.DeleteKey("IsFirstEnterGame");
+        Pref3.Flush();
+        var played = Progress();
+
+        Game.EnterAgain();
+        Assert.Equal(played, Progress());
+        Assert.Equal(1, Datapool.me.IsFirstEnterGame);
+        Assert.Contains("IsFirstEnterGame:1:I", File.ReadAllText(SaveFile));
+        Assert.Empty(Game.Host.MoviesPlayed);
+        Assert.Single(Game.Host.Lines, line => line.Message.Contains("lost its first-launch mark"));
+        if (sawOpening)
+            Assert.True(GameDriver.TownIsUsable);
+        else
+            Assert.Equal(27, Story.dialog.ID);
+
+        Game.EnterAgain();
+        Assert.DoesNotContain(Game.Host.Lines, line => line.Message.Contains("first-launch"));
+    }
+
     [Fact]
     public void ASaveWhoseLinesEndAsOnWindowsKeepsItsProgress()
     {
