@@ -7,26 +7,28 @@ namespace Kelvane.Tests;
 public sealed class PreferencesTests : EngineTest
 {
     const string WriteFailed = "PlayerPrefs::Flush() opening file for writing failed: ";
+    const string KeptAs = "The damaged save is kept as ";
 
-    static readonly string HandWritten = Entries(
-        "Coin1:-250:I", "GH0:True:B", "P0AV11:12.25:F", "tiny:1E-05:F", "LastSavedTime:17000000000000000:L",
-        @"k:a\:b;c:S", @"tail\\:宝石:S", $@"lines:one\;{Environment.NewLine}two:S", "empty::S");
+    static readonly string HandWritten = HandWrittenWith(Environment.NewLine);
 
     string Plain => Path.Combine(Game.SaveFolder, "PlayerPrefs.txt");
     string Enciphered => Path.Combine(Game.SaveFolder, "AdvancedPlayerPrefs.txt");
 
+    // Lines that end as on Linux or as on Windows, whichever this system writes.
     [Theory]
-    [InlineData("")]
-    [InlineData("\n")]
-    [InlineData("\r\n")]
-    public void A_hand_written_file_loads(string ending)
+    [InlineData("\n", "")]
+    [InlineData("\n", "\n")]
+    [InlineData("\n", "\r\n")]
+    [InlineData("\r\n", "")]
+    [InlineData("\r\n", "\r\n")]
+    public void A_hand_written_file_loads(string lineBreak, string ending)
     {
-        LaunchWith("\uFEFF" + HandWritten + ending);
+        LaunchWith("\uFEFF" + HandWrittenWith(lineBreak) + ending);
 
         Assert.Equal((-250, true, 12.25f), (Pref3.GetInt("Coin1"), Pref3.GetBool("GH0"), Pref3.GetFloat("P0AV11")));
         Assert.Equal((1e-5f, 17000000000000000), (Pref3.GetFloat("tiny"), Pref3.GetLong("LastSavedTime")));
         Assert.Equal(
-            ["a:b;c", "宝石", $"one;{Environment.NewLine}two", "", "-250", "True", null],
+            ["a:b;c", "宝石", $"one;{lineBreak}two", "", "-250", "True", null],
             new[] { "k", @"tail\", "lines", "empty", "Coin1", "GH0", "absent" }.Select(Pref3.GetString));
         Assert.Empty(Game.Host.Lines);
     }
@@ -73,18 +75,18 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Fact]
-    public void Only_storing_makes_a_flush_write_and_a_key_of_another_type_reads_as_absent()
+    public void Only_storing_makes_a_flush_write()
     {
         var original = Entries("a:text:S", "b:1:I");
         LaunchWith(original);
-        Assert.Equal((0, false, 0f, 0L), (Pref3.GetInt("a"), Pref3.GetBool("b"), Pref3.GetFloat("b"), Pref3.GetLong("b")));
+        Assert.Equal(("text", 1, 0), (Pref3.GetString("a"), Pref3.GetInt("b"), Pref3.GetInt("c")));
         Pref3.DeleteKey("b");
         Pref3.Flush();
         Assert.Equal(original, File.ReadAllText(Plain));
 
-        Assert.Equal(5, Pref3.GetInt("a", 5));
+        Assert.Equal(5, Pref3.GetInt("c", 5));
         Pref3.Flush();
-        Assert.Equal("a:5:I", File.ReadAllText(Plain));
+        Assert.Equal(Entries("a:text:S", "c:5:I"), File.ReadAllText(Plain));
 
         Pref3.DeleteAll();
         Assert.Empty(File.ReadAllText(Plain));
@@ -111,23 +113,97 @@ public sealed class PreferencesTests : EngineTest
     [Theory]
     [InlineData("x:1:U", "Unsupported type: U", null)]
     [InlineData("x:abc:I", "'x' holds no value", null)]
-    [InlineData("x:99999999999:I", "'x' holds no value", null)]
     [InlineData("x:NaN:F", "'x' holds no value", null)]
     [InlineData("x:1", "'x' has no type", null)]
     [InlineData("x:1:I:more", "PlayerPrefs::Deserialize() parameterContent has 4 elements", "1")]
-    public void A_damaged_entry_is_logged_and_the_file_is_copied_before_it_is_replaced(string entry, string logged, string? value)
+    [InlineData("x:99999999999:I", "'x' holds 99999999999, which its type cannot hold, and reads as 2147483647", "2147483647")]
+    [InlineData("x:-1E+99:I", "'x' holds -1E+99, which", "-2147483648")]
+    [InlineData("x:2.5:L", "'x' holds 2.5, which", "3")]
+    [InlineData("x:1E+39:F", "'x' holds 1E+39, which", "3.402823E+38")]
+    public void A_damaged_entry_is_logged_and_the_file_is_copied_once_before_it_is_replaced(
+        string entry, string logged, string? value)
     {
         var original = Entries("before:0,5:F", entry, "after: TRUE :B");
         File.WriteAllText(Plain + ".damaged", "an earlier copy");
         LaunchWith(original);
 
         Assert.Equal((0.5f, value, true), (Pref3.GetFloat("before"), Pref3.GetString("x"), Pref3.GetBool("after")));
-        Assert.Contains(logged, Assert.Single(Game.Host.Lines).Message);
+        Assert.Equal(2, Game.Host.Lines.Count);
+        Assert.Contains(logged, Game.Host.Lines[0].Message);
+        Assert.Equal((LogLevel.Warning, KeptAs + Plain + ".damaged2"), Game.Host.Lines[1]);
 
         SaveCoins(1);
         SaveCoins(2);
+        Game.Relaunch();
+        Assert.Equal((value, 2), (Pref3.GetString("x"), Pref3.GetInt("Coin1")));
+        SaveCoins(3);
+        Assert.Empty(Game.Host.Lines);
         var copies = Directory.GetFiles(Game.SaveFolder, "*.damaged*");
         Assert.Equal(["an earlier copy", original], copies.Order().Select(File.ReadAllText));
+    }
+
+    // Each key keeps one type, so this is damage too; the game reads Coin1 as an int.
+    [Theory]
+    [InlineData("Coin1:500:L", 500, "holds the Long 500, and reads as the Int 500")]
+    [InlineData("Coin1:500:S", 500, "holds the String 500, and reads as the Int 500")]
+    [InlineData("Coin1:3000000000:L", int.MaxValue, "holds the Long 3000000000, and reads as the Int 2147483647")]
+    [InlineData("Coin1:12.5:F", 13, "holds the Float 12.5, and reads as the Int 13")]
+    [InlineData("Coin1:lots:S", null, "holds the String lots, which is no Int")]
+    [InlineData("Coin1:True:B", null, "holds the Bool True, which is no Int")]
+    public void A_value_of_another_type_reads_as_the_keys_own_where_it_can_and_the_file_is_copied_once(
+        string entry, int? coins, string logged)
+    {
+        var original = Entries("before:1:I", entry);
+        LaunchWith(original);
+        Assert.Equal(coins ?? 0, Pref3.GetInt("Coin1"));
+        Assert.Equal(coins ?? 0, Pref3.GetInt("Coin1"));
+        Assert.Equal("The saved entry 'Coin1' " + logged, Assert.Single(Game.Host.Lines).Message);
+
+        Pref3.Flush();
+        Game.Relaunch();
+        Assert.Equal((coins?.ToString(CultureInfo.InvariantCulture), 1), (Pref3.GetString("Coin1"), Pref3.GetInt("before")));
+        SaveCoins(7);
+        Assert.Empty(Game.Host.Lines);
+        Assert.Equal(original, File.ReadAllText(Assert.Single(Directory.GetFiles(Game.SaveFolder, "*.damaged*"))));
+    }
+
+    [Fact]
+    public void A_value_of_another_type_that_is_overwritten_unread_is_copied_first()
+    {
+        var original = Entries("Coin1:500:L", "GH0:1:I");
+        LaunchWith(original);
+        SaveCoins(7);
+        Pref3.SetBool("GH0", true);
+        Pref3.Flush();
+
+        Assert.Equal(
+            ["The saved entry 'Coin1' holds the Long 500, and is overwritten by the Int 7",
+                "The saved entry 'GH0' holds the Int 1, and is overwritten by the Bool True"],
+            Game.Host.Lines.Select(line => line.Message).Where(message => message.StartsWith("The saved entry")));
+        Assert.Equal(original, File.ReadAllText(Assert.Single(Directory.GetFiles(Game.SaveFolder, "*.damaged*"))));
+    }
+
+    [Fact]
+    public void A_value_with_bytes_that_are_not_text_is_named_kept_with_the_rest_of_its_text_and_copied_once()
+    {
+        byte[] original = [.. "before:1:I;\nname:ab"u8, 0xFF, .. "cd:S;\ngenuine:\uFFFD:S"u8];
+        File.WriteAllBytes(Plain, original);
+        Game.Relaunch();
+        Assert.Equal(("ab\uFFFDcd", "\uFFFD", 1), (Pref3.GetString("name"), Pref3.GetString("genuine"), Pref3.GetInt("before")));
+        Assert.Equal(
+            ["The saved entry 'name' holds bytes that are not text", KeptAs + Plain + ".damaged"],
+            Game.Host.Lines.Select(line => line.Message));
+
+        // Nothing was stored, and yet the repaired file has been written.
+        for (var launch = 0; launch < 3; launch++)
+        {
+            Game.Relaunch();
+            Assert.Equal(("ab\uFFFDcd", "\uFFFD"), (Pref3.GetString("name"), Pref3.GetString("genuine")));
+            Assert.Empty(Game.Host.Lines);
+            SaveCoins(launch);
+        }
+
+        Assert.Equal(original, File.ReadAllBytes(Assert.Single(Directory.GetFiles(Game.SaveFolder, "*.damaged*"))));
     }
 
     [Fact]
@@ -213,6 +289,10 @@ public sealed class PreferencesTests : EngineTest
     }
 
     static string Entries(params string[] entries) => string.Join(";" + Environment.NewLine, entries);
+
+    static string HandWrittenWith(string lineBreak) => string.Join(";" + lineBreak,
+        "Coin1:-250:I", "GH0:True:B", "P0AV11:12.25:F", "tiny:1E-05:F", "LastSavedTime:17000000000000000:L",
+        @"k:a\:b;c:S", @"tail\\:宝石:S", $@"lines:one\;{lineBreak}two:S", "empty::S");
 
     static void SaveCoins(int coins)
     {

@@ -2,7 +2,9 @@ namespace Kelvane;
 
 /// <summary>
 /// Every saved value of the game, typed, under string keys. Reads and writes work in memory; <see cref="Flush"/> rewrites
-/// the file. A key of another type reads as absent, and a read with a default stores that default when the key is absent.
+/// the file. A read with a default stores that default when the key is absent. Each key keeps one type, so a value found
+/// under another type is damage: it is logged, the file is kept aside, and the value reads as the key's type where its
+/// text allows (a long 500, or a text "500", read as an int gives 500); otherwise the key reads as absent.
 /// </summary>
 public static class Pref3
 {
@@ -10,7 +12,7 @@ public static class Pref3
     static int holds;
     static bool flushHeld;
 
-    static Store Current => store ??= new Store();
+    static Store Current => store ?? Open();
 
     public static bool HasKey(string key) => Current.Table.TryGet(key, out _);
 
@@ -79,20 +81,60 @@ public static class Pref3
 
     static void Set(string key, PrefValue value)
     {
+        if (Current.Table.TryGet(key, out var old) && old.Type != value.Type)
+        {
+            PrefFormat.Damaged($"holds the {Described(old)}, and is overwritten by the {Described(value)}", key);
+            Current.File.KeepAside();
+        }
+
         Current.Table.Set(key, value);
         Current.hashTableChanged = true;
     }
 
     static PrefValue Get(string key, PrefType type) =>
-        Current.Table.TryGet(key, out var value) && value.Type == type ? value : default;
+        Current.Table.TryGet(key, out var value) && (value.Type == type || Retyped(key, type, ref value)) ? value : default;
 
     static PrefValue GetOrStore(string key, PrefValue fallback)
     {
-        if (Current.Table.TryGet(key, out var value) && value.Type == fallback.Type)
+        if (Current.Table.TryGet(key, out var value) && (value.Type == fallback.Type || Retyped(key, fallback.Type, ref value)))
             return value;
         Set(key, fallback);
         return fallback;
     }
+
+    /// <summary>
+    /// Reads a value of another type as the type asked for, and stores it so, when its text allows; otherwise drops it.
+    /// Either way the file is kept aside first, so the value as it was is never lost.
+    /// </summary>
+    static bool Retyped(string key, PrefType type, ref PrefValue value)
+    {
+        var retyped = PrefValue.Parse(type, value.ToString(), out _);
+        var found = "holds the " + Described(value);
+        var fate = retyped is { } read ? "and reads as the " + Described(read) : $"which is no {type}";
+        PrefFormat.Damaged($"{found}, {fate}", key);
+        Current.File.KeepAside();
+        Current.hashTableChanged = true;
+        if (retyped is not { } stored)
+        {
+            Current.Table.Remove(key);
+            return false;
+        }
+
+        Current.Table.Set(key, value = stored);
+        return true;
+    }
+
+    static Store Open()
+    {
+        store = new Store();
+
+        // A damaged file is copied aside and written repaired at once, so the next launch finds it whole whatever this one does.
+        if (store.File.HasDamage)
+            Flush();
+        return store;
+    }
+
+    static string Described(PrefValue value) => $"{value.Type} {PrefFormat.Shown(value.ToString())}";
 
     sealed class Store
     {
@@ -101,6 +143,10 @@ public static class Pref3
         public bool hashTableChanged;
         public bool securityModeEnabled;
 
-        public Store() => File.Load(Table);
+        public Store()
+        {
+            File.Load(Table);
+            hashTableChanged = File.HasDamage;
+        }
     }
 }

@@ -19,14 +19,13 @@ sealed class PrefCipher(string cipherText, string deviceId)
         return Encoding.ASCII.GetBytes(Convert.ToBase64String(des.EncryptCbc(plain, key)));
     }
 
-    /// <summary>Throws a format or cryptographic exception when the text was not made under this key.</summary>
-    public string Decipher(string text)
+    /// <summary>The plain file's bytes. Throws a format or cryptographic exception for a text made under another key.</summary>
+    public byte[] Decipher(string text)
     {
         if (text.Length == 0)
-            return "";
+            return [];
         using var des = Create();
-        using var reader = new StreamReader(new MemoryStream(des.DecryptCbc(Convert.FromBase64String(text), key)));
-        return reader.ReadToEnd();
+        return des.DecryptCbc(Convert.FromBase64String(text), key);
     }
 
     DES Create()

@@ -14,7 +14,13 @@ sealed class PrefFile(string folder, PrefCipher cipher)
     /// <summary>Files that could not be read whole and have not been copied aside yet.</summary>
     readonly Queue<string> damaged = [];
 
+    /// <summary>Files found damaged in this run. Each is copied aside once, before the first save that replaces it.</summary>
+    readonly HashSet<string> foundDamaged = [];
+
     public bool wasEncrypted { get; private set; }
+
+    /// <summary>Something read was damaged: the next save is to write the repaired table, after the copy.</summary>
+    public bool HasDamage => damaged.Count > 0;
 
     public void Load(PrefTable table)
     {
@@ -47,8 +53,8 @@ sealed class PrefFile(string folder, PrefCipher cipher)
     {
         try
         {
-            var text = File.ReadAllText(path);
-            if (PrefFormat.Read(path == secureFileName ? cipher.Decipher(text) : text, table))
+            var file = path == secureFileName ? cipher.Decipher(File.ReadAllText(path)) : File.ReadAllBytes(path);
+            if (PrefFormat.Read(file, table))
                 return true;
         }
         catch (Exception error) when (IsFileFault(error))
@@ -56,8 +62,17 @@ sealed class PrefFile(string folder, PrefCipher cipher)
             Log.Warning($"The save {path} cannot be read: {error.Message}");
         }
 
-        damaged.Enqueue(path);
+        FoundDamaged(path);
         return false;
+    }
+
+    /// <summary>Copies the save aside before its next write: a value in it could not be read as the game reads it.</summary>
+    public void KeepAside() => FoundDamaged(wasEncrypted && File.Exists(secureFileName) ? secureFileName : fileName);
+
+    void FoundDamaged(string path)
+    {
+        if (foundDamaged.Add(path))
+            damaged.Enqueue(path);
     }
 
     void KeepDamaged()

@@ -25,22 +25,43 @@ readonly record struct PrefValue(PrefType Type, long Bits, string? Text = null)
     public bool Bool => Bits != 0;
     public float Float => BitConverter.Int32BitsToSingle(Int);
 
-    /// <summary>The value that a text stands for, or null when it is no value of that type.</summary>
-    public static PrefValue? Parse(PrefType type, string text)
+    /// <summary>
+    /// The value that a text stands for, or null when it is no value of that type. A number that the type cannot hold,
+    /// such as 99999999999 for an int or 2.5 for a long, gives the nearest that it can, and <paramref name="nearest"/>.
+    /// </summary>
+    public static PrefValue? Parse(PrefType type, string text, out bool nearest)
     {
         var invariant = CultureInfo.InvariantCulture;
-        return type switch
+        nearest = false;
+        switch (type)
         {
-            PrefType.String => Of(text),
-            PrefType.Int when int.TryParse(text, invariant, out var number) => Of(number),
-            PrefType.Long when long.TryParse(text, invariant, out var number) => Of(number),
-            PrefType.Bool when bool.TryParse(text, out var flag) => Of(flag),
-            // A save may have been written in a locale that has a decimal comma.
-            PrefType.Float when float.TryParse(text.Replace(',', '.'), NumberStyles.Float, invariant, out var number)
-                && float.IsFinite(number) => Of(number),
-            _ => null,
-        };
+            case PrefType.String:
+                return Of(text);
+            case PrefType.Bool:
+                return bool.TryParse(text, out var flag) ? Of(flag) : null;
+            case PrefType.Int when int.TryParse(text, invariant, out var number):
+                return Of(number);
+            case PrefType.Long when long.TryParse(text, invariant, out var number):
+                return Of(number);
+            case PrefType.Int or PrefType.Long:
+                if (!double.TryParse(text, NumberStyles.Float, invariant, out var real) || double.IsNaN(real))
+                    return null;
+                nearest = true;
+                return type == PrefType.Int
+                    ? Of((int)Math.Clamp(Math.Round(real, MidpointRounding.AwayFromZero), int.MinValue, int.MaxValue))
+                    : Of(NearestLong(Math.Round(real, MidpointRounding.AwayFromZero)));
+            default:
+                // A save may have been written in a locale that has a decimal comma.
+                if (!float.TryParse(text.Replace(',', '.'), NumberStyles.Float, invariant, out var single) || float.IsNaN(single))
+                    return null;
+                nearest = float.IsInfinity(single);
+                return Of(Math.Clamp(single, float.MinValue, float.MaxValue));
+        }
     }
+
+    // A double holds the bounds of a long only roughly, so the cast is kept away from them.
+    static long NearestLong(double whole) =>
+        whole >= long.MaxValue ? long.MaxValue : whole <= long.MinValue ? long.MinValue : (long)whole;
 
     public override string ToString() => Type switch
     {

@@ -17,6 +17,8 @@ public static partial class GUtil
     /// <summary>The serial number read last.</summary>
     public static int tempGUID;
 
+    static bool serialsChecked;
+
     /// <summary>The text that <see cref="GetLanguageString"/> gave last.</summary>
     public static string languageText = "";
 
@@ -43,11 +45,43 @@ public static partial class GUtil
     /// <summary>The next serial number for an item; the first is 2. It reaches the file with the next flush.</summary>
     public static string NewGuid()
     {
+        if (!serialsChecked)
+            KeepAboveSerialsInUse();
         tempGUID = Pref3.GetInt(SerialKey, 1);
         var serial = unchecked(tempGUID + 1);
         Pref3.SetInt(SerialKey, serial);
         return serial.ToString(CultureInfo.InvariantCulture);
     }
+
+    /// <summary>
+    /// A counter that was lost or damaged would hand out serials that items already carry, and a new jewel would take over
+    /// another's socket. So, once in a run, the counter is raised to the highest serial that a bag slot, a gun socket or
+    /// the worn equipment names, when it is below.
+    /// </summary>
+    static void KeepAboveSerialsInUse()
+    {
+        serialsChecked = true;
+        var highest = 0;
+        foreach (var key in SerialKeys())
+        {
+            if (int.TryParse(Pref3.GetString(key), NumberStyles.None, CultureInfo.InvariantCulture, out var serial))
+                highest = Math.Max(highest, serial);
+        }
+
+        var counter = Pref3.HasKey(SerialKey) ? Pref3.GetInt(SerialKey) : (int?)null;
+        if ((counter ?? 1) >= highest)
+            return;
+        Log.Warning($"The serial counter {SerialKey} is {counter?.ToString(CultureInfo.InvariantCulture) ?? "missing"}, " +
+            $"below the serial {highest} that the save holds: new serials go on from {highest + 1}");
+        Pref3.SetInt(SerialKey, highest);
+    }
+
+    static IEnumerable<string> SerialKeys() =>
+    [
+        .. StringCache1.PackageItemGUID.SelectMany(bag => bag),
+        .. StringCache1.GunSolt.SelectMany(gun => gun),
+        SaveKeys.WornClothing.Key, SaveKeys.WornGlasses.Key, SaveKeys.WornCover.Key,
+    ];
 
     /// <summary>A text in the player's language. An id that the table lacks gives null, which a label shows as nothing.</summary>
     public static string GetLanguageString(int id)

@@ -46,7 +46,7 @@ public sealed partial class Startup
     public void EnterGame()
     {
         SoundManager.Me.PlayBgm(SoundManager.TownMusic);
-        if (Datapool.me.IsFirstEnterGame == 0)
+        if (Datapool.me.IsFirstEnterGame == 0 && !HasBeenPlayed())
             BeginIntroduction();
         else if (!Pref3.GetBool(StoryKeys.Opening, false))
             PlayOpeningStory();
@@ -59,6 +59,20 @@ public sealed partial class Startup
         MainPageButton.AnchorYTo(0, SlideInSeconds);
         SignIcon.AnchorYTo(SignIconY, SlideInSeconds);
         UI_CoinBar.Rect.AnchorYTo(0, SlideInSeconds);
+    }
+
+    /// <summary>
+    /// A save that shows a level passed or the opening seen has had its first launch, even if its mark was lost: the mark
+    /// is set again, and the starting kit is not given over the player's progress.
+    /// </summary>
+    static bool HasBeenPlayed()
+    {
+        if (PlayerData.me.PassLevelNumber == 0 && !Pref3.GetBool(StoryKeys.Opening))
+            return false;
+        Log.Warning("The save had lost its first-launch mark, but it has been played: the mark is set again, nothing granted");
+        Datapool.me.IsFirstEnterGame = 1;
+        Pref3.Flush();
+        return true;
     }
 
     public void PlayVideo(int videoid) => App.Host.PlayMovie($"{videoid}.mp4");

@@ -6,6 +6,23 @@ public sealed class EnteringTests : GameTest
 {
     static ConversationController Story => ConversationController.me;
 
+    string SaveFile => Path.Combine(Game.SaveFolder, "PlayerPrefs.txt");
+
+    static (int Coins, int Diamonds, int Passed, int GunLevel, int Parts) Progress()
+    {
+        var state = Datapool.me;
+        return (state.Coin, state.Coin2, PlayerData.me.PassLevelNumber, state.GetGunLevel(1), state.UpdatePart1);
+    }
+
+    /// <summary>Saves the progress of a player well into the game, and gives it.</summary>
+    (int, int, int, int, int) Played()
+    {
+        Game.EnterTown();
+        SavedGames.GearFor(30);
+        (Datapool.me.UpdatePart1, Datapool.me.Coin2, Datapool.me.Coin) = (7, 498, 40710);
+        return Progress();
+    }
+
     [Theory]
     [InlineData("Answer", 171)]
     [InlineData("Decline", 173)]
@@ -57,6 +74,49 @@ public sealed class EnteringTests : GameTest
         Story.Skip();
         Game.EnterAgain();
         Assert.True(GameDriver.TownIsUsable);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void APlayedSaveThatLostItsFirstLaunchMarkKeepsItsProgress(bool passedLevels, bool sawOpening)
+    {
+        Played();
+        if (!passedLevels)
+            PlayerData.me.PassLevelNumber = 0;
+        Pref3.SetBool(StoryKeys.Opening, sawOpening);
+        Pref3.DeleteKey("IsFirstEnterGame");
+        Pref3.Flush();
+        var played = Progress();
+
+        Game.EnterAgain();
+        Assert.Equal(played, Progress());
+        Assert.Equal(1, Datapool.me.IsFirstEnterGame);
+        Assert.Contains("IsFirstEnterGame:1:I", File.ReadAllText(SaveFile));
+        Assert.Empty(Game.Host.MoviesPlayed);
+        Assert.Single(Game.Host.Lines, line => line.Message.Contains("lost its first-launch mark"));
+        if (sawOpening)
+            Assert.True(GameDriver.TownIsUsable);
+        else
+            Assert.Equal(27, Story.dialog.ID);
+
+        Game.EnterAgain();
+        Assert.DoesNotContain(Game.Host.Lines, line => line.Message.Contains("first-launch"));
+    }
+
+    [Fact]
+    public void ASaveWhoseLinesEndAsOnWindowsKeepsItsProgress()
+    {
+        var played = Played();
+        File.WriteAllText(SaveFile, File.ReadAllText(SaveFile).ReplaceLineEndings("\r\n"));
+        Game.EnterAgain();
+
+        Assert.Equal(played, Progress());
+        Assert.True(GameDriver.TownIsUsable);
+        Assert.DoesNotContain(Game.Host.Lines, line => line.Level >= LogLevel.Warning);
+        Pref3.Flush();
+        Assert.Equal([SaveFile], Directory.GetFiles(Game.SaveFolder));
     }
 
     [Theory]
