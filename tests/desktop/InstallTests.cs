@@ -15,8 +15,8 @@ public sealed class InstallTests : IDisposable
     }
 
     [Theory]
-    [InlineData("content/fonts/Play-Bold.ttf", "The font Play-Bold is missing from {0}/content/fonts.")]
-    [InlineData("content/fonts/NotoSansSC-Bold.otf", "The font NotoSansSC-Bold is missing from {0}/content/fonts.")]
+    [InlineData("content/fonts/Play-Bold.ttf", "The font Play-Bold.ttf is missing from {0}/content/fonts.")]
+    [InlineData("content/fonts/NotoSansSC-Bold.otf", "The font NotoSansSC-Bold.otf is missing from {0}/content/fonts.")]
     [InlineData("content", "Its content folder {0}/content is missing.")]
     [InlineData("libSDL3.so", "libSDL3.so is missing from {0}.")]
     [InlineData("libSkiaSharp.so", "libSkiaSharp.so is missing from {0}.")]

@@ -18,7 +18,11 @@ public static partial class Resources
         var folder = Path.Combine(App.Host.ContentFolder, Folder);
         var file = (Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*.?tf") : [])
             .FirstOrDefault(found => ResourcePath.Comparer.Equals(path, $"{Folder}/{Path.GetFileNameWithoutExtension(found)}"))
-            ?? throw new MissingContentException($"The font {Path.GetFileName(path.Replace('\\', '/'))} is missing from {folder}.");
+            ?? throw new MissingContentException($"The font {FileOf(path)} is missing from {folder}.");
         return new(file, ResourcePath.Comparer.Equals(path, Engine.Font.ChinesePath) ? null : Font(Engine.Font.ChinesePath));
     }
+
+    /// <summary>The file that a font comes in; for a font that the game does not ship, its name alone.</summary>
+    static string FileOf(string path) =>
+        Engine.Font.Files.GetValueOrDefault(path) ?? Path.GetFileName(path.Replace('\\', '/'));
 }

@@ -8,6 +8,13 @@ public sealed class Font
     public const string LatinPath = "fonts/Play-Bold";
     public const string ChinesePath = "fonts/NotoSansSC-Bold";
 
+    /// <summary>The files of the fonts that come with the game, which a broken install names when it lacks one.</summary>
+    internal static readonly IReadOnlyDictionary<string, string> Files = new Dictionary<string, string>(ResourcePath.Comparer)
+    {
+        [LatinPath] = "Play-Bold.ttf",
+        [ChinesePath] = "NotoSansSC-Bold.otf",
+    };
+
     /// <summary>Measures and shapes are read at this size and kept in ems, so that layout is alike at every size.</summary>
     internal const float UnitsPerEm = 1000;
 
