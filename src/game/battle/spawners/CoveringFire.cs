@@ -1,9 +1,9 @@
 namespace Kelvane;
 
 /// <summary>
-/// Begins the shell spawner on its object together with the wave that holds it. Every wave of a level is made at its start, so
-/// shells that began by themselves would fall in the wrong room. The shells have an object of their own, which outlives the
-/// wave's squads: only the room's clear, or the scene's end, puts an end to them.
+/// Sends its object the message "Begin" as the wave that holds the shell spawner there begins. Every wave of a level is made at
+/// its start, so shells that began by themselves would fall in the wrong room. The shells have an object of their own, which
+/// outlives the wave's squads: only the room's clear, or the scene's end, puts an end to them.
 /// </summary>
 public sealed class CoveringFire : Behaviour
 {
@@ -17,7 +17,7 @@ public sealed class CoveringFire : Behaviour
             .FirstOrDefault(wave => wave.ShellList.Contains(Shells));
         if (wave is null || !wave.CreatorList.Exists(squad => squad.isBegin))
             return;
-        Shells.Begin();
+        Owner.Send(nameof(ShellCreator.Begin), required: true);
         Enabled = false;
     }
 }

@@ -7,7 +7,7 @@ public sealed class EnemyKindTests : DuelTest
     /// <summary>Each kind, a place from which it gets at the player, and a moment in the middle of its attack.</summary>
     public static TheoryData<string, float, float, float> Kinds => new()
     {
-        { BeePath, 3, 5, 1.5f },
+        { BeePath, 3, 5, 0.4f },
         { "enemy/2_1/2_1", -3, 7, 2.8f },
         { "enemy/3_1/3_1", -3, 4, 1.1f },
         { "enemy/4_1/4_1", 4.2f, 5, 1.1f },
@@ -16,10 +16,10 @@ public sealed class EnemyKindTests : DuelTest
         { "enemy/7_1/7_1", 3.5f, 7.5f, 5.3f },
         { "enemy/8_1/8_1", -1.3f, -3.4f, 3 },
         { "enemy/beeHomeLeft", -4.2f, 4, 2.2f },
-        { BeeHome.BeePath, 2, 4, 1.5f },
-        { "enemy/fire_0", 3, 5, 1.5f },
-        { "enemy/12_1/12_1", 3, 5, 1.5f },
-        { "enemy/13_1/13_1", 2, 4, 1.5f },
+        { BeeHome.BeePath, 2, 4, 0.3f },
+        { "enemy/fire_0", 3, 5, 0.5f },
+        { "enemy/12_1/12_1", 3, 5, 0.4f },
+        { "enemy/13_1/13_1", 2, 4, 0.3f },
     };
 
     [Theory]

@@ -5,7 +5,8 @@ namespace Kelvane.Scenes;
 /// </summary>
 /// <remarks>
 /// Each text is one wave, with "|" between the choices that a room draws from. A choice lists squads such as "3 bee" (the words
-/// are in <see cref="Foe.All"/>); "~4 bee" are harassers, and "shells" begin with their wave and fall until the room is cleared.
+/// are in <see cref="Foe.All"/>); "~4 bee" are harassers, and "shells" begin with their wave and fall until their number is spent
+/// or the room is cleared.
 /// </remarks>
 public static class WaveTable
 {
