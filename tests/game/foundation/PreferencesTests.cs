@@ -222,13 +222,16 @@ public sealed class PreferencesTests : EngineTest
 
             File.WriteAllBytes(Plain, [.. bytes]);
             Game.Relaunch();
+            var read = HandWrittenKeys.Select(Pref3.GetString).ToList();
             SaveCoins(round);
             if (Game.Host.Lines.Count > 0)
                 Assert.Equal(bytes, File.ReadAllBytes(Plain + ".damaged"));
             File.Delete(Plain + ".damaged");
 
+            // What the damaged file gave is all in the repaired one.
             Game.Relaunch();
             Assert.Equal(round, Pref3.GetInt("Coin1"));
+            Assert.Equal(read, HandWrittenKeys.Select(Pref3.GetString));
             Assert.Empty(Game.Host.Lines);
         }
     }
@@ -289,6 +292,8 @@ public sealed class PreferencesTests : EngineTest
     }
 
     static string Entries(params string[] entries) => string.Join(";" + Environment.NewLine, entries);
+
+    static readonly string[] HandWrittenKeys = ["GH0", "P0AV11", "tiny", "LastSavedTime", "k", @"tail\", "lines", "empty"];
 
     static string HandWrittenWith(string lineBreak) => string.Join(";" + lineBreak,
         "Coin1:-250:I", "GH0:True:B", "P0AV11:12.25:F", "tiny:1E-05:F", "LastSavedTime:17000000000000000:L",
