@@ -206,6 +206,31 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(original, File.ReadAllBytes(Assert.Single(Directory.GetFiles(Game.SaveFolder, "*.damaged*"))));
     }
 
+    // A launch killed before the repaired file was in place, or a save that cannot be replaced, finds the same damage again.
+    [Fact]
+    public void A_damaged_save_that_is_not_replaced_is_kept_once_over_launches()
+    {
+        var original = Entries("Coin1:5:I", "x:abc:I");
+        File.WriteAllText(Plain + ".damaged", "an earlier copy");
+        var obstacle = Directory.CreateDirectory(Plain + ".new");
+        LaunchWith(original);
+        Assert.Equal(5, Pref3.GetInt("Coin1"));
+        Game.Relaunch();
+        Assert.Equal(5, Pref3.GetInt("Coin1"));
+        Assert.Equal(
+            ["The saved entry 'x' holds no value of its type", WriteFailed + Plain],
+            Game.Host.Lines.Select(line => line.Message));
+
+        obstacle.Delete();
+        Game.Relaunch();
+        Assert.Equal(5, Pref3.GetInt("Coin1"));
+        Game.Relaunch();
+        Assert.Equal(5, Pref3.GetInt("Coin1"));
+        Assert.Empty(Game.Host.Lines);
+        var copies = Directory.GetFiles(Game.SaveFolder, "*.damaged*");
+        Assert.Equal(["an earlier copy", original], copies.Order().Select(File.ReadAllText));
+    }
+
     [Fact]
     public void Mutated_files_load_and_are_never_lost()
     {
