@@ -242,7 +242,7 @@ public sealed class PreferencesTests : EngineTest
             {
                 var at = random.Next(bytes.Count);
                 bytes.RemoveRange(at, Math.Min(random.Next(4), bytes.Count - at));
-                bytes.InsertRange(at, random.GetItems([.. "\\:;\n\0-,9EIF"u8, (byte)random.Next(256)], random.Next(4)));
+                bytes.InsertRange(at, random.GetItems([.. "\\:;\r\n\0-,9EIF"u8, (byte)random.Next(256)], random.Next(4)));
             }
 
             File.WriteAllBytes(Plain, [.. bytes]);
