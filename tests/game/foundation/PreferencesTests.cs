@@ -206,6 +206,31 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(original, File.ReadAllBytes(Assert.Single(Directory.GetFiles(Game.SaveFolder, "*.damaged*"))));
     }
 
+    // A launch killed before the repaired file was in place, or a save that cannot be replaced, finds the same damage again.
+    [Fact]
+    public void A_damaged_save_that_is_not_replaced_is_kept_once_over_launches()
+    {
+        var original = Entries("Coin1:5:I", "x:abc:I");
+        File.WriteAllText(Plain + ".damaged", "an earlier copy");
+        var obstacle = Directory.CreateDirectory(Plain + ".new");
+        LaunchWith(original);
+        Assert.Equal(5, Pref3.GetInt("Coin1"));
+        Game.Relaunch();
+        Assert.Equal(5, Pref3.GetInt("Coin1"));
+        Assert.Equal(
+            ["The saved entry 'x' holds no value of its type", WriteFailed + Plain],
+            Game.Host.Lines.Select(line => line.Message));
+
+        obstacle.Delete();
+        Game.Relaunch();
+        Assert.Equal(5, Pref3.GetInt("Coin1"));
+        Game.Relaunch();
+        Assert.Equal(5, Pref3.GetInt("Coin1"));
+        Assert.Empty(Game.Host.Lines);
+        var copies = Directory.GetFiles(Game.SaveFolder, "*.damaged*");
+        Assert.Equal(["an earlier copy", original], copies.Order().Select(File.ReadAllText));
+    }
+
     [Fact]
     public void Mutated_files_load_and_are_never_lost()
     {
@@ -217,18 +242,21 @@ public sealed class PreferencesTests : EngineTest
             {
                 var at = random.Next(bytes.Count);
                 bytes.RemoveRange(at, Math.Min(random.Next(4), bytes.Count - at));
-                bytes.InsertRange(at, random.GetItems([.. "\\:;\n\0-,9EIF"u8, (byte)random.Next(256)], random.Next(4)));
+                bytes.InsertRange(at, random.GetItems([.. "\\:;\r\n\0-,9EIF"u8, (byte)random.Next(256)], random.Next(4)));
             }
 
             File.WriteAllBytes(Plain, [.. bytes]);
             Game.Relaunch();
+            var read = HandWrittenKeys.Select(Pref3.GetString).ToList();
             SaveCoins(round);
             if (Game.Host.Lines.Count > 0)
                 Assert.Equal(bytes, File.ReadAllBytes(Plain + ".damaged"));
             File.Delete(Plain + ".damaged");
 
+            // What the damaged file gave is all in the repaired one.
             Game.Relaunch();
             Assert.Equal(round, Pref3.GetInt("Coin1"));
+            Assert.Equal(read, HandWrittenKeys.Select(Pref3.GetString));
             Assert.Empty(Game.Host.Lines);
         }
     }
@@ -289,6 +317,8 @@ public sealed class PreferencesTests : EngineTest
     }
 
     static string Entries(params string[] entries) => string.Join(";" + Environment.NewLine, entries);
+
+    static readonly string[] HandWrittenKeys = ["GH0", "P0AV11", "tiny", "LastSavedTime", "k", @"tail\", "lines", "empty"];
 
     static string HandWrittenWith(string lineBreak) => string.Join(";" + lineBreak,
         "Coin1:-250:I", "GH0:True:B", "P0AV11:12.25:F", "tiny:1E-05:F", "LastSavedTime:17000000000000000:L",

@@ -53,10 +53,16 @@ public sealed class SaveLinkTests : EngineTest
         File.CreateSymbolicLink(Plain, elsewhere["kept.txt"]);
         Game.Relaunch();
         Assert.Equal(5, Pref3.GetInt("Coin1"));
-        Assert.Single(Game.Host.Lines);
+
+        // The launch copies the damaged save and writes it repaired, through the link.
+        Assert.Equal(
+            ["The saved entry 'x' holds no value of its type", "The damaged save is kept as " + Plain + ".damaged"],
+            Game.Host.Lines.Select(line => line.Message));
+        Assert.Equal(damaged, File.ReadAllText(Plain + ".damaged"));
+        Assert.Equal(elsewhere["kept.txt"], new FileInfo(Plain).LinkTarget);
+        Assert.Equal("Coin1:5:I", File.ReadAllText(elsewhere["kept.txt"]));
 
         SaveCoins(6);
-        Assert.Equal(damaged, File.ReadAllText(Plain + ".damaged"));
         Assert.Equal(elsewhere["kept.txt"], new FileInfo(Plain).LinkTarget);
         Assert.Equal("Coin1:6:I", File.ReadAllText(elsewhere["kept.txt"]));
         Game.Relaunch();

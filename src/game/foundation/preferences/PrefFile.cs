@@ -81,11 +81,28 @@ sealed class PrefFile(string folder, PrefCipher cipher)
         {
             if (!File.Exists(path))
                 continue;
+            var content = File.ReadAllBytes(path);
             var copy = path + DamagedSuffix;
-            for (var number = 2; File.Exists(copy); number++)
+            for (var number = 2; File.Exists(copy) && !Holds(copy, content); number++)
                 copy = path + DamagedSuffix + number;
-            Replace(copy, File.ReadAllBytes(path));
+
+            // A launch that could not put the repaired file in place has kept this one already.
+            if (File.Exists(copy))
+                continue;
+            Replace(copy, content);
             Log.Warning("The damaged save is kept as " + copy);
+        }
+    }
+
+    static bool Holds(string path, byte[] content)
+    {
+        try
+        {
+            return File.ReadAllBytes(path).AsSpan().SequenceEqual(content);
+        }
+        catch (Exception error) when (IsFileFault(error))
+        {
+            return false;
         }
     }
 
