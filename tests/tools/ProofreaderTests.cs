@@ -18,6 +18,17 @@ public sealed class ProofreaderTests : InterfaceTest
     }
 
     [Fact]
+    public void AChineseWordIsAFlawOnlyForAPlayerOfEnglish()
+    {
+        Write("1200 coins", 0);
+        Write("1200 金币", 0);
+        static IEnumerable<string> Chinese(bool english) =>
+            Proofreader.Read(english).Where(flaw => flaw.Fault == "is not in English").Select(flaw => flaw.Text);
+        Assert.Equal(["1200 金币"], Chinese(english: true));
+        Assert.Empty(Chinese(english: false));
+    }
+
+    [Fact]
     public void AGrowingTextMayBeSmallButOneAtRestMayNot()
     {
         var text = Write("Parcel", 0);

@@ -113,6 +113,7 @@ public sealed class TableTests : IDisposable
         root.GenerateStruct("foe", Util.CreateDirectory(folder["a/b"] + "/"));
 
         var source = File.ReadAllText(Assert.Single(Util.GetAllFilePath(folder.Path, "cs", recursive: true)));
+        Assert.StartsWith("using Kelvane.Data;\r\n\r\nnamespace KDStruct;\r\n\r\npublic class foe : IKDStruct\r\n{\r\n", source);
         Assert.Contains("    public int X;\r\n    public string? 名;\r\n", source);
         Assert.Contains("Hp = row.GetField(1)!.GetFloat();", source);
     }

@@ -9,6 +9,8 @@ sealed class KitTour : Tour
         "Wrapped text with <color=#FFD45A>gold</color>, <color=green>green</color> and <color=red>red</color> words.";
     const string Chinese = "中文也会自动换行，<color=#7DF3FF>带颜色</color>的文字和标点都能正确显示。";
 
+    protected override bool MayShowChinese => true;
+
     protected override void Walk()
     {
         Game.Until(() => Startup.me.preloaded);

@@ -11,6 +11,10 @@ sealed class MessageTour : Tour
         foreach (var language in (int[])[Datapool.English, Datapool.SimplifiedChinese, Datapool.TraditionalChinese])
         {
             Datapool.me.Language = language;
+
+            // The town writes its mission in the new language when it is shown again, as on the way back from the settings.
+            Startup.me.UI_Prepare.Active = false;
+            Startup.me.UI_Prepare.Active = true;
             var part = StaticDataHelper.me.GetPartData(Part).Name;
             Show($"rewards-{language}", Receipts.Coins(1200), Receipts.Diamonds(30), Receipts.Of(part, 3));
             Show($"purchases-{language}", Receipts.Counted(Txt.Used, 5, part), Receipts.Counted(Txt.Got, 2, part),

@@ -3,6 +3,8 @@ namespace Kelvane.Playtest;
 /// <summary>The spare gun panels.</summary>
 sealed class SpareGunsTour : Tour
 {
+    protected override bool MayShowChinese => true;
+
     protected override void Walk()
     {
         Game.EnterTown();

@@ -51,14 +51,22 @@ abstract class Tour
         return game;
     }
 
+    /// <summary>
+    /// Whether the pictures may show Chinese to a player who reads English: only samples of the fonts, and the older panels
+    /// that no button opens, whose words are fixed.
+    /// </summary>
+    protected virtual bool MayShowChinese => false;
+
     protected void Shot(string name)
     {
         album.Add(name, Game.Picture());
-        if (Proofreader.Read() is not { Count: > 0 } flaws)
+        if (Proofread() is not { Count: > 0 } flaws)
             return;
         Game.Step();
-        Note(name, Proofreader.Lasting(flaws, Proofreader.Read()));
+        Note(name, Proofreader.Lasting(flaws, Proofread()));
     }
+
+    List<TextFlaw> Proofread() => Proofreader.Read(english: !MayShowChinese && Datapool.me?.Language == Datapool.English);
 
     /// <summary>Taps a button, and takes a picture once what it opens has come to rest.</summary>
     protected void TapAndShoot(string button, string picture)
@@ -86,7 +94,7 @@ abstract class Tour
         {
             before?.Invoke(i);
             pictures.Add(($"{name} {i * seconds:0.00} s", Game.Picture()));
-            var flaws = Proofreader.Read();
+            var flaws = Proofread();
             Note(name, Proofreader.Lasting(flaws, earlier));
             earlier = flaws;
             (pass ?? Game.Wait)(seconds);

@@ -30,6 +30,9 @@ public sealed class SpareGunPanelTests : GunsmithTest
         do
         {
             Pool.Coin = Contant.boxCoin;
+
+            // Only the box's first write reaches the disk: its price and its gun must be in it together.
+            LostSaves.LoseFrom(2);
             list.CoinGet();
         }
         while (Pool.BoxAward!.awardType != E_AwardType.gun);
