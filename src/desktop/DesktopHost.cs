@@ -38,7 +38,6 @@ sealed class DesktopHost : IHost, IDisposable
         try
         {
             KelvaneGame.Launch(this);
-            Precompiler.Start();
             window.Run();
         }
         catch (MissingContentException missing)

@@ -9,6 +9,7 @@ using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
 try
 {
     Install.Check();
+    Precompiler.Start();
     using var host = new DesktopHost(closing);
     host.Run();
     return 0;
