@@ -90,17 +90,25 @@ public sealed class StoryTests : GameTest
         Assert.Equal(coins + 400, Datapool.me.Coin);
     }
 
-    [Fact]
-    public void An_award_is_granted_in_a_fixed_order_and_only_what_fits_is_announced()
+    // Any language but the two Chinese ones is English, with its spaces.
+    [Theory]
+    [InlineData(Datapool.English)]
+    [InlineData(0)]
+    [InlineData(7)]
+    public void An_award_is_granted_in_a_fixed_order_and_only_what_fits_is_announced(int language)
     {
         var (coins, diamonds) = (Datapool.me.Coin, Datapool.me.Coin2);
-        Datapool.me.Language = Datapool.English;
-        Story.GiveGoods("""{"part":[{"id":2000001,"number":3},{"id":2000002,"number":9999999}],"coin2":5,"coin":-7}""");
+        var suit = KDStruct.RowId.Equipment(1, (int)E_PackageType.clothing, 25);
+        Datapool.me.Language = language;
+        Story.GiveGoods($$"""
+            {"part":[{"id":2000001,"number":3},{"id":2000002,"number":9999999}],"clothing":[{"id":{{suit}},"number":1}],
+             "coin2":5,"coin":-7}
+            """);
 
         Assert.Equal((coins, diamonds + 5), (Datapool.me.Coin, Datapool.me.Coin2));
         Assert.Equal(3, Datapool.me.GetPackageItemNumber(E_PackageType.part, 1));
         Assert.Equal(
-            ["Got diamonds ×5", "Got Hex Bolt ×3", GUtil.GetLanguageString(Txt.BagFull)],
+            ["Got diamonds ×5", "Got Hex Bolt ×3", GUtil.GetLanguageString(Txt.BagFull), "Got Sporeguard Suit ×1"],
             Messages.Select(message => message.Trim()));
     }
 

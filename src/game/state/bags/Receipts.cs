@@ -28,7 +28,9 @@ public static class Receipts
     /// <summary>A piece that can lead on to more, such as the coins of "298 coins, 6 diamonds", as the end of a message.</summary>
     public static string Last(int pieceId) => GetLanguageString(pieceId).TrimEnd(' ', ',', '，');
 
-    static string InEnglish(string joint) => Datapool.me.Language == Datapool.English ? joint : "";
+    // Every language but the two Chinese ones reads its texts in English, so it takes the English spaces too.
+    static string InEnglish(string joint) =>
+        Datapool.me.Language is Datapool.SimplifiedChinese or Datapool.TraditionalChinese ? "" : joint;
 
     static int NameOf(Goods goods) => goods.Bag switch
     {

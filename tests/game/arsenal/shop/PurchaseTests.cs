@@ -8,8 +8,11 @@ public sealed class PurchaseTests : ShopTest
     [InlineData("glasses", E_PackageType.glasses, 3, 10, "Got Lv.3 Courier Goggles")]
     [InlineData("safecover", E_PackageType.safecover, 11, 22, "Got Lv.11 Boiler Plate")]
     [InlineData("clothing", E_PackageType.clothing, 60, 120, "Got Lv.60 Starforged Armour")]
-    public void EquipmentOfThePlayersLevelIsSoldOnceAndSaved(string card, E_PackageType bag, int level, int price, string receipt)
+    [InlineData("clothing", E_PackageType.clothing, 25, 50, "Got Lv.25 Sporeguard Suit", 0)] // any language but Chinese is English
+    public void EquipmentOfThePlayersLevelIsSoldOnceAndSaved(
+        string card, E_PackageType bag, int level, int price, string receipt, int language = Datapool.English)
     {
+        State.Language = language;
         Open(diamonds: 2 * price, levelsPassed: level);
         Buy(card);
         Shop.Btn_BuyEquiment();
