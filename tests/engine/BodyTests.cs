@@ -130,9 +130,7 @@ public sealed class BodyTests : PhysicsTest
     {
         var play = Fight(solidBullets: false);
         play(600);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        play(600);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() => play(600)));
     }
 
     /// <summary>Gives what plays some frames of it and sums up where the bullets went.</summary>

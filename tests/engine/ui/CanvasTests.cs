@@ -78,9 +78,7 @@ public sealed class CanvasTests : InterfaceTest
 
         DragAndDraw();
         DragAndDraw();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        DragAndDraw();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(DragAndDraw));
 
         void DragAndDraw()
         {

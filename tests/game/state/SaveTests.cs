@@ -91,9 +91,7 @@ public sealed class SaveTests : StateTest
             + State.GetPackageIndex(stone, serial) + State.GetItemCanAddNumber(part);
 
         Read();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Read();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(() => Read()));
     }
 
     [Fact]
