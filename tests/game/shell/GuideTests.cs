@@ -147,6 +147,28 @@ public abstract class GuideTests(int width, int height) : GameTest(new(Width: wi
         WalkHome();
     }
 
+    [Theory]
+    [InlineData(E_DropType.glass)]
+    [InlineData(E_DropType.safecover)]
+    [InlineData(E_DropType.closing)]
+    public void The_outfitters_hand_points_at_the_tab_with_the_dot(E_DropType found)
+    {
+        Game.EnterTown();
+        Game.EarnGuide(equitment, picking: () => SampleLoot.Equipment(found, quality: 2));
+        var pointed = false;
+        Game.FollowStory(() =>
+        {
+            if (ConversationMask.me.State != E_ConversationState.guidemask || Story.CurrentMaskRectId != Holes.BagTabs)
+                return;
+            var tabs = Startup.me.UI_Equipment.Owner.FindInChildren<PointAtMarked>()!;
+            var marked = Assert.Single(tabs.Marks, mark => mark.Active);
+            var ring = Story.Owner.FindInChildren<GuideHand>()!.Rect.WorldBounds.Centre;
+            Assert.True(marked.Parent!.Rect.WorldBounds.Contains(ring), $"the hand misses the tab of {found}");
+            pointed = true;
+        });
+        Assert.True(pointed);
+    }
+
     protected static IEnumerable<dialog> RowsOf(int id)
     {
         for (; id != 0; id = StaticDataHelper.me.GetStoryData(id).NextId)
