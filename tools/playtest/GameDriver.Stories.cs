@@ -18,7 +18,8 @@ public sealed partial class GameDriver
     }
 
     /// <summary>From the town, plays a level whose victory brings a guide: by default, the first level that can.</summary>
-    public void EarnGuide(E_ConditionGuideType guide, int? level = null)
+    /// <param name="picking">Picks things up in the level, which the victory then lists as its loot.</param>
+    public void EarnGuide(E_ConditionGuideType guide, int? level = null, Action? picking = null)
     {
         var (story, pool) = (ConversationController.me, Datapool.me);
         var first = ((int[])[story.gun_update_Level, story.equipment_Level, story.gun_evolution_Level, story.stone_mosaic_Level])
@@ -30,6 +31,7 @@ public sealed partial class GameDriver
         Tap("LevelDetail/Back");
         OpenLevel(level ?? first);
         Tap("StartLevel");
+        picking?.Invoke();
 
         // Only the record of a drop, so that the bags and balances stay as the caller made them.
         SkipToVictory(() =>

@@ -25,7 +25,8 @@ public static class SampleLoot
 
     static void Jewel(int id) => Datapool.me.pick(new DropInfo { type = E_DropType.stone, dataid = id }, true);
 
-    static void Equipment(E_DropType kind, int quality)
+    /// <summary>A piece of equipment of the level's own grade.</summary>
+    public static void Equipment(E_DropType kind, int quality)
     {
         var row = StaticDataHelper.me.GetEquipmentData(RowId.Equipment(quality, (int)kind, level: 12));
         Datapool.me.pick(new DropInfo { type = kind, dataid = row.ID, equipment = row }, true);

@@ -147,6 +147,28 @@ public abstract class GuideTests(int width, int height) : GameTest(new(Width: wi
         WalkHome();
     }
 
+    [Theory]
+    [InlineData(E_DropType.glass)]
+    [InlineData(E_DropType.safecover)]
+    [InlineData(E_DropType.closing)]
+    public void The_outfitters_hand_points_at_the_tab_with_the_dot(E_DropType found)
+    {
+        Game.EnterTown();
+        Game.EarnGuide(equitment, picking: () => SampleLoot.Equipment(found, quality: 2));
+        var pointed = false;
+        Game.FollowStory(() =>
+        {
+            if (ConversationMask.me.State != E_ConversationState.guidemask || Story.CurrentMaskRectId != Holes.BagTabs)
+                return;
+            var tabs = Startup.me.UI_Equipment.Owner.FindInChildren<PointAtMarked>()!;
+            var marked = Assert.Single(tabs.Marks, mark => mark.Active);
+            var ring = Story.Owner.FindInChildren<GuideHand>()!.Rect.WorldBounds.Centre;
+            Assert.True(marked.Parent!.Rect.WorldBounds.Contains(ring), $"the hand misses the tab of {found}");
+            pointed = true;
+        });
+        Assert.True(pointed);
+    }
+
     protected static IEnumerable<dialog> RowsOf(int id)
     {
         for (; id != 0; id = StaticDataHelper.me.GetStoryData(id).NextId)
@@ -195,6 +217,21 @@ public abstract class GuideTests(int width, int height) : GameTest(new(Width: wi
         Assert.True(error < 0.04f, $"{which} is astray");
         Assert.True(note.Min.Y > hole.Max.Y || note.Max.Y < hole.Min.Y, $"the note covers {which}");
         Assert.True(new[] { hole.Min, hole.Max, note.Min, note.Max }.All(screen.Contains), $"{which} is cut off");
+
+        // The town's offers lie over the view, so a hole over a building can take in one of them without meaning it.
+        var patches = mask.GuideMask.Get<HoleCuts>().Patches.Where(patch => patch.IsLive).Select(patch => patch.WorldBounds);
+        foreach (var offer in Startup.me.SignIcon.Owner.Children.Where(offer => offer.ActiveInTree))
+        {
+            var shown = offer.Rect.WorldBounds.Intersect(hole);
+            Assert.True(shown.IsEmpty || patches.Any(patch => Covers(patch, shown)), $"{which} shows {offer.Name}");
+        }
+
+        // Laying a patch by its anchors may round its edges a little.
+        bool Covers(Rect patch, Rect part)
+        {
+            var give = new Vector2(hole.Width / 1000);
+            return new Rect(patch.Min - give, patch.Max + give).Encloses(part);
+        }
     }
 
     void Arrange(Past past)

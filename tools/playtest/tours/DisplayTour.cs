@@ -39,6 +39,13 @@ sealed class DisplayTour : Tour
         }
         Strip("drops", frames: 5, seconds: 0.3f);
         Shot("messages");
+
+        // The longest message, beside the minimap.
+        Game.Wait(3);
+        SavedGames.FillBags();
+        SampleLoot.Equipment(E_DropType.safecover, quality: 2);
+        Game.Wait(0.5f);
+        Shot("bag-full");
     }
 
     void Fight()

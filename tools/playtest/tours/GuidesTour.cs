@@ -13,8 +13,11 @@ sealed class GuidesTour : Tour
         foreach (var guide in Enum.GetValues<E_ConditionGuideType>())
         {
             Launch().EnterTown();
-            Game.EarnGuide(guide);
+            // The outfitter's guide points at the dot of what was found, here a shield.
+            Game.EarnGuide(guide, picking: guide == E_ConditionGuideType.equitment ? FindAShield : null);
             Follow($"{guide}");
         }
     }
+
+    static void FindAShield() => SampleLoot.Equipment(E_DropType.safecover, quality: 2);
 }

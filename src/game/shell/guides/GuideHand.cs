@@ -13,7 +13,18 @@ public sealed class GuideHand : Behaviour
     {
         var mask = ConversationMask.me;
         var isLow = mask.leftbottom.Y * mask.TargetContainer.Size.Y < Room;
-        Rect.AnchorMin = Rect.AnchorMax = isLow ? FromAbove : FromBelow;
+        var place = isLow ? FromAbove : FromBelow;
+        if (Spot(mask) is { } spot && Owner.Parent is { HasRect: true } hole)
+        {
+            var (within, whole) = (spot.WorldBounds, hole.Rect.WorldBounds);
+            place = (within.At(place) - whole.Min) / whole.Size;
+        }
+        Rect.AnchorMin = Rect.AnchorMax = place;
         Owner.LocalScale = new(1, isLow ? -1 : 1, 1);
     }
+
+    static UiRect? Spot(ConversationMask mask) =>
+        mask.TargetPanel?.Get<TargetPanel>().target is { IsLive: true } element && element.TryGet(out PointAtMarked? marked)
+            ? marked.Spot
+            : null;
 }

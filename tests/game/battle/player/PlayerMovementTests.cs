@@ -73,6 +73,20 @@ public sealed class PlayerMovementTests : PlayerTest
         Assert.Equal(before + 5, jumps());
     }
 
+    /// <summary>The pause page tells the player so, since a held finger climbs.</summary>
+    [Theory]
+    [InlineData(Key.A)]
+    [InlineData(Key.D)]
+    public void AHeldKeyJumpsOnce(Key key)
+    {
+        var jumps = Count(E_Event.PlayerJump);
+        Game.Post(new(InputKind.KeyDown, Key: key));
+        Game.Wait(1.5f);
+        Game.Post(new(InputKind.KeyUp, Key: key));
+        Game.Wait(0.5f);
+        Assert.Equal(1, jumps());
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(1)]

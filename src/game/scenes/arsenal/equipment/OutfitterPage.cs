@@ -18,7 +18,8 @@ static class OutfitterPage
             Box("Stage").Fill(0, HeaderHeight, 0, StageY).Add(OutfitterStage.Build(startup, page)),
             OutfitterBags.Build(page).Pin(Align.Bottom, 0, BagY),
             OutfitterDetails.Build(page).Pin(Align.Bottom, 0, DetailY),
-            Tabs(page).Pin(Align.Bottom, 0, TabsY).UnderHole(Holes.BagTabs),
+            Tabs(page).Pin(Align.Bottom, 0, TabsY).UnderHole(Holes.BagTabs)
+                .With<PointAtMarked>(tabs => tabs.Marks = [page.NewGlassIcon, page.NewSaveCover, page.NewClothingIcon]),
             BackButton(page.CloseEquipmentPage));
         return root.Add(
             SellDialog(page).Take(out page.SellEquiment),

@@ -7,6 +7,13 @@ static partial class BattleDisplay
 {
     const float BandHeight = 160;
 
+    const float MinimapMargin = 8, MinimapWidth = 3 * Minimap.Pitch + Minimap.Frame;
+
+    const float MessagesLeft = 84, MessagesGap = 24;
+
+    /// <summary>The messages' lane runs from beside the heart to short of the minimap, so that neither hides the other.</summary>
+    static float MessageWidth => Canvas.DesignSize.X - MinimapMargin - MinimapWidth - MessagesGap - MessagesLeft;
+
     /// <summary>The centres of the band's two rows, from its top.</summary>
     const float UpperRow = -48, LowerRow = -114;
 
@@ -23,7 +30,7 @@ static partial class BattleDisplay
             Counter<text_DropPart>("Parts", Contant.JuniorPartIconPath, E_CollectionItemType.part, 548, LowerRow, 112),
             Counter<text_DropStone>("Jewels", Pickups.Jewel, E_CollectionItemType.stone, 672, LowerRow, 112),
             PauseButton(startup).Pin(Align.TopRight, -20, -22),
-            Minimap.Build().Pin(Align.TopRight, -8, -BandHeight - 12),
+            Minimap.Build().Pin(Align.TopRight, -MinimapMargin, -BandHeight - 12),
             BossBar().Take(out startup.UI_BossProgress),
             Messages().Take(out startup.BattleMsg)))
             .With<IphoneX_Gaming>().With(out GroupAlpha group).With<SeeThrough>(veil => veil.Group = group),
@@ -78,7 +85,7 @@ static partial class BattleDisplay
     static SceneObject Messages()
     {
         var lines = Enumerable.Range(1, 4).Select(MessageLine).ToArray();
-        return Box("Messages").Pin(Align.TopLeft, 84, -BandHeight - 10).Add(lines).With<UI_BattleMsg>(list =>
+        return Box("Messages").Pin(Align.TopLeft, MessagesLeft, -BandHeight - 10).Add(lines).With<UI_BattleMsg>(list =>
         {
             list.MsgList = [.. lines.Select(line => line.Rect)];
             (list.padding, list.ContentMoveXTime) = (2, 0.15f);
@@ -87,7 +94,8 @@ static partial class BattleDisplay
 
     static SceneObject MessageLine(int number)
     {
-        const float width = 600, height = 50;
+        const float height = 50;
+        var width = MessageWidth;
         var obj = Box($"Line{number}", width, height).Pin(Align.TopLeft).With<ClipRect>().With(out UI_BattleMsgItem line);
         obj.With(out line.canvasGroup).Add(
             Picture("hud/message", width, height).Take(out line.BgImg).Take(out line.BgTransform),

@@ -12,6 +12,9 @@ static class Minimap
     public const int Reach = 5;
 
     /// <summary>Three cells each way show the neighbours; eleven by eleven would show any chain whole.</summary>
+    /// <summary>The backing's margin round the window of cells.</summary>
+    public const float Frame = 16;
+
     public static SceneObject Build(float width = 3 * Pitch, float height = 3 * Pitch)
     {
         var window = Box("Board").Fill(8).With<ClipRect>().With(out Board board);
@@ -24,7 +27,7 @@ static class Minimap
         window.Add(Box("Sheet").Take(out board.Sheet).Add([.. cells]));
 
         // It sits over the room's wall, so it needs a backing of its own to read as part of the band.
-        return Picture("ui/pill", width + 16, height + 16).Named("Minimap").Tinted(Colour.White.WithAlpha(0.85f))
+        return Picture("ui/pill", width + Frame, height + Frame).Named("Minimap").Tinted(Colour.White.WithAlpha(0.85f))
             .With<MapUI>()
             .Add(window);
     }

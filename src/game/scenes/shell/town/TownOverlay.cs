@@ -96,11 +96,12 @@ static class TownOverlay
         .Also(_ => calendar.With(out overlay.SignIcon, pulse =>
             (pulse.Clip, pulse.PlayOnEnable) = (Clip.Loop(1.4f).Pulse("", 0.07f).Swing("", 5, cycles: 2), false)));
 
+    /// <summary>The launch pad's guide lights a place that takes in the gift, which the mask keeps in its shade.</summary>
     static SceneObject Offer(string name, string iconPath, int textId, Action onClick, out SceneObject icon) => Pressable(
         name, 150, 170, onClick,
         Glow(Palette.Violet, 210, 210).At(0, 20),
         Icon(iconPath, 130).At(0, 20).Take(out icon),
-        Caption(textId, 36, 150).At(0, -60));
+        Caption(textId, 36, 150).At(0, -60)).With<UnderGuideMask>();
 
     static SceneObject Balance(string name, string iconPath, bool diamonds, Action onMore) => Pressable(
         name, 368, 100, () => UnlessOpeningPage(onMore),
