@@ -259,7 +259,7 @@ public sealed class PreferencesTests : EngineTest
     [Fact]
     public void Mutated_files_load_and_are_never_lost()
     {
-        var random = new Random(1);
+        var (random, disk) = (new Random(1), new Random(2));
         for (var round = 0; round < 2000; round++)
         {
             var bytes = Encoding.UTF8.GetBytes(HandWritten).ToList();
@@ -268,6 +268,14 @@ public sealed class PreferencesTests : EngineTest
                 var at = random.Next(bytes.Count);
                 bytes.RemoveRange(at, Math.Min(random.Next(4), bytes.Count - at));
                 bytes.InsertRange(at, random.GetItems([.. "\\:;\r\n\0-,9EIF"u8, (byte)random.Next(256)], random.Next(4)));
+            }
+
+            // A block that the disk gave back zeroed, in half of the rounds.
+            if (disk.Next(2) == 0 && bytes.Count > 0)
+            {
+                var at = disk.Next(bytes.Count);
+                for (var end = Math.Min(at + disk.Next(1, 24), bytes.Count); at < end; at++)
+                    bytes[at] = 0;
             }
 
             File.WriteAllBytes(Plain, [.. bytes]);
