@@ -35,7 +35,9 @@ static partial class PrefFormat
             if (length == 0)
                 continue;
             var breaks = Breaks(text, start, start + length);
-            whole &= breaks.Count == 0 ? ReadEntry(save, start, start + length, table) : ReadBroken(save, breaks, start, start + length, table);
+            whole &= breaks.Count == 0
+                ? ReadEntry(save, start, start + length, table)
+                : ReadBroken(save, breaks, start, start + length, table);
         }
 
         return whole;
@@ -118,18 +120,20 @@ static partial class PrefFormat
         List<Range> breaks = [];
         for (var i = start; i < end; i++)
         {
-            if (!char.IsControl(text[i]) || text[i] is '\r' or '\n')
+            if (!IsControl(text[i]) || text[i] is '\r' or '\n')
                 continue;
             var first = i;
-            while (first > start && char.IsControl(text[first - 1]))
+            while (first > start && IsControl(text[first - 1]))
                 first--;
-            while (i < end && char.IsControl(text[i]))
+            while (i < end && IsControl(text[i]))
                 i++;
             breaks.Add(first..i);
         }
 
         return breaks;
     }
+
+    static bool IsControl(char character) => character is < ' ' or >= '\u007F' and <= '\u009F';
 
     /// <summary>What one entry of the file gives: its key and value where they can be read, and what is wrong with it.</summary>
     readonly record struct Reading(string? Key, PrefValue? Value, string? Fault = null, bool IsError = false);
@@ -142,23 +146,22 @@ static partial class PrefFormat
         if (!IsKey(key))
             return new(null, null, $"The saved entry at byte {save.ByteAt(start)} has the key '{Shown(key)}', which is no key");
 
-        var name = $"The saved entry '{Shown(key)}'";
         if (fields.Count < FieldCount)
-            return new(key, null, name + " has no type");
+            return new(key, null, Name() + " has no type");
         if (fields[2] is not [var letter] || !Enum.IsDefined((PrefType)letter))
             return new(key, null, $"Unsupported type: {Shown(fields[2])}, in the saved entry '{Shown(key)}'", IsError: true);
 
         var (type, text) = ((PrefType)letter, Unescaped(fields[1]));
-        if (type != PrefType.String && text.Any(char.IsControl))
-            return new(key, null, name + " holds control bytes");
+        if (type != PrefType.String && text.Any(IsControl))
+            return new(key, null, Name() + " holds control bytes");
         if (PrefValue.Parse(type, text, out var nearest) is not { } value)
-            return new(key, null, name + " holds no value of its type");
+            return new(key, null, Name() + " holds no value of its type");
 
         // Each key of the game keeps one type; mended here, the value goes into the repaired save as the game reads it.
         if (SavedTypes.Of(key) is { } own && own != type)
         {
             var read = value.As(own);
-            return new(key, read, $"{name} {Retyping(value, read, own)}");
+            return new(key, read, $"{Name()} {Retyping(value, read, own)}");
         }
 
         if (fields.Count > FieldCount)
@@ -166,10 +169,12 @@ static partial class PrefFormat
 
         // The entry is kept with U+FFFD in place of the bad bytes, and so the next save holds it as whole text.
         if (save.HasNotText(start, end))
-            return new(key, value, name + " holds bytes that are not text");
+            return new(key, value, Name() + " holds bytes that are not text");
         if (nearest)
-            return new(key, value, $"{name} holds {Shown(text)}, which its type cannot hold, and reads as {value}");
+            return new(key, value, $"{Name()} holds {Shown(text)}, which its type cannot hold, and reads as {value}");
         return new(key, value);
+
+        string Name() => $"The saved entry '{Shown(key)}'";
     }
 
     /// <summary>
