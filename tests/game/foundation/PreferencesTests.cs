@@ -21,6 +21,8 @@ public sealed class PreferencesTests : EngineTest
     [InlineData("\n", "\r\n")]
     [InlineData("\r\n", "")]
     [InlineData("\r\n", "\r\n")]
+    [InlineData("\n", ";\n")]
+    [InlineData("\r\n", ";\r\n")]
     public void A_hand_written_file_loads(string lineBreak, string ending)
     {
         LaunchWith("\uFEFF" + HandWrittenWith(lineBreak) + ending);
@@ -28,8 +30,8 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal((-250, true, 12.25f), (Pref3.GetInt("Coin1"), Pref3.GetBool("GH0"), Pref3.GetFloat("P0AV11")));
         Assert.Equal((1e-5f, 17000000000000000), (Pref3.GetFloat("tiny"), Pref3.GetLong("LastSavedTime")));
         Assert.Equal(
-            ["a:b;c", "宝石", $"one;{lineBreak}two", "", "-250", "True", null],
-            new[] { "k", @"tail\", "lines", "empty", "Coin1", "GH0", "absent" }.Select(Pref3.GetString));
+            ["a:b;c", @"宝石\", $"one;{lineBreak}two", "", "-250", "True", null],
+            new[] { "k", "tail", "lines", "empty", "Coin1", "GH0", "absent" }.Select(Pref3.GetString));
         Assert.Empty(Game.Host.Lines);
     }
 
@@ -47,7 +49,7 @@ public sealed class PreferencesTests : EngineTest
             Pref3.SetLong("LastSavedTime", 17000000000000000);
             Pref3.Flush();
             Pref3.SetString("k", "a:b;c");
-            Pref3.SetString(@"tail\", "宝石");
+            Pref3.SetString("tail", @"宝石\");
             Pref3.SetString("lines", $"one;{Environment.NewLine}two");
             Pref3.SetString("empty", null);
             Pref3.SetInt("Coin1", -250);
@@ -67,11 +69,14 @@ public sealed class PreferencesTests : EngineTest
     {
         var random = new Random(1);
         var texts = Enumerable.Range(0, 2000).Select(_ => random.GetString("\\:;\r\na", random.Next(8))).Distinct().ToList();
-        texts.ForEach(text => Pref3.SetString(text, text));
+        var keys = texts.Select((_, n) => "k" + n).ToList();
+        for (var n = 0; n < texts.Count; n++)
+            Pref3.SetString(keys[n], texts[n]);
         Pref3.Flush();
         Game.Relaunch();
 
-        Assert.Equal(texts, texts.Select(Pref3.GetString));
+        Assert.Equal(texts, keys.Select(Pref3.GetString));
+        Assert.Empty(Game.Host.Lines);
     }
 
     [Fact]
@@ -111,7 +116,17 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Theory]
-    [InlineData("x:1:U", "Unsupported type: U", null)]
+    [InlineData("x:1:U", "Unsupported type: U, in the saved entry 'x'", null)]
+    [InlineData("x:1:I;", "Unsupported type: I;, in the saved entry 'x'", null)]
+    [InlineData("x:1:\uFFFD", "Unsupported type: \uFFFD, in the saved entry 'x'", null)]
+    [InlineData("x y:1:I", "The saved entry at byte 14 has the key 'x y', which is no key", null)]
+    [InlineData("xé:1:I", "The saved entry at byte 14 has the key 'xé', which is no key", null)]
+    [InlineData(@"x\\:1:I", @"The saved entry at byte 14 has the key 'x\', which is no key", null)]
+    [InlineData(":1:I", "The saved entry at byte 14 has the key '', which is no key", null)]
+    [InlineData("x:5\n:I", "The saved entry 'x' holds control bytes", null)]
+    [InlineData("x:1\0:I", "The save holds 1 control byte from byte 17; lost: 'x', the entry at byte 18 (':I')", null)]
+    [InlineData("x:ab\u0007c:S", "The save holds 1 control byte from byte 18; lost: 'x', the entry at byte 19 ('c:S')", null)]
+    [InlineData("x\0\0:1:I", "The save holds 2 control bytes from byte 15; lost: 'x', the entry at byte 17 (':1:I')", null)]
     [InlineData("x:abc:I", "'x' holds no value", null)]
     [InlineData("x:NaN:F", "'x' holds no value", null)]
     [InlineData("x:1", "'x' has no type", null)]
@@ -142,43 +157,53 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(["an earlier copy", original], copies.Order().Select(File.ReadAllText));
     }
 
-    // Each key keeps one type, so this is damage too; the game reads Coin1 as an int.
+    // Each key of the game keeps one type, so this is damage too. It is mended as the save is read: the game reads Coin1
+    // as an int and GH0 as a switch.
     [Theory]
-    [InlineData("Coin1:500:L", 500, "holds the Long 500, and reads as the Int 500")]
-    [InlineData("Coin1:500:S", 500, "holds the String 500, and reads as the Int 500")]
-    [InlineData("Coin1:3000000000:L", int.MaxValue, "holds the Long 3000000000, and reads as the Int 2147483647")]
-    [InlineData("Coin1:12.5:F", 13, "holds the Float 12.5, and reads as the Int 13")]
+    [InlineData("Coin1:500:L", "500", "holds the Long 500, and reads as the Int 500")]
+    [InlineData("Coin1:500:S", "500", "holds the String 500, and reads as the Int 500")]
+    [InlineData("Coin1:3000000000:L", "2147483647", "holds the Long 3000000000, and reads as the Int 2147483647")]
+    [InlineData("Coin1:12.5:F", "13", "holds the Float 12.5, and reads as the Int 13")]
     [InlineData("Coin1:lots:S", null, "holds the String lots, which is no Int")]
-    [InlineData("Coin1:True:B", null, "holds the Bool True, which is no Int")]
+    [InlineData("Coin1:True:B", "1", "holds the Bool True, and reads as the Int 1")]
+    [InlineData("Coin1:False:B", "0", "holds the Bool False, and reads as the Int 0")]
+    [InlineData("GH0:1:I", "True", "holds the Int 1, and reads as the Bool True")]
+    [InlineData("GH0:-7:L", "True", "holds the Long -7, and reads as the Bool True")]
+    [InlineData("GH0:0:I", "False", "holds the Int 0, and reads as the Bool False")]
+    [InlineData("GH0:yes:S", null, "holds the String yes, which is no Bool")]
     public void A_value_of_another_type_reads_as_the_keys_own_where_it_can_and_the_file_is_copied_once(
-        string entry, int? coins, string logged)
+        string entry, string? value, string logged)
     {
+        var key = entry[..entry.IndexOf(':')];
         var original = Entries("before:1:I", entry);
         LaunchWith(original);
-        Assert.Equal(coins ?? 0, Pref3.GetInt("Coin1"));
-        Assert.Equal(coins ?? 0, Pref3.GetInt("Coin1"));
-        Assert.Equal("The saved entry 'Coin1' " + logged, Assert.Single(Game.Host.Lines).Message);
+        Assert.Equal(value, Pref3.GetString(key));
+        Assert.Equal([$"The saved entry '{key}' {logged}", KeptAs + Plain + ".damaged"], Game.Host.Lines.Select(line => line.Message));
 
-        Pref3.Flush();
+        // Nothing was stored, and yet the next launch finds the value mended.
         Game.Relaunch();
-        Assert.Equal((coins?.ToString(CultureInfo.InvariantCulture), 1), (Pref3.GetString("Coin1"), Pref3.GetInt("before")));
+        Assert.Equal((value, 1), (Pref3.GetString(key), Pref3.GetInt("before")));
         SaveCoins(7);
         Assert.Empty(Game.Host.Lines);
         Assert.Equal(original, File.ReadAllText(Assert.Single(Directory.GetFiles(Game.SaveFolder, "*.damaged*"))));
     }
 
+    // A key that the game does not write has no type of its own until it is used.
     [Fact]
-    public void A_value_of_another_type_that_is_overwritten_unread_is_copied_first()
+    public void A_value_of_another_type_under_another_key_is_mended_as_it_is_used_and_copied_first()
     {
-        var original = Entries("Coin1:500:L", "GH0:1:I");
+        var original = Entries("x:500:L", "y:1:I", "z:1:I");
         LaunchWith(original);
-        SaveCoins(7);
-        Pref3.SetBool("GH0", true);
+        Assert.Empty(Game.Host.Lines);
+        Pref3.SetInt("x", 7);
+        Pref3.SetBool("y", true);
+        Assert.True(Pref3.GetBool("z"));
         Pref3.Flush();
 
         Assert.Equal(
-            ["The saved entry 'Coin1' holds the Long 500, and is overwritten by the Int 7",
-                "The saved entry 'GH0' holds the Int 1, and is overwritten by the Bool True"],
+            ["The saved entry 'x' holds the Long 500, and is overwritten by the Int 7",
+                "The saved entry 'y' holds the Int 1, and is overwritten by the Bool True",
+                "The saved entry 'z' holds the Int 1, and reads as the Bool True"],
             Game.Host.Lines.Select(line => line.Message).Where(message => message.StartsWith("The saved entry")));
         Assert.Equal(original, File.ReadAllText(Assert.Single(Directory.GetFiles(Game.SaveFolder, "*.damaged*"))));
     }
@@ -234,7 +259,7 @@ public sealed class PreferencesTests : EngineTest
     [Fact]
     public void Mutated_files_load_and_are_never_lost()
     {
-        var random = new Random(1);
+        var (random, disk) = (new Random(1), new Random(2));
         for (var round = 0; round < 2000; round++)
         {
             var bytes = Encoding.UTF8.GetBytes(HandWritten).ToList();
@@ -243,6 +268,14 @@ public sealed class PreferencesTests : EngineTest
                 var at = random.Next(bytes.Count);
                 bytes.RemoveRange(at, Math.Min(random.Next(4), bytes.Count - at));
                 bytes.InsertRange(at, random.GetItems([.. "\\:;\r\n\0-,9EIF"u8, (byte)random.Next(256)], random.Next(4)));
+            }
+
+            // A block that the disk gave back zeroed, in half of the rounds.
+            if (disk.Next(2) == 0 && bytes.Count > 0)
+            {
+                var at = disk.Next(bytes.Count);
+                for (var end = Math.Min(at + disk.Next(1, 24), bytes.Count); at < end; at++)
+                    bytes[at] = 0;
             }
 
             File.WriteAllBytes(Plain, [.. bytes]);
@@ -318,11 +351,11 @@ public sealed class PreferencesTests : EngineTest
 
     static string Entries(params string[] entries) => string.Join(";" + Environment.NewLine, entries);
 
-    static readonly string[] HandWrittenKeys = ["GH0", "P0AV11", "tiny", "LastSavedTime", "k", @"tail\", "lines", "empty"];
+    static readonly string[] HandWrittenKeys = ["GH0", "P0AV11", "tiny", "LastSavedTime", "k", "tail", "lines", "empty"];
 
     static string HandWrittenWith(string lineBreak) => string.Join(";" + lineBreak,
         "Coin1:-250:I", "GH0:True:B", "P0AV11:12.25:F", "tiny:1E-05:F", "LastSavedTime:17000000000000000:L",
-        @"k:a\:b;c:S", @"tail\\:宝石:S", $@"lines:one\;{lineBreak}two:S", "empty::S");
+        @"k:a\:b;c:S", @"tail:宝石\\:S", $@"lines:one\;{lineBreak}two:S", "empty::S");
 
     static void SaveCoins(int coins)
     {

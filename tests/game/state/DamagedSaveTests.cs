@@ -7,9 +7,11 @@ namespace Kelvane.Tests;
 /// <summary>Launches the real game on saves that were damaged on the disk or by hand.</summary>
 public sealed class DamagedSaveTests : GameTest
 {
-    const int Bolt = 2000001;
+    const int Bolt = 2000001, Jewel = 1101040101;
 
     public DamagedSaveTests() => Game.EnterTown();
+
+    static readonly string Separator = ";" + Environment.NewLine;
 
     string SaveFile => Path.Combine(Game.SaveFolder, "PlayerPrefs.txt");
 
@@ -21,11 +23,15 @@ public sealed class DamagedSaveTests : GameTest
         SavedGames.GearFor(30);
         var slot = State.AddPackageItem(part, Bolt, 5);
         var serial = State.GetPackageItemGUID(part, slot);
+        State.SetGunHave(2);
+        PlayerData.me.SetMissionID(1);
         (State.UpdatePart1, State.Coin2, State.Coin) = (7, 498, 40710);
         var gunLevel = State.GetGunLevel(1);
 
-        // A type letter changed by hand, a number too large for its type, and one byte that is no text.
-        var damaged = Encoding.UTF8.GetBytes(File.ReadAllText(SaveFile)
+        // Type letters changed by hand, a number too large for its type, and one byte that is no text. A value under
+        // another type is mended as the save is read, also under a key that this launch does not use.
+        var damaged = Encoding.UTF8.GetBytes(Replaced(File.ReadAllText(SaveFile),
+            ("GH1:True:B", "GH1:1:I"), ("MissionID:1:I", "MissionID:1:L"))
             .Replace("Coin1:40710:I", "Coin1:40710:L")
             .Replace($"GL0:{gunLevel}:I", $"GL0:{gunLevel}:S")
             .Replace("Updatepart1:7:I", "Updatepart1:7.2:F")
@@ -47,13 +53,14 @@ public sealed class DamagedSaveTests : GameTest
             Assert.Equal((40710, int.MaxValue, 7), (State.Coin, State.Coin2, State.UpdatePart1));
             Assert.Equal((gunLevel, 5, serial + "\uFFFD"), (State.GetGunLevel(1),
                 State.GetPackageItemNumberByStaticDataId(part, Bolt), State.GetPackageItemGUID(part, slot)));
+            Assert.True(State.GetGunHave(2));
 
             var named = Game.Host.Lines.Where(line => line.Level >= LogLevel.Warning).Select(line => line.Message).ToList();
             if (launch == 0)
             {
-                Assert.True(named.Count == 6, string.Join("\n", named));
+                Assert.True(named.Count == 8, string.Join("\n", named));
                 Assert.Contains(named, message => message.StartsWith("The damaged save is kept as"));
-                Assert.All(["Coin1", "GL0", "Updatepart1", "Coin2", $"P4G{slot}"],
+                Assert.All(["Coin1", "GL0", "Updatepart1", "Coin2", $"P4G{slot}", "GH1", "MissionID"],
                     key => Assert.Contains(named, message => message.StartsWith($"The saved entry '{key}'")));
             }
             else
@@ -62,13 +69,138 @@ public sealed class DamagedSaveTests : GameTest
 
         var copy = Assert.Single(Directory.GetFiles(Game.SaveFolder, "*.damaged*"));
         Assert.Equal(damaged, File.ReadAllBytes(copy));
+        Assert.Equal(1, PlayerData.me.GetMissionID());
+        Assert.Contains("MissionID:1:I", File.ReadAllText(SaveFile));
+    }
+
+    // Every key that the game writes is made of the characters of keys and keeps its type, or reading would log damage.
+    [Fact]
+    public void ASaveOfEveryKindOfEntryReadsWithoutAWord()
+    {
+        for (var gun = Contant.gunNumber; gun >= 1; gun--)
+            SavedGames.Choose(gun, role: gun % Contant.RoleCount + 1);
+        SavedGames.GearFor(Contant.LevelCount);
+        SavedGames.JewelsFor(Contant.LevelCount);
+        SavedGames.FillBags(Contant.MaxExtraPackageNumber);
+        SavedGames.Enrich();
+        var profile = PlayerData.me;
+        for (var kind = 0; kind <= Contant.AchievementKinds; kind++)
+            profile.SetAchievementLevel(kind, 3);
+        for (var day = 0; day < Contant.SignInDays; day++)
+            profile.SetSignUpData(day, 1);
+        for (var offer = 0; offer < Contant.DailyStoneOffers; offer++)
+        {
+            profile.SetDailyStoneId(offer, Jewel);
+            profile.SetDailyStoneState(offer, 1);
+        }
+
+        for (var region = 1; region <= Contant.MaxRegio; region++)
+            profile.SetLastSectionId(region, 12);
+        (State.KillEnemyCount, State.DeathCount, State.LastSavedTime) = (5, 2, 17000000000000000);
+        Pref3.Flush();
+        var entries = EntriesOf(File.ReadAllText(SaveFile));
+
+        Game.EnterAgain();
+        Assert.DoesNotContain(Game.Host.Lines, line => line.Level >= LogLevel.Warning);
+        Assert.True(entries.Count > 3000, $"{entries.Count} entries");
+        Assert.Empty(Directory.GetFiles(Game.SaveFolder, "*.damaged*"));
+    }
+
+    [Fact]
+    public void ControlBytesOverASeparatorLoseNothingABadLetterIsNamedAndAFinalSeparatorReads()
+    {
+        var save = PlayedSave();
+        var (passed, coins) = (PlayerData.me.PassLevelNumber, State.Coin);
+        var entries = EntriesOf(save);
+        var (after, last) = (entries[entries.FindIndex(entry => entry.Key == "PassLevelNumber") + 1], entries[^1]);
+
+        var damaged = Encoding.UTF8.GetBytes(Replaced(save,
+            ($"PassLevelNumber:{passed}:I{Separator}", $"PassLevelNumber:{passed}:I\0\0"),
+            ($"Coin1:{coins}:I", $"Coin1:{coins}:#")) + Separator);
+        damaged[Array.IndexOf(damaged, (byte)'#')] = 0xFF;
+        var nulls = Array.IndexOf(damaged, (byte)0);
+        File.WriteAllBytes(SaveFile, damaged);
+
+        Game.EnterAgain();
+        Assert.Equal((passed, 0, 1), (PlayerData.me.PassLevelNumber, State.Coin, State.IsFirstEnterGame));
+        Assert.Equal((after.Value, last.Value), (Pref3.GetString(after.Key), Pref3.GetString(last.Key)));
+        (LogLevel, string)[] named =
+        [
+            (LogLevel.Error, "Unsupported type: \uFFFD, in the saved entry 'Coin1'"),
+            (LogLevel.Warning, $"The save holds 2 control bytes from byte {nulls}; read whole beside them: 'PassLevelNumber', '{after.Key}'"),
+            (LogLevel.Warning, $"The damaged save is kept as {SaveFile}.damaged"),
+        ];
+        Assert.Equal(named.Order(), Game.Host.Lines.Where(line => line.Level >= LogLevel.Warning).Order());
+
+        Game.EnterAgain();
+        Assert.DoesNotContain(Game.Host.Lines, line => line.Level >= LogLevel.Warning);
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(Game.SaveFolder, "*.damaged*"))));
+    }
+
+    // A block of the disk that comes back zeroed: at the start of the save, or in the middle, over the story marks.
+    [Theory]
+    [InlineData(0, 1024)]
+    [InlineData(null, 512)]
+    public void ZeroedBytesTakeOnlyTheEntriesUnderThemAndTheGameGoesOnWithoutItsIntroduction(int? start, int length)
+    {
+        var save = PlayedSave();
+        var damaged = Encoding.UTF8.GetBytes(save);
+        var at = start ?? damaged.Length / 2;
+        Array.Clear(damaged, at, length);
+        File.WriteAllBytes(SaveFile, damaged);
+
+        Game.EnterAgain();
+        Assert.Empty(Game.Host.MoviesPlayed);
+        Assert.Equal(1, State.IsFirstEnterGame);
+        var (under, beside) = EntriesOf(save).ToLookup(entry => entry.Start < at + length && entry.End > at) is var touched
+            ? (touched[true].ToList(), touched[false].ToList())
+            : default;
+        Assert.NotEmpty(under);
+        Assert.All(beside, entry => Assert.Equal(entry.Value, Pref3.GetString(entry.Key)));
+        Assert.Contains(Game.Host.Lines, line => line.Message.StartsWith($"The save holds {length} control bytes from byte {at}; lost: "));
+        Assert.Equal(damaged, File.ReadAllBytes(SaveFile + ".damaged"));
+    }
+
+    [Fact]
+    public void ZeroedRunsAnywhereGiveNoWrongValueAndKeepEveryEntryBesideThem()
+    {
+        var save = PlayedSave();
+        var entries = EntriesOf(save);
+        var others = GameKeys().Except(entries.Select(entry => entry.Key)).ToList();
+        using var bare = new GameDriver(new(Game.SaveFolder) { Launch = host => App.Launch(host, new Catalog()) });
+        var random = new Random(1);
+        for (var round = 0; round < 300; round++)
+        {
+            var damaged = Encoding.UTF8.GetBytes(save);
+            List<(int At, int End)> zeroed = [];
+            for (var runs = random.Next(1, 4); runs > 0; runs--)
+            {
+                var at = random.Next(damaged.Length);
+                var length = Math.Min(random.Next(1, 1100), damaged.Length - at);
+                Array.Clear(damaged, at, length);
+                zeroed.Add((at, at + length));
+            }
+
+            File.WriteAllBytes(SaveFile, damaged);
+            File.Delete(SaveFile + ".damaged");
+            bare.Relaunch();
+            foreach (var (key, value, start, end, _) in entries)
+            {
+                var under = zeroed.Any(run => run.At < end && run.End > start);
+                Assert.True((under ? null : value) == Pref3.GetString(key), $"{key} in round {round}");
+            }
+
+            Assert.DoesNotContain(others, Pref3.HasKey);
+            Assert.NotEmpty(bare.Host.Lines);
+        }
     }
 
     [Theory]
     [InlineData(null, true)]
-    [InlineData(2, true)]
-    [InlineData(3, false)]
-    public void NewSerialsGoOnAboveEveryOneInUseWhateverTheCounterSays(int? counter, bool below)
+    [InlineData("2", true)]
+    [InlineData("3", false)]
+    [InlineData("99999999999", true)]
+    public void NewSerialsGoOnAboveEveryOneInUseWhateverTheCounterSays(string? counter, bool logged)
     {
         State.SetGunStar(1, 4);
         var set = SavedGames.AddJewel(kind: 1);
@@ -77,11 +209,9 @@ public sealed class DamagedSaveTests : GameTest
         var spare = SavedGames.AddJewel(kind: 3, star: 4);
         Assert.Equal(("2", "3"), (set.GUID, spare.GUID));
         var (setSlot, setId, composedId) = (set.index, set.TypeId, spare.TypeId + 100);
-        if (counter is { } value)
-            Pref3.SetInt("GUID", value);
-        else
-            Pref3.DeleteKey("GUID");
         State.RoughStore = spare.store.AddStarNumber;
+        var kept = EntriesOf(File.ReadAllText(SaveFile)).Where(entry => entry.Key != "GUID").Select(entry => entry.Text);
+        File.WriteAllText(SaveFile, string.Join(Separator, counter is null ? kept : kept.Append($"GUID:{counter}:I")));
 
         Game.EnterAgain();
         Game.OpenJewelTab();
@@ -92,6 +222,50 @@ public sealed class DamagedSaveTests : GameTest
 
         var (first, composed) = (State.GetGunEquipStoneInfo(1, 1)!, State.GetGunEquipStoneInfo(1, 3)!);
         Assert.Equal((setSlot, setId, composedId, "4"), (first.index, first.TypeId, composed.TypeId, composed.GUID));
-        Assert.Equal(below, Game.Host.Lines.Any(line => line.Message.StartsWith("The serial counter GUID is")));
+        Assert.Equal(logged, Game.Host.Lines.Any(line => line.Message.StartsWith("The serial counter GUID is")));
     }
+
+    /// <summary>The save of a player at level 30, with stories seen, jewels set and coins, as the game writes it.</summary>
+    string PlayedSave()
+    {
+        SavedGames.GearFor(30);
+        SavedGames.JewelsFor(30);
+        (State.UpdatePart1, State.Coin2, State.Coin) = (7, 498, 30000);
+        return File.ReadAllText(SaveFile);
+    }
+
+    /// <summary>Each entry of a save that the game wrote, with its place: there every character is a byte.</summary>
+    static List<(string Key, string Value, int Start, int End, string Text)> EntriesOf(string save)
+    {
+        List<(string, string, int, int, string)> entries = [];
+        for (var start = 0; start < save.Length;)
+        {
+            var end = save.IndexOf(Separator, start, StringComparison.Ordinal) is var found and >= 0 ? found : save.Length;
+            var entry = save[start..end];
+            var (key, rest) = (entry[..entry.IndexOf(':')], entry[(entry.IndexOf(':') + 1)..]);
+            entries.Add((key, rest[..rest.LastIndexOf(':')], start, end, entry));
+            start = end + Separator.Length;
+        }
+
+        return entries;
+    }
+
+    /// <summary>The keys of the game's families and stories, whether the save holds them or not.</summary>
+    static IEnumerable<string> GameKeys()
+    {
+        var levels = Enumerable.Range(0, Contant.LevelCount + 1).ToArray();
+        var families = typeof(StringCache1).GetProperties().Select(family => family.GetValue(null)).SelectMany(keys => keys switch
+        {
+            string[][] nested => nested.SelectMany(inner => inner),
+            string[] flat => flat,
+            _ => [],
+        });
+        return [.. families, .. levels.Select(StoryKeys.EnterLevel), .. levels.Select(StoryKeys.LeaveLevel), "Coin1", "Coin2"];
+    }
+
+    static string Replaced(string text, params (string Old, string New)[] edits) => edits.Aggregate(text, (edited, edit) =>
+    {
+        Assert.Contains(edit.Old, edited);
+        return edited.Replace(edit.Old, edit.New);
+    });
 }

@@ -83,7 +83,7 @@ public static class Pref3
     {
         if (Current.Table.TryGet(key, out var old) && old.Type != value.Type)
         {
-            PrefFormat.Damaged($"holds the {Described(old)}, and is overwritten by the {Described(value)}", key);
+            PrefFormat.Damaged($"holds the {PrefFormat.Described(old)}, and is overwritten by the {PrefFormat.Described(value)}", key);
             Current.File.KeepAside();
         }
 
@@ -108,10 +108,7 @@ public static class Pref3
     /// </summary>
     static bool Retyped(string key, PrefType type, ref PrefValue value)
     {
-        var retyped = PrefValue.Parse(type, value.ToString(), out _);
-        var found = "holds the " + Described(value);
-        var fate = retyped is { } read ? "and reads as the " + Described(read) : $"which is no {type}";
-        PrefFormat.Damaged($"{found}, {fate}", key);
+        var retyped = PrefFormat.Retyped(key, value, type);
         Current.File.KeepAside();
         Current.hashTableChanged = true;
         if (retyped is not { } stored)
@@ -133,8 +130,6 @@ public static class Pref3
             Flush();
         return store;
     }
-
-    static string Described(PrefValue value) => $"{value.Type} {PrefFormat.Shown(value.ToString())}";
 
     sealed class Store
     {

@@ -1,6 +1,4 @@
 using System.Buffers;
-using System.Text;
-using System.Text.Unicode;
 
 namespace Kelvane;
 
@@ -9,111 +7,22 @@ namespace Kelvane;
 /// game writes ";" and its own system's line break, and it reads ";" and either kind of line break, so that a save moved
 /// between systems, or through an editor, keeps every entry.
 /// </summary>
-static class PrefFormat
+static partial class PrefFormat
 {
     public static readonly string PARAMETERS_SEPERATOR = ";" + Environment.NewLine;
 
     const string UnixSeparator = ";\n", WindowsSeparator = ";\r\n";
     const string KEY_VALUE_SEPERATOR = ":";
     const string Escape = @"\";
-    const int FieldCount = 3;
-    const char Replacement = '\uFFFD';
 
-    static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
-    static ReadOnlySpan<byte> Utf16LittleMark => [0xFF, 0xFE];
-    static ReadOnlySpan<byte> Utf16BigMark => [0xFE, 0xFF];
-    static ReadOnlySpan<byte> Utf32BigMark => [0x00, 0x00, 0xFE, 0xFF];
+    /// <summary>What every key of the game is made of; a key of anything else is damage.</summary>
+    static readonly SearchValues<char> KeyCharacters =
+        SearchValues.Create("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789_");
 
     public static string Entry(string key, PrefValue value) =>
         $"{Escaped(key)}{KEY_VALUE_SEPERATOR}{Escaped(value.ToString())}{KEY_VALUE_SEPERATOR}{(char)value.Type}";
 
-    /// <summary>Puts every readable entry into the table. False when any of the file was lost or damaged on the way.</summary>
-    public static bool Read(ReadOnlySpan<byte> file, PrefTable table)
-    {
-        List<int> notText = [];
-        var text = Decode(file, notText);
-        if (text.EndsWith('\n'))
-            text = text[..^(text.EndsWith("\r\n", StringComparison.Ordinal) ? 2 : 1)];
-
-        var whole = true;
-        var next = 0;
-        foreach (var entry in Split(text, EntrySeparatorAt))
-        {
-            var (start, length) = entry.GetOffsetAndLength(text.Length);
-            var garbled = false;
-            for (; next < notText.Count && notText[next] < start + length; next++)
-                garbled |= notText[next] >= start;
-            if (length > 0)
-                whole &= ReadEntry(text[entry], garbled, table);
-        }
-
-        return whole;
-    }
-
-    /// <summary>
-    /// The file's text. Each run of bytes that is no text becomes U+FFFD, and its place is noted, so that a damaged entry
-    /// can be named and a value that holds U+FFFD itself is not taken for damage.
-    /// </summary>
-    static string Decode(ReadOnlySpan<byte> file, List<int> notText)
-    {
-        if (file.StartsWith(Utf8Mark))
-            file = file[Utf8Mark.Length..];
-        else if (file.StartsWith(Utf16LittleMark) || file.StartsWith(Utf16BigMark) || file.StartsWith(Utf32BigMark))
-        {
-            // Written by an editor. Here the mark of bad text cannot be told from the character, so every one counts.
-            var other = new StreamReader(new MemoryStream(file.ToArray()), detectEncodingFromByteOrderMarks: true).ReadToEnd();
-            for (var at = other.IndexOf(Replacement); at >= 0; at = other.IndexOf(Replacement, at + 1))
-                notText.Add(at);
-            return other;
-        }
-
-        if (Utf8.IsValid(file))
-            return Encoding.UTF8.GetString(file);
-
-        var text = new StringBuilder(file.Length);
-        Span<char> units = stackalloc char[2];
-        while (!file.IsEmpty)
-        {
-            if (Rune.DecodeFromUtf8(file, out var rune, out var used) != OperationStatus.Done)
-                notText.Add(text.Length);
-            text.Append(units[..rune.EncodeToUtf16(units)]);
-            file = file[used..];
-        }
-
-        return text.ToString();
-    }
-
-    static bool ReadEntry(string entry, bool garbled, PrefTable table)
-    {
-        var fields = Split(entry, FieldSeparatorAt).ConvertAll(field => entry[field]);
-        if (fields.Count < FieldCount)
-            return Damaged("has no type", fields[0]);
-        if (fields[2] is not [var letter] || !Enum.IsDefined((PrefType)letter))
-        {
-            Log.Error("Unsupported type: " + fields[2]);
-            return false;
-        }
-
-        var key = Unescaped(fields[0]);
-        var text = Unescaped(fields[1]);
-        if (PrefValue.Parse((PrefType)letter, text, out var nearest) is not { } value)
-            return Damaged("holds no value of its type", key);
-
-        var repeated = table.TryGet(key, out _);
-        table.Set(key, value);
-        if (fields.Count > FieldCount)
-        {
-            Log.Warning($"PlayerPrefs::Deserialize() parameterContent has {fields.Count} elements");
-            return false;
-        }
-
-        // The entry is kept with U+FFFD in place of the bad bytes, and so the next save holds it as whole text.
-        if (garbled)
-            return Damaged("holds bytes that are not text", key);
-        if (nearest)
-            return Damaged($"holds {Shown(text)}, which its type cannot hold, and reads as {value}", key);
-        return !repeated || Damaged("occurs twice", key);
-    }
+    static bool IsKey(string key) => key.Length > 0 && !key.AsSpan().ContainsAnyExcept(KeyCharacters);
 
     /// <summary>Logs what is wrong with an entry. False, for the reader: the entry was not read as it stands.</summary>
     public static bool Damaged(string fault, string key)
@@ -122,10 +31,29 @@ static class PrefFormat
         return false;
     }
 
+    /// <summary>Logs a value found under another type than its key's, and gives it as that type, or null when it is none.</summary>
+    public static PrefValue? Retyped(string key, PrefValue value, PrefType type)
+    {
+        var read = value.As(type);
+        Damaged(Retyping(value, read, type), key);
+        return read;
+    }
+
+    static string Retyping(PrefValue value, PrefValue? read, PrefType type) =>
+        $"holds the {Described(value)}, " + (read is { } retyped ? "and reads as the " + Described(retyped) : $"which is no {type}");
+
+    public static string Described(PrefValue value) => $"{value.Type} {Shown(value.ToString())}";
+
+    /// <summary>The start of a text, for a log, with each control character drawn as its picture.</summary>
     public static string Shown(string text)
     {
         const int longestShown = 40;
-        return text[..Math.Min(text.Length, longestShown)];
+        const char pictures = '\u2400', deletePicture = '\u2421';
+        return string.Create(Math.Min(text.Length, longestShown), text, static (shown, text) =>
+        {
+            for (var i = 0; i < shown.Length; i++)
+                shown[i] = text[i] < ' ' ? (char)(pictures + text[i]) : text[i] == '\u007F' ? deletePicture : text[i];
+        });
     }
 
     /// <summary>The length of the separator that begins at the index, or 0 when none does.</summary>
@@ -158,6 +86,15 @@ static class PrefFormat
 
         pieces.Add(start..text.Length);
         return pieces;
+    }
+
+    /// <summary>Whether the character at the index follows an escaping backslash.</summary>
+    static bool IsEscaped(string text, int index, int from)
+    {
+        var backslashes = 0;
+        for (var i = index - 1; i >= from && text[i] == Escape[0]; i--)
+            backslashes++;
+        return backslashes % 2 == 1;
     }
 
     // Both kinds of entry separator are escaped, whichever this system writes, so that no reader takes either for one.

@@ -6,7 +6,7 @@ namespace Kelvane;
 /// <summary>Small services that the whole game shares: chance, the screen's shape, texts, serial numbers and grid keys.</summary>
 public static partial class GUtil
 {
-    const string SerialKey = "GUID";
+    internal const string SerialKey = "GUID";
     const float PhoneAspect = 9f / 16;
 
     // Keeps the rules' draws apart from those of the engine's source, which has the same seed.
@@ -55,8 +55,8 @@ public static partial class GUtil
 
     /// <summary>
     /// A counter that was lost or damaged would hand out serials that items already carry, and a new jewel would take over
-    /// another's socket. So, once in a run, the counter is raised to the highest serial that a bag slot, a gun socket or
-    /// the worn equipment names, when it is below.
+    /// another's socket. So, once in a run, the counter is set to the highest serial that a bag slot, a gun socket or the
+    /// worn equipment names, when it is below, or when it is at the largest integer, where the next would wrap round.
     /// </summary>
     static void KeepAboveSerialsInUse()
     {
@@ -68,11 +68,14 @@ public static partial class GUtil
                 highest = Math.Max(highest, serial);
         }
 
+        // No game hands out two thousand million serials: a counter at the largest integer was damaged, and cannot go on.
         var counter = Pref3.HasKey(SerialKey) ? Pref3.GetInt(SerialKey) : (int?)null;
-        if ((counter ?? 1) >= highest)
+        var stuck = counter == int.MaxValue && highest < int.MaxValue;
+        if ((counter ?? 1) >= highest && !stuck)
             return;
         Log.Warning($"The serial counter {SerialKey} is {counter?.ToString(CultureInfo.InvariantCulture) ?? "missing"}, " +
-            $"below the serial {highest} that the save holds: new serials go on from {highest + 1}");
+            (stuck ? "where it cannot go on" : $"below the serial {highest} that the save holds") +
+            $": new serials go on from {highest + 1}");
         Pref3.SetInt(SerialKey, highest);
     }
 

@@ -62,17 +62,41 @@ public sealed partial class Startup
     }
 
     /// <summary>
-    /// A save that shows a level passed or the opening seen has had its first launch, even if its mark was lost: the mark
-    /// is set again, and the starting kit is not given over the player's progress.
+    /// A save that shows play has had its first launch, even if its mark was lost: the mark is set again, and the starting
+    /// kit is not given over the player's progress.
     /// </summary>
     static bool HasBeenPlayed()
     {
-        if (PlayerData.me.PassLevelNumber == 0 && !Pref3.GetBool(StoryKeys.Opening))
+        if (PlayShown() is not { } shown)
             return false;
-        Log.Warning("The save had lost its first-launch mark, but it has been played: the mark is set again, nothing granted");
+        Log.Warning($"The save had lost its first-launch mark, but it shows {shown}: the mark is set again, nothing granted");
         Datapool.me.IsFirstEnterGame = 1;
         Pref3.Flush();
         return true;
+    }
+
+    /// <summary>What in the save shows play, if anything does. It reads without storing defaults, to leave a new save new.</summary>
+    static string? PlayShown()
+    {
+        var levels = Enumerable.Range(0, Contant.LevelCount + 1).ToArray();
+        string[] stories =
+        [
+            StoryKeys.Opening,
+            .. Enum.GetValues<E_ConditionGuideType>().Select(guide => StoryKeys.Guide((int)guide)),
+            .. levels.Select(StoryKeys.EnterLevel),
+            .. levels.Select(StoryKeys.LeaveLevel),
+        ];
+        SavedCount[] statistics =
+        [
+            SaveKeys.RoomsPassed, SaveKeys.EnemiesKilled, SaveKeys.CoinsGained, SaveKeys.BossesKilled,
+            SaveKeys.EquipmentCollected, SaveKeys.Deaths, SaveKeys.TopScore,
+        ];
+        return Pref3.GetInt(SaveKeys.LevelsPassed.Key) > 0 ? "a level passed"
+            : Enumerable.Range(FirstGun + 1, Contant.gunNumber - FirstGun).Any(Datapool.me.GetGunHave) ? "a gun beyond the first"
+            : stories.Any(Pref3.GetBool) ? "a story seen"
+            : statistics.Any(statistic => Pref3.GetInt(statistic.Key) > 0) ? "a battle's statistics"
+            : Pref3.GetInt(SaveKeys.Coins.Key) > 0 || Pref3.GetInt(SaveKeys.Diamonds.Key) > 0 ? "coins or diamonds"
+            : null;
     }
 
     public void PlayVideo(int videoid) => App.Host.PlayMovie($"{videoid}.mp4");

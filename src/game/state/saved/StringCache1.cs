@@ -6,6 +6,9 @@ public static class StringCache1
     /// <summary>The last slot of a bag that has every cell bought. Slot 0 has keys too: previews use it.</summary>
     public const int LastSlot = Contant.MostSlots;
 
+    /// <summary>The attributes that an item of a bag can have.</summary>
+    const int Attributes = 5;
+
     // By bag, then slot.
     public static string[][] PackageItemHas { get; private set; } = [];
 
@@ -80,6 +83,34 @@ public static class StringCache1
         AchievementLevel = Numbered("ACH", 0, Contant.AchievementKinds + 1);
         ShopDailyStoneId = Numbered("DailyStoneId", 0, Contant.DailyStoneOffers);
         ShopDailyStoneState = Numbered("DailyStoneState", 0, Contant.DailyStoneOffers);
+    }
+
+    /// <summary>Every computed key with the type that the game keeps under it. Built afresh, so it serves before <see cref="Init"/>.</summary>
+    internal static IEnumerable<(string Key, PrefType Type)> Typed()
+    {
+        (string Field, PrefType Type)[] slotFields =
+        [
+            ("H", PrefType.Bool), ("I", PrefType.Int), ("G", PrefType.String), ("T", PrefType.Int), ("L", PrefType.Bool),
+            ("E", PrefType.Bool), ("C", PrefType.Int), ("N", PrefType.Bool),
+            .. Enumerable.Range(1, Attributes).SelectMany(n =>
+                new[] { ($"AT{n}", PrefType.Int), ($"AV{n}", PrefType.Float) }),
+        ];
+        (string[] Keys, PrefType Type)[] families =
+        [
+            .. slotFields.Select(slot => (SlotKeys(slot.Field).SelectMany(bag => bag).ToArray(), slot.Type)),
+            (Numbered("GL", 0, Contant.gunNumber), PrefType.Int),
+            (Numbered("GST", 0, Contant.gunNumber), PrefType.Int),
+            (Numbered("GH", 0, Contant.gunNumber), PrefType.Bool),
+            (Numbered("GI", 0, Contant.gunNumber), PrefType.Int),
+            ([.. Numbered("G", 0, Contant.gunNumber).SelectMany(gun => Numbered(gun + "SO", 0, Contant.GunSockets))], PrefType.String),
+            (Numbered("ROLE", 0, Contant.RoleCount), PrefType.Bool),
+            (Numbered("REGIO", 1, Contant.MaxRegio), PrefType.Int),
+            (Numbered("signup", 1, Contant.SignInDays), PrefType.Int),
+            (Numbered("ACH", 0, Contant.AchievementKinds + 1), PrefType.Int),
+            (Numbered("DailyStoneId", 0, Contant.DailyStoneOffers), PrefType.Int),
+            (Numbered("DailyStoneState", 0, Contant.DailyStoneOffers), PrefType.Int),
+        ];
+        return families.SelectMany(family => family.Keys.Select(key => (key, family.Type)));
     }
 
     static string[][] SlotKeys(string field) =>

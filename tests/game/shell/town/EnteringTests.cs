@@ -105,6 +105,26 @@ public sealed class EnteringTests : GameTest
         Assert.DoesNotContain(Game.Host.Lines, line => line.Message.Contains("first-launch"));
     }
 
+    // All that is left of a save, with no good copy of it: a trace of play is enough to tell a player from a new one.
+    [Theory]
+    [InlineData("PassLevelNumber:2:I", "a level passed")]
+    [InlineData("GH3:True:B", "a gun beyond the first")]
+    [InlineData("hasGuideShowed_1:True:B", "a story seen")]
+    [InlineData("Outlevelstroyshowed4:True:B", "a story seen")]
+    [InlineData("KillEnemyCount:5:I", "a battle's statistics")]
+    [InlineData("Coin2:3:I", "coins or diamonds")]
+    [InlineData("volume:0:I", null)]
+    public void WhatIsLeftOfASaveThatShowsPlayGetsNoStartingKit(string entry, string? shown)
+    {
+        File.WriteAllText(SaveFile, entry);
+        Game.EnterAgain();
+
+        Assert.Equal((shown is null, shown is null ? 500 : 0), (Game.Host.MoviesPlayed.Count > 0, Datapool.me.Coin));
+        Assert.Equal(1, Datapool.me.IsFirstEnterGame);
+        Assert.Equal(shown is null ? 0 : 1,
+            Game.Host.Lines.Count(line => line.Message.Contains($"lost its first-launch mark, but it shows {shown}:")));
+    }
+
     [Fact]
     public void ASaveWhoseLinesEndAsOnWindowsKeepsItsProgress()
     {
