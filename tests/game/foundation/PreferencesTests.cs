@@ -46,12 +46,14 @@ public sealed class PreferencesTests : EngineTest
             Pref3.GetFloat("tiny", 0.00001f);
             Pref3.SetLong("LastSavedTime", 17000000000000000);
             Pref3.Flush();
+            Pref3.Drain();
             Pref3.SetString("k", "a:b;c");
             Pref3.SetString(@"tail\", "宝石");
             Pref3.SetString("lines", $"one;{Environment.NewLine}two");
             Pref3.SetString("empty", null);
             Pref3.SetInt("Coin1", -250);
             Pref3.Flush();
+            Pref3.Drain();
         }
         finally
         {
@@ -59,7 +61,7 @@ public sealed class PreferencesTests : EngineTest
         }
 
         Assert.Equal(Encoding.UTF8.GetBytes(HandWritten), File.ReadAllBytes(Plain));
-        Assert.Equal([Plain], Directory.GetFiles(Game.SaveFolder));
+        Assert.Equal([Plain, Plain + ".old"], Directory.GetFiles(Game.SaveFolder).Order());
     }
 
     [Fact]
@@ -69,6 +71,7 @@ public sealed class PreferencesTests : EngineTest
         var texts = Enumerable.Range(0, 2000).Select(_ => random.GetString("\\:;\r\na", random.Next(8))).Distinct().ToList();
         texts.ForEach(text => Pref3.SetString(text, text));
         Pref3.Flush();
+        Pref3.Drain();
         Game.Relaunch();
 
         Assert.Equal(texts, texts.Select(Pref3.GetString));
@@ -82,13 +85,16 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(("text", 1, 0), (Pref3.GetString("a"), Pref3.GetInt("b"), Pref3.GetInt("c")));
         Pref3.DeleteKey("b");
         Pref3.Flush();
+        Pref3.Drain();
         Assert.Equal(original, File.ReadAllText(Plain));
 
         Assert.Equal(5, Pref3.GetInt("c", 5));
         Pref3.Flush();
+        Pref3.Drain();
         Assert.Equal(Entries("a:text:S", "c:5:I"), File.ReadAllText(Plain));
 
         Pref3.DeleteAll();
+        Pref3.Drain();
         Assert.Empty(File.ReadAllText(Plain));
     }
 
@@ -104,9 +110,11 @@ public sealed class PreferencesTests : EngineTest
             Assert.Equal("Coin1:1:I", File.ReadAllText(Plain));
         }
 
+        Pref3.Drain();
         Assert.Equal("Coin1:3:I", File.ReadAllText(Plain));
         using (Pref3.Hold())
             Pref3.SetInt("Coin1", 4);
+        Pref3.Drain();
         Assert.Equal("Coin1:3:I", File.ReadAllText(Plain));
     }
 
@@ -128,6 +136,7 @@ public sealed class PreferencesTests : EngineTest
         LaunchWith(original);
 
         Assert.Equal((0.5f, value, true), (Pref3.GetFloat("before"), Pref3.GetString("x"), Pref3.GetBool("after")));
+        Pref3.Drain();
         Assert.Equal(2, Game.Host.Lines.Count);
         Assert.Contains(logged, Game.Host.Lines[0].Message);
         Assert.Equal((LogLevel.Warning, KeptAs + Plain + ".damaged2"), Game.Host.Lines[1]);
@@ -160,6 +169,7 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal("The saved entry 'Coin1' " + logged, Assert.Single(Game.Host.Lines).Message);
 
         Pref3.Flush();
+        Pref3.Drain();
         Game.Relaunch();
         Assert.Equal((coins?.ToString(CultureInfo.InvariantCulture), 1), (Pref3.GetString("Coin1"), Pref3.GetInt("before")));
         SaveCoins(7);
@@ -175,6 +185,7 @@ public sealed class PreferencesTests : EngineTest
         SaveCoins(7);
         Pref3.SetBool("GH0", true);
         Pref3.Flush();
+        Pref3.Drain();
 
         Assert.Equal(
             ["The saved entry 'Coin1' holds the Long 500, and is overwritten by the Int 7",
@@ -190,6 +201,7 @@ public sealed class PreferencesTests : EngineTest
         File.WriteAllBytes(Plain, original);
         Game.Relaunch();
         Assert.Equal(("ab\uFFFDcd", "\uFFFD", 1), (Pref3.GetString("name"), Pref3.GetString("genuine"), Pref3.GetInt("before")));
+        Pref3.Drain();
         Assert.Equal(
             ["The saved entry 'name' holds bytes that are not text", KeptAs + Plain + ".damaged"],
             Game.Host.Lines.Select(line => line.Message));
@@ -217,6 +229,7 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(5, Pref3.GetInt("Coin1"));
         Game.Relaunch();
         Assert.Equal(5, Pref3.GetInt("Coin1"));
+        Pref3.Drain();
         Assert.Equal(
             ["The saved entry 'x' holds no value of its type", WriteFailed + Plain],
             Game.Host.Lines.Select(line => line.Message));
@@ -313,6 +326,7 @@ public sealed class PreferencesTests : EngineTest
         SaveCoins(3);
         obstacle.Delete();
         Pref3.Flush();
+        Pref3.Drain();
         Assert.Equal("Coin1:3:I", File.ReadAllText(Plain));
     }
 
@@ -324,10 +338,12 @@ public sealed class PreferencesTests : EngineTest
         "Coin1:-250:I", "GH0:True:B", "P0AV11:12.25:F", "tiny:1E-05:F", "LastSavedTime:17000000000000000:L",
         @"k:a\:b;c:S", @"tail\\:宝石:S", $@"lines:one\;{lineBreak}two:S", "empty::S");
 
+    /// <summary>Saves, and waits until the save is on the disk, where the checks that follow look for it.</summary>
     static void SaveCoins(int coins)
     {
         Pref3.SetInt("Coin1", coins);
         Pref3.Flush();
+        Pref3.Drain();
     }
 
     void LaunchWith(string save)

@@ -23,6 +23,7 @@ public sealed class DamagedSaveTests : GameTest
         var serial = State.GetPackageItemGUID(part, slot);
         (State.UpdatePart1, State.Coin2, State.Coin) = (7, 498, 40710);
         var gunLevel = State.GetGunLevel(1);
+        Pref3.Drain();
 
         // A type letter changed by hand, a number too large for its type, and one byte that is no text.
         var damaged = Encoding.UTF8.GetBytes(File.ReadAllText(SaveFile)
@@ -44,6 +45,7 @@ public sealed class DamagedSaveTests : GameTest
             Game.Visit("LaunchPad");
             Game.Tap("Back");
             Game.AwaitPage();
+            Pref3.Drain();
             Assert.Equal((40710, int.MaxValue, 7), (State.Coin, State.Coin2, State.UpdatePart1));
             Assert.Equal((gunLevel, 5, serial + "\uFFFD"), (State.GetGunLevel(1),
                 State.GetPackageItemNumberByStaticDataId(part, Bolt), State.GetPackageItemGUID(part, slot)));
