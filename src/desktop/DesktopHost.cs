@@ -49,6 +49,10 @@ sealed class DesktopHost : IHost, IDisposable
             Write(LogLevel.Fault, crash.ToString());
             throw new DesktopException($"Kelvane had to stop; see {Path.Combine(DataFolder, LogFile.Name)}.");
         }
+        finally
+        {
+            KelvaneGame.Close();
+        }
     }
 
     public void Write(LogLevel level, string message) => log.Write(level, message);

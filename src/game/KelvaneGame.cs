@@ -14,4 +14,7 @@ public static class KelvaneGame
         Layers.SetUpContacts();
         App.Launch(host, Catalog, SceneNames.Start);
     }
+
+    /// <summary>As the program ends, however it ends: the save that is still being written gets to the disk.</summary>
+    public static void Close() => Pref3.Finish();
 }

@@ -49,10 +49,14 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Where presses and keys go: straight to the engine, or by way of a window.</summary>
     public Action<InputEvent> Post { get; set; } = Input.Post;
 
-    /// <summary>Drops the running game without warning, as a killed process would, and launches again on the same save.</summary>
+    /// <summary>
+    /// Drops the running game without warning, as a killed process would, and launches again on the same save. The saves
+    /// that it has asked for are on the disk first: tests choose what a kill loses with <see cref="LostSaves"/>.
+    /// </summary>
     public void Relaunch(TimeSpan later = default)
     {
         var now = Host?.Now;
+        Pref3.Drain();
         HeadlessHost.ResetProcess();
         Host = new()
         {
@@ -125,6 +129,7 @@ public sealed partial class GameDriver : IDisposable
 
     public void Dispose()
     {
+        Pref3.Drain();
         studio?.Dispose();
         if (options.SaveFolder is null && Directory.Exists(SaveFolder))
             Directory.Delete(SaveFolder, recursive: true);

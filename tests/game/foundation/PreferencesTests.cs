@@ -48,12 +48,14 @@ public sealed class PreferencesTests : EngineTest
             Pref3.GetFloat("tiny", 0.00001f);
             Pref3.SetLong("LastSavedTime", 17000000000000000);
             Pref3.Flush();
+            Pref3.Drain();
             Pref3.SetString("k", "a:b;c");
             Pref3.SetString("tail", @"宝石\");
             Pref3.SetString("lines", $"one;{Environment.NewLine}two");
             Pref3.SetString("empty", null);
             Pref3.SetInt("Coin1", -250);
             Pref3.Flush();
+            Pref3.Drain();
         }
         finally
         {
@@ -61,7 +63,7 @@ public sealed class PreferencesTests : EngineTest
         }
 
         Assert.Equal(Encoding.UTF8.GetBytes(HandWritten), File.ReadAllBytes(Plain));
-        Assert.Equal([Plain], Directory.GetFiles(Game.SaveFolder));
+        Assert.Equal([Plain, Plain + ".old"], Directory.GetFiles(Game.SaveFolder).Order());
     }
 
     [Fact]
@@ -73,6 +75,7 @@ public sealed class PreferencesTests : EngineTest
         for (var n = 0; n < texts.Count; n++)
             Pref3.SetString(keys[n], texts[n]);
         Pref3.Flush();
+        Pref3.Drain();
         Game.Relaunch();
 
         Assert.Equal(texts, keys.Select(Pref3.GetString));
@@ -87,13 +90,16 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(("text", 1, 0), (Pref3.GetString("a"), Pref3.GetInt("b"), Pref3.GetInt("c")));
         Pref3.DeleteKey("b");
         Pref3.Flush();
+        Pref3.Drain();
         Assert.Equal(original, File.ReadAllText(Plain));
 
         Assert.Equal(5, Pref3.GetInt("c", 5));
         Pref3.Flush();
+        Pref3.Drain();
         Assert.Equal(Entries("a:text:S", "c:5:I"), File.ReadAllText(Plain));
 
         Pref3.DeleteAll();
+        Pref3.Drain();
         Assert.Empty(File.ReadAllText(Plain));
     }
 
@@ -109,9 +115,11 @@ public sealed class PreferencesTests : EngineTest
             Assert.Equal("Coin1:1:I", File.ReadAllText(Plain));
         }
 
+        Pref3.Drain();
         Assert.Equal("Coin1:3:I", File.ReadAllText(Plain));
         using (Pref3.Hold())
             Pref3.SetInt("Coin1", 4);
+        Pref3.Drain();
         Assert.Equal("Coin1:3:I", File.ReadAllText(Plain));
     }
 
@@ -143,6 +151,7 @@ public sealed class PreferencesTests : EngineTest
         LaunchWith(original);
 
         Assert.Equal((0.5f, value, true), (Pref3.GetFloat("before"), Pref3.GetString("x"), Pref3.GetBool("after")));
+        Pref3.Drain();
         Assert.Equal(2, Game.Host.Lines.Count);
         Assert.Contains(logged, Game.Host.Lines[0].Message);
         Assert.Equal((LogLevel.Warning, KeptAs + Plain + ".damaged2"), Game.Host.Lines[1]);
@@ -165,8 +174,7 @@ public sealed class PreferencesTests : EngineTest
     [InlineData("Coin1:3000000000:L", "2147483647", "holds the Long 3000000000, and reads as the Int 2147483647")]
     [InlineData("Coin1:12.5:F", "13", "holds the Float 12.5, and reads as the Int 13")]
     [InlineData("Coin1:lots:S", null, "holds the String lots, which is no Int")]
-    [InlineData("Coin1:True:B", "1", "holds the Bool True, and reads as the Int 1")]
-    [InlineData("Coin1:False:B", "0", "holds the Bool False, and reads as the Int 0")]
+    [InlineData("Coin1:True:B", null, "holds the Bool True, which is no Int")]
     [InlineData("GH0:1:I", "True", "holds the Int 1, and reads as the Bool True")]
     [InlineData("GH0:-7:L", "True", "holds the Long -7, and reads as the Bool True")]
     [InlineData("GH0:0:I", "False", "holds the Int 0, and reads as the Bool False")]
@@ -199,6 +207,7 @@ public sealed class PreferencesTests : EngineTest
         Pref3.SetBool("y", true);
         Assert.True(Pref3.GetBool("z"));
         Pref3.Flush();
+        Pref3.Drain();
 
         Assert.Equal(
             ["The saved entry 'x' holds the Long 500, and is overwritten by the Int 7",
@@ -215,6 +224,7 @@ public sealed class PreferencesTests : EngineTest
         File.WriteAllBytes(Plain, original);
         Game.Relaunch();
         Assert.Equal(("ab\uFFFDcd", "\uFFFD", 1), (Pref3.GetString("name"), Pref3.GetString("genuine"), Pref3.GetInt("before")));
+        Pref3.Drain();
         Assert.Equal(
             ["The saved entry 'name' holds bytes that are not text", KeptAs + Plain + ".damaged"],
             Game.Host.Lines.Select(line => line.Message));
@@ -242,6 +252,7 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(5, Pref3.GetInt("Coin1"));
         Game.Relaunch();
         Assert.Equal(5, Pref3.GetInt("Coin1"));
+        Pref3.Drain();
         Assert.Equal(
             ["The saved entry 'x' holds no value of its type", WriteFailed + Plain],
             Game.Host.Lines.Select(line => line.Message));
@@ -346,6 +357,7 @@ public sealed class PreferencesTests : EngineTest
         SaveCoins(3);
         obstacle.Delete();
         Pref3.Flush();
+        Pref3.Drain();
         Assert.Equal("Coin1:3:I", File.ReadAllText(Plain));
     }
 
@@ -357,10 +369,12 @@ public sealed class PreferencesTests : EngineTest
         "Coin1:-250:I", "GH0:True:B", "P0AV11:12.25:F", "tiny:1E-05:F", "LastSavedTime:17000000000000000:L",
         @"k:a\:b;c:S", @"tail:宝石\\:S", $@"lines:one\;{lineBreak}two:S", "empty::S");
 
+    /// <summary>Saves, and waits until the save is on the disk, where the checks that follow look for it.</summary>
     static void SaveCoins(int coins)
     {
         Pref3.SetInt("Coin1", coins);
         Pref3.Flush();
+        Pref3.Drain();
     }
 
     void LaunchWith(string save)

@@ -27,6 +27,7 @@ public sealed class SaveLinkTests : EngineTest
         Assert.Equal([(LogLevel.Warning, "PlayerPrefs::Flush() opening file for writing failed: " + Plain)], Game.Host.Lines);
         Directory.CreateDirectory(elsewhere["saves"]);
         Pref3.Flush();
+        Pref3.Drain();
 
         Game.Relaunch();
         Assert.Equal(1, Pref3.GetInt("Coin1"));
@@ -39,7 +40,7 @@ public sealed class SaveLinkTests : EngineTest
         Assert.Equal((toChain, toSave), (new FileInfo(link).LinkTarget, new FileInfo(elsewhere["links/save"]).LinkTarget));
         Assert.Equal([link], Directory.GetFiles(Game.SaveFolder));
         Assert.Equal(
-            [elsewhere["links/save"], elsewhere["saves/kept.txt"]],
+            [elsewhere["links/save"], elsewhere["saves/kept.txt"], .. enciphered ? [] : (string[])[elsewhere["saves/kept.txt.old"]]],
             Directory.GetFiles(elsewhere.Path, "*", SearchOption.AllDirectories).Order());
         if (!enciphered)
             Assert.Equal("Coin1:2:I", File.ReadAllText(elsewhere["saves/kept.txt"]));
@@ -53,6 +54,7 @@ public sealed class SaveLinkTests : EngineTest
         File.CreateSymbolicLink(Plain, elsewhere["kept.txt"]);
         Game.Relaunch();
         Assert.Equal(5, Pref3.GetInt("Coin1"));
+        Pref3.Drain();
 
         // The launch copies the damaged save and writes it repaired, through the link.
         Assert.Equal(
@@ -94,9 +96,11 @@ public sealed class SaveLinkTests : EngineTest
         elsewhere.Dispose();
     }
 
+    /// <summary>Saves, and waits until the save is on the disk, where the checks that follow look for it.</summary>
     static void SaveCoins(int coins)
     {
         Pref3.SetInt("Coin1", coins);
         Pref3.Flush();
+        Pref3.Drain();
     }
 }

@@ -27,6 +27,7 @@ public sealed class DamagedSaveTests : GameTest
         PlayerData.me.SetMissionID(1);
         (State.UpdatePart1, State.Coin2, State.Coin) = (7, 498, 40710);
         var gunLevel = State.GetGunLevel(1);
+        Pref3.Drain();
 
         // Type letters changed by hand, a number too large for its type, and one byte that is no text. A value under
         // another type is mended as the save is read, also under a key that this launch does not use.
@@ -50,6 +51,7 @@ public sealed class DamagedSaveTests : GameTest
             Game.Visit("LaunchPad");
             Game.Tap("Back");
             Game.AwaitPage();
+            Pref3.Drain();
             Assert.Equal((40710, int.MaxValue, 7), (State.Coin, State.Coin2, State.UpdatePart1));
             Assert.Equal((gunLevel, 5, serial + "\uFFFD"), (State.GetGunLevel(1),
                 State.GetPackageItemNumberByStaticDataId(part, Bolt), State.GetPackageItemGUID(part, slot)));

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Kelvane.Playtest;
 using static Kelvane.E_PackageType;
 
@@ -80,6 +81,7 @@ public sealed class SaveTests : StateTest
             $"Datapool.me.GetPackageItemNumberByStaticDataId({(int)part}, {Bolt}) = 3",
         ];
         Assert.Equal(printed, output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Pref3.Drain();
         Assert.Contains("PassLevelNumber:7:I", File.ReadAllText(SaveFile));
     }
 
@@ -94,9 +96,59 @@ public sealed class SaveTests : StateTest
         Assert.Equal(0, Allocations.Of(() => Read()));
     }
 
+    /// <summary>
+    /// A save that the disk damages, here with a kilobyte of zeros anywhere in it, comes back as of its last write or the one
+    /// before: every entry holds its value of one of the two, and the player is never taken for a new one.
+    /// </summary>
+    [Fact]
+    public void A_save_with_any_kilobyte_zeroed_comes_back_as_of_its_last_write_or_the_one_before()
+    {
+        const int kilobyte = 1024;
+        SavedGames.Welcome();
+        SavedGames.GearFor(30);
+        SavedGames.SkipStories();
+        SavedGames.FillBags(20);
+        (State.Coin, State.Coin2) = (30000, 400);
+        var before = Values(SaveText());
+        (State.Coin, State.Coin2) = (31000, 410);
+        var last = SaveText();
+        var (lastValues, previous) = (Values(last), File.ReadAllBytes(SaveFile + ".old"));
+
+        List<string> lost = [];
+        var bytes = System.Text.Encoding.UTF8.GetBytes(last);
+        for (var at = 0; at < bytes.Length; at += kilobyte)
+        {
+            Pref3.Drain();
+            foreach (var file in Directory.GetFiles(Game.SaveFolder))
+                File.Delete(file);
+            File.WriteAllBytes(SaveFile + ".old", previous);
+            var end = Math.Min(at + kilobyte, bytes.Length);
+            File.WriteAllBytes(SaveFile, [.. bytes[..at], .. new byte[end - at], .. bytes[end..]]);
+            Relaunch();
+
+            var wrong = lastValues.Keys.Where(key => Pref3.GetString(key) is not { } read
+                || (read != lastValues[key] && read != before.GetValueOrDefault(key))).ToList();
+            if (State.IsFirstEnterGame != 1 || wrong.Count > 0)
+                lost.Add($"zeros from byte {at}: first launch {State.IsFirstEnterGame != 1}, {wrong.Count} wrong, such as "
+                    + string.Join(", ", wrong.Take(3)));
+        }
+
+        Assert.True(lost.Count == 0, string.Join("\n", lost));
+
+        // No key of the game holds a colon; a value may, escaped.
+        static Dictionary<string, string> Values(string save) => save.Split(";" + Environment.NewLine).ToDictionary(
+            entry => entry[..entry.IndexOf(':')],
+            entry => entry[(entry.IndexOf(':') + 1)..entry.LastIndexOf(':')].Replace(@"\:", ":"));
+    }
+
+    /// <summary>
+    /// A game that is killed can lose the save that it had not finished, and no more: after each kill the save that the
+    /// loader picks is whole, and it holds at least what was on the disk when the game was killed.
+    /// </summary>
     [Fact]
     public void A_process_killed_while_it_saves_leaves_a_whole_save()
     {
+        const int kills = 24;
         foreach (var bag in new[] { stone, clothing, glasses, safecover })
         {
             PlayerData.me.SetExtraPackageNumber(bag, Contant.MaxExtraPackageNumber);
@@ -106,21 +158,51 @@ public sealed class SaveTests : StateTest
         using var folder = new TempFolder();
         File.WriteAllLines(folder["loop.txt"], Enumerable.Range(1, 20_000).Select(n => $"set Datapool.me.Coin {n}"));
         var random = new Random(1);
-        for (var kill = 0; kill < 8; kill++)
+        for (var kill = 0; kill < kills; kill++)
         {
             State.Coin = 0;
+            Pref3.Drain();
+            var entries = Entries(SaveFile);
             using var process = Process.Start("dotnet",
                 [typeof(GameDriver).Assembly.Location, "run", folder["loop.txt"], "--save", Game.SaveFolder]);
-            while (File.ReadAllText(SaveFile).Contains("Coin1:0:I") && !process.HasExited)
-                Thread.Sleep(random.Next(5, 50));
+            var onDisk = 0;
+            while (onDisk == 0 && !process.HasExited)
+                onDisk = CoinsOnDisk();
+            Thread.Sleep(random.Next(0, 30));
             Assert.False(process.HasExited);
+            onDisk = Math.Max(onDisk, CoinsOnDisk());
             process.Kill();
             process.WaitForExit();
 
             Relaunch();
-            Assert.True(State.Coin > 0);
+            Assert.True(State.Coin >= onDisk, $"kill {kill}: {State.Coin} coins, while {onDisk} were on the disk");
             Assert.Equal(0, State.GetItemCanAddNumber(safecover));
-            Assert.DoesNotContain(Game.Host.Lines, line => line.Level >= LogLevel.Warning);
+            var warnings = Game.Host.Lines.Where(line => line.Level >= LogLevel.Warning).Select(line => line.Message).ToList();
+
+            // Killed between the two renames of a save, the game comes back from the new file, which was whole by then.
+            warnings.RemoveAll(line => line.StartsWith("The save " + SaveFile + " is missing", StringComparison.Ordinal));
+            Assert.Empty(warnings);
+
+            // The generation before is whole too, for a save that the disk damages later.
+            Assert.InRange(Entries(SaveFile + ".old"), entries, int.MaxValue);
+            Assert.Matches(":[SIBFL]$", File.ReadAllText(SaveFile + ".old"));
         }
+
+        // The coins of the save as it is on the disk now; 0 while it is missing, between the two renames of a save.
+        int CoinsOnDisk()
+        {
+            try
+            {
+                var text = File.ReadAllText(SaveFile);
+                var at = text.IndexOf("Coin1:", StringComparison.Ordinal) + "Coin1:".Length;
+                return int.Parse(text.AsSpan(at, text.IndexOf(':', at) - at), CultureInfo.InvariantCulture);
+            }
+            catch (FileNotFoundException)
+            {
+                return 0;
+            }
+        }
+
+        static int Entries(string file) => File.ReadAllText(file).Split(";" + Environment.NewLine).Length;
     }
 }

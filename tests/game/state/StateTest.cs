@@ -40,6 +40,7 @@ public abstract class StateTest : IDisposable
     protected string SaveText()
     {
         Pref3.Flush();
+        Pref3.Drain();
         return File.ReadAllText(SaveFile);
     }
 

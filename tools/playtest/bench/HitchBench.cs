@@ -5,7 +5,7 @@ namespace Kelvane.Playtest;
 /// <summary>Does things for the first time in a run, with full bags: opens each page, then goes into a fight.</summary>
 sealed class HitchBench(GameDriver game, FrameMeter meter, BenchReport report)
 {
-    const int Level = 50, BoughtSlots = 60;
+    const int Level = 50, BoughtSlots = 60, Saves = 20;
     const float MomentSeconds = 0.3f;
 
     static readonly string[] Newcomers =
@@ -93,6 +93,16 @@ sealed class HitchBench(GameDriver game, FrameMeter meter, BenchReport report)
             Within(() => Drop(new() { type = E_DropType.coin, number = 1 }));
             Within(() => Drop(new() { type = E_DropType.stone, dataid = jewel }));
             game.Wait(2 * MomentSeconds);
+        }));
+        Hitch("a save, with full bags", meter.Longest(() =>
+        {
+            // Setting the coins saves the whole file, as most of the game's changes do; each save in a frame of its own.
+            for (var save = 0; save < Saves; save++)
+            {
+                Within(() => Datapool.me.Coin++);
+                game.Step(2);
+            }
+            game.Wait(MomentSeconds);
         }));
         Hitch("a door", meter.Longest(game.LeaveRoom));
         Hitch("a first-seen enemy", meter.Longest(() =>

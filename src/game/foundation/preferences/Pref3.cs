@@ -75,6 +75,21 @@ public static class Pref3
         }
     }
 
+    /// <summary>
+    /// Waits until every save asked for is on the disk or has failed. Before the save file is read from outside, or the
+    /// game launched again in the same process.
+    /// </summary>
+    public static void Drain() => store?.File.Drain();
+
+    /// <summary>Writes what is left to write, trying a failed save once more, before the program ends.</summary>
+    public static void Finish() => store?.File.Finish();
+
+    /// <summary>
+    /// The folder where saves fail, once: when the player is to be told. Asked every frame on the game thread; told again
+    /// only after a save has succeeded and another failed.
+    /// </summary>
+    public static string? TakeCannotSave() => store?.File is { } file && file.TakeCannotSave() ? file.Folder : null;
+
     public static bool WasReadPlayerPrefsFileEncrypted() => Current.File.wasEncrypted;
 
     public static void EnableEncryption(bool enabled) => Current.securityModeEnabled = enabled;

@@ -31,6 +31,15 @@ sealed class PrefTable
             entry = (value, null);
     }
 
+    /// <summary>Adds every entry of the other table whose key this one lacks, and gives how many that was.</summary>
+    public int AddMissing(PrefTable other)
+    {
+        var added = 0;
+        foreach (var (key, entry) in other.entries)
+            added += entries.TryAdd(key, entry) ? 1 : 0;
+        return added;
+    }
+
     public void Remove(string key) => entries.Remove(key);
 
     public void Clear() => entries.Clear();

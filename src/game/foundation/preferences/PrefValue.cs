@@ -60,16 +60,11 @@ readonly record struct PrefValue(PrefType Type, long Bits, string? Text = null)
     }
 
     /// <summary>
-    /// This value as another type, or null when it is none. A number under a switch is off for 0 and on for any other,
-    /// and a switch under a number is 1 or 0; otherwise the text decides, as <see cref="Parse"/> reads it.
+    /// This value as another type, or null when it is none. A number under a switch is off for 0 and on for any other, as
+    /// the game's switches are 0 or 1 where they are numbers; otherwise the text decides, as <see cref="Parse"/> reads it.
     /// </summary>
-    public PrefValue? As(PrefType type) => (Type, type) switch
-    {
-        (PrefType.Int or PrefType.Long, PrefType.Bool) => Of(Bits != 0),
-        (PrefType.Bool, PrefType.Int) => Of(Bool ? 1 : 0),
-        (PrefType.Bool, PrefType.Long) => Of(Bool ? 1L : 0L),
-        _ => Parse(type, ToString(), out _),
-    };
+    public PrefValue? As(PrefType type) =>
+        Type is PrefType.Int or PrefType.Long && type == PrefType.Bool ? Of(Bits != 0) : Parse(type, ToString(), out _);
 
     // A double holds the bounds of a long only roughly, so the cast is kept away from them.
     static long NearestLong(double whole) =>

@@ -6,8 +6,10 @@ public sealed class ErrorTextHide : Behaviour
     /// <summary>Where a free line waits, and so where the next message rises from.</summary>
     public const float ParkedY = -1140;
 
-    const float LeaveAfterSeconds = 2;
-    const float FreeAfterSeconds = 3;
+    public const float LeaveAfterSeconds = 2;
+
+    /// <summary>From leaving to being free for the next message.</summary>
+    const float LeavingSeconds = 1;
     const float ParkSeconds = 0.05f;
     const float PlateMargin = 50;
 
@@ -21,10 +23,10 @@ public sealed class ErrorTextHide : Behaviour
         Plate.Size = Plate.Size with { X = Math.Min(Text.PreferredSize.X, Text.Rect.Size.X) + 2 * PlateMargin };
     }
 
-    public void AutoHide()
+    public void AutoHide(float seconds = LeaveAfterSeconds)
     {
-        Invoke(nameof(DoHide), LeaveAfterSeconds);
-        Invoke(nameof(HideSelf), FreeAfterSeconds);
+        Invoke(nameof(DoHide), seconds);
+        Invoke(nameof(HideSelf), seconds + LeavingSeconds);
     }
 
     public void DoHide() => Startup.me.ErrorInfo.DeleteTextInList(Owner.Name);

@@ -21,17 +21,21 @@ public sealed class UI_Error : Behaviour
     /// <summary>The first free line, if there is one.</summary>
     public ErrorTextHide? GetAnimObj() => Array.Find(TextList, line => !line.Owner.Active);
 
-    public void Show(string info)
+    public void Show(string info) => TryShow(info, ErrorTextHide.LeaveAfterSeconds);
+
+    /// <summary>Shows a line for as long as asked; false when every line is busy.</summary>
+    public bool TryShow(string info, float seconds)
     {
         if (GetAnimObj() is not { } line)
-            return;
+            return false;
 
         line.SetText(info);
         line.Owner.Active = true;
         line.Rect.AnchorYTo(TextAnimList.Count * LineStep, ArriveSeconds);
         line.Get<ClipPlayer>().Play(AlphaIn);
-        line.AutoHide();
+        line.AutoHide(seconds);
         TextAnimList.Add(line);
+        return true;
     }
 
     /// <summary>Sends a line on its way out, and closes up the others.</summary>

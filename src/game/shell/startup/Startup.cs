@@ -66,6 +66,7 @@ public sealed partial class Startup : Behaviour
         if (isStartCounting)
             CountDown();
         WatchBuilding();
+        WatchSaves();
     }
 
     protected override void OnDestroy() => World.SceneLoaded -= OnLoadCallback;

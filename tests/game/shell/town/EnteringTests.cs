@@ -93,6 +93,7 @@ public sealed class EnteringTests : GameTest
         Game.EnterAgain();
         Assert.Equal(played, Progress());
         Assert.Equal(1, Datapool.me.IsFirstEnterGame);
+        Pref3.Drain();
         Assert.Contains("IsFirstEnterGame:1:I", File.ReadAllText(SaveFile));
         Assert.Empty(Game.Host.MoviesPlayed);
         Assert.Single(Game.Host.Lines, line => line.Message.Contains("lost its first-launch mark"));
@@ -129,6 +130,7 @@ public sealed class EnteringTests : GameTest
     public void ASaveWhoseLinesEndAsOnWindowsKeepsItsProgress()
     {
         var played = Played();
+        Pref3.Drain();
         File.WriteAllText(SaveFile, File.ReadAllText(SaveFile).ReplaceLineEndings("\r\n"));
         Game.EnterAgain();
 
@@ -136,7 +138,8 @@ public sealed class EnteringTests : GameTest
         Assert.True(GameDriver.TownIsUsable);
         Assert.DoesNotContain(Game.Host.Lines, line => line.Level >= LogLevel.Warning);
         Pref3.Flush();
-        Assert.Equal([SaveFile], Directory.GetFiles(Game.SaveFolder));
+        Pref3.Drain();
+        Assert.Equal([SaveFile, SaveFile + ".old"], Directory.GetFiles(Game.SaveFolder).Order());
     }
 
     [Theory]

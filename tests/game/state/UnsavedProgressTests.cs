@@ -1,0 +1,56 @@
+namespace Kelvane.Tests;
+
+/// <summary>A save that cannot be made, on a full disk or where a folder is in the way, is said on screen.</summary>
+public sealed class UnsavedProgressTests : GameTest
+{
+    string SaveFile => Path.Combine(Game.SaveFolder, "PlayerPrefs.txt");
+
+    string[] Notices => [.. Messages.Where(message => message.EndsWith("\n" + Game.SaveFolder, StringComparison.Ordinal))];
+
+    [Theory]
+    [InlineData(Datapool.English, "Your progress cannot be saved in")]
+    [InlineData(Datapool.SimplifiedChinese, "无法将进度保存到")]
+    [InlineData(Datapool.TraditionalChinese, "無法將進度儲存到")]
+    public void The_player_hears_once_that_progress_is_not_kept_and_again_after_a_save_has_succeeded(int language, string said)
+    {
+        Game.EnterTown();
+        (Datapool.me.Language, PlayerData.me.PassLevelNumber) = (language, 1);
+        Pref3.Flush();
+        Pref3.Drain();
+
+        // A full disk: every byte written to it fails.
+        var unfinished = SaveFile + ".new";
+        File.CreateSymbolicLink(unfinished, "/dev/full");
+        Game.Tap("MissionReward");
+        Game.TapWhenSeen("ClaimMission");
+        Settle();
+        Assert.Equal([said + "\n" + Game.SaveFolder], Notices);
+        Assert.Contains(Game.Host.Lines, line => line.Message.StartsWith("PlayerPrefs::Flush() opening file for writing failed"));
+
+        // Each save tries again, and says nothing more while none succeeds.
+        Game.Wait(7);
+        Datapool.me.Coin += 1;
+        Settle();
+        Assert.Empty(Notices);
+
+        File.Delete(unfinished);
+        Datapool.me.Coin += 1;
+        Settle();
+        Assert.Empty(Notices);
+        Assert.Contains($"Coin1:{Datapool.me.Coin}:I", File.ReadAllText(SaveFile));
+
+        // Now a folder is in the way, and the player hears of it again.
+        Directory.CreateDirectory(unfinished);
+        Datapool.me.Coin += 1;
+        Settle();
+        Assert.Single(Notices);
+        Assert.Empty(Messages.Except(Notices));
+    }
+
+    /// <summary>Lets the writer end, and the game show what it heard in the next frame.</summary>
+    void Settle()
+    {
+        Pref3.Drain();
+        Game.Step();
+    }
+}
