@@ -67,6 +67,9 @@ public sealed partial class GameDriver : IDisposable
         };
         Host.LaunchTime = (now ?? Host.LaunchTime) + later;
         options.Launch(Host);
+
+        // A damaged save is written again repaired as it is read; what that write finds is logged by the time this returns.
+        Pref3.Drain();
         ThrowOnFault();
     }
 

@@ -186,6 +186,7 @@ public sealed class PreferencesTests : EngineTest
         var original = Entries("before:1:I", entry);
         LaunchWith(original);
         Assert.Equal(value, Pref3.GetString(key));
+        Pref3.Drain();
         Assert.Equal([$"The saved entry '{key}' {logged}", KeptAs + Plain + ".damaged"], Game.Host.Lines.Select(line => line.Message));
 
         // Nothing was stored, and yet the next launch finds the value mended.

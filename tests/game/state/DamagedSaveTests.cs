@@ -100,6 +100,7 @@ public sealed class DamagedSaveTests : GameTest
             profile.SetLastSectionId(region, 12);
         (State.KillEnemyCount, State.DeathCount, State.LastSavedTime) = (5, 2, 17000000000000000);
         Pref3.Flush();
+        Pref3.Drain();
         var entries = EntriesOf(File.ReadAllText(SaveFile));
 
         Game.EnterAgain();
@@ -122,14 +123,17 @@ public sealed class DamagedSaveTests : GameTest
         damaged[Array.IndexOf(damaged, (byte)'#')] = 0xFF;
         var nulls = Array.IndexOf(damaged, (byte)0);
         File.WriteAllBytes(SaveFile, damaged);
+        var before = int.Parse(Older()["Coin1"]);
 
+        // The coins, lost to the bad letter, come back as they were in the save before.
         Game.EnterAgain();
-        Assert.Equal((passed, 0, 1), (PlayerData.me.PassLevelNumber, State.Coin, State.IsFirstEnterGame));
+        Assert.Equal((passed, before, 1), (PlayerData.me.PassLevelNumber, State.Coin, State.IsFirstEnterGame));
         Assert.Equal((after.Value, last.Value), (Pref3.GetString(after.Key), Pref3.GetString(last.Key)));
         (LogLevel, string)[] named =
         [
             (LogLevel.Error, "Unsupported type: \uFFFD, in the saved entry 'Coin1'"),
             (LogLevel.Warning, $"The save holds 2 control bytes from byte {nulls}; read whole beside them: 'PassLevelNumber', '{after.Key}'"),
+            (LogLevel.Warning, $"What the damaged save lost comes back from {SaveFile}.old: 1 of its entries"),
             (LogLevel.Warning, $"The damaged save is kept as {SaveFile}.damaged"),
         ];
         Assert.Equal(named.Order(), Game.Host.Lines.Where(line => line.Level >= LogLevel.Warning).Order());
@@ -159,6 +163,8 @@ public sealed class DamagedSaveTests : GameTest
             : default;
         Assert.NotEmpty(under);
         Assert.All(beside, entry => Assert.Equal(entry.Value, Pref3.GetString(entry.Key)));
+        var older = Older();
+        Assert.All(under, entry => Assert.Equal(older.GetValueOrDefault(entry.Key), Pref3.GetString(entry.Key)));
         Assert.Contains(Game.Host.Lines, line => line.Message.StartsWith($"The save holds {length} control bytes from byte {at}; lost: "));
         Assert.Equal(damaged, File.ReadAllBytes(SaveFile + ".damaged"));
     }
@@ -168,7 +174,8 @@ public sealed class DamagedSaveTests : GameTest
     {
         var save = PlayedSave();
         var entries = EntriesOf(save);
-        var others = GameKeys().Except(entries.Select(entry => entry.Key)).ToList();
+        var older = Older();
+        var others = GameKeys().Except(entries.Select(entry => entry.Key)).Except(older.Keys).ToList();
         using var bare = new GameDriver(new(Game.SaveFolder) { Launch = host => App.Launch(host, new Catalog()) });
         var random = new Random(1);
         for (var round = 0; round < 300; round++)
@@ -183,13 +190,16 @@ public sealed class DamagedSaveTests : GameTest
                 zeroed.Add((at, at + length));
             }
 
+            Pref3.Drain();
             File.WriteAllBytes(SaveFile, damaged);
             File.Delete(SaveFile + ".damaged");
             bare.Relaunch();
+
+            // What the zeros took comes back as the save before held it, or not at all.
             foreach (var (key, value, start, end, _) in entries)
             {
                 var under = zeroed.Any(run => run.At < end && run.End > start);
-                Assert.True((under ? null : value) == Pref3.GetString(key), $"{key} in round {round}");
+                Assert.True((under ? older.GetValueOrDefault(key) : value) == Pref3.GetString(key), $"{key} in round {round}");
             }
 
             Assert.DoesNotContain(others, Pref3.HasKey);
@@ -212,6 +222,7 @@ public sealed class DamagedSaveTests : GameTest
         Assert.Equal(("2", "3"), (set.GUID, spare.GUID));
         var (setSlot, setId, composedId) = (set.index, set.TypeId, spare.TypeId + 100);
         State.RoughStore = spare.store.AddStarNumber;
+        Pref3.Drain();
         var kept = EntriesOf(File.ReadAllText(SaveFile)).Where(entry => entry.Key != "GUID").Select(entry => entry.Text);
         File.WriteAllText(SaveFile, string.Join(Separator, counter is null ? kept : kept.Append($"GUID:{counter}:I")));
 
@@ -233,8 +244,13 @@ public sealed class DamagedSaveTests : GameTest
         SavedGames.GearFor(30);
         SavedGames.JewelsFor(30);
         (State.UpdatePart1, State.Coin2, State.Coin) = (7, 498, 30000);
+        Pref3.Drain();
         return File.ReadAllText(SaveFile);
     }
+
+    /// <summary>The values of the save before the last, which the game keeps beside it.</summary>
+    Dictionary<string, string> Older() =>
+        EntriesOf(File.ReadAllText(SaveFile + ".old")).ToDictionary(entry => entry.Key, entry => entry.Value);
 
     /// <summary>Each entry of a save that the game wrote, with its place: there every character is a byte.</summary>
     static List<(string Key, string Value, int Start, int End, string Text)> EntriesOf(string save)

@@ -148,7 +148,7 @@ sealed class PrefFile
             var earlier = new PrefTable();
             PrefFormat.Read(File.ReadAllBytes(generation), earlier);
             if (table.AddMissing(earlier) is var taken and > 0)
-                Log.Warning($"{taken} entries that the damaged save lost come back from {generation}");
+                Log.Warning($"What the damaged save lost comes back from {generation}: {taken} of its entries");
         }
         catch (Exception error) when (IsFileFault(error))
         {
