@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Kelvane.Desktop;
 
@@ -9,15 +10,22 @@ using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
 try
 {
     Install.Check();
-    Precompiler.Start();
-    using var host = new DesktopHost(closing);
-    host.Run();
-    return 0;
+    return Play(closing);
 }
 catch (Exception error) when (error is DesktopException or IOException or UnauthorizedAccessException)
 {
     Console.Error.WriteLine(error.Message);
     return 1;
+}
+
+// Apart, and not inlined: compiling it loads the engine, whose file the install check must have seen first.
+[MethodImpl(MethodImplOptions.NoInlining)]
+static int Play(CancellationTokenSource closing)
+{
+    Precompiler.Start();
+    using var host = new DesktopHost(closing);
+    host.Run();
+    return 0;
 }
 
 void Close(PosixSignalContext signal)

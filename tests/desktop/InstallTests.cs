@@ -1,8 +1,35 @@
+using System.Diagnostics;
+using System.Globalization;
+using Kelvane.Content;
+using Kelvane.Desktop;
+
 namespace Kelvane.Tests;
 
-/// <summary>Starts the real program from a copy of its install that lacks one file.</summary>
-public sealed class InstallTests : IDisposable
+/// <summary>
+/// The game as <c>dotnet publish</c> makes it, published once for all the tests that want it. After the everyday build that
+/// takes five to seven seconds, also the first time.
+/// </summary>
+public sealed class PublishedGame : IDisposable
 {
+    readonly TempFolder folder = new();
+    readonly Lazy<string> published;
+
+    public PublishedGame() => published = new(() =>
+    {
+        Child.Run("dotnet", ["publish", "-c", "Release", Workspace.Find()["src/desktop"], "-o", folder.Path, "-nodeReuse:false"]);
+        return folder.Path;
+    });
+
+    public string Folder => published.Value;
+
+    public void Dispose() => folder.Dispose();
+}
+
+/// <summary>Starts the real program from a copy of its install that lacks one file, or holds one cut short.</summary>
+public sealed class InstallTests(PublishedGame publishedGame) : IClassFixture<PublishedGame>, IDisposable
+{
+    const bool Built = false, Published = true;
+
     readonly TempFolder install = new();
     readonly TempFolder data = new();
     readonly VirtualDisplay display = new();
@@ -14,46 +41,78 @@ public sealed class InstallTests : IDisposable
         install.Dispose();
     }
 
+    /// <summary>In a line: {0} is the install's folder, {1} the bytes left of the entry and {2} the bytes that it had.</summary>
     [Theory]
-    [InlineData("content/fonts/Play-Bold.ttf", "The font Play-Bold.ttf is missing from {0}/content/fonts.")]
-    [InlineData("content/fonts/NotoSansSC-Bold.otf", "The font NotoSansSC-Bold.otf is missing from {0}/content/fonts.")]
-    [InlineData("content", "Its content folder {0}/content is missing.")]
-    [InlineData("libSDL3.so", "libSDL3.so is missing from {0}.")]
-    [InlineData("libSkiaSharp.so", "libSkiaSharp.so is missing from {0}.")]
-    public void A_broken_install_says_in_one_line_what_it_lacks(string missing, string line)
+    [InlineData(Built, "content/fonts/Play-Bold.ttf", Damage.Missing, "Play-Bold.ttf is missing from {0}/content/fonts.")]
+    [InlineData(Built, "content/fonts/NotoSansSC-Bold.otf", Damage.Missing,
+        "NotoSansSC-Bold.otf is missing from {0}/content/fonts.")]
+    [InlineData(Built, "content", Damage.Missing, "Its content folder {0}/content is missing.")]
+    [InlineData(Built, "content/assets", Damage.Missing, "assets is missing from {0}/content.")]
+    [InlineData(Built, "content/assets/bytes/level.byte", Damage.Missing, "level.byte is missing from {0}/content/assets/bytes.")]
+    [InlineData(Built, "content/assets/bytes/level.byte", Damage.CutInHalf,
+        "level.byte is damaged in {0}/content/assets/bytes: it has {1} bytes instead of {2}.")]
+    [InlineData(Built, "libSDL3.so", Damage.Missing, "libSDL3.so is missing from {0}.")]
+    [InlineData(Built, "libSDL3.so", Damage.CutTo1000Bytes, "libSDL3.so is damaged in {0}: it has 1,000 bytes instead of {2}.")]
+    [InlineData(Built, "libSDL3.so", Damage.CutInHalf, "libSDL3.so is damaged in {0}: it has {1} bytes instead of {2}.")]
+    [InlineData(Built, "libSkiaSharp.so", Damage.Missing, "libSkiaSharp.so is missing from {0}.")]
+    [InlineData(Built, "libSkiaSharp.so", Damage.CutInHalf,
+        "libSkiaSharp.so is damaged in {0}: it has {1} bytes instead of {2}.")]
+    [InlineData(Built, "Kelvane.Engine.dll", Damage.CutInHalf,
+        "Kelvane.Engine.dll is damaged in {0}: it has {1} bytes instead of {2}.")]
+    [InlineData(Built, "Kelvane.files", Damage.Missing, "Kelvane.files is missing from {0}.")]
+    [InlineData(Built, "Kelvane.files", Damage.CutInHalf, "Kelvane.files is damaged in {0}.")]
+    [InlineData(Built, "Kelvane.files", Damage.OneByteChanged, "Kelvane.files is damaged in {0}.")]
+    [InlineData(Published, "content/assets/bytes/level.byte", Damage.Missing,
+        "level.byte is missing from {0}/content/assets/bytes.")]
+    [InlineData(Published, "libSDL3.so", Damage.CutTo1000Bytes,
+        "libSDL3.so is damaged in {0}: it has 1,000 bytes instead of {2}.")]
+    [InlineData(Published, "libSkiaSharp.so", Damage.CutInHalf,
+        "libSkiaSharp.so is damaged in {0}: it has {1} bytes instead of {2}.")]
+    [InlineData(Published, "Kelvane.files", Damage.Missing, "Kelvane.files is missing from {0}.")]
+    public void A_broken_install_says_in_one_line_what_is_wrong_before_it_loads_anything(
+        bool published, string entry, Damage damage, string line)
     {
-        Mirror(AppContext.BaseDirectory, install.Path, missing);
+        var from = published ? publishedGame.Folder : AppContext.BaseDirectory;
+        InstallMirror.Make(from, install.Path, entry, damage);
 
-        using var game = new Child(
-            "dotnet",
-            [install["Kelvane.dll"]],
-            ("DISPLAY", display.Name), ("WAYLAND_DISPLAY", null), ("KELVANE_DATA_DIR", data.Path));
+        using var game = Start(install.Path, published);
 
+        string[] sizes = damage == Damage.Missing ? ["", ""] : [Size(install.Path, entry), Size(from, entry)];
         Assert.Equal(1, game.ExitCode());
-        Assert.Equal("Kelvane cannot start. " + string.Format(line, install.Path), game.Errors.TrimEnd());
+        Assert.Equal("Kelvane cannot start. " + string.Format(line, [install.Path, .. sizes]), game.Errors.TrimEnd());
     }
 
-    /// <summary>
-    /// Links to what the build put out, all but the entry named. The program itself is copied: the runtime would follow a
-    /// link to it, and take the folder of its target for the install.
-    /// </summary>
-    static void Mirror(string from, string to, string missing)
+    [Fact]
+    public void The_published_game_passes_its_own_check_and_reaches_the_start_screen()
     {
-        var (first, rest) = missing.Split('/', 2) is [var head, var tail] ? (head, tail) : (missing, null);
-        Directory.CreateDirectory(to);
-        foreach (var source in Directory.EnumerateFileSystemEntries(from))
+        using var game = Start(publishedGame.Folder, Published);
+
+        for (var waiting = Stopwatch.StartNew(); !Log().Contains(Startup.ReadyNote); Thread.Sleep(50))
         {
-            var (name, target) = (Path.GetFileName(source), Path.Combine(to, Path.GetFileName(source)));
-            if (name == first && rest is null)
-                continue;
-            if (name == first)
-                Mirror(source, target, rest!);
-            else if (name == "Kelvane.dll")
-                File.Copy(source, target);
-            else if (Directory.Exists(source))
-                Directory.CreateSymbolicLink(target, source);
-            else
-                File.CreateSymbolicLink(target, source);
+            if (game.HasExited)
+                Assert.Fail($"The game ended: {game.Errors}");
+            Assert.True(waiting.Elapsed < Child.Patience, "It does not reach the start screen.");
         }
+        Assert.Equal(0, game.Terminate());
+    }
+
+    /// <summary>A published game brings its own runtime, and starts without one.</summary>
+    Child Start(string folder, bool published)
+    {
+        (string, string?)[] environment = [("DISPLAY", display.Name), ("WAYLAND_DISPLAY", null), ("KELVANE_DATA_DIR", data.Path)];
+        return published
+            ? new(Path.Combine(folder, "Kelvane"), [], environment)
+            : new("dotnet", [Path.Combine(folder, "Kelvane.dll")], environment);
+    }
+
+    static string Size(string folder, string entry) =>
+        new FileInfo(Path.Combine(folder, entry)).Length.ToString("N0", CultureInfo.InvariantCulture);
+
+    string Log()
+    {
+        if (!File.Exists(data[LogFile.Name]))
+            return "";
+        using var log = new FileStream(data[LogFile.Name], FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(log).ReadToEnd();
     }
 }

@@ -7,7 +7,8 @@ try
     {
         ["build"] => Build(),
         ["sheet", var output, .. var prefixes] => Sheet(output, prefixes is [] ? [""] : prefixes),
-        _ => Fail("Usage: content build | content sheet OUT.png [PREFIX...]"),
+        ["install-list", var folder, var names] => ListInstall(folder, names),
+        _ => Fail("Usage: content build | content sheet OUT.png [PREFIX...] | content install-list FOLDER NAMES"),
     };
 }
 catch (Exception exception)
@@ -35,6 +36,13 @@ int Sheet(string output, string[] prefixes)
 
     ContactSheet.Save(pictures, workspace["content/fonts/Play-Bold.ttf"], output);
     Console.WriteLine($"{output}: {pictures.Count} pictures.");
+    return 0;
+}
+
+// The build names the files in a file of its own: there may be more of them than a command line holds.
+static int ListInstall(string folder, string names)
+{
+    InstallListing.Write(folder, File.ReadAllLines(names));
     return 0;
 }
 

@@ -11,6 +11,8 @@ public sealed record LaunchOptions(string? SaveFolder = null, int Seed = 1, int 
 
     /// <summary>The language that the player's system prefers.</summary>
     public string SystemLanguage { get; init; } = "en-GB";
+
+    public string ContentFolder { get; init; } = HeadlessHost.BuiltContent;
 }
 
 /// <summary>Plays the real game on a virtual clock, as fast as it will go. Any fault stops it with an exception.</summary>
@@ -64,6 +66,7 @@ public sealed partial class GameDriver : IDisposable
             Seed = options.Seed,
             ScreenSize = (options.Width, options.Height),
             SystemLanguage = options.SystemLanguage,
+            ContentFolder = options.ContentFolder,
         };
         Host.LaunchTime = (now ?? Host.LaunchTime) + later;
         options.Launch(Host);

@@ -7,7 +7,10 @@ public sealed class HeadlessHost : IHost
     public int Seed { get; init; } = 1;
     public string SystemLanguage { get; init; } = "en-GB";
 
-    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    /// <summary>The content that the build put beside this program.</summary>
+    public static string BuiltContent { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public string ContentFolder { get; init; } = BuiltContent;
     public required string DataFolder { get; init; }
     public string CacheFolder => Path.Combine(DataFolder, "cache");
 

@@ -151,13 +151,14 @@ public abstract class Component
         IsGone = true;
     }
 
+    /// <summary>A hook that throws is a fault of its own, and the frame goes on; a broken install ends the game.</summary>
     private protected void Call(Action<Component> hook)
     {
         try
         {
             hook(this);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not MissingContentException)
         {
             Log.Fault($"{this}: {exception}");
         }

@@ -45,18 +45,46 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void Missing_and_damaged_tables_are_named_on_a_loading_screen_that_stays()
+    public void Damaged_tables_are_named_on_a_loading_screen_that_stays()
     {
         using var game = new GameDriver();
-        var (damaged, locked) = (TableFile(game.Host.CacheFolder, "gun"), TableFile(game.Host.CacheFolder, "language"));
-        Directory.CreateDirectory(Path.GetDirectoryName(damaged)!);
-        File.WriteAllBytes(damaged, File.ReadAllBytes(TableFile(game.Host.ContentFolder, "gun"))[..40]);
-        using var unreadable = new FileStream(locked, FileMode.Create, FileAccess.Write, FileShare.None);
+        var (gun, language) = (TableFile(game.Host.CacheFolder, "gun"), TableFile(game.Host.CacheFolder, "language"));
+        Directory.CreateDirectory(Path.GetDirectoryName(gun)!);
+        File.WriteAllBytes(gun, File.ReadAllBytes(TableFile(game.Host.ContentFolder, "gun"))[..40]);
+        File.WriteAllBytes(language, [.. File.ReadAllBytes(TableFile(game.Host.ContentFolder, "language")).Reverse()]);
 
         game.Relaunch();
         game.Wait(2);
         Assert.True(Startup.me is { staticNum: 22, preloaded: false, LoadingUI.Active: true });
         Assert.Contains("gun, language", game.Screen());
+    }
+
+    /// <summary>In a line, {0} is the content folder and {1} the cache folder.</summary>
+    [Theory]
+    [InlineData("content", "assets/bytes/level.byte", "level.byte is missing from {0}/assets/bytes.")]
+    [InlineData("content", "assets", "assets is missing from {0}.")]
+    [InlineData("cache", "assets/bytes/language.byte", "language.byte cannot be read from {1}/assets/bytes.")]
+    public void Content_that_cannot_be_read_ends_the_game_with_its_line(string folder, string entry, string line)
+    {
+        using var content = new TempFolder();
+        using var save = new TempFolder();
+        var cache = Path.Combine(save.Path, "cache");
+        InstallMirror.Make(HeadlessHost.BuiltContent, content.Path, folder == "content" ? entry : "", Damage.Missing);
+        using var locked = folder == "cache" ? Lock(Path.Combine(cache, entry)) : null;
+
+        var refusal = Assert.Throws<MissingContentException>(() =>
+        {
+            using var game = new GameDriver(new(save.Path) { ContentFolder = content.Path });
+            game.Until(() => Startup.me.preloaded);
+        });
+        Assert.Equal(string.Format(line, content.Path, cache), refusal.Message);
+    }
+
+    /// <summary>A copy in the cache comes before the one in the content folder.</summary>
+    static FileStream Lock(string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        return new(file, FileMode.Create, FileAccess.Write, FileShare.None);
     }
 
     [Theory]

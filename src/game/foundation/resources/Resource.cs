@@ -33,7 +33,10 @@ public class Resource
 
     public void clearCallback() => mCallbackEvt.Clear();
 
-    /// <summary>Calls each waiting callback once. One that throws is logged and does not keep the others waiting.</summary>
+    /// <summary>
+    /// Calls each waiting callback once. One that throws is logged and does not keep the others waiting, unless it finds the
+    /// install broken, which ends the game.
+    /// </summary>
     public void Notify(E_Resource_ErrorCode result, string message, object? obj)
     {
         var value = result == E_Resource_ErrorCode.Success ? GetValue() : null;
@@ -52,7 +55,7 @@ public class Resource
         {
             callback?.Invoke(url, value, result, message, obj);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not MissingContentException)
         {
             Log.Fault(exception);
         }

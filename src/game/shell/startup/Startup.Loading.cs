@@ -23,7 +23,7 @@ public sealed partial class Startup
 
     public SceneObject LoadingUI = null!;
 
-    /// <summary>On the loading screen: names the tables that could not be loaded.</summary>
+    /// <summary>On the loading screen: names the tables that were read but refused.</summary>
     public Label LoadingError = null!;
 
     readonly List<string> failedTables = [];
@@ -56,6 +56,8 @@ public sealed partial class Startup
     void ResourceCallback(string url, object? value, E_Resource_ErrorCode result, string message, object? obj)
     {
         var name = (string)obj!;
+        if (result != E_Resource_ErrorCode.Success)
+            throw Unreadable(url);
         if (value is byte[] bytes && TryOpen(bytes, name))
         {
             staticNum++;
@@ -63,10 +65,26 @@ public sealed partial class Startup
             return;
         }
 
-        // In English alone: the table of texts may be the very one that is missing.
+        // In English alone: the table of texts may be the very one that is refused.
         failedTables.Add(name);
         LoadingError.Text = $"Game data is missing or damaged: {string.Join(", ", failedTables)}";
         LoadingError.Owner.Active = true;
+    }
+
+    /// <summary>
+    /// Loading would wait for the table for ever. A table that is there but refused stays named on the loading screen, as
+    /// data of the wrong shape rather than a broken install.
+    /// </summary>
+    static MissingContentException Unreadable(string url)
+    {
+        var file = url.StartsWith(Download.FilePrefix, StringComparison.Ordinal) ? url[Download.FilePrefix.Length..] : url;
+        if (File.Exists(file))
+            return new($"{Path.GetFileName(file)} cannot be read from {Path.GetDirectoryName(file)}.");
+
+        // The outermost folder that is missing on the way, or else the file.
+        while (Path.GetDirectoryName(file) is { } folder && !Directory.Exists(folder))
+            file = folder;
+        return new($"{Path.GetFileName(file)} is missing from {Path.GetDirectoryName(file)}.");
     }
 
     static bool TryOpen(byte[] bytes, string name)
