@@ -219,18 +219,14 @@ public abstract class GuideTests(int width, int height) : GameTest(new(Width: wi
         Assert.True(new[] { hole.Min, hole.Max, note.Min, note.Max }.All(screen.Contains), $"{which} is cut off");
 
         // The town's offers lie over the view, so a hole over a building can take in one of them without meaning it.
-        var patches = mask.GuideMask.Get<HoleCuts>().Patches.Where(patch => patch.IsLive).Select(patch => patch.WorldBounds);
+        List<Shown> shown = [];
+        Shown.Collect(shown, drawnOnly: true);
         foreach (var offer in Startup.me.SignIcon.Owner.Children.Where(offer => offer.ActiveInTree))
         {
-            var shown = offer.Rect.WorldBounds.Intersect(hole);
-            Assert.True(shown.IsEmpty || patches.Any(patch => Covers(patch, shown)), $"{which} shows {offer.Name}");
-        }
-
-        // Laying a patch by its anchors may round its edges a little.
-        bool Covers(Rect patch, Rect part)
-        {
-            var give = new Vector2(hole.Width / 1000);
-            return new Rect(patch.Min - give, patch.Max + give).Encloses(part);
+            var pieces = offer.AllInChildren<Drawable>().Select(piece => piece.Owner).Where(piece => piece.HasRect).ToList();
+            var inHole = pieces.Any(piece => piece.Rect.WorldBounds.Overlaps(hole));
+            var drawn = shown.Any(item => pieces.Contains(item.Object));
+            Assert.True(drawn != inHole, $"{which} {(inHole ? "shows" : "hides")} {offer.Name}");
         }
     }
 
