@@ -151,19 +151,21 @@ public abstract class GuideTests(int width, int height) : GameTest(new(Width: wi
     [InlineData(E_DropType.glass)]
     [InlineData(E_DropType.safecover)]
     [InlineData(E_DropType.closing)]
-    public void The_outfitters_hand_points_at_the_tab_with_the_dot(E_DropType found)
+    [InlineData(E_DropType.closing, E_DropType.glass)] // either dot is right, but a dot it is
+    public void The_outfitters_hand_points_at_a_tab_with_a_dot(params E_DropType[] found)
     {
         Game.EnterTown();
-        Game.EarnGuide(equitment, picking: () => SampleLoot.Equipment(found, quality: 2));
+        Game.EarnGuide(equitment, picking: () => Array.ForEach(found, kind => SampleLoot.Equipment(kind, quality: 2)));
         var pointed = false;
         Game.FollowStory(() =>
         {
             if (ConversationMask.me.State != E_ConversationState.guidemask || Story.CurrentMaskRectId != Holes.BagTabs)
                 return;
             var tabs = Startup.me.UI_Equipment.Owner.FindInChildren<PointAtMarked>()!;
-            var marked = Assert.Single(tabs.Marks, mark => mark.Active);
+            var marked = tabs.Marks.Where(mark => mark.Active).Select(mark => mark.Parent!.Rect.WorldBounds).ToList();
             var ring = Story.Owner.FindInChildren<GuideHand>()!.Rect.WorldBounds.Centre;
-            Assert.True(marked.Parent!.Rect.WorldBounds.Contains(ring), $"the hand misses the tab of {found}");
+            Assert.Equal(found.Length, marked.Count);
+            Assert.True(marked.Any(tab => tab.Contains(ring)), $"the hand misses the tabs of {string.Join(", ", found)}");
             pointed = true;
         });
         Assert.True(pointed);
