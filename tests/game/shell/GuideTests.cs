@@ -151,19 +151,21 @@ public abstract class GuideTests(int width, int height) : GameTest(new(Width: wi
     [InlineData(E_DropType.glass)]
     [InlineData(E_DropType.safecover)]
     [InlineData(E_DropType.closing)]
-    public void The_outfitters_hand_points_at_the_tab_with_the_dot(E_DropType found)
+    [InlineData(E_DropType.closing, E_DropType.glass)] // either dot is right, but a dot it is
+    public void The_outfitters_hand_points_at_a_tab_with_a_dot(params E_DropType[] found)
     {
         Game.EnterTown();
-        Game.EarnGuide(equitment, picking: () => SampleLoot.Equipment(found, quality: 2));
+        Game.EarnGuide(equitment, picking: () => Array.ForEach(found, kind => SampleLoot.Equipment(kind, quality: 2)));
         var pointed = false;
         Game.FollowStory(() =>
         {
             if (ConversationMask.me.State != E_ConversationState.guidemask || Story.CurrentMaskRectId != Holes.BagTabs)
                 return;
             var tabs = Startup.me.UI_Equipment.Owner.FindInChildren<PointAtMarked>()!;
-            var marked = Assert.Single(tabs.Marks, mark => mark.Active);
+            var marked = tabs.Marks.Where(mark => mark.Active).Select(mark => mark.Parent!.Rect.WorldBounds).ToList();
             var ring = Story.Owner.FindInChildren<GuideHand>()!.Rect.WorldBounds.Centre;
-            Assert.True(marked.Parent!.Rect.WorldBounds.Contains(ring), $"the hand misses the tab of {found}");
+            Assert.Equal(found.Length, marked.Count);
+            Assert.True(marked.Any(tab => tab.Contains(ring)), $"the hand misses the tabs of {string.Join(", ", found)}");
             pointed = true;
         });
         Assert.True(pointed);
@@ -219,18 +221,14 @@ public abstract class GuideTests(int width, int height) : GameTest(new(Width: wi
         Assert.True(new[] { hole.Min, hole.Max, note.Min, note.Max }.All(screen.Contains), $"{which} is cut off");
 
         // The town's offers lie over the view, so a hole over a building can take in one of them without meaning it.
-        var patches = mask.GuideMask.Get<HoleCuts>().Patches.Where(patch => patch.IsLive).Select(patch => patch.WorldBounds);
+        List<Shown> shown = [];
+        Shown.Collect(shown, drawnOnly: true);
         foreach (var offer in Startup.me.SignIcon.Owner.Children.Where(offer => offer.ActiveInTree))
         {
-            var shown = offer.Rect.WorldBounds.Intersect(hole);
-            Assert.True(shown.IsEmpty || patches.Any(patch => Covers(patch, shown)), $"{which} shows {offer.Name}");
-        }
-
-        // Laying a patch by its anchors may round its edges a little.
-        bool Covers(Rect patch, Rect part)
-        {
-            var give = new Vector2(hole.Width / 1000);
-            return new Rect(patch.Min - give, patch.Max + give).Encloses(part);
+            var pieces = offer.AllInChildren<Drawable>().Select(piece => piece.Owner).Where(piece => piece.HasRect).ToList();
+            var inHole = pieces.Any(piece => piece.Rect.WorldBounds.Overlaps(hole));
+            var drawn = shown.Any(item => pieces.Contains(item.Object));
+            Assert.True(drawn != inHole, $"{which} {(inHole ? "shows" : "hides")} {offer.Name}");
         }
     }
 

@@ -64,5 +64,11 @@ sealed class DisplayTour : Tour
         (Player.me.Hp, Player.me.Shield) = (Player.me.MaxHp / 12, 0);
         Game.Wait(0.15f);
         Shot("low-health");
+
+        // The longest message arrives in the fight, frame by frame: its plate drops in, then its words slide in from the right.
+        (Player.me.Hp, Player.me.Shield) = (Player.me.MaxHp, Player.me.MaxShield);
+        Game.Wait(3);
+        Startup.me.BattleMsg.ShowMsg(GUtil.GetLanguageString(Txt.BagFull), Contant.CoinPath);
+        Strip("message-arrives", frames: 10, seconds: 1 / 30f);
     }
 }

@@ -12,9 +12,6 @@ static class StoryLayer
 
     static readonly Colour Shade = Palette.Ink.WithAlpha(0.62f);
 
-    /// <summary>The town's two offers are the most buttons that a hole can take in.</summary>
-    const int CutsAtOnce = 2;
-
     static readonly Clip Speak = Clip.Once(0.26f).Squash("", 0.9f, (0.26f, 1, Ease.OutBack));
     static readonly Clip Breathe = Clip.Loop(2.6f).Pulse("", 0.012f);
     static readonly Clip Nod = Clip.Loop(0.8f).Bob("", 7);
@@ -51,22 +48,16 @@ static class StoryLayer
         Picture("story/room/blanket").Scaled(1.08f).At(-170, -350),
         Picture("gunimg/gun1_2").Scaled(0.42f).Turned(8).At(-150, -310));
 
-    static SceneObject Masks()
-    {
-        var patches = new UiRect[CutsAtOnce];
-        return Layer("Masks").With(out ConversationMask mask).Add(
-            Cover("FullScreenMask", Shade).Hidden().Take(out mask.FullScreenMask),
-            Cover("TransparentMask", Shade.WithAlpha(0)).Hidden().Take(out mask.TransparentMask),
-            Layer("TargetContainer", Enumerable.Range(1, Holes.Last).Select(HolePanel)).Take(out mask.TargetContainer),
-            Layer(
-                "GuideMask",
-                Dark(out mask.BlackPanel1), Dark(out mask.BlackPanel2), Dark(out mask.BlackPanel3), Dark(out mask.BlackPanel4),
-                Dark(out mask.BlackPanel5), Dark(out mask.BlackPanel6), Dark(out mask.BlackPanel7), Dark(out mask.BlackPanel8))
-            .Add(patches.Select((_, i) => Dark(out patches[i]).Named("Patch").Hidden()))
-            .Add(Hole().Take(out mask.BlackPanel9))
-            .With<HoleCuts>(cuts => cuts.Patches = patches)
-            .Hidden().Take(out mask.GuideMask));
-    }
+    static SceneObject Masks() => Layer("Masks").With(out ConversationMask mask).Add(
+        Cover("FullScreenMask", Shade).Hidden().Take(out mask.FullScreenMask),
+        Cover("TransparentMask", Shade.WithAlpha(0)).Hidden().Take(out mask.TransparentMask),
+        Layer("TargetContainer", Enumerable.Range(1, Holes.Last).Select(HolePanel)).Take(out mask.TargetContainer),
+        Layer(
+            "GuideMask",
+            Dark(out mask.BlackPanel1), Dark(out mask.BlackPanel2), Dark(out mask.BlackPanel3), Dark(out mask.BlackPanel4),
+            Dark(out mask.BlackPanel5), Dark(out mask.BlackPanel6), Dark(out mask.BlackPanel7), Dark(out mask.BlackPanel8),
+            Hole().Take(out mask.BlackPanel9))
+        .Hidden().Take(out mask.GuideMask));
 
     static SceneObject HolePanel(int id) => Box(ConversationMask.PanelName(id), 320, 320).Hidden().With<TargetPanel>();
 

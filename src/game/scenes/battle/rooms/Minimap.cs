@@ -11,10 +11,10 @@ static class Minimap
     /// <summary>The most rooms that a chain has beyond its portal.</summary>
     public const int Reach = 5;
 
-    /// <summary>Three cells each way show the neighbours; eleven by eleven would show any chain whole.</summary>
     /// <summary>The backing's margin round the window of cells.</summary>
     public const float Frame = 16;
 
+    /// <summary>Three cells each way show the neighbours; eleven by eleven would show any chain whole.</summary>
     public static SceneObject Build(float width = 3 * Pitch, float height = 3 * Pitch)
     {
         var window = Box("Board").Fill(8).With<ClipRect>().With(out Board board);

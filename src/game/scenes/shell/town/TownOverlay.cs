@@ -96,7 +96,7 @@ static class TownOverlay
         .Also(_ => calendar.With(out overlay.SignIcon, pulse =>
             (pulse.Clip, pulse.PlayOnEnable) = (Clip.Loop(1.4f).Pulse("", 0.07f).Swing("", 5, cycles: 2), false)));
 
-    /// <summary>The launch pad's guide lights a place that takes in the gift, which the mask keeps in its shade.</summary>
+    /// <summary>The launch pad's guide lights a place that takes in the gift, which then goes unseen until the guide moves on.</summary>
     static SceneObject Offer(string name, string iconPath, int textId, Action onClick, out SceneObject icon) => Pressable(
         name, 150, 170, onClick,
         Glow(Palette.Violet, 210, 210).At(0, 20),
