@@ -380,6 +380,8 @@ public sealed class PreferencesTests : EngineTest
 
     void LaunchWith(string save)
     {
+        // A save that the writer has in hand would land over this one.
+        Pref3.Drain();
         File.WriteAllText(Plain, save);
         Game.Relaunch();
     }
