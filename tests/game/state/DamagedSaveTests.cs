@@ -244,7 +244,11 @@ public sealed class DamagedSaveTests : GameTest
     {
         SavedGames.GearFor(30);
         SavedGames.JewelsFor(30);
-        (State.UpdatePart1, State.Coin2, State.Coin) = (7, 498, 30000);
+        (State.UpdatePart1, State.Coin2) = (7, 498);
+
+        // The writer merges saves that come faster than it writes; waited for, the save before is this one, whole.
+        Pref3.Drain();
+        State.Coin = 30000;
         Pref3.Drain();
         return File.ReadAllText(SaveFile);
     }
