@@ -197,10 +197,13 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(original, File.ReadAllText(Assert.Single(Directory.GetFiles(Game.SaveFolder, "*.damaged*"))));
     }
 
-    // A key that the game does not write has no type of its own until it is used.
+    // A key that the game does not write has no type of its own until it is used. The save that held it never becomes
+    // the save before, which stays the last good one.
     [Fact]
     public void A_value_of_another_type_under_another_key_is_mended_as_it_is_used_and_copied_first()
     {
+        SaveCoins(1);
+        SaveCoins(2);
         var original = Entries("x:500:L", "y:1:I", "z:1:I");
         LaunchWith(original);
         Assert.Empty(Game.Host.Lines);
@@ -216,6 +219,7 @@ public sealed class PreferencesTests : EngineTest
                 "The saved entry 'z' holds the Int 1, and reads as the Bool True"],
             Game.Host.Lines.Select(line => line.Message).Where(message => message.StartsWith("The saved entry")));
         Assert.Equal(original, File.ReadAllText(Assert.Single(Directory.GetFiles(Game.SaveFolder, "*.damaged*"))));
+        Assert.Equal("Coin1:1:I", File.ReadAllText(Plain + ".old"));
     }
 
     [Fact]
@@ -380,6 +384,8 @@ public sealed class PreferencesTests : EngineTest
 
     void LaunchWith(string save)
     {
+        // A save that the writer has in hand would land over this one.
+        Pref3.Drain();
         File.WriteAllText(Plain, save);
         Game.Relaunch();
     }

@@ -155,6 +155,8 @@ public sealed class DamagedSaveTests : GameTest
         Array.Clear(damaged, at, length);
         File.WriteAllBytes(SaveFile, damaged);
 
+        // Read before the launch, whose own saves put a later generation in its place.
+        var older = Older();
         Game.EnterAgain();
         Assert.Empty(Game.Host.MoviesPlayed);
         Assert.Equal(1, State.IsFirstEnterGame);
@@ -163,7 +165,6 @@ public sealed class DamagedSaveTests : GameTest
             : default;
         Assert.NotEmpty(under);
         Assert.All(beside, entry => Assert.Equal(entry.Value, Pref3.GetString(entry.Key)));
-        var older = Older();
         Assert.All(under, entry => Assert.Equal(older.GetValueOrDefault(entry.Key), Pref3.GetString(entry.Key)));
         Assert.Contains(Game.Host.Lines, line => line.Message.StartsWith($"The save holds {length} control bytes from byte {at}; lost: "));
         Assert.Equal(damaged, File.ReadAllBytes(SaveFile + ".damaged"));
@@ -243,7 +244,11 @@ public sealed class DamagedSaveTests : GameTest
     {
         SavedGames.GearFor(30);
         SavedGames.JewelsFor(30);
-        (State.UpdatePart1, State.Coin2, State.Coin) = (7, 498, 30000);
+        (State.UpdatePart1, State.Coin2) = (7, 498);
+
+        // The writer merges saves that come faster than it writes; waited for, the save before is this one, whole.
+        Pref3.Drain();
+        State.Coin = 30000;
         Pref3.Drain();
         return File.ReadAllText(SaveFile);
     }

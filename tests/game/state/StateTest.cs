@@ -46,6 +46,8 @@ public abstract class StateTest : IDisposable
 
     protected void LaunchWith(params string[] entries)
     {
+        // A save that the writer has in hand would land over this one.
+        Pref3.Drain();
         File.WriteAllText(SaveFile, string.Join(";" + Environment.NewLine, entries));
         Relaunch();
     }

@@ -192,6 +192,10 @@ sealed class PrefFile
             if (!Directory.Exists(folder))
                 Directory.CreateDirectory(folder);
             KeepDamaged(job.Damaged);
+
+            // A save found damaged only as a value of it was read is no better a save before than one found so at launch.
+            foreach (var path in job.Damaged)
+                whole.Remove(Landing(path) ?? path);
             // Only the plain file keeps a generation: the game never writes the enciphered one.
             Replace(ThroughLinks(target), job.Enciphered ? cipher.Encipher(job.Content) : job.Content, !job.Enciphered);
             if (File.Exists(other))

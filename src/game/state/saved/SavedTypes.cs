@@ -16,24 +16,45 @@ static class SavedTypes
 
     static Dictionary<string, PrefType> Build()
     {
-        var levels = Enumerable.Range(0, Contant.LevelCount + 1).ToArray();
-        (string, PrefType)[] named =
-        [
-            .. typeof(SaveKeys).GetFields(BindingFlags.Public | BindingFlags.Static).SelectMany(field => field.GetValue(null) switch
+        const int keys = 6500;
+        Dictionary<string, PrefType> built = new(keys);
+        StringCache1.AddTyped(built);
+        foreach (var field in typeof(SaveKeys).GetFields(BindingFlags.Public | BindingFlags.Static))
+        {
+            switch (field.GetValue(null))
             {
-                SavedInt one => [(one.Key, PrefType.Int)],
-                SavedInt[] many => many.Select(one => (one.Key, PrefType.Int)),
-                SavedCount count => [(count.Key, PrefType.Int)],
-                SavedChoice choice => [(choice.Key, PrefType.Int)],
-                SavedText text => [(text.Key, PrefType.String)],
-                _ => [],
-            }),
-            (SaveKeys.LastReset, PrefType.Long), (SaveKeys.SignedToday, PrefType.Bool), (SaveKeys.Language, PrefType.Int),
-            (GUtil.SerialKey, PrefType.Int), (StoryKeys.Opening, PrefType.Bool),
-            .. Enum.GetValues<E_ConditionGuideType>().Select(guide => (StoryKeys.Guide((int)guide), PrefType.Bool)),
-            .. levels.Select(level => (StoryKeys.EnterLevel(level), PrefType.Bool)),
-            .. levels.Select(level => (StoryKeys.LeaveLevel(level), PrefType.Bool)),
-        ];
-        return StringCache1.Typed().Concat(named).ToDictionary();
+                case SavedInt one:
+                    built.Add(one.Key, PrefType.Int);
+                    break;
+                case SavedInt[] many:
+                    foreach (var one in many)
+                        built.Add(one.Key, PrefType.Int);
+                    break;
+                case SavedCount count:
+                    built.Add(count.Key, PrefType.Int);
+                    break;
+                case SavedChoice choice:
+                    built.Add(choice.Key, PrefType.Int);
+                    break;
+                case SavedText text:
+                    built.Add(text.Key, PrefType.String);
+                    break;
+            }
+        }
+
+        built.Add(SaveKeys.LastReset, PrefType.Long);
+        built.Add(SaveKeys.SignedToday, PrefType.Bool);
+        built.Add(SaveKeys.Language, PrefType.Int);
+        built.Add(GUtil.SerialKey, PrefType.Int);
+        built.Add(StoryKeys.Opening, PrefType.Bool);
+        foreach (var guide in Enum.GetValues<E_ConditionGuideType>())
+            built.Add(StoryKeys.Guide((int)guide), PrefType.Bool);
+        for (var level = 0; level <= Contant.LevelCount; level++)
+        {
+            built.Add(StoryKeys.EnterLevel(level), PrefType.Bool);
+            built.Add(StoryKeys.LeaveLevel(level), PrefType.Bool);
+        }
+
+        return built;
     }
 }

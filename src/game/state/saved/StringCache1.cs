@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kelvane;
 
 /// <summary>The computed save keys, built once so that reading a saved value never builds a string.</summary>
@@ -85,32 +87,48 @@ public static class StringCache1
         ShopDailyStoneState = Numbered("DailyStoneState", 0, Contant.DailyStoneOffers);
     }
 
-    /// <summary>Every computed key with the type that the game keeps under it. Built afresh, so it serves before <see cref="Init"/>.</summary>
-    internal static IEnumerable<(string Key, PrefType Type)> Typed()
+    /// <summary>
+    /// Adds every computed key with the type that the game keeps under it. Built afresh, so it serves before <see cref="Init"/>;
+    /// in plain loops, because it runs at each launch that reads a save, before the start screen.
+    /// </summary>
+    internal static void AddTyped(Dictionary<string, PrefType> types)
     {
         (string Field, PrefType Type)[] slotFields =
         [
             ("H", PrefType.Bool), ("I", PrefType.Int), ("G", PrefType.String), ("T", PrefType.Int), ("L", PrefType.Bool),
             ("E", PrefType.Bool), ("C", PrefType.Int), ("N", PrefType.Bool),
-            .. Enumerable.Range(1, Attributes).SelectMany(n =>
-                new[] { ($"AT{n}", PrefType.Int), ($"AV{n}", PrefType.Float) }),
         ];
-        (string[] Keys, PrefType Type)[] families =
-        [
-            .. slotFields.Select(slot => (SlotKeys(slot.Field).SelectMany(bag => bag).ToArray(), slot.Type)),
-            (Numbered("GL", 0, Contant.gunNumber), PrefType.Int),
-            (Numbered("GST", 0, Contant.gunNumber), PrefType.Int),
-            (Numbered("GH", 0, Contant.gunNumber), PrefType.Bool),
-            (Numbered("GI", 0, Contant.gunNumber), PrefType.Int),
-            ([.. Numbered("G", 0, Contant.gunNumber).SelectMany(gun => Numbered(gun + "SO", 0, Contant.GunSockets))], PrefType.String),
-            (Numbered("ROLE", 0, Contant.RoleCount), PrefType.Bool),
-            (Numbered("REGIO", 1, Contant.MaxRegio), PrefType.Int),
-            (Numbered("signup", 1, Contant.SignInDays), PrefType.Int),
-            (Numbered("ACH", 0, Contant.AchievementKinds + 1), PrefType.Int),
-            (Numbered("DailyStoneId", 0, Contant.DailyStoneOffers), PrefType.Int),
-            (Numbered("DailyStoneState", 0, Contant.DailyStoneOffers), PrefType.Int),
-        ];
-        return families.SelectMany(family => family.Keys.Select(key => (key, family.Type)));
+        foreach (var bag in Enum.GetValues<E_PackageType>())
+        {
+            var prefix = "P" + ((int)bag).ToString(CultureInfo.InvariantCulture);
+            foreach (var (field, type) in slotFields)
+                AddNumbered(types, prefix + field, 0, LastSlot + 1, type);
+            for (var n = 1; n <= Attributes; n++)
+            {
+                var number = n.ToString(CultureInfo.InvariantCulture);
+                AddNumbered(types, prefix + "AT" + number, 0, LastSlot + 1, PrefType.Int);
+                AddNumbered(types, prefix + "AV" + number, 0, LastSlot + 1, PrefType.Float);
+            }
+        }
+
+        AddNumbered(types, "GL", 0, Contant.gunNumber, PrefType.Int);
+        AddNumbered(types, "GST", 0, Contant.gunNumber, PrefType.Int);
+        AddNumbered(types, "GH", 0, Contant.gunNumber, PrefType.Bool);
+        AddNumbered(types, "GI", 0, Contant.gunNumber, PrefType.Int);
+        for (var gun = 0; gun < Contant.gunNumber; gun++)
+            AddNumbered(types, "G" + gun.ToString(CultureInfo.InvariantCulture) + "SO", 0, Contant.GunSockets, PrefType.String);
+        AddNumbered(types, "ROLE", 0, Contant.RoleCount, PrefType.Bool);
+        AddNumbered(types, "REGIO", 1, Contant.MaxRegio, PrefType.Int);
+        AddNumbered(types, "signup", 1, Contant.SignInDays, PrefType.Int);
+        AddNumbered(types, "ACH", 0, Contant.AchievementKinds + 1, PrefType.Int);
+        AddNumbered(types, "DailyStoneId", 0, Contant.DailyStoneOffers, PrefType.Int);
+        AddNumbered(types, "DailyStoneState", 0, Contant.DailyStoneOffers, PrefType.Int);
+    }
+
+    static void AddNumbered(Dictionary<string, PrefType> types, string prefix, int first, int count, PrefType type)
+    {
+        for (var n = first; n < first + count; n++)
+            types[prefix + n.ToString(CultureInfo.InvariantCulture)] = type;
     }
 
     static string[][] SlotKeys(string field) =>

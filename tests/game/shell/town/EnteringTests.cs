@@ -117,6 +117,7 @@ public sealed class EnteringTests : GameTest
     [InlineData("volume:0:I", null)]
     public void WhatIsLeftOfASaveThatShowsPlayGetsNoStartingKit(string entry, string? shown)
     {
+        Pref3.Drain();
         File.WriteAllText(SaveFile, entry);
         Game.EnterAgain();
 
