@@ -47,6 +47,24 @@ public sealed class UnsavedProgressTests : GameTest
         Assert.Empty(Messages.Except(Notices));
     }
 
+    [Fact]
+    public void The_notice_and_its_folder_stand_whole_in_a_plate_of_their_own_above_the_next_message()
+    {
+        Game.EnterTown();
+        Pref3.Drain();
+        File.CreateSymbolicLink(SaveFile + ".new", "/dev/full");
+        Datapool.me.Coin += 5;
+        Settle();
+        Startup.ShowMessage(Receipts.Coins(5));
+        Game.Wait(1);
+
+        var shown = Startup.me.ErrorInfo.TextList.Where(line => line.Owner.Active).ToList();
+        var notice = Assert.Single(shown, line => line.Text.Text.EndsWith(Game.SaveFolder, StringComparison.Ordinal));
+        var other = Assert.Single(shown.Except([notice]));
+        Assert.Equal(notice.Text.Size, notice.Text.ShownSize);
+        Assert.False(notice.Plate.WorldBounds.Overlaps(other.Plate.WorldBounds), "the plates overlap");
+    }
+
     /// <summary>Lets the writer end, and the game show what it heard in the next frame.</summary>
     void Settle()
     {

@@ -13,14 +13,23 @@ public sealed class ErrorTextHide : Behaviour
     const float ParkSeconds = 0.05f;
     const float PlateMargin = 50;
 
+    /// <summary>What each line break of a message, such as the one before a folder, adds to its plate.</summary>
+    const float BrokenLineHeight = 40;
+
     public Label Text = null!;
     public UiRect Plate = null!;
 
-    /// <summary>Writes the line and cuts its plate to fit.</summary>
+    /// <summary>How much taller than a message of one line this one stands.</summary>
+    public float Extra { get; private set; }
+
+    /// <summary>Writes the line and cuts its plate to fit, a line taller for each line break.</summary>
     public void SetText(string text)
     {
+        var (was, extra) = (Extra, text.Count(letter => letter == '\n') * BrokenLineHeight);
+        Extra = extra;
         Text.Text = text;
-        Plate.Size = Plate.Size with { X = Math.Min(Text.PreferredSize.X, Text.Rect.Size.X) + 2 * PlateMargin };
+        Text.Rect.Size = Text.Rect.Size with { Y = Text.Rect.Size.Y - was + extra };
+        Plate.Size = new(Math.Min(Text.PreferredSize.X, Text.Rect.Size.X) + 2 * PlateMargin, Plate.Size.Y - was + extra);
     }
 
     public void AutoHide(float seconds = LeaveAfterSeconds)

@@ -31,10 +31,10 @@ public sealed class UI_Error : Behaviour
 
         line.SetText(info);
         line.Owner.Active = true;
-        line.Rect.AnchorYTo(TextAnimList.Count * LineStep, ArriveSeconds);
+        TextAnimList.Add(line);
+        line.Rect.AnchorYTo(PlaceOf(TextAnimList.Count - 1), ArriveSeconds);
         line.Get<ClipPlayer>().Play(AlphaIn);
         line.AutoHide(seconds);
-        TextAnimList.Add(line);
         return true;
     }
 
@@ -48,7 +48,16 @@ public sealed class UI_Error : Behaviour
         line.Rect.AnchorYTo(LeavingY, RestackSeconds);
         TextAnimList.Remove(line);
         for (var i = 0; i < TextAnimList.Count; i++)
-            TextAnimList[i].Rect.AnchorYTo(i * LineStep, RestackSeconds);
+            TextAnimList[i].Rect.AnchorYTo(PlaceOf(i), RestackSeconds);
+    }
+
+    /// <summary>Where a line of the stack rests: its top as far below the lines above as a line of one row's would be.</summary>
+    float PlaceOf(int index)
+    {
+        var place = index * LineStep - TextAnimList[index].Extra / 2;
+        for (var above = 0; above < index; above++)
+            place -= TextAnimList[above].Extra;
+        return place;
     }
 
     public void HideTxt() => Owner.Active = false;
