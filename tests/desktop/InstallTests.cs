@@ -30,6 +30,12 @@ public sealed class InstallTests(PublishedGame publishedGame) : IClassFixture<Pu
 {
     const bool Built = false, Published = true;
 
+    /// <summary>
+    /// The program's own build, which the tests' folder only resembles: the list there is made from the tests' references.
+    /// </summary>
+    static readonly string BuiltGame = Workspace.Find()[
+        $"artifacts/bin/Kelvane.Desktop/{Path.GetFileName(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory))}"];
+
     readonly TempFolder install = new();
     readonly TempFolder data = new();
     readonly VirtualDisplay display = new();
@@ -72,7 +78,7 @@ public sealed class InstallTests(PublishedGame publishedGame) : IClassFixture<Pu
     public void A_broken_install_says_in_one_line_what_is_wrong_before_it_loads_anything(
         bool published, string entry, Damage damage, string line)
     {
-        var from = published ? publishedGame.Folder : AppContext.BaseDirectory;
+        var from = published ? publishedGame.Folder : BuiltGame;
         InstallMirror.Make(from, install.Path, entry, damage);
 
         using var game = Start(install.Path, published);

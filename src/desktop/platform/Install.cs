@@ -34,7 +34,7 @@ static class Install
         var list = Path.Combine(Folder, InstallList.FileName);
         if (!File.Exists(list))
             throw Missing(list);
-        var files = InstallList.Read(File.ReadAllText(list)) ?? throw Refusal($"{InstallList.FileName} is damaged in {Folder}.");
+        var files = InstallList.Read(ReadList(list)) ?? throw Refusal($"{InstallList.FileName} is damaged in {Folder}.");
         foreach (var (path, size) in files)
         {
             var entry = Path.Combine(Folder, path);
@@ -44,6 +44,18 @@ static class Install
             var (name, folder) = (Path.GetFileName(entry), Path.GetDirectoryName(entry));
             if (file.Length != size)
                 throw Refusal($"{name} is damaged in {folder}: it has {Bytes(file.Length)} bytes instead of {Bytes(size)}.");
+        }
+    }
+
+    static string ReadList(string list)
+    {
+        try
+        {
+            return File.ReadAllText(list);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw Refusal($"{InstallList.FileName} cannot be read in {Folder}: {error.Message}");
         }
     }
 
