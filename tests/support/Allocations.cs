@@ -1,5 +1,3 @@
-using System.Runtime;
-
 namespace Kelvane.Tests;
 
 /// <summary>
@@ -26,17 +24,32 @@ static class Allocations
                 action();
                 made = GC.GetAllocatedBytesForCurrentThread() - before;
             }
-            finally
+            catch
             {
-                if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
-                    GC.EndNoGCRegion();
-                else
-                    made = -1;
+                EndRegion();
+                throw;
             }
 
-            if (made >= 0)
+            if (EndRegion())
                 return made;
             Assert.True(attempt < tries, $"A collection came in the middle of each of {tries} tries");
+        }
+    }
+
+    /// <summary>
+    /// Ends the region, and tells whether it held to the end. A region that a collection broke still has to be ended
+    /// before another can begin, and ending it then throws.
+    /// </summary>
+    static bool EndRegion()
+    {
+        try
+        {
+            GC.EndNoGCRegion();
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
         }
     }
 }
