@@ -36,8 +36,12 @@ public sealed class UI_VictoryClearup : ClearupScreen
 
     public override void ShowClearUpPage(float DelayShowTitleTime, float DelayShowOtherTime)
     {
+        // The bonus is paid with the statistics, and with the award and the passed mark of the room that wins, in one write:
+        // a game that dies while the page reveals itself keeps the whole win. The reveal only shows it.
+        using var _ = Pref3.Hold();
         SetExtraItemText();
         SetAdText();
+        PayBonus();
         base.ShowClearUpPage(DelayShowTitleTime, DelayShowOtherTime);
     }
 
@@ -127,13 +131,17 @@ public sealed class UI_VictoryClearup : ClearupScreen
         MultiplierText.Text = $"×{rate}";
     }
 
+    void PayBonus()
+    {
+        PlayerData.me.Coin1 += resultCoin;
+        PlayerData.me.Coin2 += resultDimond;
+    }
+
+    /// <summary>Brings the bonus, which the opening has paid already.</summary>
     void FinishAd()
     {
         AdFinishDialogContent.Text = BonusAfter(Txt.Got);
         AdFinishDialog.Active = true;
-        PlayerData.me.Coin1 += resultCoin;
-        PlayerData.me.Coin2 += resultDimond;
-        Pref3.Flush();
         RobotIcon.Active = ContentText.Active = false;
     }
 
