@@ -31,6 +31,9 @@ public sealed class UI_VictoryClearup : ClearupScreen
     public int resultCoin { get; private set; }
     public int resultDimond { get; private set; }
 
+    /// <summary>Bonus coins that the opening has paid and the drone has not yet brought: the fight's counter waits for them.</summary>
+    public int UndeliveredCoins { get; private set; }
+
     /// <summary>The award's numbers are counting up.</summary>
     public bool isStartLerp { get; private set; }
 
@@ -76,6 +79,8 @@ public sealed class UI_VictoryClearup : ClearupScreen
             shownCoins + (shownCoins < resultCoin ? CoinsPerFrame : 0),
             shownDiamonds + (shownDiamonds < resultDimond ? 1 : 0));
     }
+
+    protected override void OnDisable() => UndeliveredCoins = 0;
 
     protected override void ShowTitle()
     {
@@ -135,6 +140,7 @@ public sealed class UI_VictoryClearup : ClearupScreen
     {
         PlayerData.me.Coin1 += resultCoin;
         PlayerData.me.Coin2 += resultDimond;
+        UndeliveredCoins = resultCoin;
     }
 
     /// <summary>Brings the bonus, which the opening has paid already.</summary>
@@ -142,6 +148,7 @@ public sealed class UI_VictoryClearup : ClearupScreen
     {
         AdFinishDialogContent.Text = BonusAfter(Txt.Got);
         AdFinishDialog.Active = true;
+        UndeliveredCoins = 0;
         RobotIcon.Active = ContentText.Active = false;
     }
 
