@@ -218,6 +218,7 @@ public sealed class SaveTests : StateTest
         SavedGames.Welcome();
         SavedGames.SkipStories();
         PlayerData.me.PassLevelNumber = level - 1;
+        Pref3.Flush();
         var start = (level - 1, State.Coin, State.Coin2);
 
         using var folder = new TempFolder();
