@@ -8,7 +8,7 @@ static class SavedFile
 
     public static readonly string Separator = ";" + Environment.NewLine;
 
-    /// <summary>The entries of a save that the game wrote, without the check line, as it is taken out to edit a save by hand.</summary>
+    /// <summary>The entries of a save that the game wrote, without the check line, as a player takes it out to edit it.</summary>
     public static string WithoutCheck(string save)
     {
         Assert.StartsWith(CheckKey + ":", save);

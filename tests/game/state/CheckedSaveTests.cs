@@ -17,7 +17,7 @@ public sealed class CheckedSaveTests : GameTest
     readonly byte[] last, previous;
     readonly Dictionary<string, string> older;
 
-    /// <summary>A player at level 30 with jewels set; the last save has more coins and one key more than the save before.</summary>
+    /// <summary>A player at level 30 with jewels set; the last save has more coins and a key more than the one before.</summary>
     public CheckedSaveTests()
     {
         Game.EnterTown();
@@ -60,21 +60,28 @@ public sealed class CheckedSaveTests : GameTest
         cases.AddRange(cuts.Select(cut => ($"cut at {cut}", last[..cut])));
 
         // Every bit of the check, and bits anywhere else.
-        var flips = Enumerable.Range(0, checkEnd + Separator.Length).SelectMany(at => Enumerable.Range(0, 8).Select(bit => (at, bit)))
+        var flips = Enumerable.Range(0, checkEnd + Separator.Length)
+            .SelectMany(at => Enumerable.Range(0, 8).Select(bit => (at, bit)))
             .Concat(Enumerable.Range(0, 200).Select(_ => (at: random.Next(last.Length), bit: random.Next(8))));
         cases.AddRange(flips.Select(flip => ($"bit {flip.bit} of byte {flip.at} flipped", Flipped(flip.at, 1 << flip.bit))));
+
+        // Killed between the two renames of a save, with the newer one, still called .new, damaged too.
+        cases.AddRange(cases.Where(entry => entry.Name is "emptied" or "Coin1 as Coan1").ToList()
+            .Select(entry => (entry.Name + " as .new", entry.Damaged)));
 
         using var bare = new GameDriver(new(Game.SaveFolder) { Launch = host => App.Launch(host, new Catalog()) });
         List<string> missed = [];
         foreach (var (name, damaged) in cases)
         {
-            LaunchOn(bare, damaged);
+            LaunchOn(bare, damaged, name.EndsWith(".new") ? ".new" : "");
             var wrong = older.Where(entry => Pref3.GetString(entry.Key) != entry.Value).Select(entry => entry.Key).ToList();
             if (Pref3.HasKey(OnlyInTheLast))
                 wrong.Add(OnlyInTheLast);
             var told = bare.Host.Lines.Any(line => line.Message.StartsWith($"The damaged save comes back as {SaveFile}.old"));
             Pref3.Drain();
-            if (wrong.Count > 0 || !told || !File.ReadAllBytes(SaveFile + ".damaged").AsSpan().SequenceEqual(damaged))
+            var kept = Directory.GetFiles(Game.SaveFolder, "*.damaged*")
+                .Any(copy => File.ReadAllBytes(copy).AsSpan().SequenceEqual(damaged));
+            if (wrong.Count > 0 || !told || !kept)
                 missed.Add($"{name}: told {told}, wrong {string.Join(", ", wrong.Take(5))}");
         }
 
@@ -111,7 +118,7 @@ public sealed class CheckedSaveTests : GameTest
 
     // A save before that has no check, as one written before saves had it, passes no check: the best of both is kept.
     [Fact]
-    public void When_no_generation_passes_its_check_each_entry_comes_from_the_damaged_save_where_it_reads_or_else_from_the_one_before()
+    public void When_no_generation_passes_its_check_the_best_of_both_is_kept()
     {
         var text = Encoding.UTF8.GetString(last);
         var cut = text.IndexOf(Separator, text.Length / 2, StringComparison.Ordinal);
@@ -144,8 +151,31 @@ public sealed class CheckedSaveTests : GameTest
         Assert.Empty(Directory.GetFiles(Game.SaveFolder, "*.damaged*"));
     }
 
+    // Written by the game on another system, or moved through an editor.
+    [Fact]
+    public void Other_line_breaks_a_byte_order_mark_or_another_encoding_leave_the_check_right()
+    {
+        var text = Encoding.UTF8.GetString(last);
+        byte[][] saves =
+        [
+            Encoding.UTF8.GetBytes(text.ReplaceLineEndings("\r\n")),
+            [.. Encoding.UTF8.Preamble, .. last],
+            [.. Encoding.Unicode.Preamble, .. Encoding.Unicode.GetBytes(text.ReplaceLineEndings("\r\n"))],
+            [.. Encoding.BigEndianUnicode.Preamble, .. Encoding.BigEndianUnicode.GetBytes(text)],
+        ];
+        foreach (var save in saves)
+        {
+            LaunchOn(Game, save);
+            Assert.Equal((12345, "only in the last save"), (Datapool.me.Coin, Pref3.GetString(OnlyInTheLast)));
+            Assert.DoesNotContain(Game.Host.Lines, line => line.Level >= LogLevel.Warning);
+        }
+    }
+
     /// <summary>Launches on the damaged save, with the save before as it was unless it is kept as the test left it.</summary>
-    void LaunchOn(GameDriver driver, byte[] damaged, bool keepOlder = false)
+    void LaunchOn(GameDriver driver, byte[] damaged, bool keepOlder = false) => LaunchOn(driver, damaged, "", keepOlder);
+
+    /// <summary>The same, with the damaged save under the name that the suffix gives.</summary>
+    void LaunchOn(GameDriver driver, byte[] damaged, string suffix, bool keepOlder = false)
     {
         Pref3.Drain();
         foreach (var file in Directory.GetFiles(Game.SaveFolder))
@@ -156,7 +186,7 @@ public sealed class CheckedSaveTests : GameTest
 
         if (!keepOlder)
             File.WriteAllBytes(SaveFile + ".old", previous);
-        File.WriteAllBytes(SaveFile, damaged);
+        File.WriteAllBytes(SaveFile + suffix, damaged);
         driver.Relaunch();
     }
 

@@ -67,7 +67,8 @@ sealed partial class PrefFile
     static void TakeWhole(PrefTable table, PrefTable earlier, string generation)
     {
         var lost = table.Keys.Where(key => !earlier.TryGet(key, out _)).ToList();
-        var taken = earlier.Keys.Where(key => !table.TryGet(key, out var value) || (earlier.TryGet(key, out var before) && before != value))
+        var taken = earlier.Keys
+            .Where(key => !table.TryGet(key, out var value) || (earlier.TryGet(key, out var before) && before != value))
             .ToList();
         table.Clear();
         table.AddMissing(earlier);

@@ -64,7 +64,9 @@ static partial class PrefFormat
     /// </summary>
     static bool IsCheck(string piece)
     {
-        if (piece.StartsWith(CheckKey, StringComparison.Ordinal) || (piece.Length > 0 && CheckKey.StartsWith(piece, StringComparison.Ordinal)))
+        if (piece.StartsWith(CheckKey, StringComparison.Ordinal))
+            return true;
+        if (piece.Length > 0 && CheckKey.StartsWith(piece, StringComparison.Ordinal))
             return true;
         var fields = Split(piece, FieldSeparatorAt);
         return fields.Count > 1 && LooksLikeCheck(piece.AsSpan()[fields[1]]);
@@ -79,11 +81,11 @@ static partial class PrefFormat
     /// <summary>Whether the entries read match the check as written; logs how they do not.</summary>
     static bool Matches(string check, int count, ulong sum)
     {
-        var value = check.AsSpan();
+        var (value, invariant) = (check.AsSpan(), CultureInfo.InvariantCulture);
         var written = value.StartsWith(CheckKey + KEY_VALUE_SEPERATOR) && value.IndexOf('/') is var slash and > 0 &&
-            int.TryParse(value[(CheckKey.Length + 1)..slash], NumberStyles.None, CultureInfo.InvariantCulture, out var counted) &&
+            int.TryParse(value[(CheckKey.Length + 1)..slash], NumberStyles.None, invariant, out var counted) &&
             value.Length > slash + 1 + HashDigits &&
-            ulong.TryParse(value.Slice(slash + 1, HashDigits), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var summed)
+            ulong.TryParse(value.Slice(slash + 1, HashDigits), NumberStyles.AllowHexSpecifier, invariant, out var summed)
             ? (counted, summed)
             : ((int, ulong)?)null;
 
