@@ -81,7 +81,8 @@ static partial class PrefFormat
     /// <summary>Whether the entries read match the check as written; logs how they do not.</summary>
     static bool Matches(string check, int count, ulong sum)
     {
-        var (value, invariant) = (check.AsSpan(), CultureInfo.InvariantCulture);
+        var value = check.AsSpan();
+        var invariant = CultureInfo.InvariantCulture;
         var written = value.StartsWith(CheckKey + KEY_VALUE_SEPERATOR) && value.IndexOf('/') is var slash and > 0 &&
             int.TryParse(value[(CheckKey.Length + 1)..slash], NumberStyles.None, invariant, out var counted) &&
             value.Length > slash + 1 + HashDigits &&
