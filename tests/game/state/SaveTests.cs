@@ -135,8 +135,8 @@ public sealed class SaveTests : StateTest
 
         Assert.True(lost.Count == 0, string.Join("\n", lost));
 
-        // No key of the game holds a colon; a value may, escaped.
-        static Dictionary<string, string> Values(string save) => save.Split(";" + Environment.NewLine).ToDictionary(
+        // No key of the game holds a colon; a value may, escaped. The check is no entry of the game's.
+        static Dictionary<string, string> Values(string save) => save.Split(";" + Environment.NewLine).Skip(1).ToDictionary(
             entry => entry[..entry.IndexOf(':')],
             entry => entry[(entry.IndexOf(':') + 1)..entry.LastIndexOf(':')].Replace(@"\:", ":"));
     }

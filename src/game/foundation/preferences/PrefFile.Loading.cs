@@ -6,7 +6,7 @@ sealed partial class PrefFile
     public void Load(PrefTable table)
     {
         // A wrong key now and then deciphers without complaint, into text that holds no entry.
-        wasEncrypted = SaveLinks.HoldsSave(secureFileName) && (Read(secureFileName, table) || table.Count > 0);
+        wasEncrypted = SaveLinks.HoldsSave(secureFileName) && (Read(secureFileName, table).Whole || table.Count > 0);
         if (!wasEncrypted)
             LoadPlain(table);
     }
@@ -16,10 +16,11 @@ sealed partial class PrefFile
         var landing = SaveLinks.Landing(fileName);
         if (SaveLinks.HoldsSave(fileName))
         {
-            if (Read(fileName, table))
+            var reading = Read(fileName, table);
+            if (reading.Whole)
                 whole.Add(landing ?? fileName);
             else if (landing is not null)
-                FillFrom(table, landing + PreviousSuffix);
+                FillFrom(table, reading, landing + PreviousSuffix);
             return;
         }
 
@@ -32,25 +33,30 @@ sealed partial class PrefFile
                 continue;
             recovered = true;
             Log.Warning($"The save {fileName} is missing, and comes back from {generation}");
-            if (Read(generation, table))
-                return;
-            if (generation.EndsWith(UnfinishedSuffix, StringComparison.Ordinal))
-                FillFrom(table, landing + PreviousSuffix);
+            var reading = Read(generation, table);
+            if (!reading.Whole && generation.EndsWith(UnfinishedSuffix, StringComparison.Ordinal))
+                FillFrom(table, reading, landing + PreviousSuffix);
             return;
         }
     }
 
-    /// <summary>Takes from an earlier generation every entry that a damaged save lost. What the damaged one still reads well stays.</summary>
-    static void FillFrom(PrefTable table, string generation)
+    /// <summary>
+    /// Mends a damaged save from the generation before it. When both were written with a check and the earlier one passes
+    /// its own, the game comes back exactly as that one: an entry of a save that fails its check may be wrong and still
+    /// read well. Otherwise what the damaged save still reads well stays, and the earlier one gives what it lost.
+    /// </summary>
+    static void FillFrom(PrefTable table, PrefFormat.SaveReading damaged, string generation)
     {
         if (!File.Exists(generation))
             return;
         try
         {
             var earlier = new PrefTable();
-            PrefFormat.Read(File.ReadAllBytes(generation), earlier);
-            if (table.AddMissing(earlier) is var taken and > 0)
-                Log.Warning($"What the damaged save lost comes back from {generation}: {taken} of its entries");
+            var reading = PrefFormat.Read(File.ReadAllBytes(generation), earlier);
+            if (damaged.Checked && reading is { Whole: true, Checked: true })
+                TakeWhole(table, earlier, generation);
+            else if (table.AddMissing(earlier) is [_, ..] taken)
+                Log.Warning($"What the damaged save lost comes back from {generation}: {PrefFormat.Listed(taken)}");
         }
         catch (Exception error) when (IsFileFault(error))
         {
@@ -58,14 +64,29 @@ sealed partial class PrefFile
         }
     }
 
-    /// <summary>True when the file was read whole.</summary>
-    bool Read(string path, PrefTable table)
+    static void TakeWhole(PrefTable table, PrefTable earlier, string generation)
+    {
+        var lost = table.Keys.Where(key => !earlier.TryGet(key, out _)).ToList();
+        var taken = earlier.Keys
+            .Where(key => !table.TryGet(key, out var value) || (earlier.TryGet(key, out var before) && before != value))
+            .ToList();
+        table.Clear();
+        table.AddMissing(earlier);
+        Log.Warning($"The damaged save comes back as {generation}, the save before it" +
+            (taken.Count > 0 ? "; taken from it: " + PrefFormat.Listed(taken) : "") +
+            (lost.Count > 0 ? "; lost: " + PrefFormat.Listed(lost) : ""));
+    }
+
+    /// <summary>What reading the file found; a file that cannot be read at all is no whole one.</summary>
+    PrefFormat.SaveReading Read(string path, PrefTable table)
     {
         try
         {
             var file = path == secureFileName ? cipher.Decipher(File.ReadAllText(path)) : File.ReadAllBytes(path);
-            if (PrefFormat.Read(file, table))
-                return true;
+            var reading = PrefFormat.Read(file, table);
+            if (!reading.Whole)
+                FoundDamaged(path);
+            return reading;
         }
         catch (Exception error) when (IsFileFault(error))
         {
@@ -73,6 +94,6 @@ sealed partial class PrefFile
         }
 
         FoundDamaged(path);
-        return false;
+        return new(Whole: false, Checked: false);
     }
 }
