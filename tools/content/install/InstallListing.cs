@@ -13,7 +13,7 @@ static class InstallListing
             .Where(path => path != "")
             .Distinct()
             .Order(StringComparer.Ordinal)
-            .Select(path => new InstalledFile(path, Length(Path.Combine(folder, path))));
+            .Select(path => Listed(folder, path));
         var (list, text) = (Path.Combine(folder, InstallList.FileName), InstallList.Write(files));
 
         // A build that changed nothing leaves the list as it was.
@@ -22,9 +22,9 @@ static class InstallListing
     }
 
     /// <summary>Of the file itself, also where the build has put a link to it.</summary>
-    static long Length(string path)
+    static InstalledFile Listed(string folder, string path)
     {
-        using var file = File.OpenHandle(path);
-        return RandomAccess.GetLength(file);
+        var bytes = File.ReadAllBytes(Path.Combine(folder, path));
+        return new(path, bytes.LongLength, InstalledFile.HashOf(bytes));
     }
 }
