@@ -9,7 +9,7 @@ sealed class DesktopHost : IHost, IDisposable
     readonly LogFile log;
     readonly GameWindow window;
 
-    /// <summary>The first content file found damaged, which ends the game, from whichever thread read it.</summary>
+    /// <summary>The line that ends the game for the first content file found damaged, on whichever thread read it.</summary>
     string? damage;
 
     /// <summary>Once the start screen is up, a fault no longer keeps the game from starting, but from going on.</summary>
@@ -49,12 +49,13 @@ sealed class DesktopHost : IHost, IDisposable
         }
         catch (MissingContentException missing)
         {
-            throw Stop(damage ?? missing.Message);
+            throw new DesktopException(damage ?? Stopping(missing.Message));
         }
         catch (Exception fault) when (LoadFault.Describe(fault) is { } line)
         {
+            log.IsQuiet = true;
             Write(LogLevel.Fault, fault.ToString());
-            throw Stop(line);
+            throw new DesktopException(Stopping(line));
         }
         catch (Exception crash)
         {
@@ -66,10 +67,10 @@ sealed class DesktopHost : IHost, IDisposable
             KelvaneGame.Close();
         }
         if (damage is not null)
-            throw Stop(damage);
+            throw new DesktopException(damage);
     }
 
-    DesktopException Stop(string reason) => new((started ? "Kelvane cannot go on. " : "Kelvane cannot start. ") + reason);
+    string Stopping(string reason) => (started ? "Kelvane cannot go on. " : "Kelvane cannot start. ") + reason;
 
     public void Write(LogLevel level, string message)
     {
@@ -81,7 +82,8 @@ sealed class DesktopHost : IHost, IDisposable
     {
         if (Install.Damage(file, bytes) is not { } found)
             return;
-        Interlocked.CompareExchange(ref damage, found, null);
+        Interlocked.CompareExchange(ref damage, Stopping(found), null);
+        log.IsQuiet = true;
         Write(LogLevel.Fault, found);
         Quit();
         throw new MissingContentException(found);

@@ -71,6 +71,8 @@ static class Install
                 throw Missing(entry);
             if (file.Length != listed.Size)
                 throw Cut(entry, file.Length, listed.Size);
+            if (listed.Hash is null)
+                continue;
             if (!IsReadAtLaunch(listed.Path))
                 later[entry] = listed;
             else if (HashOf(file) != listed.Hash)

@@ -12,6 +12,9 @@ static partial class LoadFault
     /// <summary>The line that names the file and what is wrong with it, or null if the fault is of another kind.</summary>
     public static string? Describe(Exception fault) => fault switch
     {
+        // The binding asks the library for its version before any other call.
+        TypeInitializationException { TypeName: "SkiaSharp.SkiaApi", InnerException: InvalidOperationException wrong } =>
+            $"{Install.LibraryFile("libSkiaSharp")} in {Install.Folder} is of another version: {wrong.Message}",
         TypeInitializationException { InnerException: { } inner } => Describe(inner),
         EntryPointNotFoundException missing when EntryPoint().Match(missing.Message) is { Success: true } match =>
             $"{Install.LibraryFile(match.Groups["library"].Value)} in {Install.Folder} lacks {match.Groups["entry"].Value}, "
@@ -34,7 +37,10 @@ static partial class LoadFault
                 notFound.FileName,
             _ => null,
         };
-        return name?.Split(',')[0].Trim() is { Length: > 0 } simple ? Path.GetFileNameWithoutExtension(simple) : null;
+        var simple = Path.GetFileName(name?.Split(',')[0].Trim());
+        return string.IsNullOrEmpty(simple) ? null
+            : simple.EndsWith(".dll", StringComparison.OrdinalIgnoreCase) ? simple[..^".dll".Length]
+            : simple;
     }
 
     [GeneratedRegex("entry point named '(?<entry>[^']+)' in shared library '(?<library>[^']+)'")]
