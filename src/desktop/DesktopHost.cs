@@ -22,7 +22,7 @@ sealed class DesktopHost : IHost, IDisposable
         display = Display.Open(ScreenSize);
         log = new(DataFolder);
         window = new(display, closing);
-        Write(LogLevel.Info, $"Checked the install in {Install.CheckMilliseconds:0.0} ms.");
+        Write(LogLevel.Info, $"{Install.CheckedNote}{Install.CheckMilliseconds:0.0} ms.");
         Write(LogLevel.Info, $"Drawing with {display.DeviceName}.");
         if (Mixer is null)
             Write(LogLevel.Warning, "There is no sound device; the game runs silent.");

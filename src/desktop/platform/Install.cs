@@ -12,8 +12,11 @@ namespace Kelvane.Desktop;
 /// What comes with the game. Without a piece of it, or with one cut short or of other bytes, the game cannot start, and
 /// says so.
 /// </summary>
-static class Install
+public static class Install
 {
+    /// <summary>Begins the line of the log that gives how long the check before the window took.</summary>
+    public const string CheckedNote = "Checked the install in ";
+
     public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 
     /// <summary>How long the check before the window took, in milliseconds.</summary>
@@ -28,7 +31,7 @@ static class Install
     /// The content folder, every file of the list that the build made, and then the native libraries, which are found only
     /// by loading them.
     /// </summary>
-    public static void Check()
+    internal static void Check()
     {
         var watch = Stopwatch.StartNew();
         if (!Directory.Exists(ContentFolder))
@@ -39,7 +42,7 @@ static class Install
     }
 
     /// <summary>Why the bytes just read of a file of the content are not those that were installed, or null.</summary>
-    public static string? Damage(string file, ReadOnlySpan<byte> bytes)
+    internal static string? Damage(string file, ReadOnlySpan<byte> bytes)
     {
         var path = Key(file);
         return !unread.TryGetValue(path, out var listed)
