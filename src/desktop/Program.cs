@@ -12,6 +12,11 @@ try
     Install.Check();
     return Play(closing);
 }
+catch (Exception error) when (LoadFault.Describe(error) is { } line)
+{
+    Console.Error.WriteLine("Kelvane cannot start. " + line);
+    return 1;
+}
 catch (Exception error) when (error is DesktopException or IOException or UnauthorizedAccessException)
 {
     Console.Error.WriteLine(error.Message);
