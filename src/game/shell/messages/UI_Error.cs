@@ -1,6 +1,9 @@
 namespace Kelvane;
 
-/// <summary>The stack of short messages. While all its lines are busy, further messages are dropped.</summary>
+/// <summary>
+/// The stack of short messages. While all its lines are busy, further messages are dropped. It hangs under the header, or
+/// under the title of the frontmost page where that reaches lower, and follows the pages that open while it shows.
+/// </summary>
 public sealed class UI_Error : Behaviour
 {
     const float LineStep = -95;
@@ -14,6 +17,13 @@ public sealed class UI_Error : Behaviour
 
     public Clip AlphaIn = null!;
     public Clip AlphaOut = null!;
+
+    /// <summary>From the lower edge of a page's title to the middle of the first line under it.</summary>
+    public float BelowCeiling;
+
+    MessageCeiling[]? ceilings;
+    Vector2? underHeader;
+    Vector2 hungAt;
 
     /// <summary>The lines in the stack, from the top.</summary>
     readonly List<ErrorTextHide> TextAnimList = [];
@@ -29,6 +39,7 @@ public sealed class UI_Error : Behaviour
         if (GetAnimObj() is not { } line)
             return false;
 
+        Hang(snap: Array.TrueForAll(TextList, other => !other.Owner.Active));
         line.SetText(info);
         line.Owner.Active = true;
         TextAnimList.Add(line);
@@ -62,8 +73,51 @@ public sealed class UI_Error : Behaviour
 
     public void HideTxt() => Owner.Active = false;
 
+    /// <summary>Moves the stack to where the pages now want it; at once while no line shows.</summary>
+    void Hang(bool snap)
+    {
+        var place = HangingPlace();
+        if (snap)
+            Rect.AnchoredPosition = place;
+        else if (Vector2.Distance(place, hungAt) > 0.5f)
+            Rect.AnchorTo(place, RestackSeconds);
+        hungAt = place;
+    }
+
+    /// <summary>Centred under the title of the page in front, where that reaches below the header.</summary>
+    Vector2 HangingPlace()
+    {
+        underHeader ??= Rect.AnchoredPosition;
+        ceilings ??= InterfaceRoot().AllInChildren<MessageCeiling>();
+
+        // The interface draws in the order of its tree, so the last one shown belongs to the page in front.
+        MessageCeiling? front = null;
+        foreach (var ceiling in ceilings)
+        {
+            if (ceiling.Owner.ActiveInTree)
+                front = ceiling;
+        }
+        if (front is null || Owner.Parent is not { } parent)
+            return underHeader.Value;
+
+        var title = front.Rect.WorldBounds;
+        var under = parent.ToLocalPoint(new(title.Centre.X, title.Min.Y, 0)).XY();
+        var place = under - new Vector2(0, BelowCeiling) - (Owner.LocalPosition.XY() - Rect.AnchoredPosition);
+        return place.Y < underHeader.Value.Y ? place : underHeader.Value;
+    }
+
+    SceneObject InterfaceRoot()
+    {
+        var root = Owner;
+        while (root.Parent is { } above)
+            root = above;
+        return root;
+    }
+
     protected override void Update()
     {
+        if (TextAnimList.Count > 0)
+            Hang(snap: false);
         if (DeveloperKeys.Pressed(Key.Space))
             Show(TestMessage);
     }
