@@ -90,18 +90,22 @@ public sealed class UI_Error : Behaviour
         underHeader ??= Rect.AnchoredPosition;
         ceilings ??= InterfaceRoot().AllInChildren<MessageCeiling>();
 
-        // The interface draws in the order of its tree, so the last one shown belongs to the page in front.
-        MessageCeiling? front = null;
-        foreach (var ceiling in ceilings)
-        {
-            if (ceiling.Owner.ActiveInTree)
-                front = ceiling;
-        }
-        if (front is null || Owner.Parent is not { } parent)
+        if (Owner.Parent is not { } parent)
             return underHeader.Value;
 
-        var title = front.Rect.WorldBounds;
-        var under = parent.ToLocalPoint(new(title.Centre.X, title.Min.Y, 0)).XY();
+        // The interface draws in the order of its tree, so the last one shown belongs to the page in front. A title that
+        // waits beside the screen, on a sheet that slides in, does not count.
+        var screen = parent.Rect.WorldBounds;
+        Rect? title = null;
+        foreach (var ceiling in ceilings)
+        {
+            if (ceiling.Owner.ActiveInTree && ceiling.Rect.WorldBounds is var bounds && screen.Contains(bounds.Centre))
+                title = bounds;
+        }
+        if (title is not { } front)
+            return underHeader.Value;
+
+        var under = parent.ToLocalPoint(new(front.Centre.X, front.Min.Y, 0)).XY();
         var place = under - new Vector2(0, BelowCeiling) - (Owner.LocalPosition.XY() - Rect.AnchoredPosition);
         return place.Y < underHeader.Value.Y ? place : underHeader.Value;
     }
