@@ -84,7 +84,10 @@ public sealed class UI_Error : Behaviour
         hungAt = place;
     }
 
-    /// <summary>Centred under the title of the page in front, where that reaches below the header.</summary>
+    /// <summary>
+    /// Under the title of the page in front, where that reaches below the header. It stays in the middle of the screen, where
+    /// the slips are widest without meeting the buttons down a page's sides.
+    /// </summary>
     Vector2 HangingPlace()
     {
         underHeader ??= Rect.AnchoredPosition;
@@ -105,9 +108,9 @@ public sealed class UI_Error : Behaviour
         if (title is not { } front)
             return underHeader.Value;
 
-        var under = parent.ToLocalPoint(new(front.Centre.X, front.Min.Y, 0)).XY();
-        var place = under - new Vector2(0, BelowCeiling) - (Owner.LocalPosition.XY() - Rect.AnchoredPosition);
-        return place.Y < underHeader.Value.Y ? place : underHeader.Value;
+        var under = parent.ToLocalPoint(new(0, front.Min.Y, 0)).Y;
+        var y = under - BelowCeiling - (Owner.LocalPosition.Y - Rect.AnchoredPosition.Y);
+        return y < underHeader.Value.Y ? underHeader.Value with { Y = y } : underHeader.Value;
     }
 
     SceneObject InterfaceRoot()
