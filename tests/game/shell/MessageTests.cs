@@ -56,34 +56,37 @@ public sealed class MessageTests : GameTest
         Assert.Single(Shown);
     }
 
-    public static TheoryData<string> TitledPages => ["level map", "level", "gun", "outfitter"];
+    public static TheoryData<string> Pages => ["town", "level map", "level", "gun", "outfitter"];
 
-    /// <summary>Each page's title, the lowest of what stands at its top.</summary>
-    static UiRect TitleOf(string page) => page switch
+    /// <summary>Each page's title, the lowest of what stands at its top; the town has none.</summary>
+    static UiRect? TitleOf(string page) => page switch
     {
         "level map" => Startup.me.UI_LevelSelect.SectionSelect.SectionNameText[0].Rect,
         "level" => Startup.me.UI_LevelSelect.LevelDetail.LevelName.Rect,
         "gun" => Startup.me.UpGradePage.GunNameText.Rect,
-        _ => Startup.me.UI_Equipment.RoleName.Rect,
+        "outfitter" => Startup.me.UI_Equipment.RoleName.Rect,
+        _ => null,
     };
 
     [Theory]
-    [MemberData(nameof(TitledPages))]
+    [MemberData(nameof(Pages))]
     public void Messages_hang_below_the_title_of_the_page_in_front_and_cover_no_button(string page)
     {
         Game.EnterTown();
         Open(page);
+
+        // The town's longest message reaches across to its column of buttons.
         Startup.ShowMessage(Receipts.Coins(400));
-        Startup.ShowMessage(Receipts.Diamonds(30));
+        Startup.ShowMessage(page == "town" ? GUtil.GetLanguageString(Txt.MissionNotDone) : Receipts.Diamonds(30));
         Game.Wait(0.5f);
 
-        var title = TitleOf(page).WorldBounds;
+        var title = TitleOf(page)?.WorldBounds;
         var plates = Startup.me.ErrorInfo.TextList.Where(line => line.Owner.ActiveInTree).Select(line => line.Plate.WorldBounds);
         var buttons = Sight.All().Where(seen => seen.IsPressable && seen.Object.HasRect).Select(seen => seen.Object.Rect.WorldBounds);
         Assert.Equal(2, plates.Count());
         Assert.All(plates, plate =>
         {
-            Assert.True(plate.Max.Y <= title.Min.Y, $"{plate} is not below the title {title}");
+            Assert.True(plate.Max.Y <= (title?.Min.Y ?? float.MaxValue), $"{plate} is not below the title {title}");
             Assert.DoesNotContain(buttons, plate.Overlaps);
         });
     }
@@ -104,7 +107,7 @@ public sealed class MessageTests : GameTest
                 Game.Visit("Gunsmith");
                 Game.Tap("Gun1");
                 break;
-            default:
+            case "outfitter":
                 Game.Visit("Outfitter");
                 break;
         }

@@ -1,8 +1,8 @@
 namespace Kelvane;
 
 /// <summary>
-/// The stack of short messages. While all its lines are busy, further messages are dropped. It hangs under the header, or
-/// under the title of the frontmost page where that reaches lower, and follows the pages that open while it shows.
+/// The stack of short messages. While all its lines are busy, further messages are dropped. It hangs under the header, clear
+/// of what the frontmost page marks with a <see cref="MessageBound"/>, and follows the pages that open while it shows.
 /// </summary>
 public sealed class UI_Error : Behaviour
 {
@@ -21,7 +21,7 @@ public sealed class UI_Error : Behaviour
     /// <summary>From the lower edge of a page's title to the middle of the first line under it.</summary>
     public float BelowCeiling;
 
-    MessageCeiling[]? ceilings;
+    MessageBound[]? bounds;
     Vector2? underHeader;
     Vector2 hungAt;
 
@@ -85,31 +85,37 @@ public sealed class UI_Error : Behaviour
     }
 
     /// <summary>
-    /// Under the title of the page in front, where that reaches below the header. It stays in the middle of the screen, where
-    /// the slips are widest without meeting the buttons down a page's sides.
+    /// Under the title of the page in front, where that reaches below the header, and in the middle of the screen, where the
+    /// slips are widest without meeting the buttons down a page's sides; or right of the column of buttons of the page in front.
     /// </summary>
     Vector2 HangingPlace()
     {
         underHeader ??= Rect.AnchoredPosition;
-        ceilings ??= InterfaceRoot().AllInChildren<MessageCeiling>();
-
+        bounds ??= InterfaceRoot().AllInChildren<MessageBound>();
         if (Owner.Parent is not { } parent)
             return underHeader.Value;
 
         // The interface draws in the order of its tree, so the last one shown belongs to the page in front. A title that
         // waits beside the screen, on a sheet that slides in, does not count.
         var screen = parent.Rect.WorldBounds;
-        Rect? title = null;
-        foreach (var ceiling in ceilings)
+        MessageBound? front = null;
+        foreach (var bound in bounds)
         {
-            if (ceiling.Owner.ActiveInTree && ceiling.Rect.WorldBounds is var bounds && screen.Contains(bounds.Centre))
-                title = bounds;
+            if (bound.Owner.ActiveInTree && screen.Contains(bound.Rect.WorldBounds.Centre))
+                front = bound;
         }
-        if (title is not { } front)
+        if (front is null)
             return underHeader.Value;
 
-        var under = parent.ToLocalPoint(new(0, front.Min.Y, 0)).Y;
-        var y = under - BelowCeiling - (Owner.LocalPosition.Y - Rect.AnchoredPosition.Y);
+        var edge = front.Rect.WorldBounds;
+        var offset = Owner.LocalPosition.XY() - Rect.AnchoredPosition;
+        if (front.IsLeftColumn)
+        {
+            var room = parent.ToLocalPoint(new((edge.Max.X + screen.Max.X) / 2, 0, 0)).X;
+            return underHeader.Value with { X = room - offset.X };
+        }
+
+        var y = parent.ToLocalPoint(new(0, edge.Min.Y, 0)).Y - BelowCeiling - offset.Y;
         return y < underHeader.Value.Y ? underHeader.Value with { Y = y } : underHeader.Value;
     }
 
