@@ -7,7 +7,7 @@ namespace Kelvane.Playtest;
 public sealed class LootAudit(GameDriver game, TextWriter output)
 {
     public const string Heading =
-        "level language  counters (equipment parts jewels)  list  bags  cells built seen  late  result";
+        "level language  counters (equipment parts jewels)  list  bags  cells built seen rest  late  result";
 
     LootCount before;
 
@@ -30,7 +30,7 @@ public sealed class LootAudit(GameDriver game, TextWriter output)
         Differing += fight.Agrees ? 0 : 1;
         output.WriteLine(
             $"{LevelManager.me.CurrentLevelId,5} {Datapool.me.Language,8}  {fight.Counters,33}  {fight.Listed}  {fight.Gained}  "
-            + $"{list.CellsBuilt,11} {list.CellsSeen,4}  {fight.Late}  {(fight.Agrees ? "agree" : "DIFFER")}");
+            + $"{list.CellsBuilt,11} {list.CellsSeen,4} {list.CellsAtRest,4}{(list.CueShown ? "+" : " ")} {fight.Late}  {(fight.Agrees ? "agree" : "DIFFER")}");
         return fight;
     }
 }
@@ -44,5 +44,6 @@ public sealed record LootFight(LootCount Counters, LootCount Listed, LootCount G
     /// <summary>Picked up after the victory page had made its cells.</summary>
     public LootCount Late => Counters - AtOpening;
 
-    public bool Agrees => Counters == Listed && Listed == Gained && List.CellsSeen == List.CellsBuilt && List.Unreadable == 0;
+    public bool Agrees => Counters == Listed && Listed == Gained && List.CellsSeen == List.CellsBuilt && List.Unreadable == 0
+        && List.RestsOnItsStart;
 }

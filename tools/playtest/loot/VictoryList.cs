@@ -3,12 +3,21 @@ namespace Kelvane.Playtest;
 /// <summary>The cells of the victory page that the player saw while it revealed them, read as they were drawn.</summary>
 public sealed class VictoryList
 {
+    const int CellsInView = 6;
+
     readonly Dictionary<SceneObject, BattleDropItem> seen = [];
     readonly HashSet<SceneObject> unreadable = [];
 
     public int CellsBuilt { get; private set; }
 
     public int CellsSeen => seen.Count;
+
+    /// <summary>The cells in view once the reveal is over, and whether the cue to the cells below the list showed.</summary>
+    public int CellsAtRest { get; private set; }
+    public bool CueShown { get; private set; }
+
+    /// <summary>The list rests on its first cells, a window's worth, and shows the cue when there are more.</summary>
+    public bool RestsOnItsStart => CellsAtRest == Math.Min(CellsBuilt, CellsInView) && CueShown == CellsBuilt > CellsInView;
 
     /// <summary>Cells whose count was drawn empty or not as a number.</summary>
     public int Unreadable => unreadable.Count;
@@ -24,6 +33,10 @@ public sealed class VictoryList
             list.Look();
             return screen.AdFinishDialog.Active;
         });
+
+        var cells = screen.InitClearupDropList.DropItemList.Select(cell => cell.Owner).ToHashSet();
+        list.CellsAtRest = Sight.All().Count(sight => cells.Contains(sight.Object) && IsWhole(sight.Object));
+        list.CueShown = Sight.Named("MoreArrow").Count > 0;
         return list;
     }
 
@@ -49,6 +62,13 @@ public sealed class VictoryList
             }
         }
         return new(equipment, parts, jewels);
+    }
+
+    /// <summary>Within the list's window, but for a sliver.</summary>
+    static bool IsWhole(SceneObject cell)
+    {
+        var (bounds, window) = (cell.Rect.WorldBounds, cell.Parent!.Parent!.Rect.WorldBounds);
+        return bounds.Intersect(window).Height > bounds.Height * 0.8f;
     }
 
     void Look()

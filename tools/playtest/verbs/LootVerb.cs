@@ -30,7 +30,7 @@ sealed record LootVerb() : Verb(
                     using var game = new GameDriver(launch with { Seed = launch.Seed * Content.Curves.Levels + level });
                     var audit = new LootAudit(game, output);
                     if (Fight(game, audit, level, language, bags) && shots is not null)
-                        game.Shot(Path.Combine(Directory.CreateDirectory(shots).FullName, $"victory-{level}-{language}-{bags}.png"));
+                        Shoot(game, Path.Combine(Directory.CreateDirectory(shots).FullName, $"victory-{level}-{language}-{bags}"));
                     yield return audit;
                 }
             }
@@ -72,6 +72,16 @@ sealed record LootVerb() : Verb(
             return false;
         audit.End();
         return true;
+    }
+
+    /// <summary>The page as the reveal leaves it, and as the player reads it once the bonus is collected.</summary>
+    static void Shoot(GameDriver game, string name)
+    {
+        game.Wait(0.5f);
+        game.Shot($"{name}-bonus.png");
+        game.Tap("CollectBonus");
+        game.Wait(1.5f);
+        game.Shot($"{name}.png");
     }
 
     static void Stock(string bags)
