@@ -73,6 +73,26 @@ public sealed class VictoryTests : EndScreenTest
     }
 
     [Fact]
+    public void ADropStillFlyingFromAcrossTheRoomWhenTheLevelIsWonIsListed()
+    {
+        Game.Until(() => Player.me.IsCantouch);
+        Player.me.Owner.Position = new(-4.2f, -8.9f, 0);
+        var path = Contant.GetDropItemPrefabPath(E_DropType.updatepart1)!;
+        GUtil.InstancePrefab(path, new(4.4f, 9, 0))!.Get<Item>().info = new DropInfo { type = E_DropType.updatepart1, number = 1 };
+
+        // As long as the last room waits between its last kill and the end of the level.
+        Game.Wait(1.2f);
+        var manager = LevelManager.me;
+        manager.doneRoom = manager.battleRoomNumber - 1;
+        manager.currentRoom.Done();
+        CollectBonus();
+
+        Assert.Equal("1", Startup.me.UI_Gaming.FindInChildren<text_DropPart>()!.Get<Label>().Text);
+        Assert.Equal(["juniorpart 1"], Victory.InitClearupDropList.DropItemList.Select(Describe));
+        Assert.Empty(FiringRange.All<Item>());
+    }
+
+    [Fact]
     public void APartPickedAgainCountsAgainstTheCapAndOnTheCounterButKeepsOneCell()
     {
         var part = StaticDataHelper.me.GetLevelData(1).SpecialPartNumber;
