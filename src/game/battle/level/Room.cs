@@ -146,6 +146,7 @@ public partial class Room : Behaviour
 
     void WinLevel(int levelId)
     {
+        Item.PickAllDrops();
         Datapool.me.PassLevelAward();
         Startup.me.BloodWarning.Active = false;
         StartRoutine(FinishLevel());
