@@ -107,20 +107,83 @@ public sealed class PreferencesTests : EngineTest
     public void Flushes_inside_a_hold_write_once_as_the_outermost_hold_ends()
     {
         SaveCoins(1);
-        using (Pref3.Hold())
+        Pref3.Hold(() =>
         {
             SaveCoins(2);
-            using (Pref3.Hold())
-                SaveCoins(3);
+            Pref3.Hold(() => SaveCoins(3));
             Assert.Equal("Coin1:1:I", File.ReadAllText(Plain));
-        }
+        });
 
         Pref3.Drain();
         Assert.Equal("Coin1:3:I", File.ReadAllText(Plain));
-        using (Pref3.Hold())
-            Pref3.SetInt("Coin1", 4);
+        Pref3.Hold(() => Pref3.SetInt("Coin1", 4));
         Pref3.Drain();
         Assert.Equal("Coin1:3:I", File.ReadAllText(Plain));
+    }
+
+    [Fact]
+    public void An_action_that_throws_is_taken_back_exactly_unwritten_and_unshown()
+    {
+        Pref3.SetInt("Kept", 1);
+        Pref3.SetString("Gone", "x");
+        Pref3.SetFloat("Changed", 1.5f);
+        SaveCoins(5);
+        var saved = File.ReadAllBytes(Plain);
+        var shown = new List<string>();
+
+        var thrown = Assert.Throws<InvalidOperationException>(() => Pref3.Hold(() =>
+        {
+            Pref3.SetFloat("Changed", 2.5f);
+            Pref3.SetInt("Added", 3);
+            Pref3.DeleteKey("Gone");
+            Pref3.WhenKept(() => shown.Add("paid"));
+            Pref3.Hold(() => SaveCoins(600));
+            Pref3.SetInt("Kept", 2);
+            Pref3.Flush();
+            throw new InvalidOperationException("between the reward and its mark");
+        }));
+
+        Pref3.Drain();
+        Assert.Equal(saved, File.ReadAllBytes(Plain));
+        Assert.Equal((1, "x", 1.5f, 5, false),
+            (Pref3.GetInt("Kept"), Pref3.GetString("Gone"), Pref3.GetFloat("Changed"), Pref3.GetInt("Coin1"), Pref3.HasKey("Added")));
+        Assert.Empty(shown);
+        var told = Assert.Single(Game.Host.Lines, line => line.Message.StartsWith("An action failed part way"));
+        Assert.Equal((LogLevel.Error, true), (told.Level, told.Message.EndsWith(thrown.Message)));
+
+        // Taken back to the byte: the next write is the file as it was.
+        SaveCoins(5);
+        Assert.Equal(saved, File.ReadAllBytes(Plain));
+    }
+
+    [Fact]
+    public void A_hold_that_throws_inside_another_takes_back_its_own_part_and_the_outer_one_stands()
+    {
+        var shown = new List<string>();
+        Pref3.Hold(() =>
+        {
+            Pref3.SetInt("Outer", 1);
+            Pref3.WhenKept(() => shown.Add("outer"));
+            try
+            {
+                Pref3.Hold(() =>
+                {
+                    Pref3.SetInt("Inner", 2);
+                    Pref3.WhenKept(() => shown.Add("inner"));
+                    throw new InvalidOperationException("caught within");
+                });
+            }
+            catch (InvalidOperationException)
+            {
+            }
+
+            Pref3.Flush();
+            Assert.Empty(shown);
+        });
+
+        Pref3.Drain();
+        Assert.Equal(["outer"], shown);
+        Assert.Equal("Outer:1:I", File.ReadAllText(Plain));
     }
 
     [Theory]

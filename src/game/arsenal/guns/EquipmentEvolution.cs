@@ -66,11 +66,13 @@ public sealed class EquipmentEvolution : Behaviour
 
     public void DoAddStar()
     {
-        using var _ = Pref3.Hold();
-        StarUpEffect.Active = false;
-        StarUpEffect.Active = Datapool.me.AddStarGun(id);
-        Pref3.Flush();
-        Init();
-        Startup.me.CreateUIPlayer1();
+        Pref3.Hold(() =>
+        {
+            StarUpEffect.Active = false;
+            StarUpEffect.Active = Datapool.me.AddStarGun(id);
+            Pref3.Flush();
+            Init();
+            Startup.me.CreateUIPlayer1();
+        });
     }
 }

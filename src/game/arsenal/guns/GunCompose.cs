@@ -48,15 +48,17 @@ public sealed class GunCompose : Behaviour
 
     public void BtnComfirmCompose()
     {
-        using var _ = Pref3.Hold();
-        if (!Datapool.me.ForgeGun(id))
+        Pref3.Hold(() =>
         {
-            Init();
-            return;
-        }
-        Pref3.Flush();
-        ComposeDialog.Active = false;
-        DisplayNewGunInfo();
+            if (!Datapool.me.ForgeGun(id))
+            {
+                Init();
+                return;
+            }
+            Pref3.Flush();
+            ComposeDialog.Active = false;
+            DisplayNewGunInfo();
+        });
     }
 
     public void DisplayNewGunInfo()

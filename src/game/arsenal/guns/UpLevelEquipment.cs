@@ -68,16 +68,18 @@ public sealed class UpLevelEquipment : Behaviour
     /// <summary>The new values appear at the height of the effect, which calls for them.</summary>
     public void DoUpgrade()
     {
-        using var _ = Pref3.Hold();
-        // A guide calls this whether or not the price is met.
-        if (!Datapool.me.UpdateGun(id))
-            return;
-        Pref3.Flush();
-        GunLevelUpAnim.Active = false;
-        GunLevelUpAnim.Active = true;
-        Btn_DoUpgrade.Interactable = false;
-        CancelInvoke(nameof(ResetUpGradeBtn));
-        Invoke(nameof(ResetUpGradeBtn), ButtonRestSeconds);
+        Pref3.Hold(() =>
+        {
+            // A guide calls this whether or not the price is met.
+            if (!Datapool.me.UpdateGun(id))
+                return;
+            Pref3.Flush();
+            GunLevelUpAnim.Active = false;
+            GunLevelUpAnim.Active = true;
+            Btn_DoUpgrade.Interactable = false;
+            CancelInvoke(nameof(ResetUpGradeBtn));
+            Invoke(nameof(ResetUpGradeBtn), ButtonRestSeconds);
+        });
     }
 
     public void ResetUpGradeBtn() => SetUpgradeBtnState();

@@ -63,18 +63,20 @@ public sealed partial class EquipmentSetJewel
         if (CurrentStone is not { } jewel)
             return;
         var serial = jewel.GUID;
-        using var _ = Pref3.Hold();
-        Datapool.me.ComposeStore(jewel.index);
-        Pref3.Flush();
-        CloseComposeDialog();
-        BtnSort();
-        LoadStoneEquipped();
+        Pref3.Hold(() =>
+        {
+            Datapool.me.ComposeStore(jewel.index);
+            Pref3.Flush();
+            CloseComposeDialog();
+            BtnSort();
+            LoadStoneEquipped();
 
-        // Composing makes a new jewel, so the old one is still there only if it was refused.
-        if (Datapool.me.GetStoneInfo(serial) is not null)
-            return;
-        var made = StaticDataHelper.me.GetStoreData(jewel.store.ID + KDStruct.RowId.JewelStarStep);
-        Celebrate(ComposeEffect, made, $"{made.Star}");
+            // Composing makes a new jewel, so the old one is still there only if it was refused.
+            if (Datapool.me.GetStoneInfo(serial) is not null)
+                return;
+            var made = StaticDataHelper.me.GetStoreData(jewel.store.ID + KDStruct.RowId.JewelStarStep);
+            Celebrate(ComposeEffect, made, $"{made.Star}");
+        });
     }
 
     public void BtnDecompose() => DecomposeDialog.Active = CurrentStone is not null;
@@ -85,14 +87,16 @@ public sealed partial class EquipmentSetJewel
     {
         if (CurrentStone is not { } jewel || !CanDecompose(jewel))
             return;
-        using var _ = Pref3.Hold();
-        Datapool.me.DecomposeStore(jewel.index);
-        Datapool.me.DecomposeStoneCount++;
-        Pref3.Flush();
-        CloseDecomposeDialog();
-        CurrentSelected!.ClearData();
-        ClearStoneData();
-        Celebrate(DecomposeEffect, jewel.store, $"+{jewel.store.DecomposeNumber}");
+        Pref3.Hold(() =>
+        {
+            Datapool.me.DecomposeStore(jewel.index);
+            Datapool.me.DecomposeStoneCount++;
+            Pref3.Flush();
+            CloseDecomposeDialog();
+            CurrentSelected!.ClearData();
+            ClearStoneData();
+            Celebrate(DecomposeEffect, jewel.store, $"+{jewel.store.DecomposeNumber}");
+        });
     }
 
     static bool CanDecompose(PackageItemData jewel) => !jewel.Locked && !jewel.Equiped;
