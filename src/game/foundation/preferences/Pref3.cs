@@ -137,8 +137,11 @@ public static class Pref3
     /// </summary>
     public static void Drain() => store?.File.Drain();
 
-    /// <summary>Writes what is left to write, trying a failed save once more, before the program ends.</summary>
-    public static void Finish() => store?.File.Finish();
+    /// <summary>
+    /// Writes what is left to write, trying a failed save once more, before the program ends; waits for the disk no longer
+    /// than given.
+    /// </summary>
+    public static void Finish(TimeSpan limit) => store?.File.Finish(limit);
 
     /// <summary>
     /// The folder where saves fail, once: when the player is to be told. Asked every frame on the game thread; told again
