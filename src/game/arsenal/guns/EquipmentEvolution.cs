@@ -66,13 +66,17 @@ public sealed class EquipmentEvolution : Behaviour
 
     public void DoAddStar()
     {
+        var added = false;
         Pref3.Hold(() =>
         {
-            StarUpEffect.Active = false;
-            StarUpEffect.Active = Datapool.me.AddStarGun(id);
+            added = Datapool.me.AddStarGun(id);
             Pref3.Flush();
-            Init();
-            Startup.me.CreateUIPlayer1();
         });
+
+        // Shown only once the star stands.
+        StarUpEffect.Active = false;
+        StarUpEffect.Active = added;
+        Init();
+        Startup.me.CreateUIPlayer1();
     }
 }

@@ -48,17 +48,20 @@ public sealed class GunCompose : Behaviour
 
     public void BtnComfirmCompose()
     {
+        // The new gun shows only once it stands.
+        var forged = false;
         Pref3.Hold(() =>
         {
-            if (!Datapool.me.ForgeGun(id))
-            {
-                Init();
-                return;
-            }
-            Pref3.Flush();
-            ComposeDialog.Active = false;
-            DisplayNewGunInfo();
+            if (forged = Datapool.me.ForgeGun(id))
+                Pref3.Flush();
         });
+        if (!forged)
+        {
+            Init();
+            return;
+        }
+        ComposeDialog.Active = false;
+        DisplayNewGunInfo();
     }
 
     public void DisplayNewGunInfo()

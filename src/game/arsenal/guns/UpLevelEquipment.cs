@@ -68,18 +68,20 @@ public sealed class UpLevelEquipment : Behaviour
     /// <summary>The new values appear at the height of the effect, which calls for them.</summary>
     public void DoUpgrade()
     {
+        // A guide calls this whether or not the price is met. The effect plays only once the new level stands.
+        var upgraded = false;
         Pref3.Hold(() =>
         {
-            // A guide calls this whether or not the price is met.
-            if (!Datapool.me.UpdateGun(id))
-                return;
-            Pref3.Flush();
-            GunLevelUpAnim.Active = false;
-            GunLevelUpAnim.Active = true;
-            Btn_DoUpgrade.Interactable = false;
-            CancelInvoke(nameof(ResetUpGradeBtn));
-            Invoke(nameof(ResetUpGradeBtn), ButtonRestSeconds);
+            if (upgraded = Datapool.me.UpdateGun(id))
+                Pref3.Flush();
         });
+        if (!upgraded)
+            return;
+        GunLevelUpAnim.Active = false;
+        GunLevelUpAnim.Active = true;
+        Btn_DoUpgrade.Interactable = false;
+        CancelInvoke(nameof(ResetUpGradeBtn));
+        Invoke(nameof(ResetUpGradeBtn), ButtonRestSeconds);
     }
 
     public void ResetUpGradeBtn() => SetUpgradeBtnState();

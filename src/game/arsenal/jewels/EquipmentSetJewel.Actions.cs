@@ -63,20 +63,21 @@ public sealed partial class EquipmentSetJewel
         if (CurrentStone is not { } jewel)
             return;
         var serial = jewel.GUID;
+        // The page shows the outcome only once it stands, so that a compose taken back never shows as made.
         Pref3.Hold(() =>
         {
             Datapool.me.ComposeStore(jewel.index);
             Pref3.Flush();
-            CloseComposeDialog();
-            BtnSort();
-            LoadStoneEquipped();
-
-            // Composing makes a new jewel, so the old one is still there only if it was refused.
-            if (Datapool.me.GetStoneInfo(serial) is not null)
-                return;
-            var made = StaticDataHelper.me.GetStoreData(jewel.store.ID + KDStruct.RowId.JewelStarStep);
-            Celebrate(ComposeEffect, made, $"{made.Star}");
         });
+        CloseComposeDialog();
+        BtnSort();
+        LoadStoneEquipped();
+
+        // Composing makes a new jewel, so the old one is still there only if it was refused.
+        if (Datapool.me.GetStoneInfo(serial) is not null)
+            return;
+        var made = StaticDataHelper.me.GetStoreData(jewel.store.ID + KDStruct.RowId.JewelStarStep);
+        Celebrate(ComposeEffect, made, $"{made.Star}");
     }
 
     public void BtnDecompose() => DecomposeDialog.Active = CurrentStone is not null;
@@ -92,11 +93,11 @@ public sealed partial class EquipmentSetJewel
             Datapool.me.DecomposeStore(jewel.index);
             Datapool.me.DecomposeStoneCount++;
             Pref3.Flush();
-            CloseDecomposeDialog();
-            CurrentSelected!.ClearData();
-            ClearStoneData();
-            Celebrate(DecomposeEffect, jewel.store, $"+{jewel.store.DecomposeNumber}");
         });
+        CloseDecomposeDialog();
+        CurrentSelected!.ClearData();
+        ClearStoneData();
+        Celebrate(DecomposeEffect, jewel.store, $"+{jewel.store.DecomposeNumber}");
     }
 
     static bool CanDecompose(PackageItemData jewel) => !jewel.Locked && !jewel.Equiped;
