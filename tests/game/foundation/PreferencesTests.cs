@@ -438,6 +438,29 @@ public sealed class PreferencesTests : EngineTest
         @"k:a\:b;c:S", @"tail:宝石\\:S", $@"lines:one\;{lineBreak}two:S", "empty::S");
 
     /// <summary>Saves, and waits until the save is on the disk, where the checks that follow look for it.</summary>
+    // Only the end of the program gives up on a slow disk: what tests and the harness read after a drain is the whole save.
+    [Fact]
+    public void A_drain_waits_for_a_disk_that_answers_later_than_the_end_of_the_program_would()
+    {
+        SaveCoins(1);
+        Child.Run("mkfifo", [Plain + ".new"]);
+        Pref3.SetInt("Coin1", 2);
+        Pref3.Flush();
+
+        // The write waits for a reader of the pipe, which comes after longer than the end of the program would wait.
+        var taking = false;
+        var reader = new Thread(() =>
+        {
+            Thread.Sleep(KelvaneGame.SavePatience + TimeSpan.FromSeconds(1));
+            Volatile.Write(ref taking, true);
+            File.ReadAllBytes(Plain + ".new");
+        });
+        reader.Start();
+        Pref3.Drain();
+        Assert.True(Volatile.Read(ref taking), "the drain ended before the save was taken");
+        reader.Join();
+    }
+
     static void SaveCoins(int coins)
     {
         Pref3.SetInt("Coin1", coins);
