@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
@@ -447,18 +448,13 @@ public sealed class PreferencesTests : EngineTest
         Pref3.SetInt("Coin1", 2);
         Pref3.Flush();
 
-        // The write waits for a reader of the pipe, which comes after longer than the end of the program would wait.
-        var taking = false;
-        var reader = new Thread(() =>
-        {
-            Thread.Sleep(KelvaneGame.SavePatience + TimeSpan.FromSeconds(1));
-            Volatile.Write(ref taking, true);
-            File.ReadAllBytes(Plain + ".new");
-        });
-        reader.Start();
+        // The write waits for a reader of the pipe, which comes after longer than the end of the program would wait. The
+        // reader is no .NET stream, whose lock on the file would race the writer's.
+        var (taking, seconds) = (Path.Combine(Game.SaveFolder, "taking"), KelvaneGame.SavePatience.TotalSeconds + 1);
+        using var reader = Process.Start("sh", ["-c", $"sleep {seconds}; touch '{taking}'; cat '{Plain}.new' > /dev/null"]);
         Pref3.Drain();
-        Assert.True(Volatile.Read(ref taking), "the drain ended before the save was taken");
-        reader.Join();
+        Assert.True(File.Exists(taking), "the drain ended before the save was taken");
+        reader.WaitForExit();
     }
 
     static void SaveCoins(int coins)
