@@ -72,9 +72,12 @@ public sealed partial class Mission : Behaviour
         if (!Datapool.me.FitsOrWarn(PartsOf(mission.Reward).Where(goods => !UpgradePart.IsGrade(goods.Id))))
             return;
 
-        // The id moves first, and the payment holds its writes until it is whole, so that the file has both or neither.
-        PlayerData.me.SetMissionID(CurrentMissionId + 1);
-        GiveGoods(mission.Reward);
+        // The id moves with the payment, so that the file has both or neither, and a payment that fails moves nothing.
+        Pref3.Hold(() =>
+        {
+            PlayerData.me.SetMissionID(CurrentMissionId + 1);
+            GiveGoods(mission.Reward);
+        });
         Startup.playSound(Sfx.Reward);
         Init();
     }
