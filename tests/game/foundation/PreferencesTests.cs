@@ -207,7 +207,7 @@ public sealed class PreferencesTests : EngineTest
 
         Pref3.Drain();
         Assert.Equal(["outer"], shown);
-        Assert.Equal("Outer:1:I", File.ReadAllText(Plain));
+        Assert.Equal("Outer:1:I", SavedFile.EntriesIn(Plain));
     }
 
     [Theory]

@@ -73,7 +73,7 @@ public sealed class UnsavedProgressTests : GameTest
         PlayerData.me.PassLevelNumber = 3;
         Pref3.Flush();
         Pref3.Drain();
-        File.WriteAllText(SaveFile, File.ReadAllText(SaveFile) + ";" + Environment.NewLine + "Odd:1:Q");
+        File.WriteAllText(SaveFile, SavedFile.EntriesIn(SaveFile) + ";" + Environment.NewLine + "Odd:1:Q");
         File.CreateSymbolicLink(SaveFile + ".new", "/dev/full");
 
         for (var launch = 0; launch < 2; launch++)

@@ -4,7 +4,7 @@ namespace Kelvane;
 sealed partial class PrefTable
 {
     /// <summary>What each change replaced since recording began, oldest first: the key, whether it was there, its entry.</summary>
-    readonly List<(string Key, bool Had, (PrefValue Value, byte[]? Encoded) Entry)> replaced = [];
+    readonly List<(string Key, bool Had, (PrefValue Value, byte[]? Encoded, ulong Hash) Entry)> replaced = [];
 
     bool recording;
 
