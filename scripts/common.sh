@@ -24,15 +24,17 @@ install_missing() {
     echo "Could not install ${missing[*]}; going on without." >&2
 }
 
-# Builds a project in Release, silently unless it fails. KELVANE_NO_BUILD=1 skips it.
+# Builds a project in Release, silently unless it fails; with 'publish' first, publishes it. KELVANE_NO_BUILD=1 skips it.
 build() {
+  local verb=build
+  [[ $1 != publish ]] || { verb=publish; shift; }
   [[ ${KELVANE_NO_BUILD:-} != 1 ]] || return 0
   if ! command -v dotnet >/dev/null; then
     echo "Kelvane needs the .NET 10 SDK, and 'dotnet' is not on the path." >&2
     exit 1
   fi
   local output
-  if ! output=$(dotnet build "$root/$1" -c Release -v quiet -nodeReuse:false </dev/null 2>&1); then
+  if ! output=$(dotnet "$verb" "$root/$1" -c Release -v quiet -nodeReuse:false </dev/null 2>&1); then
     printf '%s\nThe build failed.\n' "$output" >&2
     exit 1
   fi

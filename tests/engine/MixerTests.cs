@@ -61,17 +61,31 @@ public sealed class MixerTests
         Assert.Null(mixer.Release(voice));
     }
 
-    [Fact]
-    public void AWavFileReadsBackAndADamagedOneIsRefused()
+    /// <param name="mapped">Left in the file, as a long piece of music is, rather than read into memory.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWavFileReadsBackAndADamagedOneIsRefused(bool mapped)
     {
+        using var folder = new TempFolder();
+        var opened = 0;
+        AudioClip Open(byte[] bytes)
+        {
+            var path = folder[$"{++opened}.wav"];
+            File.WriteAllBytes(path, bytes);
+            if (mapped)
+                return WavFile.Map(path);
+            using var stream = File.OpenRead(path);
+            return WavFile.Read(stream);
+        }
         var file = WavFile.Write(new([1, -2, 3, short.MinValue], channels: 2));
 
-        var clip = WavFile.Read(new MemoryStream(file));
+        var clip = Open(file);
 
         Assert.Equal([1, -2, 3, short.MinValue], clip.Samples.ToArray());
         Assert.Equal(2, clip.Frames);
-        Assert.Throws<InvalidDataException>(() => WavFile.Read(new MemoryStream(file[..^2])));
-        Assert.Throws<InvalidDataException>(() => WavFile.Read(new MemoryStream(file[..4])));
+        Assert.Throws<InvalidDataException>(() => Open(file[..^2]));
+        Assert.Throws<InvalidDataException>(() => Open(file[..4]));
     }
 
     static AudioClip Steady() => new([16384, 16384], channels: 1);

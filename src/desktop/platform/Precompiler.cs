@@ -1,4 +1,6 @@
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
 using System.Runtime.CompilerServices;
 
 namespace Kelvane.Desktop;
@@ -7,6 +9,11 @@ namespace Kelvane.Desktop;
 /// Compiles the game's code beside the opening of the window and the loading screen, so that doing a thing first costs no
 /// hitch, and the code that builds the first scene is mostly compiled by the time it runs.
 /// </summary>
+/// <remarks>
+/// A published game comes compiled ahead, and preparing such a method only binds the code it brings. What remains for the
+/// compiler then is what an assembly cannot carry for another: the collections, queries and spans of the class library that
+/// the game fills with its own types. Those are named in the game's metadata, and are prepared first.
+/// </remarks>
 public static class Precompiler
 {
     const BindingFlags Declared =
@@ -26,14 +33,17 @@ public static class Precompiler
     static void Run()
     {
         Type[] oneOfEach = [typeof(KelvaneGame), typeof(App), typeof(Precompiler), typeof(nkast.Aether.Physics2D.Settings)];
-        var types = oneOfEach.SelectMany(known => known.Assembly.GetTypes()).ToArray();
+        var assemblies = oneOfEach.Select(known => known.Assembly).ToArray();
+        var work = assemblies.SelectMany(Instances)
+            .Concat(assemblies.SelectMany(assembly => assembly.GetTypes()).Select(type => (Action)(() => Compile(type))))
+            .ToArray();
 
-        // The workers take the types in order, the game's first, as the first scene comes to need them.
+        // The workers take the work in order, the game's first, as the first scene comes to need it.
         var next = -1;
         void Work()
         {
-            for (var i = Interlocked.Increment(ref next); i < types.Length; i = Interlocked.Increment(ref next))
-                Compile(types[i]);
+            for (var i = Interlocked.Increment(ref next); i < work.Length; i = Interlocked.Increment(ref next))
+                work[i]();
         }
 
         var helpers = Enumerable.Range(1, Workers - 1)
@@ -51,5 +61,40 @@ public static class Precompiler
             if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
+    }
+
+    /// <summary>The methods of closed generic types and the closed generic methods that the assembly's code calls.</summary>
+    static unsafe IEnumerable<Action> Instances(Assembly assembly)
+    {
+        if (!assembly.TryGetRawMetadata(out var blob, out var length))
+            return [];
+        var metadata = new MetadataReader(blob, length);
+        var calls = metadata.MemberReferences
+            .Where(handle => metadata.GetMemberReference(handle) is
+            {
+                Parent.Kind: HandleKind.TypeSpecification
+            } reference && reference.GetKind() == MemberReferenceKind.Method)
+            .Select(handle => MetadataTokens.GetToken(handle))
+            .Concat(Enumerable.Range(1, metadata.GetTableRowCount(TableIndex.MethodSpec))
+                .Select(row => MetadataTokens.GetToken(MetadataTokens.MethodSpecificationHandle(row))))
+            .ToArray();
+        var module = assembly.ManifestModule;
+        return calls.Select(token => (Action)(() => CompileInstance(module, token)));
+    }
+
+    static void CompileInstance(Module module, int token)
+    {
+        MethodBase? method;
+        try
+        {
+            method = module.ResolveMethod(token);
+        }
+        catch (ArgumentException)
+        {
+            // It is instantiated over the type parameters of the generic code that calls it, and so is known only there.
+            return;
+        }
+        if (method is { ContainsGenericParameters: false } && method.GetMethodBody() is not null)
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
 }

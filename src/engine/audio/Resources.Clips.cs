@@ -2,6 +2,9 @@ namespace Kelvane.Engine;
 
 public static partial class Resources
 {
+    /// <summary>A longer clip, such as a piece of music, is left in its file and read as it is played.</summary>
+    const long MappedFromBytes = 1 << 20;
+
     // Clips never change, so one copy serves every launch in the process.
     static readonly Dictionary<string, AudioClip> clipsByFile = [];
 
@@ -15,6 +18,8 @@ public static partial class Resources
             return clip;
         try
         {
+            if (new FileInfo(file).Length >= MappedFromBytes)
+                return clipsByFile[file] = WavFile.Map(file);
             using var stream = new MemoryStream(ContentFile.Read(file), writable: false);
             return clipsByFile[file] = WavFile.Read(stream);
         }

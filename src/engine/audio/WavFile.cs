@@ -16,13 +16,36 @@ public static class WavFile
     {
         Span<byte> header = stackalloc byte[HeaderSize];
         var dataSize = (int)file.Length - file.ReadAtLeast(header, HeaderSize, throwOnEndOfStream: false);
-        var channels = dataSize > 0 ? header[ChannelsOffset] : 0;
-        if (channels is not (1 or 2) || !header.SequenceEqual(Header(channels, dataSize)))
-            throw new InvalidDataException($"Not a whole 16-bit WAV file at {Mixer.SampleRate} Hz.");
-
+        var channels = Channels(header, dataSize);
         var samples = new short[dataSize / sizeof(short)];
         file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
         return new AudioClip(samples, channels);
+    }
+
+    /// <summary>Leaves the samples in the file, to be read as they are played.</summary>
+    /// <exception cref="InvalidDataException">The file is of another kind, or is cut short.</exception>
+    public static AudioClip Map(string file)
+    {
+        var samples = new MappedSamples(file, HeaderSize);
+        try
+        {
+            var bytes = samples.Bytes;
+            var channels = Channels(bytes[..Math.Min(HeaderSize, bytes.Length)], bytes.Length - HeaderSize);
+            return new AudioClip(samples.Memory, channels);
+        }
+        catch (InvalidDataException)
+        {
+            ((IDisposable)samples).Dispose();
+            throw;
+        }
+    }
+
+    static int Channels(ReadOnlySpan<byte> header, int dataSize)
+    {
+        var channels = dataSize > 0 ? header[ChannelsOffset] : 0;
+        if (channels is not (1 or 2) || !header.SequenceEqual(Header(channels, dataSize)))
+            throw new InvalidDataException($"Not a whole 16-bit WAV file at {Mixer.SampleRate} Hz.");
+        return channels;
     }
 
     public static byte[] Write(AudioClip clip)

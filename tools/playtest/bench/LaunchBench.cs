@@ -1,59 +1,53 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Kelvane.Desktop;
 
 namespace Kelvane.Playtest;
 
-/// <summary>Starts the real program and a process that only opens a window, turn about.</summary>
+/// <summary>
+/// Starts the program that a player runs, the published one, and a process that only opens a window, turn about.
+/// </summary>
 static class LaunchBench
 {
-    /// <summary>The subject of the bench that is only such a window.</summary>
-    public const string BareWindow = "window";
-
-    const int Rounds = 3, MostRatio = 6, MostCheckMilliseconds = 10;
+    const int Rounds = 5, MostCheckMilliseconds = 10;
+    const double MostRatio = 4.5;
     const int PollMilliseconds = 5, PatienceMilliseconds = 60_000;
 
-    public static void Run(BenchReport report)
+    public static void Run(LaunchOptions launch, BenchReport report)
     {
+        var published = Published();
         List<double> bare = [], game = [], check = [];
         for (var round = 0; round < Rounds; round++)
         {
-            bare.Add(TimeBareWindow());
-            var (launch, checking) = TimeGame();
-            game.Add(launch);
+            bare.Add(BareWindow.Run(launch).Shown);
+            var (started, checking) = TimeGame(published, launch);
+            game.Add(started);
             check.Add(checking);
         }
-        var detail = $"{game.Median():0} ms against {bare.Median():0} ms";
+        var detail = $"{game.Median():0} ms against {bare.Median():0} ms, median of {Rounds}";
         report.AtMost("launch / a bare window", game.Median() / bare.Median(), MostRatio, detail);
         report.AtMost("launch: the install's check, ms", check.Median(), MostCheckMilliseconds, "before the window opens");
     }
 
-    public static void ShowBareWindow(TextWriter output)
+    /// <summary>Where <c>dotnet publish</c> puts the game for this machine, beside the build output that this runs from.</summary>
+    static string Published()
     {
-        using var display = Display.Open(ScreenShape.Parse(Settings.Screen));
-        display.Show();
-        display.Redraw();
-        display.Present();
-        output.WriteLine("shown");
-    }
-
-    static double TimeBareWindow()
-    {
-        var start = Timing.Wall;
-        using var process = Process.Start(Program(typeof(LaunchBench), "bench", "--only", BareWindow))!;
-        if (process.StandardOutput.ReadLine() != "shown")
-            throw new PlaytestException("a bare window does not open");
-        var shown = Timing.Wall;
-        process.WaitForExit();
-        return shown - start;
+        var artifacts = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", ".."));
+        var name = OperatingSystem.IsWindows() ? "Kelvane.exe" : "Kelvane";
+        var program = Path.Combine(artifacts, "publish", "Kelvane.Desktop", RuntimeInformation.RuntimeIdentifier, name);
+        return File.Exists(program)
+            ? program
+            : throw new PlaytestException($"the published game is missing: 'dotnet publish -c Release src/desktop' makes {program}");
     }
 
     /// <summary>The time to the start screen, and the part of it that the game gives to the check of its install.</summary>
-    static (double Launch, double Check) TimeGame()
+    static (double Launch, double Check) TimeGame(string published, LaunchOptions launch)
     {
         var folder = Directory.CreateTempSubdirectory("kelvane-");
-        var (program, log) = (Program(typeof(Display)), Path.Combine(folder.FullName, LogFile.Name));
+        var (program, log) = (new ProcessStartInfo(published), Path.Combine(folder.FullName, LogFile.Name));
         program.Environment["KELVANE_DATA_DIR"] = folder.FullName;
+        program.Environment["KELVANE_SCREEN"] = $"{launch.Width}x{launch.Height}";
         var start = Timing.Wall;
         using var process = Process.Start(program)!;
         try
@@ -91,7 +85,4 @@ static class LaunchBench
         using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return reader.ReadToEnd();
     }
-
-    static ProcessStartInfo Program(Type inside, params string[] words) =>
-        new("dotnet", [inside.Assembly.Location, .. words]) { RedirectStandardOutput = true };
 }

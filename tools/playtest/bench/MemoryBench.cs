@@ -11,7 +11,7 @@ static class MemoryBench
     const int Levels = 50, Stretch = 10;
     const int FramesBetweenPictures = 120;
     const float FightSeconds = 3;
-    const int MostMegabytes = 400, MostGrowth = 20, MostHeapGrowth = 2;
+    const int MostOwnMegabytes = 250, MostGrowth = 20, MostHeapGrowth = 2;
     const double Megabyte = 1 << 20;
 
     public static void Run(LaunchOptions launch, Display display, BenchReport report)
@@ -33,7 +33,11 @@ static class MemoryBench
         // The first stretch fills the caches.
         var (early, late) = (resident[Stretch..(2 * Stretch)].Median(), resident[^Stretch..].Median());
         using var process = Process.GetCurrentProcess();
-        report.AtMost("memory: peak MB", Math.Max(process.PeakWorkingSet64 / Megabyte, resident.Max()), MostMegabytes);
+        var peak = Math.Max(process.PeakWorkingSet64 / Megabyte, resident.Max());
+        // The window, its drawing threads and the runtime grow with the machine's cores; the game's own share does not.
+        var bare = BareWindow.Run(launch).PeakMegabytes;
+        report.AtMost("memory: the game's own peak MB", peak - bare, MostOwnMegabytes,
+            $"{peak:0} MB against a bare window's {bare:0} MB");
         report.AtMost($"memory: MB gained over {Levels} levels", late - early, MostGrowth, $"{early:0} to {late:0}");
         report.AtMost("memory: MB of live objects gained", heap[1] - heap[0], MostHeapGrowth, $"{heap[0]:0.0} to {heap[1]:0.0}");
     }

@@ -11,9 +11,9 @@ sealed record BenchVerb() : Verb(
     public override void Run(Arguments arguments, TextWriter output)
     {
         var only = arguments.Text("--only");
-        if (only == LaunchBench.BareWindow)
+        if (only == BareWindow.Subject)
         {
-            LaunchBench.ShowBareWindow(output);
+            BareWindow.Show(arguments.Launch, output);
             return;
         }
         if (only is not null && !Subjects.Contains(only))
@@ -21,7 +21,7 @@ sealed record BenchVerb() : Verb(
 
         var (launch, report) = (arguments.Launch with { SaveFolder = null }, new BenchReport(output));
         if (only is null or "launch")
-            LaunchBench.Run(report);
+            LaunchBench.Run(launch, report);
 
         using var display = Display.Open((launch.Width, launch.Height));
         display.Show();
