@@ -24,7 +24,9 @@ public sealed class SaveLinkTests : EngineTest
         Game.Relaunch();
         Pref3.EnableEncryption(enciphered);
         SaveCoins(1);
-        Assert.Equal([(LogLevel.Warning, "PlayerPrefs::Flush() opening file for writing failed: " + Plain)], Game.Host.Lines);
+        var (level, failed) = Assert.Single(Game.Host.Lines);
+        Assert.Equal(LogLevel.Warning, level);
+        Assert.StartsWith($"PlayerPrefs::Flush() opening file for writing failed: {Plain}: Could not find a part of the path", failed);
         Directory.CreateDirectory(elsewhere["saves"]);
         Pref3.Flush();
         Pref3.Drain();
