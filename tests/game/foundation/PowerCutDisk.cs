@@ -31,6 +31,9 @@ sealed class PowerCutDisk : ISaveDisk
     /// <summary>The state after each call that changed anything, the start first.</summary>
     public IReadOnlyList<Moment> Moments => moments;
 
+    /// <summary>The bytes of every write, in order.</summary>
+    public List<byte[]> Written { get; } = [];
+
     /// <summary>Runs on the writer's thread as a write begins, before the bytes are taken.</summary>
     public Action? BeforeWrite { get; set; }
 
@@ -133,6 +136,7 @@ sealed class PowerCutDisk : ISaveDisk
             lock (disk.gate)
             {
                 disk.nodes[node].Data = [.. disk.nodes[node].Data, .. content];
+                disk.Written.Add(content.ToArray());
                 disk.Remember("write " + content.Length + " bytes");
             }
         }

@@ -19,6 +19,7 @@ public sealed class PowerCutTests : EngineTest
     // The saves of the run, in the order asked for, and the recorded state at which each was made (-1 for none).
     List<string> saves = [];
     List<int> madeAt = [];
+    readonly List<string> asked = [];
 
     PrefFile file = null!;
 
@@ -50,6 +51,9 @@ public sealed class PowerCutTests : EngineTest
         SaveAndWait(disk, Progress(7), release: goOn);
 
         AssertEveryCutLoads(disk);
+
+        // Each write holds a save as it was asked for, whatever the game thread did meanwhile.
+        Assert.All(disk.Written, written => Assert.Contains(Encoding.UTF8.GetString(written), asked));
         Assert.Contains(Game.Host.Lines, line => line.Message == "PlayerPrefs::Flush() opening file for writing failed: "
             + Path.Combine(PowerCutDisk.Folder, Save) + ": flushing the file failed: Input/output error");
 
@@ -102,6 +106,7 @@ public sealed class PowerCutTests : EngineTest
             table.Set(key, value);
         saves.Add(Canonical(table));
         madeAt.Add(-1);
+        asked.Add(Encoding.UTF8.GetString(table.Encode()));
         file.Save(table.Encode(), enciphered: false);
     }
 
@@ -131,7 +136,8 @@ public sealed class PowerCutTests : EngineTest
             var allowed = saves[last..((next < 0 ? saves.Count - 1 : next) + 1)];
             foreach (var (how, cut) in disk.Moments[moment].Cuts())
             {
-                if (!seen.Add($"{last} {next} {Describe(cut)}"))
+                var held = Describe(cut);
+                if (!seen.Add($"{last} {next} {held}"))
                     continue;
                 loads++;
                 var loaded = new PrefTable();
@@ -140,7 +146,7 @@ public sealed class PowerCutTests : EngineTest
                 if (!allowed.Contains(found))
                 {
                     var which = found.Length == 0 ? "a new game" : saves.IndexOf(found) is >= 0 and var save ? "save " + save : "no save";
-                    wrong.Add($"after '{disk.Moments[moment].Call}' ({moment}), {how}: {Describe(cut)} loads as {which}");
+                    wrong.Add($"after '{disk.Moments[moment].Call}' ({moment}), {how}: {held} loads as {which}");
                 }
             }
         }
@@ -148,7 +154,7 @@ public sealed class PowerCutTests : EngineTest
         Assert.True(wrong.Count == 0, $"{wrong.Count} of {loads} cuts load wrong, such as:\n" + string.Join("\n", wrong.Take(8)));
     }
 
-    /// <summary>The progress of a game after some saves: a few keys that the game writes, and one that grows.</summary>
+    /// <summary>The progress of a game after some saves: a few keys that the game writes, each of another value in every save.</summary>
     static Dictionary<string, PrefValue> Progress(int save, int coins = 0) => new()
     {
         ["IsFirstEnterGame"] = PrefValue.Of(1),
@@ -156,7 +162,7 @@ public sealed class PowerCutTests : EngineTest
         ["Coin1"] = PrefValue.Of(coins > 0 ? coins : 100 * save),
         ["GL1"] = PrefValue.Of(1 + save),
         ["LastSavedTime"] = PrefValue.Of(17_000_000_000L + save),
-        ["language"] = PrefValue.Of(save % 2),
+        ["language"] = PrefValue.Of(-save),
     };
 
     static byte[] Encoded(Dictionary<string, PrefValue> progress)
