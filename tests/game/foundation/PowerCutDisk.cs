@@ -40,6 +40,9 @@ sealed class PowerCutDisk : ISaveDisk
     /// <summary>The next flushes of a file fail, as a disk that cannot write them answers.</summary>
     public int FailingFlushes { get; set; }
 
+    /// <summary>The next flushes of the folder fail.</summary>
+    public int FailingFolderFlushes { get; set; }
+
     /// <summary>The files that a load finds, by name in the folder.</summary>
     public IReadOnlyDictionary<string, byte[]> Files
     {
@@ -99,6 +102,11 @@ sealed class PowerCutDisk : ISaveDisk
     {
         lock (gate)
         {
+            if (FailingFolderFlushes > 0)
+            {
+                FailingFolderFlushes--;
+                throw new IOException("flushing the folder failed: Input/output error");
+            }
             flushedNames = new(names);
             unflushedNames = [];
             Remember("flush the folder");

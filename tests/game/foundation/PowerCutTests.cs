@@ -37,6 +37,11 @@ public sealed class PowerCutTests : EngineTest
         SaveAndWait(disk, Progress(5));
         Assert.Equal(created + 1, Creates(disk));
 
+        // One fails once the save before has been renamed: the new file, whole by then, is put in place before it is replaced.
+        disk.FailingFolderFlushes = 1;
+        SaveAndWait(disk, Progress(6), made: false);
+        SaveAndWait(disk, Progress(7));
+
         // The game thread goes on saving while the writer is still taking the bytes of the save before.
         using var writing = new SemaphoreSlim(0);
         using var goOn = new SemaphoreSlim(0);
@@ -46,9 +51,9 @@ public sealed class PowerCutTests : EngineTest
             writing.Release();
             goOn.Wait();
         };
-        Submit(Progress(6, coins: 123456789));
+        Submit(Progress(8, coins: 123456789));
         writing.Wait();
-        SaveAndWait(disk, Progress(7), release: goOn);
+        SaveAndWait(disk, Progress(9), release: goOn);
 
         AssertEveryCutLoads(disk);
 

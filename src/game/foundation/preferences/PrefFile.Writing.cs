@@ -52,6 +52,15 @@ sealed partial class PrefFile
     {
         var unfinished = path + UnfinishedSuffix;
         var inFolder = Path.GetDirectoryName(path) ?? folder;
+
+        // A save that failed after its step 2 left X.new as the only whole copy of the game so far: it is put in place
+        // before anything replaces it.
+        if (keepPrevious && whole.Contains(path) && !disk.FileExists(path) && disk.FileExists(unfinished))
+        {
+            disk.Rename(unfinished, path);
+            disk.FlushFolder(inFolder);
+        }
+
         using (var file = disk.Create(unfinished))
         {
             file.Write(content);
