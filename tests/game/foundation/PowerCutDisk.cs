@@ -100,6 +100,9 @@ sealed class PowerCutDisk : ISaveDisk
 
     public void FlushFolder(string folder)
     {
+        // The folder that holds the save folder keeps only the name of that, which is never lost here.
+        if (folder != Folder)
+            return;
         lock (gate)
         {
             if (FailingFolderFlushes > 0)

@@ -74,6 +74,24 @@ public sealed class SaveLinkTests : EngineTest
         Assert.Empty(Game.Host.Lines);
     }
 
+    // Killed between the two renames of a save behind a link: the new file takes its place where the link leads.
+    [Fact]
+    public void A_save_missing_behind_a_link_comes_back_there_from_the_new_file_before_anything_is_written()
+    {
+        elsewhere.Write("kept.txt.new", "Coin1:2:I");
+        elsewhere.Write("kept.txt.old", "Coin1:1:I");
+        File.CreateSymbolicLink(Plain, elsewhere["kept.txt"]);
+        Game.Relaunch();
+
+        Assert.Equal(2, Pref3.GetInt("Coin1"));
+        Assert.Equal(elsewhere["kept.txt"], new FileInfo(Plain).LinkTarget);
+        Assert.Equal(
+            [(elsewhere["kept.txt"], "Coin1:2:I"), (elsewhere["kept.txt.old"], "Coin1:1:I")],
+            Directory.GetFiles(elsewhere.Path).Order().Select(file => (file, File.ReadAllText(file))));
+        SaveCoins(3);
+        Assert.Equal("Coin1:2:I", File.ReadAllText(elsewhere["kept.txt.old"]));
+    }
+
     [Fact]
     public void The_first_plain_write_takes_away_a_link_to_an_enciphered_save_and_not_the_file_it_leads_to()
     {

@@ -5,6 +5,9 @@ sealed partial class PrefFile
 {
     const string WriteFailed = "PlayerPrefs::Flush() opening file for writing failed: ";
 
+    /// <summary>The folder's own name is on the disk, flushed in this run. The writer's own.</summary>
+    bool folderInParent;
+
     /// <summary>
     /// On the writer's thread. False when the save could not be made; the next one tries again from the start, since a file
     /// whose flush failed may hold anything.
@@ -16,6 +19,13 @@ sealed partial class PrefFile
         {
             if (!disk.FolderExists(folder))
                 disk.MakeFolder(folder);
+            else if (!folderInParent && Path.GetDirectoryName(Path.GetFullPath(folder)) is { } parent)
+            {
+                // The program makes the folder as it starts, before any save: until its parent is flushed, a power cut
+                // can take the folder and every save in it.
+                disk.FlushFolder(parent);
+            }
+            folderInParent = true;
             KeepDamaged(job.Damaged);
             PlaceGeneration();
 
