@@ -6,7 +6,7 @@ namespace Kelvane;
 /// The save on disk, plain or enciphered, with the generation before it. Whatever goes wrong, a whole save stays behind and
 /// the game goes on. Saves are written by a <see cref="SaveWriter"/>, away from the game thread. Its duties each have a
 /// file: loading and recovery, the write protocol, damaged copies; links and the notice of failing saves are classes of
-/// their own.
+/// their own, and the disk is reached only through an <see cref="ISaveDisk"/>.
 /// </summary>
 sealed partial class PrefFile
 {
