@@ -62,7 +62,9 @@ public sealed class PreferencesTests : EngineTest
             CultureInfo.CurrentCulture = culture;
         }
 
-        Assert.Equal(Encoding.UTF8.GetBytes(HandWritten), File.ReadAllBytes(Plain));
+        var written = File.ReadAllText(Plain);
+        Assert.Matches($"^#check:9/[0-9a-f]{{16}}:S;{Environment.NewLine}", written);
+        Assert.Equal(HandWritten, SavedFile.WithoutCheck(written));
         Assert.Equal([Plain, Plain + ".old"], Directory.GetFiles(Game.SaveFolder).Order());
     }
 
@@ -82,6 +84,27 @@ public sealed class PreferencesTests : EngineTest
         Assert.Empty(Game.Host.Lines);
     }
 
+    // Keys are written and read as the game's own are, with separators and backslashes escaped; only control bytes make
+    // a key that does not read. One that looks like the check is an entry like any other once the check is read.
+    [Fact]
+    public void A_key_of_any_characters_but_control_bytes_comes_back()
+    {
+        string[] keys = ["odd:key", @"back\", @"\:;", "x y", "xé", "宝石", "", SavedFile.CheckKey, "a;b"];
+        for (var n = 0; n < keys.Length; n++)
+            Pref3.SetInt(keys[n], n);
+        Pref3.Flush();
+        Pref3.Drain();
+        Assert.Contains(@"odd\:key:0:I", File.ReadAllText(Plain));
+        Assert.Contains(@"back\\:1:I", File.ReadAllText(Plain));
+        Game.Relaunch();
+        Assert.Equal(Enumerable.Range(0, keys.Length), keys.Select(key => Pref3.GetInt(key)));
+        Assert.Empty(Game.Host.Lines);
+
+        LaunchWith(Entries(@"back\\:1:I", @"odd\:key:2:I", "x y:3:I"));
+        Assert.Equal([2, 1, 3], keys[..2].Append("x y").Select(key => Pref3.GetInt(key)));
+        Assert.Empty(Game.Host.Lines);
+    }
+
     [Fact]
     public void Only_storing_makes_a_flush_write()
     {
@@ -96,11 +119,11 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(5, Pref3.GetInt("c", 5));
         Pref3.Flush();
         Pref3.Drain();
-        Assert.Equal(Entries("a:text:S", "c:5:I"), File.ReadAllText(Plain));
+        Assert.Equal(Entries("a:text:S", "c:5:I"), SavedFile.EntriesIn(Plain));
 
         Pref3.DeleteAll();
         Pref3.Drain();
-        Assert.Empty(File.ReadAllText(Plain));
+        Assert.Empty(SavedFile.EntriesIn(Plain));
     }
 
     [Fact]
@@ -112,25 +135,22 @@ public sealed class PreferencesTests : EngineTest
             SaveCoins(2);
             using (Pref3.Hold())
                 SaveCoins(3);
-            Assert.Equal("Coin1:1:I", File.ReadAllText(Plain));
+            Assert.Equal("Coin1:1:I", SavedFile.EntriesIn(Plain));
         }
 
         Pref3.Drain();
-        Assert.Equal("Coin1:3:I", File.ReadAllText(Plain));
+        Assert.Equal("Coin1:3:I", SavedFile.EntriesIn(Plain));
         using (Pref3.Hold())
             Pref3.SetInt("Coin1", 4);
         Pref3.Drain();
-        Assert.Equal("Coin1:3:I", File.ReadAllText(Plain));
+        Assert.Equal("Coin1:3:I", SavedFile.EntriesIn(Plain));
     }
 
     [Theory]
     [InlineData("x:1:U", "Unsupported type: U, in the saved entry 'x'", null)]
     [InlineData("x:1:I;", "Unsupported type: I;, in the saved entry 'x'", null)]
     [InlineData("x:1:\uFFFD", "Unsupported type: \uFFFD, in the saved entry 'x'", null)]
-    [InlineData("x y:1:I", "The saved entry at byte 14 has the key 'x y', which is no key", null)]
-    [InlineData("xé:1:I", "The saved entry at byte 14 has the key 'xé', which is no key", null)]
-    [InlineData(@"x\\:1:I", @"The saved entry at byte 14 has the key 'x\', which is no key", null)]
-    [InlineData(":1:I", "The saved entry at byte 14 has the key '', which is no key", null)]
+    [InlineData("x\ny:1:I", "The saved entry at byte 14 has the key 'x\u240Ay', which is no key", null)]
     [InlineData("x:5\n:I", "The saved entry 'x' holds control bytes", null)]
     [InlineData("x:1\0:I", "The save holds 1 control byte from byte 17; lost: 'x', the entry at byte 18 (':I')", null)]
     [InlineData("x:ab\u0007c:S", "The save holds 1 control byte from byte 18; lost: 'x', the entry at byte 19 ('c:S')", null)]
@@ -219,7 +239,7 @@ public sealed class PreferencesTests : EngineTest
                 "The saved entry 'z' holds the Int 1, and reads as the Bool True"],
             Game.Host.Lines.Select(line => line.Message).Where(message => message.StartsWith("The saved entry")));
         Assert.Equal(original, File.ReadAllText(Assert.Single(Directory.GetFiles(Game.SaveFolder, "*.damaged*"))));
-        Assert.Equal("Coin1:1:I", File.ReadAllText(Plain + ".old"));
+        Assert.Equal("Coin1:1:I", SavedFile.EntriesIn(Plain + ".old"));
     }
 
     [Fact]
@@ -318,13 +338,14 @@ public sealed class PreferencesTests : EngineTest
         SaveCoins(2);
         using var des = DES.Create();
         des.Key = Encoding.ASCII.GetBytes(Settings.CipherText + App.Host.DeviceId[..4]);
-        Assert.Equal(Convert.ToBase64String(des.EncryptCbc("Coin1:2:I"u8, des.Key)), File.ReadAllText(Enciphered));
+        var deciphered = des.DecryptCbc(Convert.FromBase64String(File.ReadAllText(Enciphered)), des.Key);
+        Assert.Equal("Coin1:2:I", SavedFile.WithoutCheck(Encoding.UTF8.GetString(deciphered)));
         Assert.False(File.Exists(Plain));
 
         LaunchWith("Coin1:1:I");
         Assert.Equal((2, true), (Pref3.GetInt("Coin1"), Pref3.WasReadPlayerPrefsFileEncrypted()));
         SaveCoins(3);
-        Assert.Equal(("Coin1:3:I", false), (File.ReadAllText(Plain), File.Exists(Enciphered)));
+        Assert.Equal(("Coin1:3:I", false), (SavedFile.EntriesIn(Plain), File.Exists(Enciphered)));
     }
 
     [Theory]
@@ -366,7 +387,7 @@ public sealed class PreferencesTests : EngineTest
         obstacle.Delete();
         Pref3.Flush();
         Pref3.Drain();
-        Assert.Equal("Coin1:3:I", File.ReadAllText(Plain));
+        Assert.Equal("Coin1:3:I", SavedFile.EntriesIn(Plain));
     }
 
     static string Entries(params string[] entries) => string.Join(";" + Environment.NewLine, entries);

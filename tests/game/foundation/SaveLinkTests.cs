@@ -45,7 +45,7 @@ public sealed class SaveLinkTests : EngineTest
             [elsewhere["links/save"], elsewhere["saves/kept.txt"], .. enciphered ? [] : (string[])[elsewhere["saves/kept.txt.old"]]],
             Directory.GetFiles(elsewhere.Path, "*", SearchOption.AllDirectories).Order());
         if (!enciphered)
-            Assert.Equal("Coin1:2:I", File.ReadAllText(elsewhere["saves/kept.txt"]));
+            Assert.Equal("Coin1:2:I", SavedFile.EntriesIn(elsewhere["saves/kept.txt"]));
     }
 
     [Fact]
@@ -64,11 +64,11 @@ public sealed class SaveLinkTests : EngineTest
             Game.Host.Lines.Select(line => line.Message));
         Assert.Equal(damaged, File.ReadAllText(Plain + ".damaged"));
         Assert.Equal(elsewhere["kept.txt"], new FileInfo(Plain).LinkTarget);
-        Assert.Equal("Coin1:5:I", File.ReadAllText(elsewhere["kept.txt"]));
+        Assert.Equal("Coin1:5:I", SavedFile.EntriesIn(elsewhere["kept.txt"]));
 
         SaveCoins(6);
         Assert.Equal(elsewhere["kept.txt"], new FileInfo(Plain).LinkTarget);
-        Assert.Equal("Coin1:6:I", File.ReadAllText(elsewhere["kept.txt"]));
+        Assert.Equal("Coin1:6:I", SavedFile.EntriesIn(elsewhere["kept.txt"]));
         Game.Relaunch();
         Assert.Equal(6, Pref3.GetInt("Coin1"));
         Assert.Empty(Game.Host.Lines);

@@ -29,9 +29,9 @@ public sealed class DamagedSaveTests : GameTest
         var gunLevel = State.GetGunLevel(1);
         Pref3.Drain();
 
-        // Type letters changed by hand, a number too large for its type, and one byte that is no text. A value under
-        // another type is mended as the save is read, also under a key that this launch does not use.
-        var damaged = Encoding.UTF8.GetBytes(Replaced(File.ReadAllText(SaveFile),
+        // Type letters changed by hand, with the check taken out, a number too large for its type, and one byte that is no
+        // text. A value under another type is mended as the save is read, also under a key that this launch does not use.
+        var damaged = Encoding.UTF8.GetBytes(Replaced(SavedFile.EntriesIn(SaveFile),
             ("GH1:True:B", "GH1:1:I"), ("MissionID:1:I", "MissionID:1:L"))
             .Replace("Coin1:40710:I", "Coin1:40710:L")
             .Replace($"GL0:{gunLevel}:I", $"GL0:{gunLevel}:S")
@@ -75,7 +75,7 @@ public sealed class DamagedSaveTests : GameTest
         Assert.Contains("MissionID:1:I", File.ReadAllText(SaveFile));
     }
 
-    // Every key that the game writes is made of the characters of keys and keeps its type, or reading would log damage.
+    // Every key that the game writes keeps its type, and the save matches its check, or reading would log damage.
     [Fact]
     public void ASaveOfEveryKindOfEntryReadsWithoutAWord()
     {
@@ -109,10 +109,11 @@ public sealed class DamagedSaveTests : GameTest
         Assert.Empty(Directory.GetFiles(Game.SaveFolder, "*.damaged*"));
     }
 
+    // Edited by hand, with the check taken out: there is no save that reads whole, and the best of both generations is kept.
     [Fact]
     public void ControlBytesOverASeparatorLoseNothingABadLetterIsNamedAndAFinalSeparatorReads()
     {
-        var save = PlayedSave();
+        var save = SavedFile.WithoutCheck(PlayedSave());
         var (passed, coins) = (PlayerData.me.PassLevelNumber, State.Coin);
         var entries = EntriesOf(save);
         var (after, last) = (entries[entries.FindIndex(entry => entry.Key == "PassLevelNumber") + 1], entries[^1]);
@@ -133,7 +134,7 @@ public sealed class DamagedSaveTests : GameTest
         [
             (LogLevel.Error, "Unsupported type: \uFFFD, in the saved entry 'Coin1'"),
             (LogLevel.Warning, $"The save holds 2 control bytes from byte {nulls}; read whole beside them: 'PassLevelNumber', '{after.Key}'"),
-            (LogLevel.Warning, $"What the damaged save lost comes back from {SaveFile}.old: 1 of its entries"),
+            (LogLevel.Warning, $"What the damaged save lost comes back from {SaveFile}.old: 'Coin1'"),
             (LogLevel.Warning, $"The damaged save is kept as {SaveFile}.damaged"),
         ];
         Assert.Equal(named.Order(), Game.Host.Lines.Where(line => line.Level >= LogLevel.Warning).Order());
@@ -143,11 +144,12 @@ public sealed class DamagedSaveTests : GameTest
         Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(Game.SaveFolder, "*.damaged*"))));
     }
 
-    // A block of the disk that comes back zeroed: at the start of the save, or in the middle, over the story marks.
+    // A block of the disk that comes back zeroed: at the start of the save, over its check, or in the middle, over the
+    // story marks. The save fails its check, and the one before is whole: the game comes back as that one.
     [Theory]
     [InlineData(0, 1024)]
     [InlineData(null, 512)]
-    public void ZeroedBytesTakeOnlyTheEntriesUnderThemAndTheGameGoesOnWithoutItsIntroduction(int? start, int length)
+    public void ZeroedBytesBringBackTheSaveBeforeAndTheGameGoesOnWithoutItsIntroduction(int? start, int length)
     {
         var save = PlayedSave();
         var damaged = Encoding.UTF8.GetBytes(save);
@@ -160,20 +162,18 @@ public sealed class DamagedSaveTests : GameTest
         Game.EnterAgain();
         Assert.Empty(Game.Host.MoviesPlayed);
         Assert.Equal(1, State.IsFirstEnterGame);
-        var (under, beside) = EntriesOf(save).ToLookup(entry => entry.Start < at + length && entry.End > at) is var touched
-            ? (touched[true].ToList(), touched[false].ToList())
-            : default;
-        Assert.NotEmpty(under);
-        Assert.All(beside, entry => Assert.Equal(entry.Value, Pref3.GetString(entry.Key)));
-        Assert.All(under, entry => Assert.Equal(older.GetValueOrDefault(entry.Key), Pref3.GetString(entry.Key)));
+        Assert.All(EntriesOf(save), entry => Assert.Equal(older.GetValueOrDefault(entry.Key), Pref3.GetString(entry.Key)));
+        Assert.All(older, entry => Assert.Equal(entry.Value, Pref3.GetString(entry.Key)));
         Assert.Contains(Game.Host.Lines, line => line.Message.StartsWith($"The save holds {length} control bytes from byte {at}; lost: "));
+        Assert.Contains(Game.Host.Lines, line => line.Message.StartsWith($"The damaged save comes back as {SaveFile}.old"));
         Assert.Equal(damaged, File.ReadAllBytes(SaveFile + ".damaged"));
     }
 
+    // Without its check, as a save made before it, or edited by hand.
     [Fact]
     public void ZeroedRunsAnywhereGiveNoWrongValueAndKeepEveryEntryBesideThem()
     {
-        var save = PlayedSave();
+        var save = SavedFile.WithoutCheck(PlayedSave());
         var entries = EntriesOf(save);
         var older = Older();
         var others = GameKeys().Except(entries.Select(entry => entry.Key)).Except(older.Keys).ToList();
@@ -257,7 +257,10 @@ public sealed class DamagedSaveTests : GameTest
     Dictionary<string, string> Older() =>
         EntriesOf(File.ReadAllText(SaveFile + ".old")).ToDictionary(entry => entry.Key, entry => entry.Value);
 
-    /// <summary>Each entry of a save that the game wrote, with its place: there every character is a byte.</summary>
+    /// <summary>
+    /// Each entry of a save that the game wrote, with its place: there every character is a byte. The check, which the
+    /// game reads as no entry, is left out.
+    /// </summary>
     static List<(string Key, string Value, int Start, int End, string Text)> EntriesOf(string save)
     {
         List<(string, string, int, int, string)> entries = [];
@@ -266,7 +269,8 @@ public sealed class DamagedSaveTests : GameTest
             var end = save.IndexOf(Separator, start, StringComparison.Ordinal) is var found and >= 0 ? found : save.Length;
             var entry = save[start..end];
             var (key, rest) = (entry[..entry.IndexOf(':')], entry[(entry.IndexOf(':') + 1)..]);
-            entries.Add((key, rest[..rest.LastIndexOf(':')], start, end, entry));
+            if (start > 0 || key != SavedFile.CheckKey)
+                entries.Add((key, rest[..rest.LastIndexOf(':')], start, end, entry));
             start = end + Separator.Length;
         }
 

@@ -70,7 +70,7 @@ public sealed class KilledRewardTests
     }
 
     [Fact]
-    public void A_won_level_its_award_statistics_and_passed_mark()
+    public void A_won_level_its_award_and_bonus_statistics_and_passed_mark()
     {
         const int level = 5;
         KillBeforeEachSave(
@@ -81,12 +81,12 @@ public sealed class KilledRewardTests
             },
             game =>
             {
-                // The last room is cleared, as in the victory short cut, and the win is played out up to its screen.
+                // The last room is cleared, as in the victory short cut, and the win is played out to its bonus, counted up.
                 var manager = LevelManager.me;
                 manager.doneRoom = manager.battleRoomNumber - 1;
                 manager.currentRoom.Done();
-                game.Until(() => Startup.me.UI_VictoryClearup.Owner.Active);
-                game.Step();
+                game.TapWhenSeen("CollectBonus");
+                game.Wait(1.5f);
             },
             () => $"passed {PlayerData.me.PassLevelNumber}, {Pool.Coin} coins, {Pool.Coin2} diamonds, "
                 + $"{Pool.PassRoomNum} rooms, {Pool.KillEnemyCount} enemies, {Pool.PassLevel5Num} clears of level 5",

@@ -135,8 +135,8 @@ public sealed class SaveTests : StateTest
 
         Assert.True(lost.Count == 0, string.Join("\n", lost));
 
-        // No key of the game holds a colon; a value may, escaped.
-        static Dictionary<string, string> Values(string save) => save.Split(";" + Environment.NewLine).ToDictionary(
+        // No key of the game holds a colon; a value may, escaped. The check is no entry of the game's.
+        static Dictionary<string, string> Values(string save) => save.Split(";" + Environment.NewLine).Skip(1).ToDictionary(
             entry => entry[..entry.IndexOf(':')],
             entry => entry[(entry.IndexOf(':') + 1)..entry.LastIndexOf(':')].Replace(@"\:", ":"));
     }
@@ -204,5 +204,64 @@ public sealed class SaveTests : StateTest
         }
 
         static int Entries(string file) => File.ReadAllText(file).Split(";" + Environment.NewLine).Length;
+    }
+
+    /// <summary>
+    /// A game that is killed at any moment of a won level's end comes back with the level not passed, or passed with its
+    /// award and its bonus whole. The script prints a mark as each moment passes, and the game is killed after a given one,
+    /// so that the kills fall all along the victory page however fast the machine runs it.
+    /// </summary>
+    [Fact]
+    public void A_process_killed_while_it_wins_a_level_keeps_the_whole_win_or_none_of_it()
+    {
+        const int level = 5, moments = 10;
+        SavedGames.Welcome();
+        SavedGames.SkipStories();
+        PlayerData.me.PassLevelNumber = level - 1;
+        Pref3.Flush();
+        var start = (level - 1, State.Coin, State.Coin2);
+
+        using var folder = new TempFolder();
+        File.WriteAllLines(folder["win.txt"],
+        [
+            "wait 3", "tap StartUI/StartGame", "wait 2", $"call Startup.me.StartGame({level})", "wait 2.5",
+            "set LevelManager.me.doneRoom 99", "call LevelManager.me.currentRoom.Done()",
+            "print Datapool.me.PassLevelCoin", "print Datapool.me.PassLevelCoin2", "print Datapool.me.PassLevelAwardAdRate",
+            .. Enumerable.Range(0, moments).SelectMany(_ => new[] { "wait 0.7", "print PlayerData.me.PassLevelNumber" }),
+        ]);
+        for (var moment = 0; moment < moments; moment++)
+        {
+            Pref3.Drain();
+            var started = new ProcessStartInfo("dotnet",
+                [typeof(GameDriver).Assembly.Location, "run", folder["win.txt"], "--save", Game.SaveFolder])
+            {
+                RedirectStandardOutput = true,
+            };
+            using var process = Process.Start(started)!;
+            var award = Line();
+            while (award is not null && !award.StartsWith("Datapool.me.PassLevelCoin = ", StringComparison.Ordinal))
+                award = Line();
+            var (coins, diamonds, rate) = (Value(award), Value(Line()), Value(Line()));
+            for (var mark = 0; mark < moment; mark++)
+                Line();
+            if (!process.HasExited)
+                process.Kill();
+            process.WaitForExit();
+
+            Relaunch();
+            var whole = (level, start.Coin + coins * rate, start.Coin2 + diamonds * rate);
+            var outcome = (PlayerData.me.PassLevelNumber, State.Coin, State.Coin2);
+            Assert.True(outcome == start || outcome == whole,
+                $"killed after moment {moment}: passed, coins and diamonds {outcome}, neither {start} nor {whole}");
+
+            PlayerData.me.PassLevelNumber = level - 1;
+            (State.Coin, State.Coin2) = (start.Coin, start.Coin2);
+            Pref3.Flush();
+
+            string? Line() => process.StandardOutput.ReadLine();
+        }
+
+        static int Value(string? printed) =>
+            int.Parse(Assert.IsType<string>(printed).Split(" = ")[1], CultureInfo.InvariantCulture);
     }
 }

@@ -25,7 +25,8 @@ public sealed class WildSaveTests : StateTest
         foreach (var key in StringCache1.LastOutRegioId)
             Pref3.SetInt(key, 0);
         var random = new Random(1);
-        var save = Number.Replace(SaveText(), number => random.NextDouble() < share ? $"{wild}" : number.Value);
+        // Edited as a player would, with the check taken out, or the game would come back as the save before.
+        var save = Number.Replace(SavedFile.WithoutCheck(SaveText()), number => random.NextDouble() < share ? $"{wild}" : number.Value);
 
         foreach (var building in (string[])["Tavern", "Gunsmith", "Outfitter", "LaunchPad"])
             Use(() => Game.Visit(building));

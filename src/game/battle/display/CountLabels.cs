@@ -1,9 +1,9 @@
 namespace Kelvane;
 
-/// <summary>The coins.</summary>
+/// <summary>The coins, but for a won level's bonus until the victory page brings it.</summary>
 public sealed class text_coin : ValueLabel<int>
 {
-    protected override int Value => Datapool.me.Coin;
+    protected override int Value => Datapool.me.Coin - Startup.me.UI_VictoryClearup.UndeliveredCoins;
 }
 
 /// <summary>The diamonds.</summary>

@@ -109,7 +109,7 @@ public partial class Room : Behaviour
             return;
         }
 
-        // A won level's award, statistics and passed mark reach the file in one write.
+        // A won level's award and bonus, its statistics and its passed mark reach the file in one write.
         using var _ = Pref3.Hold();
         Pref3.Flush();
         manager.doneRoom++;

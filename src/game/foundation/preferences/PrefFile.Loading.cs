@@ -6,7 +6,7 @@ sealed partial class PrefFile
     public void Load(PrefTable table)
     {
         // A wrong key now and then deciphers without complaint, into text that holds no entry.
-        wasEncrypted = disk.HoldsSave(secureFileName) && (Read(secureFileName, table) || table.Count > 0);
+        wasEncrypted = disk.HoldsSave(secureFileName) && (Read(secureFileName, table).Whole || table.Count > 0);
         if (!wasEncrypted)
             LoadPlain(table);
     }
@@ -19,19 +19,21 @@ sealed partial class PrefFile
         if (landing is not null && !disk.HoldsSave(fileName) && TakeGeneration(landing) is { } taken && !PutInPlace(taken, landing))
         {
             // Read where it stands; the writer puts it in place before it writes anything.
-            if (Read(taken, table))
+            var found = Read(taken, table);
+            if (found.Whole)
                 whole.Add(taken);
             else if (taken.EndsWith(UnfinishedSuffix, StringComparison.Ordinal))
-                FillFrom(table, landing + PreviousSuffix);
+                FillFrom(table, found, landing + PreviousSuffix);
             return;
         }
 
         if (!disk.HoldsSave(fileName))
             return;
-        if (Read(fileName, table))
+        var reading = Read(fileName, table);
+        if (reading.Whole)
             whole.Add(landing ?? fileName);
         else if (landing is not null)
-            FillFrom(table, landing + PreviousSuffix);
+            FillFrom(table, reading, landing + PreviousSuffix);
     }
 
     /// <summary>The generation that a missing save comes back from: the new file, or else the one before.</summary>
@@ -79,17 +81,23 @@ sealed partial class PrefFile
         unplaced = null;
     }
 
-    /// <summary>Takes from an earlier generation every entry that a damaged save lost. What the damaged one still reads well stays.</summary>
-    void FillFrom(PrefTable table, string generation)
+    /// <summary>
+    /// Mends a damaged save from the generation before it. When both were written with a check and the earlier one passes
+    /// its own, the game comes back exactly as that one: an entry of a save that fails its check may be wrong and still
+    /// read well. Otherwise what the damaged save still reads well stays, and the earlier one gives what it lost.
+    /// </summary>
+    void FillFrom(PrefTable table, PrefFormat.SaveReading damaged, string generation)
     {
         if (!disk.FileExists(generation))
             return;
         try
         {
             var earlier = new PrefTable();
-            PrefFormat.Read(disk.Read(generation), earlier);
-            if (table.AddMissing(earlier) is var taken and > 0)
-                Log.Warning($"What the damaged save lost comes back from {generation}: {taken} of its entries");
+            var reading = PrefFormat.Read(disk.Read(generation), earlier);
+            if (damaged.Checked && reading is { Whole: true, Checked: true })
+                TakeWhole(table, earlier, generation);
+            else if (table.AddMissing(earlier) is [_, ..] taken)
+                Log.Warning($"What the damaged save lost comes back from {generation}: {PrefFormat.Listed(taken)}");
         }
         catch (Exception error) when (IsFileFault(error))
         {
@@ -97,13 +105,29 @@ sealed partial class PrefFile
         }
     }
 
-    /// <summary>True when the file was read whole.</summary>
-    bool Read(string path, PrefTable table)
+    static void TakeWhole(PrefTable table, PrefTable earlier, string generation)
+    {
+        var lost = table.Keys.Where(key => !earlier.TryGet(key, out _)).ToList();
+        var taken = earlier.Keys
+            .Where(key => !table.TryGet(key, out var value) || (earlier.TryGet(key, out var before) && before != value))
+            .ToList();
+        table.Clear();
+        table.AddMissing(earlier);
+        Log.Warning($"The damaged save comes back as {generation}, the save before it" +
+            (taken.Count > 0 ? "; taken from it: " + PrefFormat.Listed(taken) : "") +
+            (lost.Count > 0 ? "; lost: " + PrefFormat.Listed(lost) : ""));
+    }
+
+    /// <summary>What reading the file found; a file that cannot be read at all is no whole one.</summary>
+    PrefFormat.SaveReading Read(string path, PrefTable table)
     {
         try
         {
-            if (PrefFormat.Read(path == secureFileName ? cipher.Decipher(Text(disk.Read(path))) : disk.Read(path), table))
-                return true;
+            var file = path == secureFileName ? cipher.Decipher(Text(disk.Read(path))) : disk.Read(path);
+            var reading = PrefFormat.Read(file, table);
+            if (!reading.Whole)
+                FoundDamaged(path);
+            return reading;
         }
         catch (Exception error) when (IsFileFault(error))
         {
@@ -111,7 +135,7 @@ sealed partial class PrefFile
         }
 
         FoundDamaged(path);
-        return false;
+        return new(Whole: false, Checked: false);
     }
 
     /// <summary>The enciphered file as text, read as a text file is, whatever byte-order mark it has.</summary>

@@ -16,8 +16,11 @@ static partial class PrefFormat
     static ReadOnlySpan<byte> Utf16BigMark => [0xFE, 0xFF];
     static ReadOnlySpan<byte> Utf32BigMark => [0x00, 0x00, 0xFE, 0xFF];
 
-    /// <summary>Puts every readable entry into the table. False when any of the file was lost or damaged on the way.</summary>
-    public static bool Read(ReadOnlySpan<byte> file, PrefTable table)
+    /// <summary>
+    /// Puts every readable entry into the table, and tells whether any of the file was lost or damaged on the way. A save
+    /// with a check is whole only when it matches it.
+    /// </summary>
+    public static SaveReading Read(ReadOnlySpan<byte> file, PrefTable table)
     {
         var save = SaveText.Of(file);
         var text = save.Text;
@@ -28,19 +31,47 @@ static partial class PrefFormat
             end--;
         text = text[..end];
 
-        var whole = true;
-        foreach (var piece in Split(text, EntrySeparatorAt))
+        // Every save that the game writes holds its check: one that holds nothing at all has lost it.
+        if (text.Length == 0)
         {
-            var (start, length) = piece.GetOffsetAndLength(text.Length);
-            if (length == 0)
-                continue;
-            var breaks = Breaks(text, start, start + length);
-            whole &= breaks.Count == 0
-                ? ReadEntry(save, start, start + length, table)
-                : ReadBroken(save, breaks, start, start + length, table);
+            Log.Warning("The save is empty: it has lost even its check");
+            return new(Whole: false, Checked: true);
         }
 
-        return whole;
+        var pieces = Split(text, EntrySeparatorAt);
+        var check = IsCheck(text[pieces[0]]) ? text[pieces[0]] : null;
+
+        // Control bytes at the very start, such as a zeroed block of the disk, may lie over the check.
+        var checkLost = check is null && IsControl(text[0]) && text[0] is not ('\r' or '\n');
+        var (whole, count, sum) = (true, 0, 0UL);
+        for (var p = 0; p < pieces.Count; p++)
+        {
+            var (start, length) = pieces[p].GetOffsetAndLength(text.Length);
+            var breaks = Breaks(text, start, start + length);
+            if (p == 0 && check is not null)
+            {
+                // Control bytes after the start of the check: what follows them is read as after any other run.
+                if (breaks.Count == 0)
+                    continue;
+                check = text[start..breaks[0].Start];
+                (start, length) = (breaks[0].Start.Value, start + length - breaks[0].Start.Value);
+            }
+            else if (length == 0)
+                continue;
+            else
+                count++;
+
+            var read = breaks.Count == 0
+                ? ReadEntry(save, start, start + length, table)
+                : ReadBroken(save, breaks, start, start + length, table);
+            if (read && check is not null)
+                sum += EntryHash(text, start, length);
+            whole &= read;
+        }
+
+        if (whole && check is not null)
+            whole = Matches(check, count, sum);
+        return new(whole, Checked: check is not null || checkLost);
     }
 
     static bool ReadEntry(SaveText save, int start, int end, PrefTable table)

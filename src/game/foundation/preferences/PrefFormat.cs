@@ -1,11 +1,9 @@
-using System.Buffers;
-
 namespace Kelvane;
 
 /// <summary>
 /// The text of the save: <c>key:value:letter</c> entries between separators, with backslash escapes. Between entries the
 /// game writes ";" and its own system's line break, and it reads ";" and either kind of line break, so that a save moved
-/// between systems, or through an editor, keeps every entry.
+/// between systems, or through an editor, keeps every entry. The first entry is a check of the others.
 /// </summary>
 static partial class PrefFormat
 {
@@ -15,14 +13,11 @@ static partial class PrefFormat
     const string KEY_VALUE_SEPERATOR = ":";
     const string Escape = @"\";
 
-    /// <summary>What every key of the game is made of; a key of anything else is damage.</summary>
-    static readonly SearchValues<char> KeyCharacters =
-        SearchValues.Create("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789_");
-
     public static string Entry(string key, PrefValue value) =>
         $"{Escaped(key)}{KEY_VALUE_SEPERATOR}{Escaped(value.ToString())}{KEY_VALUE_SEPERATOR}{(char)value.Type}";
 
-    static bool IsKey(string key) => key.Length > 0 && !key.AsSpan().ContainsAnyExcept(KeyCharacters);
+    // A key may be any text but one with control bytes, which no key holds and the reader takes for a break.
+    static bool IsKey(string key) => !key.Any(IsControl);
 
     /// <summary>Logs what is wrong with an entry. False, for the reader: the entry was not read as it stands.</summary>
     public static bool Damaged(string fault, string key)

@@ -12,7 +12,7 @@ sealed class PrefTable
 {
     static readonly byte[] Separator = Encoding.UTF8.GetBytes(PrefFormat.PARAMETERS_SEPERATOR);
 
-    readonly Dictionary<string, (PrefValue Value, byte[]? Encoded)> entries = [];
+    readonly Dictionary<string, (PrefValue Value, byte[]? Encoded, ulong Hash)> entries = [];
     readonly ArrayBufferWriter<byte> output = new();
 
     public int Count => entries.Count;
@@ -28,15 +28,21 @@ sealed class PrefTable
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, key, out _);
         if (entry.Value != value)
-            entry = (value, null);
+            entry = (value, null, 0);
     }
 
-    /// <summary>Adds every entry of the other table whose key this one lacks, and gives how many that was.</summary>
-    public int AddMissing(PrefTable other)
+    public IEnumerable<string> Keys => entries.Keys;
+
+    /// <summary>Adds every entry of the other table whose key this one lacks, and gives their keys.</summary>
+    public List<string> AddMissing(PrefTable other)
     {
-        var added = 0;
+        List<string> added = [];
         foreach (var (key, entry) in other.entries)
-            added += entries.TryAdd(key, entry) ? 1 : 0;
+        {
+            if (entries.TryAdd(key, entry))
+                added.Add(key);
+        }
+
         return added;
     }
 
@@ -44,20 +50,29 @@ sealed class PrefTable
 
     public void Clear() => entries.Clear();
 
-    /// <summary>The whole table as the plain file holds it. Valid until the next call.</summary>
+    /// <summary>The whole table as the plain file holds it, its check first. Valid until the next call.</summary>
     public ReadOnlySpan<byte> Encode()
     {
+        // Each entry is hashed as it is formatted, once until it changes: the check costs a sum, not a pass over the file.
+        var sum = 0UL;
+        foreach (var (key, (value, encoded, hash)) in entries)
+            sum += encoded is null ? EncodeEntry(key, value) : hash;
+
         output.ResetWrittenCount();
-        foreach (var (key, (value, encoded)) in entries)
+        Encoding.UTF8.GetBytes(PrefFormat.CheckEntry(entries.Count, sum), output);
+        foreach (var (_, (_, encoded, _)) in entries)
         {
-            if (output.WrittenCount > 0)
-                output.Write(Separator);
-            output.Write(encoded ?? EncodeEntry(key, value));
+            output.Write(Separator);
+            output.Write(encoded);
         }
 
         return output.WrittenSpan;
     }
 
-    byte[] EncodeEntry(string key, PrefValue value) =>
-        CollectionsMarshal.GetValueRefOrNullRef(entries, key).Encoded = Encoding.UTF8.GetBytes(PrefFormat.Entry(key, value));
+    ulong EncodeEntry(string key, PrefValue value)
+    {
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
+        entry.Encoded = Encoding.UTF8.GetBytes(PrefFormat.Entry(key, value));
+        return entry.Hash = PrefFormat.EntryHash(entry.Encoded);
+    }
 }

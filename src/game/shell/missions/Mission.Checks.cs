@@ -34,16 +34,18 @@ public sealed partial class Mission
         return StoneCount > 0;
     }
 
-    (bool IsDone, int Have, int Need) Progress() => (MissionKind)mission.MissionType switch
+    /// <summary>Null for a kind of mission that this game does not know.</summary>
+    (bool IsDone, int Have, int Need)? Progress() => (MissionKind)mission.MissionType switch
     {
         MissionKind.PassLevel => (PasslevelCheck(mission.LevelId), PlayerData.me.PassLevelNumber, mission.LevelId),
         MissionKind.RaiseGun =>
             (GunLevlCheck(mission.Guntype, mission.Level), Datapool.me.GetGunLevel(mission.Guntype), mission.Level),
         MissionKind.SetJewel when GunEquiStoneCheck(mission.Guntype, mission.StoneType) => (true, 1, 1),
+        MissionKind.SetJewel => (false, 0, 1),
         MissionKind.OwnEquipment => (CheckHaveEquipment(mission.EquipType, mission.Star, mission.Level), EquipmentCount, 1),
         MissionKind.OwnJewel => (CheckHaveStone(mission.StoneType, mission.Star), StoneCount, 1),
         MissionKind.RepeatLevel when PassLevel5Num(mission.NeedNum) => (true, RepeatedClears, RepeatedClears),
         MissionKind.RepeatLevel => (false, Datapool.me.PassLevel5Num, RepeatedClears),
-        _ => (false, 0, 1),
+        _ => null,
     };
 }

@@ -34,8 +34,12 @@ public sealed partial class Mission : Behaviour
             return;
         }
 
-        (isComplete, var have, var need) = Progress();
-        MissionDesc.Text = $"{GUtil.GetLanguageString(mission.Desc)} {RichText.Enough($"({have}/{need})", isComplete)}";
+        // A kind that a newer table brings leaves the panel's text and mark as they were.
+        if (Progress() is var (isDone, have, need))
+        {
+            isComplete = isDone;
+            MissionDesc.Text = $"{GUtil.GetLanguageString(mission.Desc)} {RichText.Enough($"({have}/{need})", isDone)}";
+        }
         MissionCompleteIcon.Active = BtnLight.Active = isComplete;
         BtnText.Text = GUtil.GetLanguageString(isComplete ? Txt.MissionClaim : Txt.MissionUnderWay);
     }

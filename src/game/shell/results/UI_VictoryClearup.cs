@@ -31,13 +31,20 @@ public sealed class UI_VictoryClearup : ClearupScreen
     public int resultCoin { get; private set; }
     public int resultDimond { get; private set; }
 
+    /// <summary>Bonus coins that the opening has paid and the drone has not yet brought: the fight's counter waits for them.</summary>
+    public int UndeliveredCoins { get; private set; }
+
     /// <summary>The award's numbers are counting up.</summary>
     public bool isStartLerp { get; private set; }
 
     public override void ShowClearUpPage(float DelayShowTitleTime, float DelayShowOtherTime)
     {
+        // The bonus is paid with the statistics, and with the award and the passed mark of the room that wins, in one write:
+        // a game that dies while the page reveals itself keeps the whole win. The reveal only shows it.
+        using var _ = Pref3.Hold();
         SetExtraItemText();
         SetAdText();
+        PayBonus();
         base.ShowClearUpPage(DelayShowTitleTime, DelayShowOtherTime);
     }
 
@@ -72,6 +79,8 @@ public sealed class UI_VictoryClearup : ClearupScreen
             shownCoins + (shownCoins < resultCoin ? CoinsPerFrame : 0),
             shownDiamonds + (shownDiamonds < resultDimond ? 1 : 0));
     }
+
+    protected override void OnDisable() => UndeliveredCoins = 0;
 
     protected override void ShowTitle()
     {
@@ -127,13 +136,19 @@ public sealed class UI_VictoryClearup : ClearupScreen
         MultiplierText.Text = $"×{rate}";
     }
 
+    void PayBonus()
+    {
+        PlayerData.me.Coin1 += resultCoin;
+        PlayerData.me.Coin2 += resultDimond;
+        UndeliveredCoins = resultCoin;
+    }
+
+    /// <summary>Brings the bonus, which the opening has paid already.</summary>
     void FinishAd()
     {
         AdFinishDialogContent.Text = BonusAfter(Txt.Got);
         AdFinishDialog.Active = true;
-        PlayerData.me.Coin1 += resultCoin;
-        PlayerData.me.Coin2 += resultDimond;
-        Pref3.Flush();
+        UndeliveredCoins = 0;
         RobotIcon.Active = ContentText.Active = false;
     }
 

@@ -7,24 +7,30 @@ public sealed class VictoryTests : EndScreenTest
     static (string, string) Shown => (Victory.CoinCountText.Text, Victory.DiamondCountText.Text);
 
     [Fact]
-    public void TheBonusIsSavedOnceAtTheEndOfTheRevealAndThenCountedUp()
+    public void TheBonusIsPaidInTheOpeningsOneWriteAndOnlyShownAtTheEndOfTheReveal()
     {
         var (coins, diamonds) = (PlayerData.me.Coin1, PlayerData.me.Coin2);
+        LostSaves.LoseFrom(int.MaxValue);
         Win(coins: 10, diamonds: 1, multiplier: 8);
+        Assert.Equal((coins + 70, diamonds + 7, 1), (PlayerData.me.Coin1, PlayerData.me.Coin2, LostSaves.Made));
         Game.Wait(4.8f);
-        Assert.Equal(coins, PlayerData.me.Coin1);
-        Assert.Equal(("10", "1"), Shown);
+        Assert.Equal(("10", "1", $"{coins}"), (Victory.CoinCountText.Text, Victory.DiamondCountText.Text, FightsCounter()));
+        Assert.False(Victory.AdFinishDialog.Active);
 
+        // The fight's counter, which shows beside the title, takes the bonus when the drone brings it.
         Game.Wait(0.3f);
-        Assert.Equal("Got 70 coins, 7 diamonds", Victory.AdFinishDialogContent.Text);
+        Assert.Equal(("Got 70 coins, 7 diamonds", $"{coins + 70}"), (Victory.AdFinishDialogContent.Text, FightsCounter()));
         CollectBonus();
         Game.Wait(0.8f);
         Assert.Equal(("70", "7"), Shown);
         Game.Wait(0.3f);
         Assert.Equal(("80", "8"), Shown);
+        Assert.Equal((coins + 70, diamonds + 7, 1), (PlayerData.me.Coin1, PlayerData.me.Coin2, LostSaves.Made));
 
         Game.Restart();
         Assert.Equal((coins + 70, diamonds + 7), (PlayerData.me.Coin1, PlayerData.me.Coin2));
+
+        static string FightsCounter() => Startup.me.UI_Gaming.FindInChildren<text_coin>()!.Get<Label>().Text;
     }
 
     [Fact]

@@ -72,6 +72,27 @@ public sealed class MissionTests : GameTest
         Assert.EndsWith(" <color=red>(1/2)</color>", Panel.MissionDesc.Text);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMissionOfAKindThatTheGameDoesNotKnowLeavesThePanelAsItWas(bool done)
+    {
+        var row = Chain.First(each => (MissionKind)each.MissionType == MissionKind.RaiseGun);
+        PlayerData.me.SetMissionID(row.ID);
+        if (done)
+            Fulfil(row);
+        Panel.Init();
+        var shown = Shown();
+        Assert.Contains(done ? "green" : "red", shown.Text);
+
+        StateTest.SetRow<mission>(row.ID, ("MissionType", 9));
+        Panel.Init();
+        Assert.Equal(shown, Shown());
+
+        static (string Text, bool, bool, string) Shown() =>
+            (Panel.MissionDesc.Text, Panel.isComplete, Panel.MissionCompleteIcon.Active, Panel.BtnText.Text);
+    }
+
     void Claim()
     {
         Game.Tap("MissionReward");
