@@ -209,6 +209,20 @@ sealed class PowerCutDisk : ISaveDisk
             }
         }
 
+        /// <summary>What a kill leaves: everything that the system was told, flushed or not.</summary>
+        public PowerCutDisk Killed()
+        {
+            var names = new Dictionary<string, int>(FlushedNames);
+            foreach (var change in UnflushedNames)
+            {
+                if (change.From is not null)
+                    names.Remove(change.From);
+                if (change.To is not null)
+                    names[change.To] = change.Node;
+            }
+            return Holding(names, _ => null);
+        }
+
         PowerCutDisk Holding(Dictionary<string, int> names, Func<int, byte[]?> data) =>
             new(names.Select(name => (Path.GetFileName(name.Key), data(name.Value) ?? Nodes[name.Value].Data)));
 

@@ -23,6 +23,9 @@ public sealed class PowerCutTests : EngineTest
 
     PrefFile file = null!;
 
+    /// <summary>The recorded state at which the launch had written what it mended.</summary>
+    int launched;
+
     [Fact]
     public void A_cut_during_saves_leaves_the_last_save_or_the_next()
     {
@@ -102,6 +105,7 @@ public sealed class PowerCutTests : EngineTest
         if (file.HasDamage)
             file.Save(table.Encode(), enciphered: false);
         file.Drain();
+        launched = disk.Moments.Count - 1;
         return disk;
     }
 
@@ -157,6 +161,15 @@ public sealed class PowerCutTests : EngineTest
         }
 
         Assert.True(wrong.Count == 0, $"{wrong.Count} of {loads} cuts load wrong, such as:\n" + string.Join("\n", wrong.Take(8)));
+
+        // A kill keeps every write that was made, so once the launch has mended what it found, no kill leaves damage.
+        var damaged = disk.Moments.Skip(launched).Where(moment =>
+        {
+            var killed = new PrefFile(PowerCutDisk.Folder, cipher, moment.Killed());
+            killed.Load(new PrefTable());
+            return killed.HasDamage;
+        });
+        Assert.Empty(damaged.Select(moment => moment.Call));
     }
 
     /// <summary>The progress of a game after some saves: a few keys that the game writes, each of another value in every save.</summary>
