@@ -16,10 +16,11 @@ public sealed class PowerCutTests : EngineTest
 
     readonly PrefTable table = new();
 
-    // The saves of the run, in the order asked for, and the recorded state at which each was made (-1 for none).
+    // The saves of the run, in the order asked for, the recorded state at which each was made (-1 for none), and each as
+    // its text was asked for (none for the launch's).
     List<string> saves = [];
     List<int> madeAt = [];
-    readonly List<string> asked = [];
+    readonly List<string?> asked = [];
 
     PrefFile file = null!;
 
@@ -102,6 +103,7 @@ public sealed class PowerCutTests : EngineTest
         file = new PrefFile(PowerCutDisk.Folder, cipher, disk);
         file.Load(table);
         (saves, madeAt) = ([Canonical(table)], [0]);
+        asked.Add(null);
         if (file.HasDamage)
             file.Save(table.Encode(), enciphered: false);
         file.Drain();
@@ -170,6 +172,21 @@ public sealed class PowerCutTests : EngineTest
             return killed.HasDamage;
         });
         Assert.Empty(damaged.Select(moment => moment.Call));
+
+        // Once a save is made, it stands under the save's own name, and one no older than the save made before it as the old.
+        for (var save = 1; save < saves.Count; save++)
+        {
+            if (madeAt[save] < 0)
+                continue;
+            var files = disk.Moments[madeAt[save]].Killed().Files;
+            Assert.Equal(asked[save], Text(files, Save));
+            var before = madeAt.FindLastIndex(save - 1, at => at >= 0);
+            if (asked[before] is not null)
+                Assert.Contains(Text(files, Save + ".old"), asked[before..save]);
+        }
+
+        static string? Text(IReadOnlyDictionary<string, byte[]> files, string name) =>
+            files.TryGetValue(name, out var file) ? Encoding.UTF8.GetString(file) : null;
     }
 
     /// <summary>The progress of a game after some saves: a few keys that the game writes, each of another value in every save.</summary>
