@@ -9,6 +9,12 @@ sealed class DesktopHost : IHost, IDisposable
     readonly LogFile log;
     readonly GameWindow window;
 
+    /// <summary>The line that ends the game for the first content file found damaged, on whichever thread read it.</summary>
+    string? damage;
+
+    /// <summary>Once the start screen is up, a fault no longer keeps the game from starting, but from going on.</summary>
+    bool started;
+
     public DesktopHost(CancellationTokenSource closing)
     {
         this.closing = closing;
@@ -16,6 +22,7 @@ sealed class DesktopHost : IHost, IDisposable
         display = Display.Open(ScreenSize);
         log = new(DataFolder);
         window = new(display, closing);
+        Write(LogLevel.Info, $"{Install.CheckedNote}{Install.CheckMilliseconds:0.0} ms.");
         Write(LogLevel.Info, $"Drawing with {display.DeviceName}.");
         if (Mixer is null)
             Write(LogLevel.Warning, "There is no sound device; the game runs silent.");
@@ -42,7 +49,13 @@ sealed class DesktopHost : IHost, IDisposable
         }
         catch (MissingContentException missing)
         {
-            throw new DesktopException("Kelvane cannot start. " + missing.Message);
+            throw new DesktopException(damage ?? Stopping(missing.Message));
+        }
+        catch (Exception fault) when (LoadFault.Describe(fault) is { } line)
+        {
+            log.IsQuiet = true;
+            Write(LogLevel.Fault, fault.ToString());
+            throw new DesktopException(Stopping(line));
         }
         catch (Exception crash)
         {
@@ -53,9 +66,28 @@ sealed class DesktopHost : IHost, IDisposable
         {
             KelvaneGame.Close();
         }
+        if (damage is not null)
+            throw new DesktopException(damage);
     }
 
-    public void Write(LogLevel level, string message) => log.Write(level, message);
+    string Stopping(string reason) => (started ? "Kelvane cannot go on. " : "Kelvane cannot start. ") + reason;
+
+    public void Write(LogLevel level, string message)
+    {
+        started |= message == Startup.ReadyNote;
+        log.Write(level, message);
+    }
+
+    public void CheckContent(string file, ReadOnlySpan<byte> bytes)
+    {
+        if (Install.Damage(file, bytes) is not { } found)
+            return;
+        Interlocked.CompareExchange(ref damage, Stopping(found), null);
+        log.IsQuiet = true;
+        Write(LogLevel.Fault, found);
+        Quit();
+        throw new MissingContentException(found);
+    }
 
     public void PlayMovie(string fileName) => window.PlayMovie(Path.Combine(ContentFolder, "movies", fileName));
 

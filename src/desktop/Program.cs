@@ -2,8 +2,10 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Kelvane.Desktop;
 
-// A request to end is treated as closing the window, so that it never cuts a save short.
+// A request to end is treated as closing the window, so that the save in hand gets its few seconds; a second request is
+// not held back, and ends the program at once.
 var closing = new CancellationTokenSource();
+var requests = 0;
 using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
 
@@ -11,6 +13,11 @@ try
 {
     Install.Check();
     return Play(closing);
+}
+catch (Exception error) when (LoadFault.Describe(error) is { } line)
+{
+    Console.Error.WriteLine("Kelvane cannot start. " + line);
+    return 1;
 }
 catch (Exception error) when (error is DesktopException or IOException or UnauthorizedAccessException)
 {
@@ -30,6 +37,8 @@ static int Play(CancellationTokenSource closing)
 
 void Close(PosixSignalContext signal)
 {
+    if (Interlocked.Increment(ref requests) > 1)
+        return;
     signal.Cancel = true;
     closing.Cancel();
 }

@@ -15,6 +15,12 @@ public static class KelvaneGame
         App.Launch(host, Catalog, SceneNames.Start);
     }
 
-    /// <summary>As the program ends, however it ends: the save that is still being written gets to the disk.</summary>
-    public static void Close() => Pref3.Finish();
+    /// <summary>How long the end of the program waits for a disk that is slow to take the last save.</summary>
+    public static readonly TimeSpan SavePatience = TimeSpan.FromSeconds(5);
+
+    /// <summary>
+    /// As the program ends, however it ends: the save that is still being written gets a few seconds to reach the disk,
+    /// and the program ends whether or not it has.
+    /// </summary>
+    public static void Close() => Pref3.Finish(SavePatience);
 }

@@ -88,6 +88,52 @@ public sealed class InstallTests(PublishedGame publishedGame) : IClassFixture<Pu
         Assert.Equal("Kelvane cannot start. " + string.Format(line, [install.Path, .. sizes]), game.Errors.TrimEnd());
     }
 
+    /// <summary>
+    /// One bit changed in the middle keeps the size, which is what a failing disk leaves. The code and the tables are checked
+    /// before the window opens; the rest as the game first reads it, before or after its start screen is up.
+    /// </summary>
+    [Theory]
+    [InlineData(Built, "content/assets/bytes/level.byte", "Kelvane cannot start. level.byte is damaged in {0}/content/assets/bytes.")]
+    [InlineData(Built, "Kelvane.Game.dll", "Kelvane cannot start. Kelvane.Game.dll is damaged in {0}.")]
+    [InlineData(Built, "libSDL3.so", "Kelvane cannot start. libSDL3.so is damaged in {0}.")]
+    [InlineData(Built, "content/fonts/Play-Bold.ttf", "Kelvane cannot start. Play-Bold.ttf is damaged in {0}/content/fonts.")]
+    [InlineData(Built, "content/art/brand/0.png", "Kelvane cannot start. 0.png is damaged in {0}/content/art/brand.")]
+    [InlineData(Built, "content/art/town/0.png", "Kelvane cannot go on. 0.png is damaged in {0}/content/art/town.")]
+    [InlineData(Published, "content/assets/bytes/gun.byte", "Kelvane cannot start. gun.byte is damaged in {0}/content/assets/bytes.")]
+    [InlineData(Published, "libSkiaSharp.so", "Kelvane cannot start. libSkiaSharp.so is damaged in {0}.")]
+    [InlineData(Published, "content/fonts/NotoSansSC-Bold.otf",
+        "Kelvane cannot start. NotoSansSC-Bold.otf is damaged in {0}/content/fonts.")]
+    public void A_file_of_its_size_with_other_bytes_ends_the_game_in_one_line(bool published, string entry, string line)
+    {
+        InstallMirror.Make(published ? publishedGame.Folder : BuiltGame, install.Path, entry, Damage.OneByteChanged);
+
+        using var game = Start(install.Path, published);
+
+        Assert.Equal(1, game.ExitCode());
+        Assert.Equal(string.Format(line, install.Path), game.Errors.TrimEnd());
+    }
+
+    /// <summary>A file swapped for another and listed anew passes the check, and is still not what the game was built with.</summary>
+    [Theory]
+    [InlineData("libSDL3.so", "libSkiaSharp.so", "Kelvane cannot start. libSDL3.so in {0} lacks SDL_",
+        ", which the game calls: it is of another version.")]
+    [InlineData("libSkiaSharp.so", "libSDL3.so", "Kelvane cannot start. libSkiaSharp.so in {0} is of another version: ", ").")]
+    [InlineData("Kelvane.Game.dll", "Kelvane.Engine.dll",
+        "Kelvane cannot start. Kelvane.Game.dll cannot be loaded from {0}: it is damaged, or of another version.", "")]
+    public void Another_library_or_assembly_in_the_place_of_one_says_which_in_one_line(
+        string entry, string replacement, string start, string end)
+    {
+        InstallMirror.Swap(BuiltGame, install.Path, entry, Path.Combine(BuiltGame, replacement));
+
+        using var game = Start(install.Path, Built);
+
+        var errors = game.Errors.TrimEnd();
+        Assert.Equal(1, game.ExitCode());
+        Assert.DoesNotContain('\n', errors);
+        Assert.StartsWith(string.Format(start, install.Path), errors);
+        Assert.EndsWith(end, errors);
+    }
+
     [Fact]
     public void The_published_game_passes_its_own_check_and_reaches_the_start_screen()
     {

@@ -132,6 +132,36 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("Drawing with", game.Errors);
     }
 
+    /// <summary>
+    /// A disk that does not answer: the new file of a save is a pipe that nobody reads, so the save waits for ever. The
+    /// damaged save is written again at launch, and that write is the one in hand.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AQuitWaitsAFewSecondsForADiskThatDoesNotAnswerAndASecondRequestEndsAtOnce(bool twice)
+    {
+        const string waiting = "Waiting at most 5 s for the last save", late = "The last save has not reached the disk in time";
+        var save = data["PlayerPrefs.txt"];
+        File.WriteAllText(save, "PassLevelNumber:7:I;\nOdd:1:Q");
+        Child.Run("mkfifo", [save + ".new"]);
+        using var game = Start();
+        FindWindow(game);
+
+        game.AskToEnd();
+        if (twice)
+        {
+            Eventually(game, "it waits for the save", () => LogText.Contains(waiting));
+            game.AskToEnd();
+        }
+
+        // However loaded the machine, this is well beyond the wait and the end of a program.
+        Assert.Equal(twice ? 143 : 0, game.ExitCode(within: TimeSpan.FromMinutes(1)));
+        Assert.Contains(waiting, LogText);
+        Assert.Equal(!twice, LogText.Contains(late));
+        Assert.Equal("PassLevelNumber:7:I;\nOdd:1:Q", File.ReadAllText(save));
+    }
+
     [Fact]
     public void WithoutADisplayItSaysSo()
     {

@@ -37,18 +37,21 @@ public sealed class Child : IDisposable
         return output.Result.Trim();
     }
 
-    public int ExitCode()
+    public int ExitCode(TimeSpan? within = null)
     {
-        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} does not end");
+        Assert.True(process.WaitForExit(within ?? Patience), $"{process.StartInfo.FileName} does not end");
         return process.ExitCode;
     }
 
     /// <summary>Sends SIGTERM and gives the exit code.</summary>
     public int Terminate()
     {
-        Run("sh", ["-c", $"kill -TERM {process.Id}"]);
+        AskToEnd();
         return ExitCode();
     }
+
+    /// <summary>Sends SIGTERM.</summary>
+    public void AskToEnd() => Run("sh", ["-c", $"kill -TERM {process.Id}"]);
 
     public void Dispose()
     {

@@ -1,3 +1,5 @@
+using Kelvane.Content;
+
 namespace Kelvane.Tests;
 
 /// <summary>What befalls the one entry of an install that a mirror does not link to.</summary>
@@ -28,6 +30,25 @@ public static class InstallMirror
             else
                 File.CreateSymbolicLink(target, source);
         }
+    }
+
+    /// <summary>
+    /// As <see cref="Make"/>, with another file in the place of the entry, and the install listed anew with it, as a
+    /// packager who swapped a file and ran the build's listing again would leave it.
+    /// </summary>
+    public static void Swap(string from, string to, string entry, string replacement)
+    {
+        Make(from, to, entry, Damage.Missing);
+        File.Copy(replacement, Path.Combine(to, entry));
+
+        // The list is a link to the original's, which the listing would write through.
+        var list = Path.Combine(to, "Kelvane.files");
+        var names = File.ReadAllLines(list).Skip(1).SkipLast(1).Select(line => line.Split('\t')[2]).ToArray();
+        File.Delete(list);
+        var namesFile = Path.Combine(to, "names.txt");
+        File.WriteAllLines(namesFile, names);
+        Child.Run("dotnet", [typeof(ContentBuild).Assembly.Location, "install-list", to, namesFile]);
+        File.Delete(namesFile);
     }
 
     static void Befall(string source, string target, Damage damage)

@@ -7,8 +7,9 @@ try
     {
         ["build"] => Build(),
         ["sheet", var output, .. var prefixes] => Sheet(output, prefixes is [] ? [""] : prefixes),
-        ["install-list", var folder, var names] => ListInstall(folder, names),
-        _ => Fail("Usage: content build | content sheet OUT.png [PREFIX...] | content install-list FOLDER NAMES"),
+        ["install-list", var folder, var names] => ListInstall(folder, names, null),
+        ["install-list", var folder, var names, var sizedOnly] => ListInstall(folder, names, sizedOnly),
+        _ => Fail("Usage: content build | content sheet OUT.png [PREFIX...] | content install-list FOLDER NAMES [BY-SIZE]"),
     };
 }
 catch (Exception exception)
@@ -40,9 +41,9 @@ int Sheet(string output, string[] prefixes)
 }
 
 // The build names the files in a file of its own: there may be more of them than a command line holds.
-static int ListInstall(string folder, string names)
+static int ListInstall(string folder, string names, string? sizedOnly)
 {
-    InstallListing.Write(folder, File.ReadAllLines(names));
+    InstallListing.Write(folder, File.ReadAllLines(names), sizedOnly is null ? [] : File.ReadAllLines(sizedOnly));
     return 0;
 }
 

@@ -14,6 +14,7 @@ public static class CommandLine
         new MonkeyVerb(),
         new BenchVerb(),
         new CampaignVerb(),
+        new LootVerb(),
     ];
 
     /// <returns>0, or 1 after writing the reason as the last line.</returns>

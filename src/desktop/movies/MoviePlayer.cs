@@ -14,7 +14,7 @@ public sealed class MoviePlayer : IDisposable
     int frameOnSheet = -1;
 
     MoviePlayer(string file, Graphics graphics) =>
-        (this.file, this.graphics, movie) = (file, graphics, new(File.ReadAllBytes(file)));
+        (this.file, this.graphics, movie) = (file, graphics, new(ContentFile.Read(file)));
 
     /// <summary>Null, with a line in the log, if the movie is missing or damaged.</summary>
     public static MoviePlayer? Open(string file, Display display)

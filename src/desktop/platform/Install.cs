@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Globalization;
+using System.IO.MemoryMappedFiles;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
@@ -6,28 +8,53 @@ using SkiaSharp;
 
 namespace Kelvane.Desktop;
 
-/// <summary>What comes with the game. Without a piece of it, or with one cut short, the game cannot start, and says so.</summary>
-static class Install
+/// <summary>
+/// What comes with the game. Without a piece of it, or with one cut short or of other bytes, the game cannot start, and
+/// says so.
+/// </summary>
+public static class Install
 {
+    /// <summary>Begins the line of the log that gives how long the check before the window took.</summary>
+    public const string CheckedNote = "Checked the install in ";
+
     public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 
-    static string Folder => Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory);
+    /// <summary>How long the check before the window took, in milliseconds.</summary>
+    public static double CheckMilliseconds { get; private set; }
+
+    public static string Folder => Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory);
+
+    /// <summary>The content files that are checked only as they are read, by their full paths.</summary>
+    static Dictionary<string, InstalledFile> unread = [];
 
     /// <summary>
     /// The content folder, every file of the list that the build made, and then the native libraries, which are found only
     /// by loading them.
     /// </summary>
-    public static void Check()
+    internal static void Check()
     {
+        var watch = Stopwatch.StartNew();
         if (!Directory.Exists(ContentFolder))
             throw new DesktopException($"Kelvane cannot start. Its content folder {ContentFolder} is missing.");
         CheckListed();
         RequireLibraries();
+        CheckMilliseconds = watch.Elapsed.TotalMilliseconds;
+    }
+
+    /// <summary>Why the bytes just read of a file of the content are not those that were installed, or null.</summary>
+    internal static string? Damage(string file, ReadOnlySpan<byte> bytes)
+    {
+        var path = Key(file);
+        return !unread.TryGetValue(path, out var listed)
+            || (bytes.Length == listed.Size && InstalledFile.HashOf(bytes) == listed.Hash)
+            ? null
+            : Damaged(path);
     }
 
     /// <summary>
     /// Before the libraries are loaded: a cut one would be mapped beyond its end, and the first call into it would kill the
-    /// program without a word.
+    /// program without a word. The code and the tables are read whole, since the game needs all of them before its first
+    /// frame; the rest of the content waits until it is read, for it is a hundred times more.
     /// </summary>
     static void CheckListed()
     {
@@ -35,17 +62,71 @@ static class Install
         if (!File.Exists(list))
             throw Missing(list);
         var files = InstallList.Read(ReadList(list)) ?? throw Refusal($"{InstallList.FileName} is damaged in {Folder}.");
-        foreach (var (path, size) in files)
+        if (Array.FindIndex(files, file => file.Path == HasherFile) is > 0 and var hasher)
+            (files[0], files[hasher]) = (files[hasher], files[0]);
+
+        var later = new Dictionary<string, InstalledFile>(files.Length, PathComparer);
+        foreach (var listed in files)
         {
-            var entry = Path.Combine(Folder, path);
+            var entry = Key(Path.Combine(Folder, listed.Path));
             var file = Followed(new FileInfo(entry));
             if (!file.Exists)
                 throw Missing(entry);
-            var (name, folder) = (Path.GetFileName(entry), Path.GetDirectoryName(entry));
-            if (file.Length != size)
-                throw Refusal($"{name} is damaged in {folder}: it has {Bytes(file.Length)} bytes instead of {Bytes(size)}.");
+            if (file.Length != listed.Size)
+                throw Cut(entry, file.Length, listed.Size);
+            if (listed.Hash is null)
+                continue;
+            if (!IsReadAtLaunch(listed.Path))
+                later[entry] = listed;
+            else if (HashOf(file) != listed.Hash)
+                throw Refusal(Damaged(entry));
+        }
+        unread = later;
+    }
+
+    static StringComparer PathComparer => OperatingSystem.IsLinux() ? StringComparer.Ordinal : StringComparer.OrdinalIgnoreCase;
+
+    static bool IsReadAtLaunch(string path) =>
+        !path.StartsWith("content/", StringComparison.Ordinal) || path.StartsWith("content/assets/bytes/", StringComparison.Ordinal);
+
+    /// <summary>The hasher's own library goes first: damaged, it would most likely fail on itself rather than on another.</summary>
+    const string HasherFile = "System.IO.Hashing.dll";
+
+    // Not inlined, so that the hasher's library is loaded only once the list has passed its size.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static unsafe ulong HashOf(FileInfo file)
+    {
+        if (file.Length == 0)
+            return InstalledFile.HashOf([]);
+        try
+        {
+            // Mapped rather than read: a library's pages are then in memory for the loader, and nothing is copied.
+            using var mapping = MemoryMappedFile.CreateFromFile(file.FullName, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
+            using var view = mapping.CreateViewAccessor(0, file.Length, MemoryMappedFileAccess.Read);
+            byte* start = null;
+            view.SafeMemoryMappedViewHandle.AcquirePointer(ref start);
+            try
+            {
+                return InstalledFile.HashOf(new ReadOnlySpan<byte>(start + view.PointerOffset, (int)file.Length));
+            }
+            finally
+            {
+                view.SafeMemoryMappedViewHandle.ReleasePointer();
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw Refusal($"{file.Name} cannot be read in {file.DirectoryName}: {error.Message}");
         }
     }
+
+    static DesktopException Cut(string path, long size, long listed) => Refusal(
+        $"{Path.GetFileName(path)} is damaged in {Path.GetDirectoryName(path)}: it has {Bytes(size)} bytes instead of {Bytes(listed)}.");
+
+    /// <summary>The same file by the same name, however the reader came by its path.</summary>
+    static string Key(string path) => OperatingSystem.IsWindows() ? Path.GetFullPath(path) : path;
+
+    static string Damaged(string path) => $"{Path.GetFileName(path)} is damaged in {Path.GetDirectoryName(path)}.";
 
     static string ReadList(string list)
     {
@@ -91,13 +172,14 @@ static class Install
     {
         if (NativeLibrary.TryLoad(name, caller, null, out _))
             return;
-        var file = FileName(name);
+        var file = LibraryFile(name);
         if (!File.Exists(Path.Combine(Folder, file)))
             throw Missing(Path.Combine(Folder, file));
         throw Refusal($"{file} cannot be loaded from {Folder}.");
     }
 
-    static string FileName(string name) => OperatingSystem.IsWindows()
+    /// <summary>The file of a native library, by the name that its callers give.</summary>
+    public static string LibraryFile(string name) => OperatingSystem.IsWindows()
         ? name + ".dll"
         : (name.StartsWith("lib", StringComparison.Ordinal) ? name : "lib" + name) + (OperatingSystem.IsMacOS() ? ".dylib" : ".so");
 }

@@ -1,29 +1,39 @@
 using System.Globalization;
+using System.IO.Hashing;
 using System.Text;
 
 namespace Kelvane.Desktop;
 
-/// <summary>One file of an install: its path below the program's folder, with forward slashes, and its length.</summary>
-sealed record InstalledFile(string Path, long Size);
+/// <summary>
+/// One file of an install: its path below the program's folder, with forward slashes, its length and the hash of its bytes,
+/// unless its size is all that can be of use.
+/// </summary>
+sealed record InstalledFile(string Path, long Size, ulong? Hash)
+{
+    /// <summary>Quick enough to check a library at every launch: it guards against damage, not against an attacker.</summary>
+    public static ulong HashOf(ReadOnlySpan<byte> bytes) => XxHash3.HashToUInt64(bytes);
+}
 
 /// <summary>
-/// The files that the build put beside a program of the game and that it cannot do without, by size. A size is all that
-/// can be checked at every launch without delaying it, and a cut or missing file is what a failed copy or download leaves.
-/// The last line sums up the ones before it, so that a list that was cut or altered is seen to be damaged.
+/// The files that the build put beside a program of the game and that it cannot do without, by size and contents. A cut or
+/// missing file is what a failed copy or download leaves; a file of the right size with other bytes, what a failing disk
+/// or a careless packager leaves. The last line sums up the ones before it, so that a list that was cut or altered is seen
+/// to be damaged.
 /// </summary>
 static class InstallList
 {
     public const string FileName = "Kelvane.files";
 
-    const string Heading = "# The files that Kelvane needs beside it, by size. The build makes this list; an edit spoils it.";
-    const string Closing = "sum";
+    const string Heading =
+        "# The files that Kelvane needs beside it, by size and hash. The build makes this list; an edit spoils it.";
+    const string Closing = "sum", Unhashed = "-";
     const int MostDigits = 16;
 
     public static string Write(IEnumerable<InstalledFile> files)
     {
         var text = new StringBuilder(Heading).Append('\n');
         foreach (var file in files)
-            text.Append(CultureInfo.InvariantCulture, $"{file.Size}\t{file.Path}\n");
+            text.Append(CultureInfo.InvariantCulture, $"{file.Size}\t{(file.Hash is { } hash ? hash.ToString("x16", CultureInfo.InvariantCulture) : Unhashed)}\t{file.Path}\n");
         var sum = Sum(text.ToString());
         return text.Append(CultureInfo.InvariantCulture, $"{Closing}\t{sum:x16}\n").ToString();
     }
@@ -51,9 +61,13 @@ static class InstallList
             }
 
             var tab = text.IndexOf('\t', start, end - start);
-            if (tab < 0 || Number(text, start, tab, 10) is not { } size)
+            var second = tab < 0 ? -1 : text.IndexOf('\t', tab + 1, end - tab - 1);
+            if (second < 0 || Number(text, start, tab, 10) is not { } size)
                 return null;
-            files.Add(new(text[(tab + 1)..end], (long)size));
+            var unhashed = string.CompareOrdinal(text, tab + 1, Unhashed + "\t", 0, Unhashed.Length + 1) == 0;
+            if (!unhashed && Number(text, tab + 1, second, 16) is null)
+                return null;
+            files.Add(new(text[(second + 1)..end], (long)size, unhashed ? null : Number(text, tab + 1, second, 16)));
             start = end + 1;
         }
         return null;

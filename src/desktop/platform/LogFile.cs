@@ -18,6 +18,9 @@ public sealed class LogFile : IDisposable
     FileStream? file;
     long written;
 
+    /// <summary>Once the game ends with a line of its own, the faults that follow from the same cause stay in the file.</summary>
+    public bool IsQuiet { get; set; }
+
     public LogFile(string folder) => Try(() =>
     {
         var path = Path.Combine(folder, Name);
@@ -34,7 +37,7 @@ public sealed class LogFile : IDisposable
             if ((written += line.Length) > SizeLimit)
                 return;
             Try(() => file?.Write(Encoding.UTF8.GetBytes(line)));
-            if (file is null || level >= LogLevel.Error)
+            if (!IsQuiet && (file is null || level >= LogLevel.Error))
                 Console.Error.Write(line);
         }
     }

@@ -41,6 +41,14 @@ public interface IHost
 
     void Write(LogLevel level, string message);
 
+    /// <summary>
+    /// Sees the bytes of a content file as the game reads them, on any thread. A host that finds them damaged throws a
+    /// <see cref="MissingContentException"/>, and ends the game, since the reader may pass over what it throws.
+    /// </summary>
+    void CheckContent(string file, ReadOnlySpan<byte> bytes)
+    {
+    }
+
     /// <summary>Fills the screen with a movie of the content folder and returns when it has ended.</summary>
     void PlayMovie(string fileName);
 

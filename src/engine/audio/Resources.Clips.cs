@@ -15,7 +15,7 @@ public static partial class Resources
             return clip;
         try
         {
-            using var stream = File.OpenRead(file);
+            using var stream = new MemoryStream(ContentFile.Read(file), writable: false);
             return clipsByFile[file] = WavFile.Read(stream);
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)

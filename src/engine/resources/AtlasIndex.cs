@@ -40,7 +40,7 @@ public sealed record AtlasIndex(int Width, int Height, List<AtlasEntry> Entries)
 
     public static AtlasIndex Read(string file)
     {
-        using var reader = new BinaryReader(File.OpenRead(file));
+        using var reader = new BinaryReader(new MemoryStream(ContentFile.Read(file), writable: false));
         var index = new AtlasIndex(reader.ReadInt32(), reader.ReadInt32(), []);
         for (var left = reader.ReadInt32(); left > 0; left--)
             index.Entries.Add(AtlasEntry.Read(reader));

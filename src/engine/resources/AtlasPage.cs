@@ -11,6 +11,8 @@ public sealed class AtlasPage(string file, int width, int height) : Texture(widt
     public SKBitmap? Decode()
     {
         using var encoded = SKData.Create(file);
+        if (encoded is not null)
+            ContentFile.Check(file, encoded.AsSpan());
         using var codec = encoded is null ? null : SKCodec.Create(encoded);
         var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         if (codec?.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success)

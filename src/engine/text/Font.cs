@@ -25,7 +25,10 @@ public sealed class Font
 
     public Font(string file, Font? fallback = null)
     {
-        var typeface = SKTypeface.FromFile(file) ?? throw new InvalidDataException($"'{file}' is not a font.");
+        // The typeface keeps its own hold on the bytes.
+        using var bytes = SKData.Create(file) ?? throw new FileNotFoundException($"'{file}' cannot be read.");
+        ContentFile.Check(file, bytes.AsSpan());
+        var typeface = SKTypeface.FromData(bytes) ?? throw new InvalidDataException($"'{file}' is not a font.");
         face = new SKFont(typeface, UnitsPerEm) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
         baseline = -face.Metrics.CapHeight / UnitsPerEm / 2;
         this.fallback = fallback;

@@ -42,8 +42,11 @@ public sealed partial class Download
 
     async Task<byte[]> ReadFile(CancellationToken token)
     {
-        await using var file = File.OpenRead(FilePath());
-        return await ReadAll(file, file.CanSeek ? file.Length : null, token);
+        var path = FilePath();
+        await using var file = File.OpenRead(path);
+        var bytes = await ReadAll(file, file.CanSeek ? file.Length : null, token);
+        ContentFile.Check(path, bytes);
+        return bytes;
     }
 
     /// <summary>A path is tried as it stands before it is read as an address: a folder's name may hold '#' or '%'.</summary>

@@ -70,15 +70,14 @@ public sealed partial class Datapool
     public int PassLevel5Num { get => SaveKeys.Level5Clears.Get(); set => SaveKeys.Level5Clears.Set(value); }
 
     /// <summary>Adds the counters of the level that has just ended to the lifetime statistics.</summary>
-    public void SavaTempData()
+    public void SavaTempData() => Pref3.Hold(() =>
     {
-        using var _ = Pref3.Hold();
         PassRoomNum += TempPassRoom;
         KillEnemyCount += TempKillEnemy;
         GetCoin += TempGetCoin;
         KillBossCount += TempKillBoss;
         CollectEquiment += TempGetEquiment;
-    }
+    });
 
     static void Report(SavedCount statistic, int board, int value)
     {

@@ -15,6 +15,8 @@ public sealed class DetailPopUpTests() : EndScreenTest(new(Width: 1536, Height: 
         SampleLoot.OfEveryKind();
         var cells = Lose();
 
+        Game.ScrollIntoView(cells[8].Owner);
+        Game.Wait(0.5f);
         Game.Hold(cells[8].Owner);
         Assert.Equal((true, false, 0.87f), (Jewel.Owner.Active, Common.Owner.Active, Jewel.Owner.LocalScale.X));
         Game.Release();

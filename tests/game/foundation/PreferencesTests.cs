@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
@@ -130,20 +131,83 @@ public sealed class PreferencesTests : EngineTest
     public void Flushes_inside_a_hold_write_once_as_the_outermost_hold_ends()
     {
         SaveCoins(1);
-        using (Pref3.Hold())
+        Pref3.Hold(() =>
         {
             SaveCoins(2);
-            using (Pref3.Hold())
-                SaveCoins(3);
+            Pref3.Hold(() => SaveCoins(3));
             Assert.Equal("Coin1:1:I", SavedFile.EntriesIn(Plain));
-        }
+        });
 
         Pref3.Drain();
         Assert.Equal("Coin1:3:I", SavedFile.EntriesIn(Plain));
-        using (Pref3.Hold())
-            Pref3.SetInt("Coin1", 4);
+        Pref3.Hold(() => Pref3.SetInt("Coin1", 4));
         Pref3.Drain();
         Assert.Equal("Coin1:3:I", SavedFile.EntriesIn(Plain));
+    }
+
+    [Fact]
+    public void An_action_that_throws_is_taken_back_exactly_unwritten_and_unshown()
+    {
+        Pref3.SetInt("Kept", 1);
+        Pref3.SetString("Gone", "x");
+        Pref3.SetFloat("Changed", 1.5f);
+        SaveCoins(5);
+        var saved = File.ReadAllBytes(Plain);
+        var shown = new List<string>();
+
+        var thrown = Assert.Throws<InvalidOperationException>(() => Pref3.Hold(() =>
+        {
+            Pref3.SetFloat("Changed", 2.5f);
+            Pref3.SetInt("Added", 3);
+            Pref3.DeleteKey("Gone");
+            Pref3.WhenKept(() => shown.Add("paid"));
+            Pref3.Hold(() => SaveCoins(600));
+            Pref3.SetInt("Kept", 2);
+            Pref3.Flush();
+            throw new InvalidOperationException("between the reward and its mark");
+        }));
+
+        Pref3.Drain();
+        Assert.Equal(saved, File.ReadAllBytes(Plain));
+        Assert.Equal((1, "x", 1.5f, 5, false),
+            (Pref3.GetInt("Kept"), Pref3.GetString("Gone"), Pref3.GetFloat("Changed"), Pref3.GetInt("Coin1"), Pref3.HasKey("Added")));
+        Assert.Empty(shown);
+        var told = Assert.Single(Game.Host.Lines, line => line.Message.StartsWith("An action failed part way"));
+        Assert.Equal((LogLevel.Error, true), (told.Level, told.Message.EndsWith(thrown.Message)));
+
+        // Taken back to the byte: the next write is the file as it was.
+        SaveCoins(5);
+        Assert.Equal(saved, File.ReadAllBytes(Plain));
+    }
+
+    [Fact]
+    public void A_hold_that_throws_inside_another_takes_back_its_own_part_and_the_outer_one_stands()
+    {
+        var shown = new List<string>();
+        Pref3.Hold(() =>
+        {
+            Pref3.SetInt("Outer", 1);
+            Pref3.WhenKept(() => shown.Add("outer"));
+            try
+            {
+                Pref3.Hold(() =>
+                {
+                    Pref3.SetInt("Inner", 2);
+                    Pref3.WhenKept(() => shown.Add("inner"));
+                    throw new InvalidOperationException("caught within");
+                });
+            }
+            catch (InvalidOperationException)
+            {
+            }
+
+            Pref3.Flush();
+            Assert.Empty(shown);
+        });
+
+        Pref3.Drain();
+        Assert.Equal(["outer"], shown);
+        Assert.Equal("Outer:1:I", SavedFile.EntriesIn(Plain));
     }
 
     [Theory]
@@ -399,6 +463,24 @@ public sealed class PreferencesTests : EngineTest
         @"k:a\:b;c:S", @"tail:宝石\\:S", $@"lines:one\;{lineBreak}two:S", "empty::S");
 
     /// <summary>Saves, and waits until the save is on the disk, where the checks that follow look for it.</summary>
+    // Only the end of the program gives up on a slow disk: what tests and the harness read after a drain is the whole save.
+    [Fact]
+    public void A_drain_waits_for_a_disk_that_answers_later_than_the_end_of_the_program_would()
+    {
+        SaveCoins(1);
+        Child.Run("mkfifo", [Plain + ".new"]);
+        Pref3.SetInt("Coin1", 2);
+        Pref3.Flush();
+
+        // The write waits for a reader of the pipe, which comes after longer than the end of the program would wait. The
+        // reader is no .NET stream, whose lock on the file would race the writer's.
+        var (taking, seconds) = (Path.Combine(Game.SaveFolder, "taking"), KelvaneGame.SavePatience.TotalSeconds + 1);
+        using var reader = Process.Start("sh", ["-c", $"sleep {seconds}; touch '{taking}'; cat '{Plain}.new' > /dev/null"]);
+        Pref3.Drain();
+        Assert.True(File.Exists(taking), "the drain ended before the save was taken");
+        reader.WaitForExit();
+    }
+
     static void SaveCoins(int coins)
     {
         Pref3.SetInt("Coin1", coins);

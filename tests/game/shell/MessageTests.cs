@@ -1,3 +1,5 @@
+using Kelvane.Playtest;
+
 namespace Kelvane.Tests;
 
 public sealed class MessageTests : GameTest
@@ -52,5 +54,63 @@ public sealed class MessageTests : GameTest
         DeveloperKeys.Enabled = true;
         Game.PressKey(Key.Space);
         Assert.Single(Shown);
+    }
+
+    public static TheoryData<string> Pages => ["town", "level map", "level", "gun", "outfitter"];
+
+    /// <summary>Each page's title, the lowest of what stands at its top; the town has none.</summary>
+    static UiRect? TitleOf(string page) => page switch
+    {
+        "level map" => Startup.me.UI_LevelSelect.SectionSelect.SectionNameText[0].Rect,
+        "level" => Startup.me.UI_LevelSelect.LevelDetail.LevelName.Rect,
+        "gun" => Startup.me.UpGradePage.GunNameText.Rect,
+        "outfitter" => Startup.me.UI_Equipment.RoleName.Rect,
+        _ => null,
+    };
+
+    [Theory]
+    [MemberData(nameof(Pages))]
+    public void Messages_hang_below_the_title_of_the_page_in_front_and_cover_no_button(string page)
+    {
+        Game.EnterTown();
+        Open(page);
+
+        // The town's longest message reaches across to its column of buttons.
+        Startup.ShowMessage(Receipts.Coins(400));
+        Startup.ShowMessage(page == "town" ? GUtil.GetLanguageString(Txt.MissionNotDone) : Receipts.Diamonds(30));
+        Game.Wait(0.5f);
+
+        var title = TitleOf(page)?.WorldBounds;
+        var plates = Startup.me.ErrorInfo.TextList.Where(line => line.Owner.ActiveInTree).Select(line => line.Plate.WorldBounds);
+        var buttons = Sight.All().Where(seen => seen.IsPressable && seen.Object.HasRect).Select(seen => seen.Object.Rect.WorldBounds);
+        Assert.Equal(2, plates.Count());
+        Assert.All(plates, plate =>
+        {
+            Assert.True(plate.Max.Y <= (title?.Min.Y ?? float.MaxValue), $"{plate} is not below the title {title}");
+            Assert.DoesNotContain(buttons, plate.Overlaps);
+        });
+    }
+
+    void Open(string page)
+    {
+        switch (page)
+        {
+            case "level map" or "level":
+                PlayerData.me.PassLevelNumber = 2;
+                Game.Visit("LaunchPad");
+                Game.OpenLevel(3);
+                Game.AwaitPage();
+                if (page == "level map")
+                    Game.Tap("LevelDetail/Column/Back");
+                break;
+            case "gun":
+                Game.Visit("Gunsmith");
+                Game.Tap("Gun1");
+                break;
+            case "outfitter":
+                Game.Visit("Outfitter");
+                break;
+        }
+        Game.Wait(0.5f);
     }
 }

@@ -65,6 +65,30 @@ public sealed class UnsavedProgressTests : GameTest
         Assert.False(notice.Plate.WorldBounds.Overlaps(other.Plate.WorldBounds), "the plates overlap");
     }
 
+    // The damaged save is written again at once, before the texts are loaded: the notice waits for them, then shows once.
+    [Fact]
+    public void A_damaged_save_on_a_full_disk_launches_and_the_player_hears_of_it_once()
+    {
+        Game.EnterTown();
+        PlayerData.me.PassLevelNumber = 3;
+        Pref3.Flush();
+        Pref3.Drain();
+        File.WriteAllText(SaveFile, SavedFile.EntriesIn(SaveFile) + ";" + Environment.NewLine + "Odd:1:Q");
+        File.CreateSymbolicLink(SaveFile + ".new", "/dev/full");
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            Game.Restart();
+            Assert.Equal(3, PlayerData.me.PassLevelNumber);
+            Game.Step();
+            Assert.Equal(["Your progress cannot be saved in\n" + Game.SaveFolder], Notices);
+            Game.Wait(7);
+            Assert.Empty(Notices);
+            Game.LeaveStartScreen();
+            Assert.Empty(Notices);
+        }
+    }
+
     /// <summary>Lets the writer end, and the game show what it heard in the next frame.</summary>
     void Settle()
     {

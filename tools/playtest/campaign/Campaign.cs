@@ -29,6 +29,9 @@ public sealed class Campaign(GameDriver game, int seed = 1, bool upgrades = true
 
     int fights;
 
+    /// <summary>Checks each won fight's loot against its victory page.</summary>
+    public LootAudit? Audit { get; init; }
+
     static int Passed => PlayerData.me.PassLevelNumber;
 
     static bool IsFighting => Player.me is { IsLive: true } && !LevelManager.me.IsOver;
@@ -112,9 +115,13 @@ public sealed class Campaign(GameDriver game, int seed = 1, bool upgrades = true
 
     FightReport Fight()
     {
+        Audit?.Begin();
         var report = new Autopilot(game, seed + fights++).PlayLevel();
         if (report.Won)
+        {
+            Audit?.End();
             game.TapWhenSeen("CollectBonus");
+        }
         game.TapWhenSeen(report.Won ? "VictoryConfirm" : "FailBack");
         game.FinishLoading();
         game.FollowStory();

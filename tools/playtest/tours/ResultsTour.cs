@@ -28,7 +28,10 @@ sealed class ResultsTour : Tour
         Game.Wait(1.5f);
         Shot("victory");
 
+        // The list rests on its first six cells; these two lie below them.
         var cells = screen.InitClearupDropList.DropItemList;
+        Game.ScrollIntoView(cells[7].Owner);
+        Game.Wait(0.5f);
         Hold(cells[7], "equipment-pop-up");
         Hold(cells[8], "jewel-pop-up");
     }

@@ -22,7 +22,7 @@ sealed record FightVerb() : Verb(
         output.WriteLine($"cleared {cleared} of {levels.Length}");
     }
 
-    static int[] Levels(string range)
+    internal static int[] Levels(string range)
     {
         var ends = range.Split('-');
         if (ends.Length > 2 || !int.TryParse(ends[0], out var first) || !int.TryParse(ends[^1], out var last)

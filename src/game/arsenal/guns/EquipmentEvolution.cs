@@ -66,10 +66,16 @@ public sealed class EquipmentEvolution : Behaviour
 
     public void DoAddStar()
     {
-        using var _ = Pref3.Hold();
+        var added = false;
+        Pref3.Hold(() =>
+        {
+            added = Datapool.me.AddStarGun(id);
+            Pref3.Flush();
+        });
+
+        // Shown only once the star stands.
         StarUpEffect.Active = false;
-        StarUpEffect.Active = Datapool.me.AddStarGun(id);
-        Pref3.Flush();
+        StarUpEffect.Active = added;
         Init();
         Startup.me.CreateUIPlayer1();
     }

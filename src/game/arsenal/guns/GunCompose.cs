@@ -48,13 +48,18 @@ public sealed class GunCompose : Behaviour
 
     public void BtnComfirmCompose()
     {
-        using var _ = Pref3.Hold();
-        if (!Datapool.me.ForgeGun(id))
+        // The new gun shows only once it stands.
+        var forged = false;
+        Pref3.Hold(() =>
+        {
+            if (forged = Datapool.me.ForgeGun(id))
+                Pref3.Flush();
+        });
+        if (!forged)
         {
             Init();
             return;
         }
-        Pref3.Flush();
         ComposeDialog.Active = false;
         DisplayNewGunInfo();
     }

@@ -15,11 +15,11 @@ public sealed partial class UI_GunList
             Startup.ShowMessage("需要更多的金币！");
             return;
         }
-        using (Pref3.Hold())
+        Pref3.Hold(() =>
         {
             Datapool.me.Coin -= Contant.boxCoin;
             RandomAward();
-        }
+        });
         ShowBox();
     }
 
@@ -30,11 +30,11 @@ public sealed partial class UI_GunList
             Startup.ShowMessage("需要更多的宝石！");
             return;
         }
-        using (Pref3.Hold())
+        Pref3.Hold(() =>
         {
             Datapool.me.Coin2 -= Contant.boxCoin2;
             RandomAward();
-        }
+        });
         ShowBox();
     }
 

@@ -68,11 +68,15 @@ public sealed class UpLevelEquipment : Behaviour
     /// <summary>The new values appear at the height of the effect, which calls for them.</summary>
     public void DoUpgrade()
     {
-        using var _ = Pref3.Hold();
-        // A guide calls this whether or not the price is met.
-        if (!Datapool.me.UpdateGun(id))
+        // A guide calls this whether or not the price is met. The effect plays only once the new level stands.
+        var upgraded = false;
+        Pref3.Hold(() =>
+        {
+            if (upgraded = Datapool.me.UpdateGun(id))
+                Pref3.Flush();
+        });
+        if (!upgraded)
             return;
-        Pref3.Flush();
         GunLevelUpAnim.Active = false;
         GunLevelUpAnim.Active = true;
         Btn_DoUpgrade.Interactable = false;

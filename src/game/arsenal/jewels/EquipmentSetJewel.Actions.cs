@@ -63,9 +63,12 @@ public sealed partial class EquipmentSetJewel
         if (CurrentStone is not { } jewel)
             return;
         var serial = jewel.GUID;
-        using var _ = Pref3.Hold();
-        Datapool.me.ComposeStore(jewel.index);
-        Pref3.Flush();
+        // The page shows the outcome only once it stands, so that a compose taken back never shows as made.
+        Pref3.Hold(() =>
+        {
+            Datapool.me.ComposeStore(jewel.index);
+            Pref3.Flush();
+        });
         CloseComposeDialog();
         BtnSort();
         LoadStoneEquipped();
@@ -85,10 +88,12 @@ public sealed partial class EquipmentSetJewel
     {
         if (CurrentStone is not { } jewel || !CanDecompose(jewel))
             return;
-        using var _ = Pref3.Hold();
-        Datapool.me.DecomposeStore(jewel.index);
-        Datapool.me.DecomposeStoneCount++;
-        Pref3.Flush();
+        Pref3.Hold(() =>
+        {
+            Datapool.me.DecomposeStore(jewel.index);
+            Datapool.me.DecomposeStoneCount++;
+            Pref3.Flush();
+        });
         CloseDecomposeDialog();
         CurrentSelected!.ClearData();
         ClearStoneData();

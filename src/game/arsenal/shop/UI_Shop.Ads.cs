@@ -43,14 +43,13 @@ public sealed partial class UI_Shop
         Startup.me.UI_Box.Owner.Active = true;
     }
 
-    void AfterAd()
+    void AfterAd() => Pref3.Hold(() =>
     {
-        using var _ = Pref3.Hold();
         State.AdGetBoxCount++;
         SetAdGetBox();
         FinishAdGiveReward();
         Pref3.Flush();
-    }
+    });
 
     /// <summary>Rolls for each reward of this ad's row in turn, and grants the first that hits.</summary>
     void FinishAdGiveReward()
@@ -117,9 +116,11 @@ public sealed partial class UI_Shop
         if (box.CanOpen && State.FitsOrWarn(goods))
         {
             // The piece and the count that closes the box reach the file together.
-            using var _ = Pref3.Hold();
-            give(goods);
-            State.OpenBoxCount++;
+            Pref3.Hold(() =>
+            {
+                give(goods);
+                State.OpenBoxCount++;
+            });
         }
         SetAdGetBox();
     }

@@ -63,12 +63,14 @@ public sealed partial class UI_Shop
         }
 
         var goods = new Goods(packageType, GetEquipmentId(packageType, level));
-        using var _ = Pref3.Hold();
-        if (!Till.Charge(BuyEquimentDialog, stands: true, price, goods))
-            return;
-        GiveEquipment(goods, price.Spent);
-        Startup.me.UI_Equipment.MarkNew(packageType);
-        State.CollectEquiment++;
+        Pref3.Hold(() =>
+        {
+            if (!Till.Charge(BuyEquimentDialog, stands: true, price, goods))
+                return;
+            GiveEquipment(goods, price.Spent);
+            Startup.me.UI_Equipment.MarkNew(packageType);
+            State.CollectEquiment++;
+        });
     }
 
     void ShowEquipmentOffers()

@@ -110,19 +110,21 @@ public partial class Room : Behaviour
         }
 
         // A won level's award and bonus, its statistics and its passed mark reach the file in one write.
-        using var _ = Pref3.Hold();
-        Pref3.Flush();
-        manager.doneRoom++;
-        if (!isLast)
+        Pref3.Hold(() =>
         {
-            Invoke(nameof(Open), OpenDelay);
-            if (y % 2 == 0)
-                Datapool.me.level++;
-        }
-        else if (manager.TryEnd())
-        {
-            WinLevel(manager.CurrentLevelId);
-        }
+            Pref3.Flush();
+            manager.doneRoom++;
+            if (!isLast)
+            {
+                Invoke(nameof(Open), OpenDelay);
+                if (y % 2 == 0)
+                    Datapool.me.level++;
+            }
+            else if (manager.TryEnd())
+            {
+                WinLevel(manager.CurrentLevelId);
+            }
+        });
     }
 
     /// <summary>Flies the player to the middle of the room and out of the top of the screen.</summary>
@@ -146,6 +148,7 @@ public partial class Room : Behaviour
 
     void WinLevel(int levelId)
     {
+        Item.PickAllDrops();
         Datapool.me.PassLevelAward();
         Startup.me.BloodWarning.Active = false;
         StartRoutine(FinishLevel());

@@ -83,6 +83,17 @@ public sealed class Item : Behaviour
         DestoryMe();
     }
 
+    /// <summary>
+    /// Gives the player every drop that is still lying or flying in the room. A drop from far off takes longer to arrive than
+    /// the last room takes to end the level, and the victory page would miss it.
+    /// </summary>
+    public static void PickAllDrops()
+    {
+        var drops = World.Roots.Where(root => root.ActiveInTree).Select(root => root.TryGet<Item>(out var item) ? item : null);
+        foreach (var drop in drops.OfType<Item>().Where(item => item.info is not null).ToList())
+            drop.Pick();
+    }
+
     /// <summary>Flies to the counter of its kind on the screen, and is picked there.</summary>
     public void Collect()
     {

@@ -12,6 +12,12 @@ public static class Pref3
     static int holds;
     static bool flushHeld;
 
+    /// <summary>What the held actions showed, waiting for the outermost to stand.</summary>
+    static List<Action> toShow = [];
+
+    /// <summary>The last exception whose action was taken back.</summary>
+    static Exception? takenBack;
+
     static Store Current => store ?? Open();
 
     public static bool HasKey(string key) => Current.Table.TryGet(key, out _);
@@ -55,24 +61,74 @@ public static class Pref3
     }
 
     /// <summary>
-    /// Keeps the flushes of one player action back until the scope ends, and then writes once: a game killed in the middle
-    /// finds the action on disk either whole or not at all. Holds nest; the outermost one writes.
+    /// Runs one player action so that it reaches the file in one write: the flushes within wait, and the outermost hold
+    /// writes once as it ends, so a game killed in the middle finds the action on disk either whole or not at all. Holds
+    /// nest. When an exception leaves a hold, what the action changed is taken back, unwritten, and the exception goes on.
     /// </summary>
-    public static HeldWrites Hold()
+    public static void Hold(Action action)
     {
+        var (mark, shown) = (Current.Table.Remember(), toShow.Count);
         holds++;
-        return new HeldWrites();
+        try
+        {
+            action();
+        }
+        catch (Exception error)
+        {
+            holds--;
+            TakeBack(mark, shown, error);
+            throw;
+        }
+
+        if (--holds == 0)
+            Release();
     }
 
-    public readonly struct HeldWrites : IDisposable
+    /// <summary>True inside a <see cref="Hold"/>.</summary>
+    public static bool Holding => holds > 0;
+
+    /// <summary>
+    /// Shows something that tells of a held action once the action stands: at once outside a hold; inside one, as the
+    /// outermost ends, and never when the action is taken back.
+    /// </summary>
+    public static void WhenKept(Action show)
     {
-        public void Dispose()
+        if (holds > 0)
+            toShow.Add(show);
+        else
+            show();
+    }
+
+    static void Release()
+    {
+        Current.Table.Forget();
+        if (flushHeld)
         {
-            if (holds == 0 || --holds > 0 || !flushHeld)
-                return;
             flushHeld = false;
             Flush();
         }
+
+        var shows = toShow.ToArray();
+        toShow.Clear();
+        foreach (var show in shows)
+            show();
+    }
+
+    static void TakeBack(int mark, int shown, Exception error)
+    {
+        var keys = Current.Table.Undo(mark);
+        toShow.RemoveRange(shown, toShow.Count - shown);
+        if (holds == 0)
+        {
+            Current.Table.Forget();
+            flushHeld = false;
+        }
+
+        // An exception that leaves holds within holds is taken back at each, and told of once.
+        if (error == takenBack)
+            return;
+        takenBack = error;
+        Log.Error($"An action failed part way, and its changes to {keys} saved values are taken back unsaved: {error.Message}");
     }
 
     /// <summary>
@@ -81,8 +137,11 @@ public static class Pref3
     /// </summary>
     public static void Drain() => store?.File.Drain();
 
-    /// <summary>Writes what is left to write, trying a failed save once more, before the program ends.</summary>
-    public static void Finish() => store?.File.Finish();
+    /// <summary>
+    /// Writes what is left to write, trying a failed save once more, before the program ends; waits for the disk no longer
+    /// than given.
+    /// </summary>
+    public static void Finish(TimeSpan limit) => store?.File.Finish(limit);
 
     /// <summary>
     /// The folder where saves fail, once: when the player is to be told. Asked every frame on the game thread; told again

@@ -66,11 +66,20 @@ sealed partial class PrefFile
         notice.Hear();
     }
 
-    /// <summary>Before the program ends: a save that failed is tried once more, and everything waits for the disk.</summary>
-    public void Finish()
+    /// <summary>
+    /// Before the program ends: a save that failed is tried once more, and the save in hand gets as long as given to reach
+    /// the disk. A disk that does not answer in time keeps the save before, whole: each save replaces it only once whole.
+    /// </summary>
+    public void Finish(TimeSpan limit)
     {
         writer.Retry();
-        Drain();
+        if (!writer.Drain(TimeSpan.Zero))
+        {
+            Log.Info($"Waiting at most {limit.TotalSeconds:0.#} s for the last save to reach the disk.");
+            if (!writer.Drain(limit))
+                Log.Warning("The last save has not reached the disk in time; the one before it stays.");
+        }
+        notice.Hear();
     }
 
     /// <summary>

@@ -8,7 +8,7 @@ namespace Kelvane;
 /// The saved values in memory. Each remembers its bytes in the file, so that a save of thousands of entries
 /// formats only the few that changed.
 /// </summary>
-sealed class PrefTable
+sealed partial class PrefTable
 {
     static readonly byte[] Separator = Encoding.UTF8.GetBytes(PrefFormat.PARAMETERS_SEPERATOR);
 
@@ -26,6 +26,8 @@ sealed class PrefTable
 
     public void Set(string key, PrefValue value)
     {
+        if (recording)
+            Record(key);
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, key, out _);
         if (entry.Value != value)
             entry = (value, null, 0);
@@ -46,9 +48,22 @@ sealed class PrefTable
         return added;
     }
 
-    public void Remove(string key) => entries.Remove(key);
+    public void Remove(string key)
+    {
+        if (recording)
+            Record(key);
+        entries.Remove(key);
+    }
 
-    public void Clear() => entries.Clear();
+    public void Clear()
+    {
+        if (recording)
+        {
+            foreach (var key in entries.Keys)
+                Record(key);
+        }
+        entries.Clear();
+    }
 
     /// <summary>The whole table as the plain file holds it, its check first. Valid until the next call.</summary>
     public ReadOnlySpan<byte> Encode()

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kelvane;
 
 /// <summary>
@@ -57,13 +59,28 @@ sealed class SaveWriter(Func<SaveWriter.Job, bool> write)
     }
 
     /// <summary>Waits until every save submitted has been written or has failed.</summary>
-    public void Drain()
+    public void Drain() => Drain(Timeout.InfiniteTimeSpan);
+
+    /// <summary>
+    /// Waits, for as long as given at most, until every save submitted has been written or has failed; false when the
+    /// writer is still busy.
+    /// </summary>
+    public bool Drain(TimeSpan limit)
     {
+        var deadline = Stopwatch.GetTimestamp() + (long)(limit.TotalSeconds * Stopwatch.Frequency);
         lock (gate)
         {
             while (busy)
-                Monitor.Wait(gate);
+            {
+                if (limit == Timeout.InfiniteTimeSpan)
+                    Monitor.Wait(gate);
+                else if (Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), deadline) is { Ticks: > 0 } left)
+                    Monitor.Wait(gate, left);
+                else
+                    return false;
+            }
         }
+        return true;
     }
 
     /// <summary>Called from a write: a line for the log, which the game thread writes.</summary>

@@ -6,6 +6,12 @@ public static class Dressing
     /// <summary>Marks an element as the one that a guide's hole lies over.</summary>
     public static SceneObject UnderHole(this SceneObject obj, int hole) => obj.With<FindTargetPanel>(marker => marker.id = hole);
 
+    /// <summary>Marks the lowest title or tab at the top of a page, which the short messages keep below.</summary>
+    public static SceneObject AboveMessages(this SceneObject obj) => obj.With<MessageBound>();
+
+    /// <summary>Marks a column of buttons at the top left of a page, which the short messages keep to the right of.</summary>
+    public static SceneObject LeftOfMessages(this SceneObject obj) => obj.With<MessageBound>(bound => bound.IsLeftColumn = true);
+
     public static SceneObject Named(this SceneObject obj, string name) => obj.Also(_ => obj.Name = name);
 
     public static SceneObject Tagged(this SceneObject obj, string tag, int layer) =>

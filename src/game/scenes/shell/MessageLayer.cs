@@ -2,18 +2,25 @@ using static Kelvane.Scenes.Kit;
 
 namespace Kelvane.Scenes;
 
-/// <summary>The short messages: slips that fly up to just under the header, clear of the dialogs that they tell of.</summary>
+/// <summary>
+/// The short messages: slips that fly up to just under the header, or under the title of the page in front, clear of the
+/// dialogs that they tell of.
+/// </summary>
 static class MessageLayer
 {
     const int Lines = 6;
     const float LineHeight = 88;
     const float TextWidth = 900;
 
+    /// <summary>Between a page's title and the first slip.</summary>
+    const float Gap = 14;
+
     public static SceneObject Build(out UI_Error messages)
     {
         var layer = Box("Messages").Pin(Align.Top, 0, -HeaderHeight - LineHeight / 2).With(out messages)
             .Add(Enumerable.Range(1, Lines).Select(Line));
         messages.TextList = layer.AllInChildren<ErrorTextHide>();
+        messages.BelowCeiling = Gap + LineHeight / 2;
         messages.AlphaIn = Clip.Once(0.4f).Alpha("", 0, (0.25f, 1)).Scale("Plate", 0.7f, (0.4f, 1, Ease.OutBack));
         messages.AlphaOut = Clip.Once(0.4f).Alpha("", 1, 0);
         return layer;

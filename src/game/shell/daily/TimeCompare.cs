@@ -52,9 +52,8 @@ public sealed class TimeCompare : Behaviour
     static DateTime Analysis(long time) => DateTime.UnixEpoch.AddTicks(time).ToLocalTime();
 
     /// <summary>The new day's mark, counters and offers reach the file in one write.</summary>
-    static void ClearData(long NewTime)
+    static void ClearData(long NewTime) => Pref3.Hold(() =>
     {
-        using var _ = Pref3.Hold();
         Startup.me.ShopNewIcon.Active = true;
         Datapool.me.LastSavedTime = NewTime;
         Datapool.me.ClearDailySellState();
@@ -62,5 +61,5 @@ public sealed class TimeCompare : Behaviour
         Startup.me.UI_Shop.ResetDailyStone();
         Startup.me.UI_Shop.SetAdGetBox();
         Pref3.Flush();
-    }
+    });
 }

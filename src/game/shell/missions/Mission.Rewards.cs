@@ -6,9 +6,8 @@ namespace Kelvane;
 public sealed partial class Mission
 {
     /// <summary>Pays a reward such as <c>{"coin":100,"part":[{"id":1,"number":5}]}</c>, with a message a line.</summary>
-    public static void GiveGoods(string json)
+    public static void GiveGoods(string json) => Pref3.Hold(() =>
     {
-        using var _ = Pref3.Hold();
         Awards.GiveMoney(JsonNode.Parse(json)!);
         foreach (var goods in PartsOf(json))
         {
@@ -18,7 +17,7 @@ public sealed partial class Mission
                 Awards.Give(goods);
         }
         Pref3.Flush();
-    }
+    });
 
     static IEnumerable<Goods> PartsOf(string json) => Awards.ItemsOf(JsonNode.Parse(json)!, E_PackageType.part);
 

@@ -23,6 +23,14 @@ public sealed partial class Mission : Behaviour
     public KDStruct.mission mission { get; private set; } = new();
     public bool isComplete { get; private set; }
 
+    /// <summary>
+    /// The mission's kind is one that this game knows. A kind that it does not know keeps the mark of the mission before,
+    /// which may be a claimed one: only a known kind can be claimed, or its reward would be paid for nothing.
+    /// </summary>
+    bool isKnownKind;
+
+    bool IsClaimable => isComplete && isKnownKind;
+
     /// <summary>Shows the saved mission; after the last of the chain, the panel leaves the town.</summary>
     public void Init()
     {
@@ -30,17 +38,20 @@ public sealed partial class Mission : Behaviour
         mission = StaticDataHelper.me.GetMissionData(CurrentMissionId);
         if (mission.ID != CurrentMissionId)
         {
-            (MissionDesc.Text, isComplete, Owner.Active) = ("", false, false);
+            (MissionDesc.Text, isComplete, isKnownKind, Owner.Active) = ("", false, false, false);
             return;
         }
 
         // A kind that a newer table brings leaves the panel's text and mark as they were.
-        if (Progress() is var (isDone, have, need))
+        var progress = Progress();
+        isKnownKind = progress is not null;
+        if (progress is var (isDone, have, need))
         {
             isComplete = isDone;
             MissionDesc.Text = $"{GUtil.GetLanguageString(mission.Desc)} {RichText.Enough($"({have}/{need})", isDone)}";
         }
-        MissionCompleteIcon.Active = BtnLight.Active = isComplete;
+        MissionCompleteIcon.Active = isComplete;
+        BtnLight.Active = IsClaimable;
         BtnText.Text = GUtil.GetLanguageString(isComplete ? Txt.MissionClaim : Txt.MissionUnderWay);
     }
 
@@ -48,7 +59,7 @@ public sealed partial class Mission : Behaviour
     {
         // The panel stays enabled behind dialogs and stories that hand things out.
         Init();
-        if (!isComplete)
+        if (!IsClaimable)
         {
             Startup.ShowMessage(GUtil.GetLanguageString(Txt.MissionNotDone));
             return;
@@ -66,15 +77,18 @@ public sealed partial class Mission : Behaviour
     /// <summary>Pays the reward that the dialog shows and moves on, unless some of it would not fit its bag.</summary>
     public void GetMissionReward()
     {
-        if (!RewardDialog.Active || !isComplete)
+        if (!RewardDialog.Active || !IsClaimable)
             return;
         CloseDialog();
         if (!Datapool.me.FitsOrWarn(PartsOf(mission.Reward).Where(goods => !UpgradePart.IsGrade(goods.Id))))
             return;
 
-        // The id moves first, and the payment holds its writes until it is whole, so that the file has both or neither.
-        PlayerData.me.SetMissionID(CurrentMissionId + 1);
-        GiveGoods(mission.Reward);
+        // The id moves with the payment, so that the file has both or neither, and a payment that fails moves nothing.
+        Pref3.Hold(() =>
+        {
+            PlayerData.me.SetMissionID(CurrentMissionId + 1);
+            GiveGoods(mission.Reward);
+        });
         Startup.playSound(Sfx.Reward);
         Init();
     }

@@ -88,6 +88,10 @@ public abstract class ClearupScreen : Behaviour
             cell.Owner.Active = true;
             yield return Wait.Seconds(CellInterval);
         }
+
+        // Left on its last page, a list of seven would show one item; it rests on its first, with a cue to the rest.
+        if (InitClearupDropList.ScrollContent.AnchoredPosition.Y != 0)
+            InitClearupDropList.ScrollContent.AnchorYTo(0, ScrollTime);
         yield return Wait.Seconds(UIShowInterval);
     }
 

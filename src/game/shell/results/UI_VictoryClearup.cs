@@ -41,11 +41,13 @@ public sealed class UI_VictoryClearup : ClearupScreen
     {
         // The bonus is paid with the statistics, and with the award and the passed mark of the room that wins, in one write:
         // a game that dies while the page reveals itself keeps the whole win. The reveal only shows it.
-        using var _ = Pref3.Hold();
-        SetExtraItemText();
-        SetAdText();
-        PayBonus();
-        base.ShowClearUpPage(DelayShowTitleTime, DelayShowOtherTime);
+        Pref3.Hold(() =>
+        {
+            SetExtraItemText();
+            SetAdText();
+            PayBonus();
+            base.ShowClearUpPage(DelayShowTitleTime, DelayShowOtherTime);
+        });
     }
 
     public void Btn_CloseAdFinishDialog()

@@ -93,10 +93,12 @@ public sealed class LevelDetail : Behaviour
     /// <summary>The detail stays open under the hidden selection, for another try.</summary>
     public void StartGame()
     {
-        using var _ = Pref3.Hold();
-        Startup.me.StartGame(LevelId);
-        Pages.SaveIDData();
-        Pages.HideSelf();
+        Pref3.Hold(() =>
+        {
+            Startup.me.StartGame(LevelId);
+            Pages.SaveIDData();
+            Pages.HideSelf();
+        });
     }
 
     protected override void OnDisable() => HidePopUps();

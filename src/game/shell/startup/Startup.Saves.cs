@@ -1,3 +1,5 @@
+using Kelvane.Data;
+
 namespace Kelvane;
 
 // Telling the player, on the game thread, what the save writer found.
@@ -14,11 +16,16 @@ public sealed partial class Startup
 
     void WatchSaves()
     {
+        // A damaged save is written again as it is read, long before the texts are: the notice waits for them untaken.
+        if (cannotSave is null && !TextsLoaded)
+            return;
         if (Pref3.TakeCannotSave() is { } folder)
             cannotSave = GUtil.GetLanguageString(Txt.CannotSave) + "\n" + Shortened(folder);
         if (cannotSave is not null && ErrorInfo.TryShow(cannotSave, CannotSaveSeconds))
             cannotSave = null;
     }
+
+    static bool TextsLoaded => KDRoot.me.getTable(nameof(KDStruct.language)) is not null;
 
     static string Shortened(string folder) =>
         folder.Length <= LongestFolderShown ? folder : "…" + folder[^(LongestFolderShown - 1)..];

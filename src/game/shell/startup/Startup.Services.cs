@@ -30,7 +30,14 @@ public sealed partial class Startup
     }
 
     /// <summary>Shows a line of text that leaves by itself.</summary>
-    public static void ShowMessage(string str) => me.ErrorInfo.Show(str);
+    public static void ShowMessage(string str)
+    {
+        // A receipt of a held action waits for the action to stand, and never shows for one that was taken back.
+        if (Pref3.Holding)
+            Pref3.WhenKept(() => me.ErrorInfo.Show(str));
+        else
+            me.ErrorInfo.Show(str);
+    }
 
     static string ClipPath(sound row)
     {

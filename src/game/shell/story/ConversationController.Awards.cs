@@ -16,10 +16,12 @@ public sealed partial class ConversationController
     public void GiveGoods(string json)
     {
         var award = JsonNode.Parse(json)!;
-        using var _ = Pref3.Hold();
-        Awards.GiveMoney(award);
-        foreach (var goods in ItemsOf(award))
-            Awards.Give(goods);
-        Pref3.Flush();
+        Pref3.Hold(() =>
+        {
+            Awards.GiveMoney(award);
+            foreach (var goods in ItemsOf(award))
+                Awards.Give(goods);
+            Pref3.Flush();
+        });
     }
 }

@@ -70,11 +70,11 @@ public sealed partial class ConversationController : Behaviour
         // The award and the mark that it has been paid reach the file together.
         if (HasAward)
         {
-            using (Pref3.Hold())
+            Pref3.Hold(() =>
             {
                 GiveGoods(dialog.Award);
                 StoragePlayingStory();
-            }
+            });
         }
 
         if (dialog.MaskType == (int)E_ConversationMaskType.guide)
@@ -118,14 +118,16 @@ public sealed partial class ConversationController : Behaviour
     /// <summary>Ends the story at once, with the awards of the rows that it passes over.</summary>
     public void Skip()
     {
-        using var _ = Pref3.Hold();
-        for (var skipped = 0; dialog.NextId != 0 && skipped < MaxSkippedRows; skipped++)
+        Pref3.Hold(() =>
         {
-            dialog = StaticDataHelper.me.GetStoryData(dialog.NextId);
-            if (HasAward)
-                GiveGoods(dialog.Award);
-        }
-        Close();
+            for (var skipped = 0; dialog.NextId != 0 && skipped < MaxSkippedRows; skipped++)
+            {
+                dialog = StaticDataHelper.me.GetStoryData(dialog.NextId);
+                if (HasAward)
+                    GiveGoods(dialog.Award);
+            }
+            Close();
+        });
     }
 
     public void Close()

@@ -33,7 +33,8 @@ public sealed class SpeakerStage : Behaviour
         var side = speaker.IsHero ? -1 : 1;
         Stand.AnchoredPosition = new(side * PortraitX, PortraitY);
         Stand.Owner.LocalScale = new(side * PortraitScale, PortraitScale, 1);
-        NamePlate.AnchoredPosition = NamePlate.AnchoredPosition with { X = -side * PlateX };
+        // The plate stands under the portrait, so that it reads as the name of who speaks.
+        NamePlate.AnchoredPosition = NamePlate.AnchoredPosition with { X = side * PlateX };
         Name.Text = GUtil.GetLanguageString(speaker.NameId);
         Name.Colour = Colour.Hex(speaker.Rgb);
         Glow.Colour = Name.Colour.WithAlpha(0.45f);

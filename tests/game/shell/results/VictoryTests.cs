@@ -55,6 +55,44 @@ public sealed class VictoryTests : EndScreenTest
     }
 
     [Fact]
+    public void AListLongerThanItsWindowRestsOnItsFirstCellsWithACueToTheRest()
+    {
+        SampleLoot.OfEveryKind(jewels: 0);
+        Win();
+        CollectBonus();
+        Game.Wait(1);
+        var cells = Victory.InitClearupDropList.DropItemList;
+        Assert.Equal(8, cells.Count);
+        Assert.Equal([0, 1, 2, 3, 4, 5], InView(cells));
+        Assert.True(Game.Sees("MoreArrow"));
+
+        Game.ScrollIntoView(cells[^1].Owner);
+        Game.Wait(1);
+        Assert.Equal([6, 7], InView(cells));
+        Assert.False(Game.Sees("MoreArrow"));
+    }
+
+    [Fact]
+    public void ADropStillFlyingFromAcrossTheRoomWhenTheLevelIsWonIsListed()
+    {
+        Game.Until(() => Player.me.IsCantouch);
+        Player.me.Owner.Position = new(-4.2f, -8.9f, 0);
+        var path = Contant.GetDropItemPrefabPath(E_DropType.updatepart1)!;
+        GUtil.InstancePrefab(path, new(4.4f, 9, 0))!.Get<Item>().info = new DropInfo { type = E_DropType.updatepart1, number = 1 };
+
+        // As long as the last room waits between its last kill and the end of the level.
+        Game.Wait(1.2f);
+        var manager = LevelManager.me;
+        manager.doneRoom = manager.battleRoomNumber - 1;
+        manager.currentRoom.Done();
+        CollectBonus();
+
+        Assert.Equal("1", Startup.me.UI_Gaming.FindInChildren<text_DropPart>()!.Get<Label>().Text);
+        Assert.Equal(["juniorpart 1"], Victory.InitClearupDropList.DropItemList.Select(Describe));
+        Assert.Empty(FiringRange.All<Item>());
+    }
+
+    [Fact]
     public void APartPickedAgainCountsAgainstTheCapAndOnTheCounterButKeepsOneCell()
     {
         var part = StaticDataHelper.me.GetLevelData(1).SpecialPartNumber;
@@ -107,6 +145,17 @@ public sealed class VictoryTests : EndScreenTest
         Assert.False(Fail.Owner.Active);
         Assert.Equal(
             [1, 2, 3, 4, 5], [Pool.PassRoomNum, Pool.KillEnemyCount, Pool.GetCoin, Pool.KillBossCount, Pool.CollectEquiment]);
+    }
+
+    /// <summary>The cells that the player sees, but for a sliver of one cut off by the list's edge.</summary>
+    static IEnumerable<int> InView(List<BattleDropItem> cells)
+    {
+        var seen = Sight.All().Select(sight => sight.Object).ToHashSet();
+        var window = cells[0].Owner.Parent!.Parent!.Rect.WorldBounds;
+        return cells.Index()
+            .Where(pair => seen.Contains(pair.Item.Owner))
+            .Where(pair => pair.Item.Rect.WorldBounds.Intersect(window).Height > pair.Item.Rect.WorldBounds.Height / 2)
+            .Select(pair => pair.Index);
     }
 
     static string Describe(BattleDropItem cell) =>

@@ -93,6 +93,27 @@ public sealed class MissionTests : GameTest
             (Panel.MissionDesc.Text, Panel.isComplete, Panel.MissionCompleteIcon.Active, Panel.BtnText.Text);
     }
 
+    [Fact]
+    public void AMissionOfAKindThatTheGameDoesNotKnowCannotBeClaimedOnTheMarkOfTheOneClaimedBefore()
+    {
+        var row = Chain.First(each => (MissionKind)each.MissionType == MissionKind.RaiseGun);
+        StateTest.SetRow<mission>(row.ID + 1, ("MissionType", 9));
+        PlayerData.me.SetMissionID(row.ID);
+        Fulfil(row);
+        Panel.Init();
+        Claim();
+        Assert.Equal((row.ID + 1, true), (PlayerData.me.GetMissionID(), Panel.isComplete));
+
+        var (coins, diamonds) = (Pool.Coin, Pool.Coin2);
+        Game.Tap("MissionReward");
+        Game.Wait(0.5f);
+        Assert.False(Game.Sees("ClaimMission"));
+        Assert.False(Panel.BtnLight.Active);
+        Assert.Contains(GUtil.GetLanguageString(Txt.MissionNotDone), Messages);
+        Game.Restart();
+        Assert.Equal((row.ID + 1, coins, diamonds), (PlayerData.me.GetMissionID(), Pool.Coin, Pool.Coin2));
+    }
+
     void Claim()
     {
         Game.Tap("MissionReward");

@@ -18,7 +18,8 @@ static class OutfitterStage
     [
         Picture("outfitter/room").At(0, FloorY * (Stretch - 1)),
         Podium(startup, page).At(RoleX, FloorY * Stretch),
-        Label("RoleName", 52, 370).Tinted(Palette.Gold).At(RoleX, 276 + SpareHeight / 8).Take(out page.RoleName),
+        Label("RoleName", 52, 370).Tinted(Palette.Gold).At(RoleX, 276 + SpareHeight / 8).AboveMessages()
+            .Take(out page.RoleName),
         Slot("WornGlasses", E_PackageType.glasses, Pictures.Glasses(1), 0).Take(out page.EquippedGlass),
         Slot("WornShield", E_PackageType.safecover, Pictures.Cover(1), 1).Take(out page.EquippedSafecover),
         Slot("WornArmour", E_PackageType.clothing, Pictures.Clothing(1), 2).Take(out page.EquippedClothing),

@@ -19,7 +19,7 @@ static class GunPage
                 JewelTab.Build().FadingIn().Take(out page.SetJewelPage),
                 LevelTab.Build().FadingIn().Take(out page.UpLevelPage),
                 StarTab.Build(page).FadingIn().Take(out page.EvolutionPage)),
-            Label("GunName", 66, 740).Pin(Align.Top, 0, NameY).Take(out page.GunNameText),
+            Label("GunName", 66, 740).Pin(Align.Top, 0, NameY).AboveMessages().Take(out page.GunNameText),
             Row("TabButtons", 324, 120, 14).Pin(Align.Top, 0, TabsY).Add(
                 Tab("LevelTab", 324, Txt.GunTabLevel, page.OpenUpLevelPage, out page.BtnUpLevelPageClickEffect),
                 Tab("StarsTab", 324, Txt.GunTabStars, page.OpenEvolutionPage, out page.BtnEvolutionPageClickEffect)

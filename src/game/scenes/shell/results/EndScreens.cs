@@ -78,7 +78,16 @@ sealed class EndScreens : ITemplateSet
                     Well("Well", ListWidth + 16, ListHeight + 14).At(0, ListY)),
                 Layer("DropList", Box("Window", ListWidth, ListHeight).At(0, ListY).Add(Scroller("Cells", content)))
                     .With<MatchIpadUI>(match => match.TargetScale = new(ClearupScreen.TabletListScale))
-                    .Hidden().Take(out screen.DropList));
+                    .Hidden().Take(out screen.DropList)
+                    .Also(list => list.Add(MoreBelow(list.Child("Window").Rect, screen.InitClearupDropList))));
+    }
+
+    /// <summary>An arrow on the lower edge of the list, while cells lie below it.</summary>
+    static SceneObject MoreBelow(UiRect window, InitClearupDropList list)
+    {
+        var arrow = Icon("ui/icon/next", 48).Named("MoreArrow").Turned(-90).Playing(Clip.Loop(1).Bob("", 6)).Hidden();
+        return Box("MoreBelow").At(0, ListY - ListHeight / 2 - 27).Add(arrow)
+            .With<MoreBelow>(cue => (cue.Window, cue.List, cue.Arrow) = (window, list, arrow));
     }
 
     /// <summary>

@@ -19,7 +19,7 @@ static class LevelDetailPage
             Scenery(out page.Scenery),
             Column(
                 Layer("Stage", Stage(startup, page)).Fill(0, 300, 0, 890),
-                Title(900, out page.LevelName).Pin(Align.Top, 0, -HeaderHeight - 14),
+                Title(900, out page.LevelName).Pin(Align.Top, 0, -HeaderHeight - 14).AboveMessages(),
                 Shelf(Txt.LevelEnemies, 300, Row("Enemies", 200, 200, 70).Add(page.EnemyPosList)).Pin(Align.Bottom, 0, 590),
                 Shelf(Txt.LevelLoot, 290, Row("Previews", CellSize, CellSize, 20).Add(previews))
                     .Pin(Align.Bottom, 0, 276).UnderHole(Holes.Loot)

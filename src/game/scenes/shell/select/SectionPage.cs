@@ -48,7 +48,7 @@ static class SectionPage
     static SceneObject Sheet(int number, out Label title, out LevelItem[] items)
     {
         var stops = Route.Select(stop => number == 2 ? stop with { X = -stop.X } : stop).ToArray();
-        var sheet = Box($"Page{number}").Add(Title(760, out title).At(0, 730));
+        var sheet = Box($"Page{number}").Add(Title(760, out title).At(0, 730).AboveMessages());
         items = new LevelItem[stops.Length];
         for (var i = 0; i < stops.Length; i++)
         {

@@ -88,6 +88,7 @@ static class TownOverlay
     /// <summary>The column at the top left: the daily sign-in and, until it is claimed, the gift.</summary>
     static SceneObject Offers(Startup startup, PrepareUI overlay) => Box("SignIcon", 150, 400)
         .Pin(Align.TopLeft, 24, Offstage)
+        .LeftOfMessages()
         .Take(out startup.SignIcon)
         .Add(
             Offer("SignIn", "ui/icon/calendar", Txt.TownSignIn, startup.SignIn, out var calendar).Pin(Align.Top),
