@@ -42,7 +42,7 @@ sealed partial class PrefFile
 
     public bool wasEncrypted { get; private set; }
 
-    /// <summary>Something read was damaged or missing: the next save is to write the repaired table, after the copy.</summary>
+    /// <summary>Something read was damaged: the next save is to write the repaired table, after the copy.</summary>
     public bool HasDamage => damaged.Count > 0;
 
     /// <summary>Where saves go, for telling the player.</summary>
