@@ -343,7 +343,7 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(5, Pref3.GetInt("Coin1"));
         Pref3.Drain();
         Assert.Equal(
-            ["The saved entry 'x' holds no value of its type", WriteFailed + Plain],
+            ["The saved entry 'x' holds no value of its type", $"{WriteFailed}{Plain}: Access to the path '{Plain}.new' is denied."],
             Game.Host.Lines.Select(line => line.Message));
 
         obstacle.Delete();
@@ -439,7 +439,10 @@ public sealed class PreferencesTests : EngineTest
 
         Game.Relaunch();
         SaveCoins(2);
-        Assert.Equal([(LogLevel.Warning, WriteFailed + Plain)], Game.Host.Lines);
+        var (level, failed) = Assert.Single(Game.Host.Lines);
+        Assert.Equal(LogLevel.Warning, level);
+        Assert.StartsWith($"{WriteFailed}{Plain}: ", failed);
+        Assert.Contains(diskFull ? "No space left on device" : "is denied", failed);
         Assert.Equal(2, Pref3.GetInt("Coin1"));
 
         Game.Relaunch();

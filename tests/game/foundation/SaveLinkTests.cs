@@ -24,7 +24,9 @@ public sealed class SaveLinkTests : EngineTest
         Game.Relaunch();
         Pref3.EnableEncryption(enciphered);
         SaveCoins(1);
-        Assert.Equal([(LogLevel.Warning, "PlayerPrefs::Flush() opening file for writing failed: " + Plain)], Game.Host.Lines);
+        var (level, failed) = Assert.Single(Game.Host.Lines);
+        Assert.Equal(LogLevel.Warning, level);
+        Assert.StartsWith($"PlayerPrefs::Flush() opening file for writing failed: {Plain}: Could not find a part of the path", failed);
         Directory.CreateDirectory(elsewhere["saves"]);
         Pref3.Flush();
         Pref3.Drain();
@@ -70,6 +72,24 @@ public sealed class SaveLinkTests : EngineTest
         Game.Relaunch();
         Assert.Equal(6, Pref3.GetInt("Coin1"));
         Assert.Empty(Game.Host.Lines);
+    }
+
+    // Killed between the two renames of a save behind a link: the new file takes its place where the link leads.
+    [Fact]
+    public void A_save_missing_behind_a_link_comes_back_there_from_the_new_file_before_anything_is_written()
+    {
+        elsewhere.Write("kept.txt.new", "Coin1:2:I");
+        elsewhere.Write("kept.txt.old", "Coin1:1:I");
+        File.CreateSymbolicLink(Plain, elsewhere["kept.txt"]);
+        Game.Relaunch();
+
+        Assert.Equal(2, Pref3.GetInt("Coin1"));
+        Assert.Equal(elsewhere["kept.txt"], new FileInfo(Plain).LinkTarget);
+        Assert.Equal(
+            [(elsewhere["kept.txt"], "Coin1:2:I"), (elsewhere["kept.txt.old"], "Coin1:1:I")],
+            Directory.GetFiles(elsewhere.Path).Order().Select(file => (file, File.ReadAllText(file))));
+        SaveCoins(3);
+        Assert.Equal("Coin1:2:I", File.ReadAllText(elsewhere["kept.txt.old"]));
     }
 
     [Fact]

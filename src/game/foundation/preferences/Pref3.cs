@@ -208,7 +208,8 @@ public static class Pref3
     sealed class Store
     {
         public readonly PrefTable Table = new();
-        public readonly PrefFile File = new(App.Host.DataFolder, new PrefCipher(Settings.CipherText, App.Host.DeviceId));
+        public readonly PrefFile File =
+            new(App.Host.DataFolder, new PrefCipher(Settings.CipherText, App.Host.DeviceId), LocalDisk.Instance);
         public bool hashTableChanged;
         public bool securityModeEnabled;
 

@@ -10,7 +10,7 @@ sealed partial class PrefFile
     readonly HashSet<string> foundDamaged = [];
 
     /// <summary>Copies the save aside before its next write: a value in it could not be read as the game reads it.</summary>
-    public void KeepAside() => FoundDamaged(wasEncrypted && File.Exists(secureFileName) ? secureFileName : fileName);
+    public void KeepAside() => FoundDamaged(wasEncrypted && disk.FileExists(secureFileName) ? secureFileName : fileName);
 
     void FoundDamaged(string path)
     {
@@ -23,26 +23,26 @@ sealed partial class PrefFile
     {
         foreach (var path in paths)
         {
-            if (!File.Exists(path))
+            if (!disk.FileExists(path))
                 continue;
-            var content = File.ReadAllBytes(path);
+            var content = disk.Read(path);
             var copy = path + DamagedSuffix;
-            for (var number = 2; File.Exists(copy) && !Holds(copy, content); number++)
+            for (var number = 2; disk.FileExists(copy) && !Holds(copy, content); number++)
                 copy = path + DamagedSuffix + number;
 
             // A launch that could not put the repaired file in place has kept this one already.
-            if (File.Exists(copy))
+            if (disk.FileExists(copy))
                 continue;
             Replace(copy, content, keepPrevious: false);
             writer.Warn("The damaged save is kept as " + copy);
         }
     }
 
-    static bool Holds(string path, byte[] content)
+    bool Holds(string path, byte[] content)
     {
         try
         {
-            return File.ReadAllBytes(path).AsSpan().SequenceEqual(content);
+            return disk.Read(path).AsSpan().SequenceEqual(content);
         }
         catch (Exception error) when (IsFileFault(error))
         {

@@ -6,38 +6,79 @@ sealed partial class PrefFile
     public void Load(PrefTable table)
     {
         // A wrong key now and then deciphers without complaint, into text that holds no entry.
-        wasEncrypted = SaveLinks.HoldsSave(secureFileName) && (Read(secureFileName, table).Whole || table.Count > 0);
+        wasEncrypted = disk.HoldsSave(secureFileName) && (Read(secureFileName, table).Whole || table.Count > 0);
         if (!wasEncrypted)
             LoadPlain(table);
     }
 
     void LoadPlain(PrefTable table)
     {
-        var landing = SaveLinks.Landing(fileName);
-        if (SaveLinks.HoldsSave(fileName))
+        var landing = disk.Landing(fileName);
+
+        // Between two steps of a save the file is missing, and a generation beside it holds the game so far.
+        if (landing is not null && !disk.HoldsSave(fileName) && TakeGeneration(landing) is { } taken && !PutInPlace(taken, landing))
         {
-            var reading = Read(fileName, table);
-            if (reading.Whole)
-                whole.Add(landing ?? fileName);
-            else if (landing is not null)
-                FillFrom(table, reading, landing + PreviousSuffix);
+            // Read where it stands; the writer puts it in place before it writes anything.
+            var found = Read(taken, table);
+            if (found.Whole)
+                whole.Add(taken);
+            else if (taken.EndsWith(UnfinishedSuffix, StringComparison.Ordinal))
+                FillFrom(table, found, landing + PreviousSuffix);
             return;
         }
 
-        // Between two steps of a save the file is missing, and a generation beside it holds the game so far.
-        if (landing is null)
+        if (!disk.HoldsSave(fileName))
             return;
+        var reading = Read(fileName, table);
+        if (reading.Whole)
+            whole.Add(landing ?? fileName);
+        else if (landing is not null)
+            FillFrom(table, reading, landing + PreviousSuffix);
+    }
+
+    /// <summary>The generation that a missing save comes back from: the new file, or else the one before.</summary>
+    string? TakeGeneration(string landing)
+    {
         foreach (var generation in (string[])[landing + UnfinishedSuffix, landing + PreviousSuffix])
         {
-            if (!File.Exists(generation))
+            if (!disk.FileExists(generation))
                 continue;
-            recovered = true;
             Log.Warning($"The save {fileName} is missing, and comes back from {generation}");
-            var reading = Read(generation, table);
-            if (!reading.Whole && generation.EndsWith(UnfinishedSuffix, StringComparison.Ordinal))
-                FillFrom(table, reading, landing + PreviousSuffix);
-            return;
+            return generation;
         }
+        return null;
+    }
+
+    /// <summary>
+    /// The generation taken is then the only copy of the game so far, and the next write would begin by replacing the new
+    /// file, or take the old one for the save before: it takes the save's name first, as the save that was interrupted would
+    /// have done, and is read as the save. Until then nothing is written. False when it stays where it is for now.
+    /// </summary>
+    bool PutInPlace(string generation, string landing)
+    {
+        unplaced = (generation, landing);
+        try
+        {
+            PlaceGeneration();
+            return true;
+        }
+        catch (Exception error) when (IsFileFault(error))
+        {
+            Log.Warning($"The save {generation} cannot take the place of {fileName} yet: {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Puts the generation that the launch took in the save's place. Before any write, on either thread.</summary>
+    void PlaceGeneration()
+    {
+        if (unplaced is not var (generation, landing))
+            return;
+        disk.Rename(generation, landing);
+        disk.FlushFolder(Path.GetDirectoryName(landing) ?? folder);
+        if (whole.Remove(generation))
+            whole.Add(landing);
+        unplaced = null;
     }
 
     /// <summary>
@@ -45,14 +86,14 @@ sealed partial class PrefFile
     /// its own, the game comes back exactly as that one: an entry of a save that fails its check may be wrong and still
     /// read well. Otherwise what the damaged save still reads well stays, and the earlier one gives what it lost.
     /// </summary>
-    static void FillFrom(PrefTable table, PrefFormat.SaveReading damaged, string generation)
+    void FillFrom(PrefTable table, PrefFormat.SaveReading damaged, string generation)
     {
-        if (!File.Exists(generation))
+        if (!disk.FileExists(generation))
             return;
         try
         {
             var earlier = new PrefTable();
-            var reading = PrefFormat.Read(File.ReadAllBytes(generation), earlier);
+            var reading = PrefFormat.Read(disk.Read(generation), earlier);
             if (damaged.Checked && reading is { Whole: true, Checked: true })
                 TakeWhole(table, earlier, generation);
             else if (table.AddMissing(earlier) is [_, ..] taken)
@@ -82,7 +123,7 @@ sealed partial class PrefFile
     {
         try
         {
-            var file = path == secureFileName ? cipher.Decipher(File.ReadAllText(path)) : File.ReadAllBytes(path);
+            var file = path == secureFileName ? cipher.Decipher(Text(disk.Read(path))) : disk.Read(path);
             var reading = PrefFormat.Read(file, table);
             if (!reading.Whole)
                 FoundDamaged(path);
@@ -95,5 +136,12 @@ sealed partial class PrefFile
 
         FoundDamaged(path);
         return new(Whole: false, Checked: false);
+    }
+
+    /// <summary>The enciphered file as text, read as a text file is, whatever byte-order mark it has.</summary>
+    static string Text(byte[] file)
+    {
+        using var reader = new StreamReader(new MemoryStream(file), detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
     }
 }

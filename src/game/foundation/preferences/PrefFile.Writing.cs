@@ -3,32 +3,48 @@ namespace Kelvane;
 // How a save reaches the disk, on the writer's thread.
 sealed partial class PrefFile
 {
-    /// <summary>On the writer's thread. False when the save could not be made; the next one tries again.</summary>
+    const string WriteFailed = "PlayerPrefs::Flush() opening file for writing failed: ";
+
+    /// <summary>The folder's own name is on the disk, flushed in this run. The writer's own.</summary>
+    bool folderInParent;
+
+    /// <summary>
+    /// On the writer's thread. False when the save could not be made; the next one tries again from the start, since a file
+    /// whose flush failed may hold anything.
+    /// </summary>
     bool Write(SaveWriter.Job job)
     {
         var (target, other) = job.Enciphered ? (secureFileName, fileName) : (fileName, secureFileName);
         try
         {
-            if (!Directory.Exists(folder))
-                Directory.CreateDirectory(folder);
+            if (!disk.FolderExists(folder))
+                disk.MakeFolder(folder);
+            else if (!folderInParent && Path.GetDirectoryName(Path.GetFullPath(folder)) is { } parent)
+            {
+                // The program makes the folder as it starts, before any save: until its parent is flushed, a power cut
+                // can take the folder and every save in it.
+                disk.FlushFolder(parent);
+            }
+            folderInParent = true;
             KeepDamaged(job.Damaged);
+            PlaceGeneration();
 
             // A save found damaged only as a value of it was read is no better a save before than one found so at launch.
             foreach (var path in job.Damaged)
-                whole.Remove(SaveLinks.Landing(path) ?? path);
+                whole.Remove(disk.Landing(path) ?? path);
             // Only the plain file keeps a generation: the game never writes the enciphered one.
-            Replace(SaveLinks.ThroughLinks(target), job.Enciphered ? cipher.Encipher(job.Content) : job.Content, !job.Enciphered);
-            if (File.Exists(other))
+            Replace(disk.ThroughLinks(target), job.Enciphered ? cipher.Encipher(job.Content) : job.Content, !job.Enciphered);
+            if (disk.FileExists(other))
             {
                 // Only now, with the new save on the disk, may the old one go.
-                File.Delete(other);
-                Durable.FlushFolder(folder);
+                disk.Delete(other);
+                disk.FlushFolder(folder);
             }
             return true;
         }
         catch (Exception error) when (IsFileFault(error))
         {
-            writer.Warn("PlayerPrefs::Flush() opening file for writing failed: " + fileName);
+            writer.Warn(WriteFailed + fileName + ": " + error.Message);
             return false;
         }
     }
@@ -39,20 +55,34 @@ sealed partial class PrefFile
     /// 1. the content is written to X.new and flushed; until it is whole there, X is still in place, whole;
     /// 2. X, when it is known whole, is renamed X.old: now X is missing, and the loader takes X.new, which is whole;
     /// 3. X.new is renamed X.
-    /// X.old, the save before, is what a save that the disk damages later comes back from.
+    /// X.old, the save before, is what a save that the disk damages later comes back from. A step that fails stops the
+    /// rest: a file not known to be on the disk never takes the place of one that is.
     /// </summary>
     void Replace(string path, byte[] content, bool keepPrevious)
     {
         var unfinished = path + UnfinishedSuffix;
         var inFolder = Path.GetDirectoryName(path) ?? folder;
-        Durable.Write(unfinished, content);
-        if (keepPrevious && whole.Contains(path) && File.Exists(path))
+
+        // A save that failed after its step 2 left X.new as the only whole copy of the game so far: it is put in place
+        // before anything replaces it.
+        if (keepPrevious && whole.Contains(path) && !disk.FileExists(path) && disk.FileExists(unfinished))
         {
-            File.Move(path, path + PreviousSuffix, overwrite: true);
-            Durable.FlushFolder(inFolder);
+            disk.Rename(unfinished, path);
+            disk.FlushFolder(inFolder);
         }
-        File.Move(unfinished, path, overwrite: true);
-        Durable.FlushFolder(inFolder);
+
+        using (var file = disk.Create(unfinished))
+        {
+            file.Write(content);
+            file.Flush();
+        }
+        if (keepPrevious && whole.Contains(path) && disk.FileExists(path))
+        {
+            disk.Rename(path, path + PreviousSuffix);
+            disk.FlushFolder(inFolder);
+        }
+        disk.Rename(unfinished, path);
+        disk.FlushFolder(inFolder);
         if (keepPrevious)
             whole.Add(path);
     }

@@ -6,7 +6,7 @@ namespace Kelvane;
 /// The save on disk, plain or enciphered, with the generation before it. Whatever goes wrong, a whole save stays behind and
 /// the game goes on. Saves are written by a <see cref="SaveWriter"/>, away from the game thread. Its duties each have a
 /// file: loading and recovery, the write protocol, damaged copies; links and the notice of failing saves are classes of
-/// their own.
+/// their own, and the disk is reached only through an <see cref="ISaveDisk"/>.
 /// </summary>
 sealed partial class PrefFile
 {
@@ -16,6 +16,7 @@ sealed partial class PrefFile
 
     readonly string folder;
     readonly PrefCipher cipher;
+    readonly ISaveDisk disk;
     readonly string fileName;
     readonly string secureFileName;
     readonly SaveWriter writer;
@@ -27,12 +28,12 @@ sealed partial class PrefFile
     /// </summary>
     readonly HashSet<string> whole = [];
 
-    /// <summary>The save was missing and came back from a generation beside it: the launch writes it again.</summary>
-    bool recovered;
+    /// <summary>A generation that a missing save came back from, while it has not taken the save's name yet.</summary>
+    (string Generation, string Landing)? unplaced;
 
-    public PrefFile(string folder, PrefCipher cipher)
+    public PrefFile(string folder, PrefCipher cipher, ISaveDisk disk)
     {
-        (this.folder, this.cipher) = (folder, cipher);
+        (this.folder, this.cipher, this.disk) = (folder, cipher, disk);
         fileName = Path.Combine(folder, "PlayerPrefs.txt");
         secureFileName = Path.Combine(folder, "AdvancedPlayerPrefs.txt");
         writer = new(Write);
@@ -41,8 +42,8 @@ sealed partial class PrefFile
 
     public bool wasEncrypted { get; private set; }
 
-    /// <summary>Something read was damaged or missing: the next save is to write the repaired table, after the copy.</summary>
-    public bool HasDamage => damaged.Count > 0 || recovered;
+    /// <summary>Something read was damaged: the next save is to write the repaired table, after the copy.</summary>
+    public bool HasDamage => damaged.Count > 0;
 
     /// <summary>Where saves go, for telling the player.</summary>
     public string Folder => folder;

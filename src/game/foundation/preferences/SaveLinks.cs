@@ -7,11 +7,11 @@ namespace Kelvane;
 static class SaveLinks
 {
     /// <summary>A link that leads to no file yet holds no save: the first write makes that file.</summary>
-    public static bool HoldsSave(string path)
+    public static bool HoldsSave(this ISaveDisk disk, string path)
     {
         try
         {
-            return File.Exists(path) && (new FileInfo(path).LinkTarget is null || File.Exists(ThroughLinks(path)));
+            return disk.FileExists(path) && (disk.LinkTarget(path) is null || disk.FileExists(disk.ThroughLinks(path)));
         }
         catch (IOException)
         {
@@ -20,11 +20,11 @@ static class SaveLinks
     }
 
     /// <summary>Where a save at this path lands, or null for links in a loop.</summary>
-    public static string? Landing(string path)
+    public static string? Landing(this ISaveDisk disk, string path)
     {
         try
         {
-            return ThroughLinks(path);
+            return disk.ThroughLinks(path);
         }
         catch (IOException)
         {
@@ -33,6 +33,6 @@ static class SaveLinks
     }
 
     /// <summary>The file that a save at this path lands in.</summary>
-    public static string ThroughLinks(string path) =>
-        new FileInfo(path).LinkTarget is null ? path : File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
+    public static string ThroughLinks(this ISaveDisk disk, string path) =>
+        disk.LinkTarget(path) is null ? path : disk.FinalTarget(path);
 }
