@@ -56,7 +56,10 @@ public sealed class MessageTests : GameTest
         Assert.Single(Shown);
     }
 
-    public static TheoryData<string> Pages => ["town", "level map", "level", "gun", "outfitter"];
+    public static TheoryData<string> Pages => ["town", "town, saves fail", "level map", "level", "gun", "outfitter"];
+
+    /// <summary>The longest that a folder of the save notice is shown, much wider than the room beside the town's column.</summary>
+    const string LongFolder = "…/share/applications/games/Kelvane/saves";
 
     /// <summary>Each page's title, the lowest of what stands at its top; the town has none.</summary>
     static UiRect? TitleOf(string page) => page switch
@@ -75,19 +78,29 @@ public sealed class MessageTests : GameTest
         Game.EnterTown();
         Open(page);
 
-        // The town's longest message reaches across to its column of buttons.
+        // The town's longest messages reach across to its column of buttons, unless they wrap.
         Startup.ShowMessage(Receipts.Coins(400));
-        Startup.ShowMessage(page == "town" ? GUtil.GetLanguageString(Txt.MissionNotDone) : Receipts.Diamonds(30));
+        Startup.ShowMessage(page switch
+        {
+            "town" => GUtil.GetLanguageString(Txt.MissionNotDone),
+            "town, saves fail" => GUtil.GetLanguageString(Txt.CannotSave) + "\n" + LongFolder,
+            _ => Receipts.Diamonds(30),
+        });
         Game.Wait(0.5f);
 
         var title = TitleOf(page)?.WorldBounds;
-        var plates = Startup.me.ErrorInfo.TextList.Where(line => line.Owner.ActiveInTree).Select(line => line.Plate.WorldBounds);
+        var screen = Startup.me.ErrorInfo.Owner.Parent!.Rect.WorldBounds;
+        var lines = Startup.me.ErrorInfo.TextList.Where(line => line.Owner.ActiveInTree).ToList();
         var buttons = Sight.All().Where(seen => seen.IsPressable && seen.Object.HasRect).Select(seen => seen.Object.Rect.WorldBounds);
-        Assert.Equal(2, plates.Count());
-        Assert.All(plates, plate =>
+        Assert.Equal(2, lines.Count);
+        Assert.All(lines, line =>
         {
+            var plate = line.Plate.WorldBounds;
             Assert.True(plate.Max.Y <= (title?.Min.Y ?? float.MaxValue), $"{plate} is not below the title {title}");
             Assert.DoesNotContain(buttons, plate.Overlaps);
+            Assert.True(plate.Min.X >= screen.Min.X && plate.Max.X <= screen.Max.X, $"{plate} leaves the screen {screen}");
+            Assert.False(line.Text.Overflows, $"'{line.Text.Text}' overflows its line");
+            Assert.True(line.Text.PreferredSize.X <= line.Plate.Size.X, $"'{line.Text.Text}' is wider than its plate");
         });
     }
 

@@ -7,7 +7,7 @@ public sealed class TabletSpeakerTests() : SpeakerTests(1536, 2048);
 /// <summary>Where a story's portrait and its name plate stand, on a screen of some shape.</summary>
 public abstract class SpeakerTests(int width, int height) : GameTest(new(Width: width, Height: height))
 {
-    /// <summary>Olo speaks from the right, Pip and Granny from the left.</summary>
+    /// <summary>Pip speaks from the left, Olo and Granny from the right.</summary>
     const int BackRoom = 3;
 
     [Fact]

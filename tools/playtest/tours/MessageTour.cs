@@ -5,6 +5,9 @@ sealed class MessageTour : Tour
 {
     const int Part = 2000001, Level = 3;
 
+    /// <summary>As long as the save notice shows a folder, and wider than the room beside the town's column.</summary>
+    const string LongFolder = "…/share/applications/games/Kelvane/saves";
+
     protected override void Walk()
     {
         Pages();
@@ -21,6 +24,7 @@ sealed class MessageTour : Tour
             Show($"rewards-{language}", Receipts.Coins(1200), Receipts.Diamonds(30), Receipts.Of(part, 3));
             Show($"purchases-{language}", Receipts.Counted(Txt.Used, 5, part), Receipts.Counted(Txt.Got, 2, part),
                 GUtil.GetLanguageString(Txt.BagFull));
+            Show($"cannot-save-{language}", Receipts.Coins(400), GUtil.GetLanguageString(Txt.CannotSave) + "\n" + LongFolder);
         }
     }
 

@@ -5,6 +5,7 @@ sealed record TourVerb() : Verb(
 {
     public override void Run(Arguments arguments, TextWriter output)
     {
+        StaleBuild.Check(AppContext.BaseDirectory);
         var folder = arguments.Operand("DIR");
         var only = arguments.Text("--only") ?? "";
         var tours = Tour.All().Where(tour => tour.Name.StartsWith(only, StringComparison.OrdinalIgnoreCase)).ToList();

@@ -13,23 +13,33 @@ public sealed class ErrorTextHide : Behaviour
     const float ParkSeconds = 0.05f;
     const float PlateMargin = 50;
 
-    /// <summary>What each line break of a message, such as the one before a folder, adds to its plate.</summary>
+    /// <summary>What each further line of a message, such as the one after a folder's break, adds to its plate.</summary>
     const float BrokenLineHeight = 40;
 
     public Label Text = null!;
     public UiRect Plate = null!;
 
+    /// <summary>The width that the scene gives the text, the most that any message takes.</summary>
+    float? widestText;
+
     /// <summary>How much taller than a message of one line this one stands.</summary>
     public float Extra { get; private set; }
 
-    /// <summary>Writes the line and cuts its plate to fit, a line taller for each line break.</summary>
-    public void SetText(string text)
+    /// <summary>
+    /// Writes the line and cuts its plate to fit, no wider than <paramref name="widest"/>: a longer message wraps, and its
+    /// plate stands a line taller for each line that it takes.
+    /// </summary>
+    public void SetText(string text, float widest = float.MaxValue)
     {
-        var (was, extra) = (Extra, text.Count(letter => letter == '\n') * BrokenLineHeight);
-        Extra = extra;
+        widestText ??= Text.Rect.Size.X;
+        var width = Math.Clamp(widest - 2 * PlateMargin, BrokenLineHeight, widestText.Value);
+        Text.Rect.Size = Text.Rect.Size with { X = width };
         Text.Text = text;
+
+        var (was, extra) = (Extra, (Math.Max(Text.LineCount, 1) - 1) * BrokenLineHeight);
+        Extra = extra;
         Text.Rect.Size = Text.Rect.Size with { Y = Text.Rect.Size.Y - was + extra };
-        Plate.Size = new(Math.Min(Text.PreferredSize.X, Text.Rect.Size.X) + 2 * PlateMargin, Plate.Size.Y - was + extra);
+        Plate.Size = new(Math.Min(Text.PreferredSize.X, width) + 2 * PlateMargin, Plate.Size.Y - was + extra);
     }
 
     public void AutoHide(float seconds = LeaveAfterSeconds)

@@ -12,6 +12,9 @@ public sealed class UI_Error : Behaviour
     const float RestackSeconds = 0.5f;
     const string TestMessage = "错误信息";
 
+    /// <summary>Between the widest plate and the column of buttons beside it, or the edge of the screen.</summary>
+    const float SideGap = 12;
+
     /// <summary>Every line, each on an object of a name of its own.</summary>
     public ErrorTextHide[] TextList = null!;
 
@@ -24,6 +27,9 @@ public sealed class UI_Error : Behaviour
     MessageBound[]? bounds;
     Vector2? underHeader;
     Vector2 hungAt;
+
+    /// <summary>The widest plate that the place of the stack has room for.</summary>
+    float widest = float.MaxValue;
 
     /// <summary>The lines in the stack, from the top.</summary>
     readonly List<ErrorTextHide> TextAnimList = [];
@@ -40,7 +46,7 @@ public sealed class UI_Error : Behaviour
             return false;
 
         Hang(snap: Array.TrueForAll(TextList, other => !other.Owner.Active));
-        line.SetText(info);
+        line.SetText(info, widest);
         line.Owner.Active = true;
         TextAnimList.Add(line);
         line.Rect.AnchorYTo(PlaceOf(TextAnimList.Count - 1), ArriveSeconds);
@@ -92,6 +98,7 @@ public sealed class UI_Error : Behaviour
     {
         underHeader ??= Rect.AnchoredPosition;
         bounds ??= InterfaceRoot().AllInChildren<MessageBound>();
+        widest = float.MaxValue;
         if (Owner.Parent is not { } parent)
             return underHeader.Value;
 
@@ -112,6 +119,7 @@ public sealed class UI_Error : Behaviour
         if (front.IsLeftColumn)
         {
             var room = parent.ToLocalPoint(new((edge.Max.X + screen.Max.X) / 2, 0, 0)).X;
+            widest = 2 * (parent.ToLocalPoint(new(screen.Max.X, 0, 0)).X - room - SideGap);
             return underHeader.Value with { X = room - offset.X };
         }
 
