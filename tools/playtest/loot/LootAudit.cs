@@ -21,9 +21,8 @@ public sealed class LootAudit(GameDriver game, TextWriter output)
     /// <summary>As the level is won, before anything on the victory page has been pressed.</summary>
     public LootFight End()
     {
-        var atOpening = LootCount.OnCounters();
         var list = VictoryList.Watch(game);
-        var fight = new LootFight(LootCount.OnCounters(), list.Count(), LootCount.InBags() - before, list, atOpening);
+        var fight = new LootFight(list.Counters, list.Count(), LootCount.InBags() - before, list, list.AtOpening);
 
         Won++;
         Items += fight.Counters.Items;
@@ -35,7 +34,7 @@ public sealed class LootAudit(GameDriver game, TextWriter output)
     }
 }
 
-/// <param name="Counters">What the battle display's counters showed once all was picked up.</param>
+/// <param name="Counters">What the battle display's counters last showed while the victory page revealed its list.</param>
 /// <param name="Listed">What the victory page's cells showed.</param>
 /// <param name="Gained">What the bags and the upgrade-part counters gained.</param>
 /// <param name="AtOpening">What the counters showed as the victory page opened.</param>

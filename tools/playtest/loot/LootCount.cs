@@ -21,11 +21,17 @@ public readonly record struct LootCount(int Equipment, int Parts, int Jewels)
             Held(E_PackageType.stone));
     }
 
-    /// <summary>The numbers that the battle display's counters show.</summary>
-    public static LootCount OnCounters() => new(Shown<text_DropEquip>(), Shown<text_DropPart>(), Shown<text_DropStone>());
+    /// <summary>The numbers that the battle display's counters show on the screen; null while one of them is out of sight.</summary>
+    public static LootCount? OnCounters(List<Seen> sights) =>
+        (Shown<text_DropEquip>(sights), Shown<text_DropPart>(sights), Shown<text_DropStone>(sights)) is
+            ({ } equipment, { } parts, { } jewels)
+            ? new(equipment, parts, jewels)
+            : null;
 
-    static int Shown<T>() where T : Component =>
-        World.Objects.Single(obj => obj.Has<T>()).Get<Label>().Text is var text && int.TryParse(text, out var number)
-            ? number
-            : throw new PlaytestException($"the counter of {typeof(T).Name} shows '{text}'");
+    static int? Shown<T>(List<Seen> sights) where T : Component =>
+        sights.Find(seen => seen.Object.Has<T>()) is not { } counter
+            ? null
+            : int.TryParse(counter.Text, out var number)
+                ? number
+                : throw new PlaytestException($"the counter of {typeof(T).Name} shows '{counter.Text}'");
 }

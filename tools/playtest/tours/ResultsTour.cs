@@ -32,6 +32,7 @@ sealed class ResultsTour : Tour
         var cells = screen.InitClearupDropList.DropItemList;
         Game.ScrollIntoView(cells[7].Owner);
         Game.Wait(0.5f);
+        Shot("victory-scrolled");
         Hold(cells[7], "equipment-pop-up");
         Hold(cells[8], "jewel-pop-up");
     }
@@ -43,7 +44,6 @@ sealed class ResultsTour : Tour
             SampleLoot.OfEveryKind(jewels: 0);
         Startup.me.FailLevel();
         Game.Until(() => Game.Sees("FailTryAgain"));
-        Startup.me.UI_FailClearup.InitClearupDropList.ScrollContent.AnchoredPosition = default;
         Game.Wait(2);
         Shot(withLoot ? "fail" : "fail-empty-handed");
         if (withLoot)

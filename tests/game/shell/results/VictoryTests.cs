@@ -1,3 +1,4 @@
+using KDStruct;
 using Kelvane.Playtest;
 
 namespace Kelvane.Tests;
@@ -72,24 +73,40 @@ public sealed class VictoryTests : EndScreenTest
         Assert.False(Game.Sees("MoreArrow"));
     }
 
+    /// <summary>
+    /// Two drops fly in from across the room as the level is won: an upgrade part, and a jewel for a bag that is full. The
+    /// part is counted, listed and kept once, in the win's one write; the jewel goes as one that does not fit always goes.
+    /// </summary>
     [Fact]
     public void ADropStillFlyingFromAcrossTheRoomWhenTheLevelIsWonIsListed()
     {
         Game.Until(() => Player.me.IsCantouch);
+        SavedGames.FillBags();
+        var (parts, jewels) = (Pool.UpdatePart1, JewelsHeld());
         Player.me.Owner.Position = new(-4.2f, -8.9f, 0);
-        var path = Contant.GetDropItemPrefabPath(E_DropType.updatepart1)!;
-        GUtil.InstancePrefab(path, new(4.4f, 9, 0))!.Get<Item>().info = new DropInfo { type = E_DropType.updatepart1, number = 1 };
+        Drop(new DropInfo { type = E_DropType.updatepart1, number = 1 }, new(4.4f, 9, 0));
+        var jewel = RowId.Jewel(kind: 2, gun: 1, (int)E_AttributeType.AttackRate, star: 3, skill: 1);
+        Drop(new DropInfo { type = E_DropType.stone, dataid = jewel, number = 1 }, new(4.2f, 9.2f, 0));
 
         // As long as the last room waits between its last kill and the end of the level.
         Game.Wait(1.2f);
         var manager = LevelManager.me;
         manager.doneRoom = manager.battleRoomNumber - 1;
+        LostSaves.LoseFrom(int.MaxValue);
         manager.currentRoom.Done();
         CollectBonus();
 
-        Assert.Equal("1", Startup.me.UI_Gaming.FindInChildren<text_DropPart>()!.Get<Label>().Text);
+        Assert.Equal(("1", "0"), (Counter<text_DropPart>(), Counter<text_DropStone>()));
         Assert.Equal(["juniorpart 1"], Victory.InitClearupDropList.DropItemList.Select(Describe));
+        Assert.Equal((parts + 1, jewels, 1), (Pool.UpdatePart1, JewelsHeld(), LostSaves.Made));
         Assert.Empty(FiringRange.All<Item>());
+
+        static void Drop(DropInfo info, Vector3 at) =>
+            GUtil.InstancePrefab(Contant.GetDropItemPrefabPath(info.type)!, at)!.Get<Item>().info = info;
+
+        static string Counter<T>() where T : Component => Startup.me.UI_Gaming.FindInChildren<T>()!.Get<Label>().Text;
+
+        static int JewelsHeld() => Pool.GetPackItemList(E_PackageType.stone).Sum(held => held.Count);
     }
 
     [Fact]
