@@ -65,23 +65,77 @@ public static class Install
         if (Array.FindIndex(files, file => file.Path == HasherFile) is > 0 and var hasher)
             (files[0], files[hasher]) = (files[hasher], files[0]);
 
-        var later = new Dictionary<string, InstalledFile>(files.Length, PathComparer);
-        foreach (var listed in files)
+        // The files that the launch reads are hashed on other threads while this one goes through the sizes of the rest: the
+        // hasher's library is not precompiled, and until the runtime has optimised it, it takes a while over each file. Of two
+        // faults, the one of the file listed first is named, as if they had been checked in turn.
+        var faults = new string?[files.Length];
+        var entries = new string[files.Length];
+        var hashed = new List<int>();
+        for (var i = 0; i < files.Length; i++)
         {
-            var entry = Key(Path.Combine(Folder, listed.Path));
-            var file = Followed(new FileInfo(entry));
-            if (!file.Exists)
-                throw Missing(entry);
-            if (file.Length != listed.Size)
-                throw Cut(entry, file.Length, listed.Size);
-            if (listed.Hash is null)
-                continue;
-            if (!IsReadAtLaunch(listed.Path))
-                later[entry] = listed;
-            else if (HashOf(file) != listed.Hash)
-                throw Refusal(Damaged(entry));
+            entries[i] = Key(Path.Combine(Folder, files[i].Path));
+            if (files[i].Hash is not null && IsReadAtLaunch(files[i].Path))
+                hashed.Add(i);
         }
+        var next = -1;
+        void Hash()
+        {
+            var buffer = Array.Empty<byte>();
+            for (var at = Interlocked.Increment(ref next); at < hashed.Count; at = Interlocked.Increment(ref next))
+                faults[hashed[at]] = Fault(files[hashed[at]], entries[hashed[at]], ref buffer);
+        }
+        var helpers = new Thread[HashingHelpers];
+        for (var i = 0; i < helpers.Length; i++)
+            (helpers[i] = new Thread(Hash) { IsBackground = true }).Start();
+
+        var later = new Dictionary<string, InstalledFile>(files.Length, PathComparer);
+        for (var i = 0; i < files.Length; i++)
+        {
+            var (listed, entry) = (files[i], entries[i]);
+            if (listed.Hash is not null && IsReadAtLaunch(listed.Path))
+                continue;
+            var file = Followed(new FileInfo(entry));
+            faults[i] = !file.Exists ? Missing(entry).Message
+                : file.Length != listed.Size ? Cut(entry, file.Length, listed.Size).Message
+                : null;
+            if (faults[i] is not null)
+                break;
+            if (listed.Hash is not null)
+                later[entry] = listed;
+        }
+        Hash();
+        foreach (var helper in helpers)
+            helper.Join();
+        if (Array.Find(faults, fault => fault is not null) is { } first)
+            throw new DesktopException(first);
         unread = later;
+    }
+
+    const int HashingHelpers = 2;
+
+    /// <summary>From this size on, a file is mapped rather than read.</summary>
+    const long MappedSize = 1 << 20;
+
+    /// <summary>Why a file that the launch reads is not as listed, or null.</summary>
+    static string? Fault(InstalledFile listed, string entry, ref byte[] buffer)
+    {
+        try
+        {
+            var file = Followed(new FileInfo(entry));
+            return !file.Exists ? Missing(entry).Message
+                : file.Length != listed.Size ? Cut(entry, file.Length, listed.Size).Message
+                : (file.Length >= MappedSize ? Mapped(file) : Read(file, ref buffer)) != listed.Hash ? Refusal(Damaged(entry)).Message
+                : null;
+        }
+        catch (DesktopException refusal)
+        {
+            return refusal.Message;
+        }
+        catch (Exception fault)
+        {
+            // The hasher's own library, damaged, fails on whichever thread first calls it.
+            return Refusal(LoadFault.Describe(fault) ?? $"{Path.GetFileName(entry)} cannot be checked: {fault.Message}").Message;
+        }
     }
 
     static StringComparer PathComparer => OperatingSystem.IsLinux() ? StringComparer.Ordinal : StringComparer.OrdinalIgnoreCase;
@@ -92,15 +146,38 @@ public static class Install
     /// <summary>The hasher's own library goes first: damaged, it would most likely fail on itself rather than on another.</summary>
     const string HasherFile = "System.IO.Hashing.dll";
 
+    /// <summary>A small file is read whole into a buffer that serves the next: mapping one costs more than reading it.</summary>
     // Not inlined, so that the hasher's library is loaded only once the list has passed its size.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static unsafe ulong HashOf(FileInfo file)
+    static ulong Read(FileInfo file, ref byte[] buffer)
     {
-        if (file.Length == 0)
-            return InstalledFile.HashOf([]);
+        var size = (int)file.Length;
+        if (buffer.Length < size)
+            buffer = new byte[Math.Max(size, 256 << 10)];
         try
         {
-            // Mapped rather than read: a library's pages are then in memory for the loader, and nothing is copied.
+            using var handle = File.OpenHandle(file.FullName);
+            for (var read = 0; read < size;)
+            {
+                var more = RandomAccess.Read(handle, buffer.AsSpan(read, size - read), read);
+                if (more == 0)
+                    throw new IOException("it ended before its size.");
+                read += more;
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw Unreadable(file, error);
+        }
+        return InstalledFile.HashOf(buffer.AsSpan(0, size));
+    }
+
+    /// <summary>Mapped rather than read: a library's pages are then in memory for the loader, and nothing is copied.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static unsafe ulong Mapped(FileInfo file)
+    {
+        try
+        {
             using var mapping = MemoryMappedFile.CreateFromFile(file.FullName, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
             using var view = mapping.CreateViewAccessor(0, file.Length, MemoryMappedFileAccess.Read);
             byte* start = null;
@@ -116,9 +193,12 @@ public static class Install
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw Refusal($"{file.Name} cannot be read in {file.DirectoryName}: {error.Message}");
+            throw Unreadable(file, error);
         }
     }
+
+    static DesktopException Unreadable(FileInfo file, Exception error) =>
+        Refusal($"{file.Name} cannot be read in {file.DirectoryName}: {error.Message}");
 
     static DesktopException Cut(string path, long size, long listed) => Refusal(
         $"{Path.GetFileName(path)} is damaged in {Path.GetDirectoryName(path)}: it has {Bytes(size)} bytes instead of {Bytes(listed)}.");

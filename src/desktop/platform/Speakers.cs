@@ -17,6 +17,10 @@ sealed unsafe class Speakers : IDisposable
         // About 12 ms, so that a shot is heard with its flash.
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, "512");
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
+
+        // Bound here rather than first on the device's thread, where a library that lacks it would kill the program
+        // without a word; with no stream, the call does nothing.
+        SDL_PutAudioStreamData(null, 0, 0);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, (nint)mixerHandle);
         IsPaused = false;
