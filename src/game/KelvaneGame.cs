@@ -16,7 +16,7 @@ public static class KelvaneGame
     }
 
     /// <summary>How long the end of the program waits for a disk that is slow to take the last save.</summary>
-    public static readonly TimeSpan SavePatience = TimeSpan.FromSeconds(5);
+    public static TimeSpan SavePatience => Settings.SavePatience;
 
     /// <summary>
     /// As the program ends, however it ends: the save that is still being written gets a few seconds to reach the disk,

@@ -134,18 +134,21 @@ public sealed class WindowTests : IDisposable
 
     /// <summary>
     /// A disk that does not answer: the new file of a save is a pipe that nobody reads, so the save waits for ever. The
-    /// damaged save is written again at launch, and that write is the one in hand.
+    /// damaged save is written again at launch, and that write is the one in hand. The second request comes during a wait
+    /// lengthened far beyond the time that it takes to send it, however loaded the machine: a program that ignored it would
+    /// still be waiting when the test gives up.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void AQuitWaitsAFewSecondsForADiskThatDoesNotAnswerAndASecondRequestEndsAtOnce(bool twice)
     {
-        const string waiting = "Waiting at most 5 s for the last save", late = "The last save has not reached the disk in time";
+        var waiting = $"Waiting at most {(twice ? 900 : 5)} s for the last save";
+        const string late = "The last save has not reached the disk in time";
         var save = data["PlayerPrefs.txt"];
         File.WriteAllText(save, "PassLevelNumber:7:I;\nOdd:1:Q");
         Child.Run("mkfifo", [save + ".new"]);
-        using var game = Start();
+        using var game = twice ? Start(("KELVANE_SAVE_PATIENCE", "900")) : Start();
         FindWindow(game);
 
         game.AskToEnd();
@@ -155,8 +158,8 @@ public sealed class WindowTests : IDisposable
             game.AskToEnd();
         }
 
-        // However loaded the machine, this is well beyond the wait and the end of a program.
-        Assert.Equal(twice ? 143 : 0, game.ExitCode(within: TimeSpan.FromMinutes(1)));
+        // However loaded the machine, this is well beyond the wait of 5 s and the end of a program, and far short of 900 s.
+        Assert.Equal(twice ? 143 : 0, game.ExitCode(within: TimeSpan.FromMinutes(2)));
         Assert.Contains(waiting, LogText);
         Assert.Equal(!twice, LogText.Contains(late));
         Assert.Equal("PassLevelNumber:7:I;\nOdd:1:Q", File.ReadAllText(save));

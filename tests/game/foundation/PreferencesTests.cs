@@ -163,6 +163,8 @@ public sealed class PreferencesTests : EngineTest
             Pref3.WhenKept(() => shown.Add("paid"));
             Pref3.Hold(() => SaveCoins(600));
             Pref3.SetInt("Kept", 2);
+            Pref3.DeleteAll();
+            Pref3.SetInt("Kept", 3);
             Pref3.Flush();
             throw new InvalidOperationException("between the reward and its mark");
         }));

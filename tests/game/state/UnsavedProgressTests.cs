@@ -65,12 +65,15 @@ public sealed class UnsavedProgressTests : GameTest
         Assert.False(notice.Plate.WorldBounds.Overlaps(other.Plate.WorldBounds), "the plates overlap");
     }
 
-    // The damaged save is written again at once, before the texts are loaded: the notice waits for them, then shows once.
-    [Fact]
-    public void A_damaged_save_on_a_full_disk_launches_and_the_player_hears_of_it_once()
+    // The damaged save is written again at once, before the texts are loaded: the notice waits for them, then shows once,
+    // in the language that the save holds.
+    [Theory]
+    [InlineData(Datapool.English, "Your progress cannot be saved in")]
+    [InlineData(Datapool.TraditionalChinese, "無法將進度儲存到")]
+    public void A_damaged_save_on_a_full_disk_launches_and_the_player_hears_of_it_once(int language, string said)
     {
         Game.EnterTown();
-        PlayerData.me.PassLevelNumber = 3;
+        (Datapool.me.Language, PlayerData.me.PassLevelNumber) = (language, 3);
         Pref3.Flush();
         Pref3.Drain();
         File.WriteAllText(SaveFile, SavedFile.EntriesIn(SaveFile) + ";" + Environment.NewLine + "Odd:1:Q");
@@ -81,7 +84,7 @@ public sealed class UnsavedProgressTests : GameTest
             Game.Restart();
             Assert.Equal(3, PlayerData.me.PassLevelNumber);
             Game.Step();
-            Assert.Equal(["Your progress cannot be saved in\n" + Game.SaveFolder], Notices);
+            Assert.Equal([said + "\n" + Game.SaveFolder], Notices);
             Game.Wait(7);
             Assert.Empty(Notices);
             Game.LeaveStartScreen();

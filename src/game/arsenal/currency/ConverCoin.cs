@@ -27,20 +27,24 @@ public sealed class ConverCoin : Behaviour
 
     public void ConvertCoin()
     {
-        var (state, terms) = (Datapool.me, Terms);
-        if (!Till.Charge(Owner, stands: terms == shown, Price.Diamonds(terms.Price)))
+        // The charge and what it buys reach the file together, and a fault part way takes back both.
+        Pref3.Hold(() =>
         {
-            Btn_Close();
-            return;
-        }
+            var (state, terms) = (Datapool.me, Terms);
+            if (!Till.Charge(Owner, stands: terms == shown, Price.Diamonds(terms.Price)))
+            {
+                Btn_Close();
+                return;
+            }
 
-        (state.DimondConvertCoinNeedDimond, state.DimondConvertCoinGiveCoin) = terms;
-        state.AlreadtConverNum++;
-        state.Coin += terms.Coins;
-        Startup.ShowMessage(GUtil.GetLanguageString(Txt.Spent) + terms.Price + GUtil.GetLanguageString(Txt.SpentDiamonds));
-        Init();
-        Pref3.Flush();
-        Invoke(nameof(GetCoinMessage), SecondMessageDelay);
+            (state.DimondConvertCoinNeedDimond, state.DimondConvertCoinGiveCoin) = terms;
+            state.AlreadtConverNum++;
+            state.Coin += terms.Coins;
+            Startup.ShowMessage(GUtil.GetLanguageString(Txt.Spent) + terms.Price + GUtil.GetLanguageString(Txt.SpentDiamonds));
+            Init();
+            Pref3.Flush();
+            Invoke(nameof(GetCoinMessage), SecondMessageDelay);
+        });
     }
 
     public void Btn_Close() => Owner.Active = false;

@@ -134,7 +134,7 @@ public sealed partial class UI_Shop
             State.Coin += sum.Amount;
         Startup.ShowMessage(sum.Received);
         var kind = sum.InDiamonds ? CoinEffectController.Diamonds : CoinEffectController.Coins;
-        Startup.me.CoinEffectController.ShowCoinEffect(kind);
+        Pref3.WhenKept(() => Startup.me.CoinEffectController.ShowCoinEffect(kind));
     }
 
     static (float Rate, int Id, int Least, int Most)[] PartRewards(adboxreward row) =>

@@ -78,16 +78,20 @@ public sealed partial class UI_Shop
         if (StoneId == 0)
             return;
 
-        var (profile, price, goods) = (PlayerData.me, Price.Diamonds(StonePrice), new Goods(E_PackageType.stone, StoneId));
-        var stands = profile.GetDailyStoneState(StoneNum) == 0 && profile.GetDailyStoneId(StoneNum) == StoneId;
-        if (!Till.Charge(BuyStoneDialog, stands, price, goods))
-            return;
+        // The charge and what it buys reach the file together, and a fault part way takes back both.
+        Pref3.Hold(() =>
+        {
+            var (profile, price, goods) = (PlayerData.me, Price.Diamonds(StonePrice), new Goods(E_PackageType.stone, StoneId));
+            var stands = profile.GetDailyStoneState(StoneNum) == 0 && profile.GetDailyStoneId(StoneNum) == StoneId;
+            if (!Till.Charge(BuyStoneDialog, stands, price, goods))
+                return;
 
-        var item = Store(goods);
-        profile.SetDailyStoneState(StoneNum, 1);
-        InitDailyStoneUI();
-        Startup.me.GoodsDetail.InitStone(item);
-        Present(item.store.IconPath, price.Spent, GUtil.GetLanguageString(Txt.GotJewel) + GunOf(item.store));
+            var item = Store(goods);
+            profile.SetDailyStoneState(StoneNum, 1);
+            InitDailyStoneUI();
+            Startup.me.GoodsDetail.InitStone(item);
+            Present(item.store.IconPath, price.Spent, GUtil.GetLanguageString(Txt.GotJewel) + GunOf(item.store));
+        });
     }
 
     /// <summary>Describes a row's jewel until <see cref="HideStoneDetailPage"/>.</summary>
@@ -125,10 +129,13 @@ public sealed partial class UI_Shop
 
     void ResetDailyStoneWithDimond()
     {
-        if (!ChargeRefresh())
-            return;
-        State.ClearDailyStoneState();
-        ResetDailyStone();
+        Pref3.Hold(() =>
+        {
+            if (!ChargeRefresh())
+                return;
+            State.ClearDailyStoneState();
+            ResetDailyStone();
+        });
     }
 
     bool ChargeRefresh() => Till.Charge(ItemRefreshPage, stands: true, Price.Diamonds(RefreshPrice));

@@ -67,20 +67,24 @@ public sealed partial class UI_Shop
 
     public void Btn_BuyPart()
     {
-        var offer = PartOffer.Numbered(partType);
-        var price = offer.Price;
-        var stands = !offer.IsSold && (price.Amount, offer.PartId) == (partPrice, partId);
-        if (!Till.Charge(BuyPartDialog, stands, price, offer.Goods))
-            return;
+        // The charge and what it buys reach the file together, and a fault part way takes back both.
+        Pref3.Hold(() =>
+        {
+            var offer = PartOffer.Numbered(partType);
+            var price = offer.Price;
+            var stands = !offer.IsSold && (price.Amount, offer.PartId) == (partPrice, partId);
+            if (!Till.Charge(BuyPartDialog, stands, price, offer.Goods))
+                return;
 
-        offer.Deliver();
-        InitDailySellPartPrice();
-        InitDailySellState();
-        Startup.me.GoodsDetail.InitPart(partId, offer.Amount);
-        if (DailyPart(offer) is { } part)
-            Present(part.IconPath, price.Spent, Receipts.Counted(Txt.Got, offer.Amount, part.Name));
-        else
-            Present(UpgradePart.OfGrade(partType).IconPath, price.Spent, GUtil.GetLanguageString(offer.Receipt));
+            offer.Deliver();
+            InitDailySellPartPrice();
+            InitDailySellState();
+            Startup.me.GoodsDetail.InitPart(partId, offer.Amount);
+            if (DailyPart(offer) is { } part)
+                Present(part.IconPath, price.Spent, Receipts.Counted(Txt.Got, offer.Amount, part.Name));
+            else
+                Present(UpgradePart.OfGrade(partType).IconPath, price.Spent, GUtil.GetLanguageString(offer.Receipt));
+        });
     }
 
     /// <summary>Describes an offer until <see cref="HidePartDetailPage"/>.</summary>

@@ -39,22 +39,28 @@ public sealed partial class UI_Shop
 
     public void Btn_ComfirmBuySetMealPage()
     {
-        if (BuyMeal(SetMealA, [.. MealParts.Select(id => new Goods(E_PackageType.part, id, MealPartsEach))]) is null)
-            return;
-        StartRoutine(ShowGetMessage());
-        Pref3.Flush();
+        Pref3.Hold(() =>
+        {
+            if (BuyMeal(SetMealA, [.. MealParts.Select(id => new Goods(E_PackageType.part, id, MealPartsEach))]) is null)
+                return;
+            StartRoutine(ShowGetMessage());
+            Pref3.Flush();
+        });
     }
 
     public void Btn_ComfirmBuySetMealBPage()
     {
-        if (BuyMeal(SetMealB, MealEquipment) is not [var clothing, var glasses, var cover])
-            return;
+        Pref3.Hold(() =>
+        {
+            if (BuyMeal(SetMealB, MealEquipment) is not [var clothing, var glasses, var cover])
+                return;
 
-        var coins = Price.Coins(MealCoins);
-        State.Coin += coins.Amount;
-        Pref3.Flush();
-        Startup.ShowMessage(coins.Received);
-        AfterBuySetmealB.ShowEquipment1(glasses.index, clothing.index, cover.index);
+            var coins = Price.Coins(MealCoins);
+            State.Coin += coins.Amount;
+            Pref3.Flush();
+            Startup.ShowMessage(coins.Received);
+            AfterBuySetmealB.ShowEquipment1(glasses.index, clothing.index, cover.index);
+        });
     }
 
     static PackageItemData[]? BuyMeal(SceneObject dialog, Goods[] goods) =>

@@ -45,17 +45,23 @@ public sealed partial class UI_Shop : Behaviour
 
     protected override void OnDisable() => Btn_CloseBuyDialog();
 
-    /// <summary>Presents a gain, with which the result panel has been filled, and saves it.</summary>
+    /// <summary>
+    /// Presents a gain, with which the result panel has been filled, and saves it. Within a held purchase or reward the
+    /// panel waits for the action to stand, so that one taken back never shows as got.
+    /// </summary>
     void Present(string iconPath, string message, string? secondMessage = null)
     {
-        SetSuccessPageInfo(iconPath, message);
-        BuySuccessPage.Active = Startup.me.GoodsDetail.Owner.Active = true;
-        Invoke(nameof(AfterBuyEffet), DetailDelay);
-        if (secondMessage is not null)
+        Pref3.WhenKept(() =>
         {
-            Message = secondMessage;
-            Invoke(nameof(LateShowMsg), SecondMessageDelay);
-        }
+            SetSuccessPageInfo(iconPath, message);
+            BuySuccessPage.Active = Startup.me.GoodsDetail.Owner.Active = true;
+            Invoke(nameof(AfterBuyEffet), DetailDelay);
+            if (secondMessage is not null)
+            {
+                Message = secondMessage;
+                Invoke(nameof(LateShowMsg), SecondMessageDelay);
+            }
+        });
         Pref3.Flush();
     }
 

@@ -23,23 +23,26 @@ public sealed class UI_GunDontHave : SpareGunCard
 
     public void Buy()
     {
-        var pool = Datapool.me;
-        if (pool.Coin2 < gun.Coin)
+        Pref3.Hold(() =>
         {
-            Startup.ShowMessage("钻石不足");
-            return;
-        }
+            var pool = Datapool.me;
+            if (pool.Coin2 < gun.Coin)
+            {
+                Startup.ShowMessage("钻石不足");
+                return;
+            }
 
-        // Sold again, a gun would cost its price and lose its levels.
-        if (!pool.GetGunHave(id))
-        {
-            pool.SetGunHave(id);
-            pool.SetGunLevel(id, 1);
-            pool.Coin2 -= gun.Coin;
-        }
-        Startup.me.RefushGunList();
-        Init();
-        CloseUpdatePanel();
-        Close();
+            // Sold again, a gun would cost its price and lose its levels.
+            if (!pool.GetGunHave(id))
+            {
+                pool.SetGunHave(id);
+                pool.SetGunLevel(id, 1);
+                pool.Coin2 -= gun.Coin;
+            }
+            Startup.me.RefushGunList();
+            Init();
+            CloseUpdatePanel();
+            Close();
+        });
     }
 }

@@ -65,15 +65,18 @@ public sealed class UI_GunHave : SpareGunCard
 
     public void DoUpGrade()
     {
-        if (leveldata.ID >= LastStep || Datapool.me.Coin2 < Price)
+        Pref3.Hold(() =>
         {
-            Startup.ShowMessage(leveldata.ID >= LastStep ? "已经达到最高等级！" : "零件不足！");
-            return;
-        }
-        Datapool.me.SetGunLevel(id, leveldata.ID + 1);
-        Datapool.me.Coin2 -= Price;
-        Init();
-        Startup.me.RefushGunList();
+            if (leveldata.ID >= LastStep || Datapool.me.Coin2 < Price)
+            {
+                Startup.ShowMessage(leveldata.ID >= LastStep ? "已经达到最高等级！" : "零件不足！");
+                return;
+            }
+            Datapool.me.SetGunLevel(id, leveldata.ID + 1);
+            Datapool.me.Coin2 -= Price;
+            Init();
+            Startup.me.RefushGunList();
+        });
     }
 
     public void Select()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kelvane;
 
 /// <summary>The game's addresses, ids and keys. An environment variable overrides each default.</summary>
@@ -11,6 +13,14 @@ public static class Settings
 
     /// <summary>Whether every press and release that the game sees goes into the log.</summary>
     public static bool LogsInput => Read("KELVANE_LOG_INPUT") == "1";
+
+    /// <summary>
+    /// How long the end of the program waits for a disk that is slow to take the last save, in seconds. Only a test that
+    /// must not race the wait has reason to lengthen it.
+    /// </summary>
+    public static TimeSpan SavePatience =>
+        double.TryParse(Read("KELVANE_SAVE_PATIENCE"), NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)
+            && seconds >= 0 ? TimeSpan.FromSeconds(seconds) : TimeSpan.FromSeconds(5);
 
     /// <summary>The page that tells the time. Digits are appended to it, so it should end in a query parameter.</summary>
     public static string TimeUrl => Read("KELVANE_TIME_URL") ?? Download.TimePage;

@@ -57,12 +57,16 @@ sealed partial class PrefTable
 
     public void Clear()
     {
-        if (recording)
+        if (!recording)
         {
-            foreach (var key in entries.Keys)
-                Record(key);
+            entries.Clear();
+            return;
         }
-        entries.Clear();
+
+        // One key at a time and from the last, so that an undo puts each back in its own place, and the file as it was;
+        // what the action adds next still comes in the order that it is added.
+        foreach (var key in entries.Keys.Reverse().ToArray())
+            Remove(key);
     }
 
     /// <summary>The whole table as the plain file holds it, its check first. Valid until the next call.</summary>

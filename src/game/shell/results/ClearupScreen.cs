@@ -47,8 +47,13 @@ public abstract class ClearupScreen : Behaviour
         this.DelayShowOtherTime = DelayShowOtherTime;
         InitClearupDropList.ShowDropItem();
         Datapool.me.SavaTempData();
-        Owner.Active = true;
-        Invoke(nameof(ShowTitle), DelayShowTitleTime);
+
+        // The page of a won level tells of its award: it opens once the win stands, and never for one taken back.
+        Pref3.WhenKept(() =>
+        {
+            Owner.Active = true;
+            Invoke(nameof(ShowTitle), DelayShowTitleTime);
+        });
     }
 
     protected override void Awake() => FoldAway();

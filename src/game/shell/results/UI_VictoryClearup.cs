@@ -142,7 +142,10 @@ public sealed class UI_VictoryClearup : ClearupScreen
     {
         PlayerData.me.Coin1 += resultCoin;
         PlayerData.me.Coin2 += resultDimond;
-        UndeliveredCoins = resultCoin;
+
+        // Taken back, the bonus was never paid, and the fight's counter has nothing to wait for.
+        var paid = resultCoin;
+        Pref3.WhenKept(() => UndeliveredCoins = paid);
     }
 
     /// <summary>Brings the bonus, which the opening has paid already.</summary>

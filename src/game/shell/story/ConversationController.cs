@@ -67,16 +67,28 @@ public sealed partial class ConversationController : Behaviour
         if (dialog.Award is null)
             return;
 
-        // The award and the mark that it has been paid reach the file together.
-        if (HasAward)
+        // The award and the mark that it has been paid reach the file together. A row that hands out an award tells of it,
+        // so it shows only once the award stands: inside a larger action, as that ends, and never when it is taken back.
+        if (!HasAward)
         {
-            Pref3.Hold(() =>
-            {
-                GiveGoods(dialog.Award);
-                StoragePlayingStory();
-            });
+            ShowRow();
+            return;
         }
+        var row = dialog;
+        Pref3.Hold(() =>
+        {
+            GiveGoods(dialog.Award);
+            StoragePlayingStory();
+            Pref3.WhenKept(() =>
+            {
+                if (dialog == row)
+                    ShowRow();
+            });
+        });
+    }
 
+    void ShowRow()
+    {
         if (dialog.MaskType == (int)E_ConversationMaskType.guide)
             GuideFunction.Prepare(dialog.HitRectId);
         if (dialog.DelayTime == 0)

@@ -70,12 +70,15 @@ public sealed partial class Datapool
     /// <summary>Buys one more slot for diamonds, if there is one left to buy and the player can pay.</summary>
     public void AddExtraPackageNumber(E_PackageType type)
     {
-        var bought = PlayerData.me.GetExtraPackageNumber(type);
-        var price = StaticDataHelper.me.GetPackageextraprice(bought).coin;
-        if (bought >= Contant.MaxExtraPackageNumber || Coin2 < price)
-            return;
-        PlayerData.me.SetExtraPackageNumber(type, bought + 1);
-        Coin2 -= price;
+        Pref3.Hold(() =>
+        {
+            var bought = PlayerData.me.GetExtraPackageNumber(type);
+            var price = StaticDataHelper.me.GetPackageextraprice(bought).coin;
+            if (bought >= Contant.MaxExtraPackageNumber || Coin2 < price)
+                return;
+            PlayerData.me.SetExtraPackageNumber(type, bought + 1);
+            Coin2 -= price;
+        });
     }
 
     /// <summary>Sells a piece of equipment; <see cref="Coin"/> counts up by its price.</summary>
