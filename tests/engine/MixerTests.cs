@@ -73,10 +73,7 @@ public sealed class MixerTests
         {
             var path = folder[$"{++opened}.wav"];
             File.WriteAllBytes(path, bytes);
-            if (mapped)
-                return WavFile.Map(path);
-            using var stream = File.OpenRead(path);
-            return WavFile.Read(stream);
+            return mapped ? WavFile.Map(path) : WavFile.Read(path);
         }
         var file = WavFile.Write(new([1, -2, 3, short.MinValue], channels: 2));
 

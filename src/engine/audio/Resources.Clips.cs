@@ -20,8 +20,7 @@ public static partial class Resources
         {
             if (new FileInfo(file).Length >= MappedFromBytes)
                 return clipsByFile[file] = WavFile.Map(file);
-            using var stream = new MemoryStream(ContentFile.Read(file), writable: false);
-            return clipsByFile[file] = WavFile.Read(stream);
+            return clipsByFile[file] = WavFile.Read(file);
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
         {

@@ -11,15 +11,23 @@ public static class WavFile
     /// <summary>The file in the content folder that holds the clip of a resource path.</summary>
     public static string NameOf(string path) => ResourcePath.Normalise(path) + ".wav";
 
-    /// <exception cref="InvalidDataException">The file is of another kind, or is cut short.</exception>
-    public static AudioClip Read(Stream file)
+    /// <summary>
+    /// Reads the whole file into the clip's own samples, where the check of its contents sees it too, so that no copy of a
+    /// file is left behind for the collector.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The file is of another kind, or is cut short, or is too long for one clip.</exception>
+    public static AudioClip Read(string file)
     {
-        Span<byte> header = stackalloc byte[HeaderSize];
-        var dataSize = (int)file.Length - file.ReadAtLeast(header, HeaderSize, throwOnEndOfStream: false);
-        var channels = Channels(header, dataSize);
-        var samples = new short[dataSize / sizeof(short)];
-        file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
-        return new AudioClip(samples, channels);
+        using var stream = File.OpenRead(file);
+        if (stream.Length > Array.MaxLength)
+            throw new InvalidDataException("Too long for a clip in memory.");
+        var whole = new short[(stream.Length + 1) / sizeof(short)];
+        var bytes = MemoryMarshal.AsBytes(whole.AsSpan())[..(int)stream.Length];
+        stream.ReadExactly(bytes);
+        ContentFile.Check(file, bytes);
+        var dataSize = bytes.Length - HeaderSize;
+        var channels = Channels(bytes[..Math.Min(HeaderSize, bytes.Length)], dataSize);
+        return new AudioClip(whole.AsMemory(HeaderSize / sizeof(short), dataSize / sizeof(short)), channels);
     }
 
     /// <summary>Leaves the samples in the file, to be read as they are played.</summary>

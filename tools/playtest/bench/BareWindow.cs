@@ -21,11 +21,8 @@ static class BareWindow
     /// <returns>The milliseconds until its first frame was presented, and its peak memory in megabytes.</returns>
     public static (double Shown, double PeakMegabytes) Run(LaunchOptions launch)
     {
-        var program = new ProcessStartInfo("dotnet",
-            [typeof(BareWindow).Assembly.Location, "bench", "--only", Subject, "--size", $"{launch.Width}x{launch.Height}"])
-        {
-            RedirectStandardOutput = true,
-        };
+        // Compiled ahead and started by its own program, as the game is.
+        var program = Published.Playtest("bench", "--only", Subject, "--size", $"{launch.Width}x{launch.Height}");
         var start = Timing.Wall;
         using var process = Process.Start(program)!;
         if (process.StandardOutput.ReadLine() != ShownLine)

@@ -5,6 +5,9 @@ sealed class BenchReport(TextWriter output)
 {
     public const double FrameMilliseconds = 1000.0 / Clock.FramesPerSecond;
 
+    /// <summary>The last line when every figure is within its limit.</summary>
+    public const string AllMet = "Every figure is within its limit.";
+
     const double MostFrameToDrawing = 1.25;
 
     readonly List<string> missed = [];
@@ -28,7 +31,16 @@ sealed class BenchReport(TextWriter output)
     {
         if (missed.Count > 0)
             throw new PlaytestException($"beyond the limit: {string.Join("; ", missed)}");
-        output.WriteLine("Every figure is within its limit.");
+        output.WriteLine(AllMet);
+    }
+
+    /// <summary>Prints what a bench in a process of its own printed; that bench failed unless it ended well.</summary>
+    public void Relay(string what, IEnumerable<string> lines, bool isMet)
+    {
+        foreach (var line in lines)
+            output.WriteLine(line);
+        if (!isMet)
+            missed.Add(what);
     }
 
     void Write(string what, double figure, string limit, bool isMet, string detail)

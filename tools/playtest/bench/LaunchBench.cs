@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Runtime.InteropServices;
 using Kelvane.Desktop;
 
 namespace Kelvane.Playtest;
@@ -16,7 +15,7 @@ static class LaunchBench
 
     public static void Run(LaunchOptions launch, BenchReport report)
     {
-        var published = Published();
+        var published = Published.Game;
         List<double> bare = [], game = [], check = [];
         for (var round = 0; round < Rounds; round++)
         {
@@ -28,17 +27,6 @@ static class LaunchBench
         var detail = $"{game.Median():0} ms against {bare.Median():0} ms, median of {Rounds}";
         report.AtMost("launch / a bare window", game.Median() / bare.Median(), MostRatio, detail);
         report.AtMost("launch: the install's check, ms", check.Median(), MostCheckMilliseconds, "before the window opens");
-    }
-
-    /// <summary>Where <c>dotnet publish</c> puts the game for this machine, beside the build output that this runs from.</summary>
-    static string Published()
-    {
-        var artifacts = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", ".."));
-        var name = OperatingSystem.IsWindows() ? "Kelvane.exe" : "Kelvane";
-        var program = Path.Combine(artifacts, "publish", "Kelvane.Desktop", RuntimeInformation.RuntimeIdentifier, name);
-        return File.Exists(program)
-            ? program
-            : throw new PlaytestException($"the published game is missing: 'dotnet publish -c Release src/desktop' makes {program}");
     }
 
     /// <summary>The time to the start screen, and the part of it that the game gives to the check of its install.</summary>

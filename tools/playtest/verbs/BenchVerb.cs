@@ -16,12 +16,25 @@ sealed record BenchVerb() : Verb(
             BareWindow.Show(arguments.Launch, output);
             return;
         }
+        if (only == MemoryBench.Subject)
+        {
+            MemoryBench.Measure(arguments.Launch with { SaveFolder = null }, output);
+            return;
+        }
         if (only is not null && !Subjects.Contains(only))
             throw new PlaytestException($"--only takes one of {string.Join(", ", Subjects)}");
 
         var (launch, report) = (arguments.Launch with { SaveFolder = null }, new BenchReport(output));
         if (only is null or "launch")
             LaunchBench.Run(launch, report);
+        // Before this process opens a window of its own, which the memory's process need not share the machine with.
+        if (only is null or "memory")
+            MemoryBench.Run(launch, report);
+        if (only is "launch" or "memory")
+        {
+            report.Close();
+            return;
+        }
 
         using var display = Display.Open((launch.Width, launch.Height));
         display.Show();
@@ -32,9 +45,6 @@ sealed record BenchVerb() : Verb(
             HitchBench.Run(launch, display, report);
             FightBench.Run(launch, display, report);
         }
-        if (only is null or "memory")
-            MemoryBench.Run(launch, display, report);
-        // After the memory, whose peak a second window would raise.
         if (only is null or "sprites")
             SpriteBench.Run(launch, display, report);
         report.Close();
