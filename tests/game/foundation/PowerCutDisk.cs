@@ -43,6 +43,12 @@ sealed class PowerCutDisk : ISaveDisk
     /// <summary>The next flushes of the folder fail.</summary>
     public int FailingFolderFlushes { get; set; }
 
+    /// <summary>What a flush of the folder that holds the save folder throws, if anything.</summary>
+    public Exception? ParentFlush { get; set; }
+
+    /// <summary>The next deletes fail.</summary>
+    public int FailingDeletes { get; set; }
+
     /// <summary>The files that a load finds, by name in the folder.</summary>
     public IReadOnlyDictionary<string, byte[]> Files
     {
@@ -102,7 +108,13 @@ sealed class PowerCutDisk : ISaveDisk
     {
         // The folder that holds the save folder keeps only the name of that, which is never lost here.
         if (folder != Folder)
+        {
+            if (ParentFlush is { } failure)
+                throw failure;
+            lock (gate)
+                Remember("flush the parent");
             return;
+        }
         lock (gate)
         {
             if (FailingFolderFlushes > 0)
@@ -120,6 +132,11 @@ sealed class PowerCutDisk : ISaveDisk
     {
         lock (gate)
         {
+            if (FailingDeletes > 0)
+            {
+                FailingDeletes--;
+                throw new IOException("deleting failed: Input/output error");
+            }
             if (names.Remove(path))
                 unflushedNames.Add(new(path, null, -1));
             Remember("delete " + Path.GetFileName(path));

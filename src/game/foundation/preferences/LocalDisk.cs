@@ -15,6 +15,9 @@ sealed class LocalDisk : ISaveDisk
 
     // What a folder's flush answers where the file system has nothing to flush, or cannot be asked.
     const int InvalidArgument = 22, ReadOnlyFileSystem = 30;
+
+    // What opening a folder answers where this program may not read it.
+    const int NotPermitted = 1, PermissionDenied = 13;
     static readonly int notSupported = OperatingSystem.IsMacOS() ? 45 : 95;
 
     /// <summary>False on a system without the C library's calls under their usual names: there the file's own flush is all.</summary>
@@ -29,13 +32,31 @@ sealed class LocalDisk : ISaveDisk
     public void MakeFolder(string path)
     {
         var parent = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (parent is not null && !Directory.Exists(parent))
-            MakeFolder(parent);
+        FolderNotOpenedException? notOpened = null;
+        try
+        {
+            if (parent is not null && !Directory.Exists(parent))
+                MakeFolder(parent);
+        }
+        catch (FolderNotOpenedException error)
+        {
+            notOpened = error;
+        }
         Directory.CreateDirectory(path);
 
-        // Until its parent is flushed, a new folder and all that is saved in it can vanish in a power cut.
-        if (parent is not null)
-            FlushFolder(parent);
+        // Until its parent is flushed, a new folder and all that is saved in it can vanish in a power cut. A parent that may
+        // not be opened keeps the folders below it from being made no more than it keeps them from being flushed.
+        try
+        {
+            if (parent is not null)
+                FlushFolder(parent);
+        }
+        catch (FolderNotOpenedException error)
+        {
+            notOpened ??= error;
+        }
+        if (notOpened is not null)
+            throw notOpened;
     }
 
     public byte[] Read(string path) => File.ReadAllBytes(path);
@@ -55,7 +76,11 @@ sealed class LocalDisk : ISaveDisk
         if (!hasCalls)
             return;
         if (handle < 0)
-            throw Failed("opening the folder " + folder + " to flush it");
+        {
+            var refused = Marshal.GetLastPInvokeError();
+            var failed = Failed("opening the folder " + folder + " to flush it", refused);
+            throw refused is PermissionDenied or NotPermitted ? new FolderNotOpenedException(failed.Message) : failed;
+        }
         var flushed = Fsync(handle) == 0;
         var error = Marshal.GetLastPInvokeError();
         close(handle);
