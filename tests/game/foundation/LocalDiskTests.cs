@@ -28,6 +28,38 @@ public sealed class LocalDiskTests : IDisposable
         Assert.Equal($"opening the folder {missing} to flush it failed: No such file or directory", failed.Message);
     }
 
+    /// <summary>
+    /// The answers that no folder here gives: a file system with nothing to flush or that cannot be asked, a disk that fails,
+    /// and a folder that this program may not read. The system's own numbers, as Linux and macOS give them.
+    /// </summary>
+    [Theory]
+    [InlineData(22, null)] // invalid argument
+    [InlineData(30, null)] // read-only file system
+    [InlineData(5, "Input/output error")]
+    [InlineData(28, "No space left on device")]
+    public void A_folder_flush_fails_only_where_the_disk_failed(int error, string? heard)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var failed = LocalDisk.NotFlushed("saves", error);
+        Assert.Equal(heard is null ? null : "flushing the folder saves failed: " + heard, failed?.Message);
+        Assert.Null(LocalDisk.NotFlushed("saves", OperatingSystem.IsMacOS() ? 45 : 95));
+    }
+
+    [Theory]
+    [InlineData(13, true, "Permission denied")]
+    [InlineData(1, true, "Operation not permitted")]
+    [InlineData(2, false, "No such file or directory")]
+    [InlineData(24, false, "Too many open files")]
+    public void Only_a_folder_that_may_not_be_read_is_one_that_cannot_be_opened(int error, bool notOpened, string heard)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var failed = LocalDisk.NotOpened("saves", error);
+        Assert.Equal(notOpened, failed is FolderNotOpenedException);
+        Assert.Equal("opening the folder saves to flush it failed: " + heard, failed.Message);
+    }
+
     [Fact]
     public void A_file_and_its_new_folders_reach_the_disk()
     {

@@ -53,4 +53,4 @@ interface IDiskFile : IDisposable
 /// A folder that this program may not open, such as one without leave to read it, and so cannot flush. For the save's own
 /// folder that is a failed save like any other; for the folder that holds it, it is a promise that no try can keep.
 /// </summary>
-sealed class FolderNotOpenedException(string message) : UnauthorizedAccessException(message);
+sealed class FolderNotOpenedException(string message) : IOException(message);

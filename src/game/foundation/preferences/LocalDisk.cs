@@ -76,17 +76,23 @@ sealed class LocalDisk : ISaveDisk
         if (!hasCalls)
             return;
         if (handle < 0)
-        {
-            var refused = Marshal.GetLastPInvokeError();
-            var failed = Failed("opening the folder " + folder + " to flush it", refused);
-            throw refused is PermissionDenied or NotPermitted ? new FolderNotOpenedException(failed.Message) : failed;
-        }
-        var flushed = Fsync(handle) == 0;
-        var error = Marshal.GetLastPInvokeError();
+            throw NotOpened(folder, Marshal.GetLastPInvokeError());
+        var error = Fsync(handle) == 0 ? 0 : Marshal.GetLastPInvokeError();
         close(handle);
-        if (!flushed && error != InvalidArgument && error != ReadOnlyFileSystem && error != notSupported)
-            throw Failed("flushing the folder " + folder, error);
+        if (NotFlushed(folder, error) is { } failed)
+            throw failed;
     }
+
+    /// <summary>What the save hears when the system would not open the folder to flush it, by the system's error.</summary>
+    internal static IOException NotOpened(string folder, int error)
+    {
+        var failed = Failed("opening the folder " + folder + " to flush it", error);
+        return error is PermissionDenied or NotPermitted ? new FolderNotOpenedException(failed.Message) : failed;
+    }
+
+    /// <summary>What the save hears of a folder's flush by the system's error, 0 for none: null where nothing is amiss.</summary>
+    internal static IOException? NotFlushed(string folder, int error) =>
+        error is 0 or InvalidArgument or ReadOnlyFileSystem || error == notSupported ? null : Failed("flushing the folder " + folder, error);
 
     public void Delete(string path) => File.Delete(path);
 
