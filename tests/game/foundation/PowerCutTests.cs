@@ -46,12 +46,11 @@ public sealed class PowerCutTests : EngineTest
         SaveAndWait(disk, Progress(6), made: false);
         SaveAndWait(disk, Progress(7));
 
-        // The game thread goes on saving while the writer is still taking the bytes of the save before.
+        // The game thread goes on saving while the writer has begun the save before and not yet taken its bytes.
         using var writing = new SemaphoreSlim(0);
         using var goOn = new SemaphoreSlim(0);
-        disk.BeforeWrite = () =>
+        disk.BeforeCall = () =>
         {
-            disk.BeforeWrite = null;
             writing.Release();
             goOn.Wait();
         };
@@ -137,7 +136,7 @@ public sealed class PowerCutTests : EngineTest
         var other = enciphered ? (Save, Encoded(Progress(0))) : ("AdvancedPlayerPrefs.txt", cipher.Encipher(Encoded(Progress(0))));
         var disk = Launch([other]);
         disk.FailingDeletes = 1;
-        Saved(1);
+        SaveAndWait(disk, Progress(1), made: enciphered, enciphered: enciphered);
         Assert.Equal(!enciphered, file.TakeCannotSave());
         Assert.Equal(enciphered
             ? $"The plain save {Path.Combine(PowerCutDisk.Folder, Save)} could not be removed after the enciphered one was made: " +
@@ -145,17 +144,11 @@ public sealed class PowerCutTests : EngineTest
             : FailedLine("deleting failed: Input/output error"), Assert.Single(Game.Host.Lines).Message);
         Assert.Equal(Canonical(Table(Progress(enciphered ? 1 : 0))), Loaded(disk));
 
-        Saved(2);
+        SaveAndWait(disk, Progress(2), enciphered: enciphered);
         Assert.DoesNotContain(other.Item1, disk.Files.Keys);
         Assert.Equal(Canonical(Table(Progress(2))), Loaded(disk));
-
-        void Saved(int save)
-        {
-            foreach (var (key, value) in Progress(save))
-                table.Set(key, value);
-            file.Save(table.Encode(), enciphered);
-            file.Drain();
-        }
+        if (!enciphered)
+            AssertEveryCutLoads(disk);
     }
 
     static string FailedLine(string cause) =>
@@ -186,20 +179,21 @@ public sealed class PowerCutTests : EngineTest
         return disk;
     }
 
-    void Submit(Dictionary<string, PrefValue> progress)
+    void Submit(Dictionary<string, PrefValue> progress, bool enciphered = false)
     {
         foreach (var (key, value) in progress)
             table.Set(key, value);
         saves.Add(Canonical(table));
         madeAt.Add(-1);
         asked.Add(Encoding.UTF8.GetString(table.Encode()));
-        file.Save(table.Encode(), enciphered: false);
+        file.Save(table.Encode(), enciphered);
     }
 
     /// <summary>Asks for a save and waits for the writer: the save is made at the last state recorded by then, unless it failed.</summary>
-    void SaveAndWait(PowerCutDisk disk, Dictionary<string, PrefValue> progress, bool made = true, SemaphoreSlim? release = null)
+    void SaveAndWait(PowerCutDisk disk, Dictionary<string, PrefValue> progress, bool made = true, SemaphoreSlim? release = null,
+        bool enciphered = false)
     {
-        Submit(progress);
+        Submit(progress, enciphered);
         release?.Release();
         file.Drain();
         if (made)
