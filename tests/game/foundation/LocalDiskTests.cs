@@ -95,9 +95,10 @@ public sealed class LocalDiskTests : IDisposable
             }
             catch (FolderNotOpenedException) { }
 
-            var failed = Assert.Throws<FolderNotOpenedException>(() => LocalDisk.Instance.MakeFolder(Path.Combine(parent, "saves", "Kelvane")));
+            var folder = Path.Combine(parent, "saves", "Kelvane");
+            var failed = Assert.Throws<FolderNotOpenedException>(() => LocalDisk.Instance.MakeFolder(folder));
             Assert.Equal($"opening the folder {parent} to flush it failed: Permission denied", failed.Message);
-            Assert.True(Directory.Exists(Path.Combine(parent, "saves", "Kelvane")));
+            Assert.True(Directory.Exists(folder));
         }
         finally
         {

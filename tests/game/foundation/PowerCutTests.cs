@@ -36,7 +36,11 @@ public sealed class PowerCutTests : EngineTest
 
         // One fails as its file is flushed: nothing takes the place of the save, and the next writes the whole file again.
         disk.FailingFlushes = 1;
+        var failing = disk.Moments.Count;
         SaveAndWait(disk, Progress(4), made: false);
+        Assert.DoesNotContain(disk.Moments.Skip(failing).Select(moment => moment.Call),
+            call => call.StartsWith("rename", StringComparison.Ordinal));
+        Assert.Equal(asked[^2], Encoding.UTF8.GetString(disk.Files[Save]));
         var created = Creates(disk);
         SaveAndWait(disk, Progress(5));
         Assert.Equal(created + 1, Creates(disk));
@@ -133,14 +137,16 @@ public sealed class PowerCutTests : EngineTest
     [InlineData(true)]
     public void A_failed_delete_of_the_other_file_fails_only_a_plain_save(bool enciphered)
     {
-        var other = enciphered ? (Save, Encoded(Progress(0))) : ("AdvancedPlayerPrefs.txt", cipher.Encipher(Encoded(Progress(0))));
+        var other = enciphered
+            ? (Save, Encoded(Progress(0)))
+            : ("AdvancedPlayerPrefs.txt", cipher.Encipher(Encoded(Progress(0))));
         var disk = Launch([other]);
         disk.FailingDeletes = 1;
         SaveAndWait(disk, Progress(1), made: enciphered, enciphered: enciphered);
         Assert.Equal(!enciphered, file.TakeCannotSave());
         Assert.Equal(enciphered
-            ? $"The plain save {Path.Combine(PowerCutDisk.Folder, Save)} could not be removed after the enciphered one was made: " +
-                "deleting failed: Input/output error"
+            ? $"The plain save {Path.Combine(PowerCutDisk.Folder, Save)} could not be removed after the enciphered one was " +
+                "made: deleting failed: Input/output error"
             : FailedLine("deleting failed: Input/output error"), Assert.Single(Game.Host.Lines).Message);
         Assert.Equal(Canonical(Table(Progress(enciphered ? 1 : 0))), Loaded(disk));
 

@@ -92,7 +92,9 @@ sealed class LocalDisk : ISaveDisk
 
     /// <summary>What the save hears of a folder's flush by the system's error, 0 for none: null where nothing is amiss.</summary>
     internal static IOException? NotFlushed(string folder, int error) =>
-        error is 0 or InvalidArgument or ReadOnlyFileSystem || error == notSupported ? null : Failed("flushing the folder " + folder, error);
+        error is 0 or InvalidArgument or ReadOnlyFileSystem || error == notSupported
+            ? null
+            : Failed("flushing the folder " + folder, error);
 
     public void Delete(string path) => File.Delete(path);
 

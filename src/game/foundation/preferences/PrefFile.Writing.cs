@@ -56,7 +56,8 @@ sealed partial class PrefFile
         }
         catch (FolderNotOpenedException error)
         {
-            writer.Warn($"The save folder {folder} is not sure to last a power cut, as its parent cannot be flushed: {error.Message}");
+            writer.Warn($"The save folder {folder} is not sure to last a power cut, as its parent cannot be flushed: " +
+                error.Message);
         }
         folderInParent = true;
     }
