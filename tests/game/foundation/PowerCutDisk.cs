@@ -34,14 +34,23 @@ sealed class PowerCutDisk : ISaveDisk
     /// <summary>The bytes of every write, in order.</summary>
     public List<byte[]> Written { get; } = [];
 
-    /// <summary>Runs on the writer's thread as a write begins, before the bytes are taken.</summary>
-    public Action? BeforeWrite { get; set; }
+    /// <summary>
+    /// Runs at the next call made of the disk, before it does anything: for a save, on the writer's thread as it begins,
+    /// before anything of the save has been read. It is set to null first, for a call that it makes.
+    /// </summary>
+    public Action? BeforeCall { get; set; }
 
     /// <summary>The next flushes of a file fail, as a disk that cannot write them answers.</summary>
     public int FailingFlushes { get; set; }
 
     /// <summary>The next flushes of the folder fail.</summary>
     public int FailingFolderFlushes { get; set; }
+
+    /// <summary>What a flush of the folder that holds the save folder throws, if anything.</summary>
+    public Exception? ParentFlush { get; set; }
+
+    /// <summary>The next deletes fail.</summary>
+    public int FailingDeletes { get; set; }
 
     /// <summary>The files that a load finds, by name in the folder.</summary>
     public IReadOnlyDictionary<string, byte[]> Files
@@ -55,22 +64,29 @@ sealed class PowerCutDisk : ISaveDisk
 
     public bool FileExists(string path)
     {
+        Calling();
         lock (gate)
             return names.ContainsKey(path);
     }
 
-    public bool FolderExists(string path) => path == Folder;
+    public bool FolderExists(string path)
+    {
+        Calling();
+        return path == Folder;
+    }
 
     public void MakeFolder(string path) => throw new UnauthorizedAccessException("only the save folder is modelled");
 
     public byte[] Read(string path)
     {
+        Calling();
         lock (gate)
             return names.TryGetValue(path, out var node) ? [.. nodes[node].Data] : throw new FileNotFoundException(path);
     }
 
     public IDiskFile Create(string path)
     {
+        Calling();
         lock (gate)
         {
             if (names.TryGetValue(path, out var node))
@@ -88,6 +104,7 @@ sealed class PowerCutDisk : ISaveDisk
 
     public void Rename(string from, string to)
     {
+        Calling();
         lock (gate)
         {
             if (!names.Remove(from, out var node))
@@ -100,9 +117,16 @@ sealed class PowerCutDisk : ISaveDisk
 
     public void FlushFolder(string folder)
     {
+        Calling();
         // The folder that holds the save folder keeps only the name of that, which is never lost here.
         if (folder != Folder)
+        {
+            if (ParentFlush is { } failure)
+                throw failure;
+            lock (gate)
+                Remember("flush the parent");
             return;
+        }
         lock (gate)
         {
             if (FailingFolderFlushes > 0)
@@ -118,15 +142,32 @@ sealed class PowerCutDisk : ISaveDisk
 
     public void Delete(string path)
     {
+        Calling();
         lock (gate)
         {
+            if (FailingDeletes > 0)
+            {
+                FailingDeletes--;
+                throw new IOException("deleting failed: Input/output error");
+            }
             if (names.Remove(path))
                 unflushedNames.Add(new(path, null, -1));
             Remember("delete " + Path.GetFileName(path));
         }
     }
 
-    public string? LinkTarget(string path) => null;
+    public string? LinkTarget(string path)
+    {
+        Calling();
+        return null;
+    }
+
+    void Calling()
+    {
+        var before = BeforeCall;
+        BeforeCall = null;
+        before?.Invoke();
+    }
 
     public string FinalTarget(string path) => path;
 
@@ -143,7 +184,7 @@ sealed class PowerCutDisk : ISaveDisk
     {
         public void Write(ReadOnlySpan<byte> content)
         {
-            disk.BeforeWrite?.Invoke();
+            disk.Calling();
             lock (disk.gate)
             {
                 disk.nodes[node].Data = [.. disk.nodes[node].Data, .. content];
@@ -154,6 +195,7 @@ sealed class PowerCutDisk : ISaveDisk
 
         public void Flush()
         {
+            disk.Calling();
             lock (disk.gate)
             {
                 if (disk.FailingFlushes > 0)

@@ -36,7 +36,11 @@ public sealed class PowerCutTests : EngineTest
 
         // One fails as its file is flushed: nothing takes the place of the save, and the next writes the whole file again.
         disk.FailingFlushes = 1;
+        var failing = disk.Moments.Count;
         SaveAndWait(disk, Progress(4), made: false);
+        Assert.DoesNotContain(disk.Moments.Skip(failing).Select(moment => moment.Call),
+            call => call.StartsWith("rename", StringComparison.Ordinal));
+        Assert.Equal(asked[^2], Encoding.UTF8.GetString(disk.Files[Save]));
         var created = Creates(disk);
         SaveAndWait(disk, Progress(5));
         Assert.Equal(created + 1, Creates(disk));
@@ -46,12 +50,11 @@ public sealed class PowerCutTests : EngineTest
         SaveAndWait(disk, Progress(6), made: false);
         SaveAndWait(disk, Progress(7));
 
-        // The game thread goes on saving while the writer is still taking the bytes of the save before.
+        // The game thread goes on saving while the writer has begun the save before and not yet taken its bytes.
         using var writing = new SemaphoreSlim(0);
         using var goOn = new SemaphoreSlim(0);
-        disk.BeforeWrite = () =>
+        disk.BeforeCall = () =>
         {
-            disk.BeforeWrite = null;
             writing.Release();
             goOn.Wait();
         };
@@ -73,11 +76,13 @@ public sealed class PowerCutTests : EngineTest
     /// The states that a kill between the renames of a save leaves, one where only the save before is left, and one where the
     /// disk damaged the new file as well: the launch takes what they hold and writes it again.
     /// </summary>
+    /// <remarks>A folder that fails its flush once the new file has its name leaves it the save, read and replaced as one.</remarks>
     [Theory]
-    [InlineData(".new", ".old")]
-    [InlineData(".old", null)]
-    [InlineData(".new damaged", ".old")]
-    public void A_cut_while_a_missing_save_comes_back_leaves_it_or_the_next(string taken, string? beside)
+    [InlineData(".new", ".old", false)]
+    [InlineData(".new", ".old", true)]
+    [InlineData(".old", null, false)]
+    [InlineData(".new damaged", ".old", false)]
+    public void A_cut_while_a_missing_save_comes_back_leaves_it_or_the_next(string taken, string? beside, bool flushFails)
     {
         var files = new[] { taken, beside }.OfType<string>().Select((generation, number) =>
         {
@@ -85,8 +90,8 @@ public sealed class PowerCutTests : EngineTest
             var name = Save + generation.Split(' ')[0];
             return (name, generation.EndsWith("damaged", StringComparison.Ordinal) ? Zeroed(content) : content);
         });
-        var disk = Launch([.. files]);
-        Assert.Contains("PassLevelNumber", saves[0]);
+        var disk = Launch([.. files], flushFails ? 1 : 0);
+        Assert.Equal(Canonical(Table(Progress(taken.EndsWith("damaged", StringComparison.Ordinal) ? 1 : 2))), saves[0]);
         SaveAndWait(disk, Progress(3));
         SaveAndWait(disk, Progress(4));
 
@@ -94,12 +99,81 @@ public sealed class PowerCutTests : EngineTest
     }
 
     /// <summary>
+    /// A folder that holds the save folder and may not be opened can be flushed by no try: the saves go on, and say so
+    /// once. One that the disk fails to flush fails the save, and the next save flushes it again.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_parent_that_cannot_be_flushed_is_told_once_or_fails_the_save(bool refused)
+    {
+        var disk = Launch([(Save, Encoded(Progress(0)))]);
+        disk.ParentFlush = refused
+            ? new FolderNotOpenedException("opening the folder failed: Permission denied")
+            : new IOException("flushing the folder failed: Input/output error");
+        SaveAndWait(disk, Progress(1), made: refused);
+        if (!refused)
+        {
+            Assert.DoesNotContain(disk.Moments, moment => moment.Call.StartsWith("create", StringComparison.Ordinal));
+            disk.ParentFlush = null;
+        }
+        SaveAndWait(disk, Progress(2));
+
+        Assert.Equal(refused ? 0 : 1, disk.Moments.Count(moment => moment.Call == "flush the parent"));
+        Assert.Equal(!refused, file.TakeCannotSave());
+        Assert.Equal(refused
+            ? $"The save folder {PowerCutDisk.Folder} is not sure to last a power cut, as its parent cannot be flushed: " +
+                "opening the folder failed: Permission denied"
+            : FailedLine("flushing the folder failed: Input/output error"), Assert.Single(Game.Host.Lines).Message);
+        AssertEveryCutLoads(disk);
+    }
+
+    /// <summary>
+    /// A launch reads the enciphered file first: a plain save is made only once that is gone for sure, while a plain file
+    /// left beside a new enciphered save is never read, and goes with the next save.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_failed_delete_of_the_other_file_fails_only_a_plain_save(bool enciphered)
+    {
+        var other = enciphered
+            ? (Save, Encoded(Progress(0)))
+            : ("AdvancedPlayerPrefs.txt", cipher.Encipher(Encoded(Progress(0))));
+        var disk = Launch([other]);
+        disk.FailingDeletes = 1;
+        SaveAndWait(disk, Progress(1), made: enciphered, enciphered: enciphered);
+        Assert.Equal(!enciphered, file.TakeCannotSave());
+        Assert.Equal(enciphered
+            ? $"The plain save {Path.Combine(PowerCutDisk.Folder, Save)} could not be removed after the enciphered one was " +
+                "made: deleting failed: Input/output error"
+            : FailedLine("deleting failed: Input/output error"), Assert.Single(Game.Host.Lines).Message);
+        Assert.Equal(Canonical(Table(Progress(enciphered ? 1 : 0))), Loaded(disk));
+
+        SaveAndWait(disk, Progress(2), enciphered: enciphered);
+        Assert.DoesNotContain(other.Item1, disk.Files.Keys);
+        Assert.Equal(Canonical(Table(Progress(2))), Loaded(disk));
+        if (!enciphered)
+            AssertEveryCutLoads(disk);
+    }
+
+    static string FailedLine(string cause) =>
+        "PlayerPrefs::Flush() opening file for writing failed: " + Path.Combine(PowerCutDisk.Folder, Save) + ": " + cause;
+
+    static string Loaded(PowerCutDisk disk)
+    {
+        var loaded = new PrefTable();
+        new PrefFile(PowerCutDisk.Folder, cipher, disk).Load(loaded);
+        return Canonical(loaded);
+    }
+
+    /// <summary>
     /// Launches on the disk as the game does: what is damaged is written again at once, repaired. What it reads is the first
     /// save, made as the run begins, since that is what the disk gives already.
     /// </summary>
-    PowerCutDisk Launch((string Name, byte[] Content)[] files)
+    PowerCutDisk Launch((string Name, byte[] Content)[] files, int failingFolderFlushes = 0)
     {
-        var disk = new PowerCutDisk(files);
+        var disk = new PowerCutDisk(files) { FailingFolderFlushes = failingFolderFlushes };
         file = new PrefFile(PowerCutDisk.Folder, cipher, disk);
         file.Load(table);
         (saves, madeAt) = ([Canonical(table)], [0]);
@@ -111,20 +185,21 @@ public sealed class PowerCutTests : EngineTest
         return disk;
     }
 
-    void Submit(Dictionary<string, PrefValue> progress)
+    void Submit(Dictionary<string, PrefValue> progress, bool enciphered = false)
     {
         foreach (var (key, value) in progress)
             table.Set(key, value);
         saves.Add(Canonical(table));
         madeAt.Add(-1);
         asked.Add(Encoding.UTF8.GetString(table.Encode()));
-        file.Save(table.Encode(), enciphered: false);
+        file.Save(table.Encode(), enciphered);
     }
 
     /// <summary>Asks for a save and waits for the writer: the save is made at the last state recorded by then, unless it failed.</summary>
-    void SaveAndWait(PowerCutDisk disk, Dictionary<string, PrefValue> progress, bool made = true, SemaphoreSlim? release = null)
+    void SaveAndWait(PowerCutDisk disk, Dictionary<string, PrefValue> progress, bool made = true, SemaphoreSlim? release = null,
+        bool enciphered = false)
     {
-        Submit(progress);
+        Submit(progress, enciphered);
         release?.Release();
         file.Drain();
         if (made)
@@ -200,12 +275,14 @@ public sealed class PowerCutTests : EngineTest
         ["language"] = PrefValue.Of(-save),
     };
 
-    static byte[] Encoded(Dictionary<string, PrefValue> progress)
+    static byte[] Encoded(Dictionary<string, PrefValue> progress) => Table(progress).Encode().ToArray();
+
+    static PrefTable Table(Dictionary<string, PrefValue> progress)
     {
         var table = new PrefTable();
         foreach (var (key, value) in progress)
             table.Set(key, value);
-        return table.Encode().ToArray();
+        return table;
     }
 
     /// <summary>Its middle third zeroed, as a block that never reached the disk.</summary>

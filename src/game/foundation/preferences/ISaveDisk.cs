@@ -11,7 +11,10 @@ interface ISaveDisk
 
     bool FolderExists(string path);
 
-    /// <summary>Makes the folder, and its parents, and flushes each new one into the folder that holds it.</summary>
+    /// <summary>
+    /// Makes the folder, and its parents, and flushes each new one into the folder that holds it. Throws
+    /// <see cref="FolderNotOpenedException"/> once all are made when a folder that holds a new one could not be opened.
+    /// </summary>
     void MakeFolder(string path);
 
     byte[] Read(string path);
@@ -22,7 +25,10 @@ interface ISaveDisk
     /// <summary>Renames over whatever the new name holds. The folder is to be flushed before the rename is sure to last.</summary>
     void Rename(string from, string to);
 
-    /// <summary>Waits until the names in the folder, such as those of a rename, are on the disk.</summary>
+    /// <summary>
+    /// Waits until the names in the folder, such as those of a rename, are on the disk. Throws
+    /// <see cref="FolderNotOpenedException"/> where this program may not open the folder.
+    /// </summary>
     void FlushFolder(string folder);
 
     void Delete(string path);
@@ -42,3 +48,9 @@ interface IDiskFile : IDisposable
     /// <summary>Returns once the bytes written are on the disk.</summary>
     void Flush();
 }
+
+/// <summary>
+/// A folder that this program may not open, such as one without leave to read it, and so cannot flush. For the save's own
+/// folder that is a failed save like any other; for the folder that holds it, it is a promise that no try can keep.
+/// </summary>
+sealed class FolderNotOpenedException(string message) : IOException(message);

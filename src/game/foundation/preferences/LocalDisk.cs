@@ -15,6 +15,9 @@ sealed class LocalDisk : ISaveDisk
 
     // What a folder's flush answers where the file system has nothing to flush, or cannot be asked.
     const int InvalidArgument = 22, ReadOnlyFileSystem = 30;
+
+    // What opening a folder answers where this program may not read it.
+    const int NotPermitted = 1, PermissionDenied = 13;
     static readonly int notSupported = OperatingSystem.IsMacOS() ? 45 : 95;
 
     /// <summary>False on a system without the C library's calls under their usual names: there the file's own flush is all.</summary>
@@ -29,13 +32,31 @@ sealed class LocalDisk : ISaveDisk
     public void MakeFolder(string path)
     {
         var parent = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (parent is not null && !Directory.Exists(parent))
-            MakeFolder(parent);
+        FolderNotOpenedException? notOpened = null;
+        try
+        {
+            if (parent is not null && !Directory.Exists(parent))
+                MakeFolder(parent);
+        }
+        catch (FolderNotOpenedException error)
+        {
+            notOpened = error;
+        }
         Directory.CreateDirectory(path);
 
-        // Until its parent is flushed, a new folder and all that is saved in it can vanish in a power cut.
-        if (parent is not null)
-            FlushFolder(parent);
+        // Until its parent is flushed, a new folder and all that is saved in it can vanish in a power cut. A parent that may
+        // not be opened keeps the folders below it from being made no more than it keeps them from being flushed.
+        try
+        {
+            if (parent is not null)
+                FlushFolder(parent);
+        }
+        catch (FolderNotOpenedException error)
+        {
+            notOpened ??= error;
+        }
+        if (notOpened is not null)
+            throw notOpened;
     }
 
     public byte[] Read(string path) => File.ReadAllBytes(path);
@@ -55,13 +76,25 @@ sealed class LocalDisk : ISaveDisk
         if (!hasCalls)
             return;
         if (handle < 0)
-            throw Failed("opening the folder " + folder + " to flush it");
-        var flushed = Fsync(handle) == 0;
-        var error = Marshal.GetLastPInvokeError();
+            throw NotOpened(folder, Marshal.GetLastPInvokeError());
+        var error = Fsync(handle) == 0 ? 0 : Marshal.GetLastPInvokeError();
         close(handle);
-        if (!flushed && error != InvalidArgument && error != ReadOnlyFileSystem && error != notSupported)
-            throw Failed("flushing the folder " + folder, error);
+        if (NotFlushed(folder, error) is { } failed)
+            throw failed;
     }
+
+    /// <summary>What the save hears when the system would not open the folder to flush it, by the system's error.</summary>
+    internal static IOException NotOpened(string folder, int error)
+    {
+        var failed = Failed("opening the folder " + folder + " to flush it", error);
+        return error is PermissionDenied or NotPermitted ? new FolderNotOpenedException(failed.Message) : failed;
+    }
+
+    /// <summary>What the save hears of a folder's flush by the system's error, 0 for none: null where nothing is amiss.</summary>
+    internal static IOException? NotFlushed(string folder, int error) =>
+        error is 0 or InvalidArgument or ReadOnlyFileSystem || error == notSupported
+            ? null
+            : Failed("flushing the folder " + folder, error);
 
     public void Delete(string path) => File.Delete(path);
 

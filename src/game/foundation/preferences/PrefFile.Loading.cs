@@ -60,25 +60,30 @@ sealed partial class PrefFile
         try
         {
             PlaceGeneration();
-            return true;
         }
         catch (Exception error) when (IsFileFault(error))
         {
-            Log.Warning($"The save {generation} cannot take the place of {fileName} yet: {error.Message}");
-            return false;
+            Log.Warning(unplaced is null
+                ? $"The save {fileName}, back from {generation}, is not sure to keep its name yet: {error.Message}"
+                : $"The save {generation} cannot take the place of {fileName} yet: {error.Message}");
         }
+        return unplaced is null;
     }
 
-    /// <summary>Puts the generation that the launch took in the save's place. Before any write, on either thread.</summary>
+    /// <summary>
+    /// Puts the generation that the launch took in the save's place. Before any write, on either thread. Once renamed it is
+    /// the save, even while the folder's flush fails: until a later flush the disk keeps it whole under one name or the
+    /// other, and nothing writes into it.
+    /// </summary>
     void PlaceGeneration()
     {
         if (unplaced is not var (generation, landing))
             return;
         disk.Rename(generation, landing);
-        disk.FlushFolder(Path.GetDirectoryName(landing) ?? folder);
+        unplaced = null;
         if (whole.Remove(generation))
             whole.Add(landing);
-        unplaced = null;
+        disk.FlushFolder(Path.GetDirectoryName(landing) ?? folder);
     }
 
     /// <summary>

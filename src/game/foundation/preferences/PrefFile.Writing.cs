@@ -17,15 +17,7 @@ sealed partial class PrefFile
         var (target, other) = job.Enciphered ? (secureFileName, fileName) : (fileName, secureFileName);
         try
         {
-            if (!disk.FolderExists(folder))
-                disk.MakeFolder(folder);
-            else if (!folderInParent && Path.GetDirectoryName(Path.GetFullPath(folder)) is { } parent)
-            {
-                // The program makes the folder as it starts, before any save: until its parent is flushed, a power cut
-                // can take the folder and every save in it.
-                disk.FlushFolder(parent);
-            }
-            folderInParent = true;
+            PutFolderInParent();
             KeepDamaged(job.Damaged);
             PlaceGeneration();
 
@@ -35,17 +27,56 @@ sealed partial class PrefFile
             // Only the plain file keeps a generation: the game never writes the enciphered one.
             Replace(disk.ThroughLinks(target), job.Enciphered ? cipher.Encipher(job.Content) : job.Content, !job.Enciphered);
             if (disk.FileExists(other))
-            {
-                // Only now, with the new save on the disk, may the old one go.
-                disk.Delete(other);
-                disk.FlushFolder(folder);
-            }
+                RemoveOther(other, job.Enciphered);
             return true;
         }
         catch (Exception error) when (IsFileFault(error))
         {
             writer.Warn(WriteFailed + fileName + ": " + error.Message);
             return false;
+        }
+    }
+
+    /// <summary>
+    /// The program makes the folder as it starts, before any save: until its parent is flushed, a power cut can take the
+    /// folder and every save in it. A parent that the program may not open cannot be flushed by any try, and takes nothing
+    /// from the save itself, which is whole in its folder: that is said once, and the saves go on. A flush that the disk
+    /// refuses fails the save, and the next one tries again.
+    /// </summary>
+    void PutFolderInParent()
+    {
+        if (folderInParent)
+            return;
+        try
+        {
+            if (!disk.FolderExists(folder))
+                disk.MakeFolder(folder);
+            else if (Path.GetDirectoryName(Path.GetFullPath(folder)) is { } parent)
+                disk.FlushFolder(parent);
+        }
+        catch (FolderNotOpenedException error)
+        {
+            writer.Warn($"The save folder {folder} is not sure to last a power cut, as its parent cannot be flushed: " +
+                error.Message);
+        }
+        folderInParent = true;
+    }
+
+    /// <summary>
+    /// Only now, with the new save on the disk, may the other file go. While the enciphered file stays, the next launch
+    /// reads it and not the plain save just made, so a plain save is made only once that file is gone for sure. A plain
+    /// file left beside a new enciphered save is never read while that reads, and is removed by the next save.
+    /// </summary>
+    void RemoveOther(string other, bool enciphered)
+    {
+        try
+        {
+            disk.Delete(other);
+            disk.FlushFolder(folder);
+        }
+        catch (Exception error) when (enciphered && IsFileFault(error))
+        {
+            writer.Warn($"The plain save {other} could not be removed after the enciphered one was made: {error.Message}");
         }
     }
 
