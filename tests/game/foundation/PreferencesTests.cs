@@ -129,6 +129,18 @@ public sealed class PreferencesTests : EngineTest
         }
     }
 
+    // Each entry is formatted and hashed once until it changes, so a save of many entries and no change, check and all,
+    // makes nothing new.
+    [Fact]
+    public void Encoding_a_table_whose_entries_are_formatted_allocates_nothing()
+    {
+        var table = new PrefTable();
+        for (var n = 0; n < 500; n++)
+            table.Set("k" + n, PrefValue.Of(n));
+        table.Encode();
+        Assert.Equal(0, Allocations.Of(() => table.Encode()));
+    }
+
     [Fact]
     public void Only_storing_makes_a_flush_write()
     {
