@@ -1,7 +1,6 @@
 using System.Buffers;
 using System.Globalization;
 using System.Text;
-using System.Text.Unicode;
 
 namespace Kelvane;
 
@@ -36,9 +35,17 @@ static partial class PrefFormat
     /// <summary>Writes the check entry into the span, which holds at least <see cref="LongestCheck"/> bytes, and gives its length.</summary>
     public static int WriteCheck(Span<byte> into, int count, ulong sum)
     {
-        Utf8.TryWrite(into, CultureInfo.InvariantCulture,
-            $"{CheckKey}{KEY_VALUE_SEPERATOR}{count}/{sum:x16}{KEY_VALUE_SEPERATOR}{(char)PrefType.String}", out var written);
-        return written;
+        // Piece by piece: an interpolated text, even one written straight into bytes, makes garbage at every save.
+        var invariant = CultureInfo.InvariantCulture;
+        var at = Encoding.UTF8.GetBytes(CheckKey + KEY_VALUE_SEPERATOR, into);
+        count.TryFormat(into[at..], out var written, default, invariant);
+        at += written;
+        into[at++] = (byte)'/';
+        sum.TryFormat(into[at..], out written, "x16", invariant);
+        at += written;
+        into[at++] = (byte)KEY_VALUE_SEPERATOR[0];
+        into[at++] = (byte)PrefType.String;
+        return at;
     }
 
     /// <summary>
