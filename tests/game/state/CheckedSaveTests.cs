@@ -123,16 +123,24 @@ public sealed class CheckedSaveTests : GameTest
             (kept.ContainsKey(OnlyInTheLast) ? $"; lost: '{OnlyInTheLast}'" : ""), Game.Host.Lines.Select(line => line.Message));
     }
 
-    // A game from before the check leaves an empty file where the player wiped their progress; this game never does.
+    // A game from before the check leaves an empty file where the player wiped their progress; this game never does, so
+    // after a save of its own, even one that fails its check, an empty file has lost everything.
     [Fact]
-    public void An_empty_save_after_one_without_a_check_is_a_wipe_and_reads_as_one()
+    public void An_empty_save_is_a_wipe_after_one_without_a_check_and_damage_after_one_with_a_check()
     {
-        File.WriteAllText(SaveFile + ".old", SavedFile.WithoutCheck(Encoding.UTF8.GetString(previous)));
+        var text = Encoding.UTF8.GetString(previous);
+        File.WriteAllText(SaveFile + ".old", SavedFile.WithoutCheck(text));
         LaunchOn(Game, [], keepOlder: true);
-
-        Assert.Equal((0, false, false), (Datapool.me.Coin, Pref3.HasKey("Coin1"), Pref3.HasKey(OnlyInTheLast)));
+        Assert.Equal((0, false), (Datapool.me.Coin, Pref3.HasKey("Coin1")));
         Assert.DoesNotContain(Game.Host.Lines, line => line.Message.Contains("damaged", StringComparison.Ordinal));
         Assert.Empty(Directory.GetFiles(Game.SaveFolder, "*.damaged*"));
+
+        File.WriteAllText(SaveFile + ".old", text[..text.IndexOf(Separator + "Coin1:", StringComparison.Ordinal)] +
+            Separator + "Coin1:10000:I");
+        LaunchOn(Game, [], keepOlder: true);
+        Assert.Equal(10000, Datapool.me.Coin);
+        Assert.Contains(Game.Host.Lines, line => line.Message.StartsWith($"What the damaged save lost comes back from {SaveFile}.old"));
+        Assert.Single(Directory.GetFiles(Game.SaveFolder, "*.damaged*"));
     }
 
     // A save before that has no check, as one written before saves had it, passes no check: the best of both is kept.

@@ -121,8 +121,8 @@ sealed partial class PrefFile
 
     /// <summary>
     /// What reading the file found; a file that cannot be read at all is no whole one. An empty file is the wipe of a game
-    /// from before the check, unless the generation before it, if one is named, holds a check that it passes: then this game
-    /// wrote it, and it has lost everything.
+    /// from before the check, unless the generation before it, if one is named, was written with a check, whole or not: then
+    /// this game wrote the empty one too, and it has lost everything.
     /// </summary>
     PrefFormat.SaveReading Read(string path, PrefTable table, string? before = null)
     {
@@ -130,7 +130,7 @@ sealed partial class PrefFile
         {
             var file = path == secureFileName ? cipher.Decipher(Text(disk.Read(path))) : disk.Read(path);
             var reading = PrefFormat.Read(file, table);
-            if (reading.Empty && path != secureFileName && !PassesCheck(before))
+            if (reading.Empty && path != secureFileName && !WrittenWithCheck(before))
                 return new(Whole: true, Checked: false);
             if (reading.Empty)
                 Log.Warning($"The save {path} is empty: it has lost even its check");
@@ -147,12 +147,12 @@ sealed partial class PrefFile
         return new(Whole: false, Checked: false);
     }
 
-    bool PassesCheck(string? generation)
+    bool WrittenWithCheck(string? generation)
     {
         try
         {
             return generation is not null && disk.FileExists(generation) &&
-                PrefFormat.Read(disk.Read(generation), new PrefTable()) is { Whole: true, Checked: true };
+                PrefFormat.Read(disk.Read(generation), new PrefTable()).Checked;
         }
         catch (Exception error) when (IsFileFault(error))
         {
