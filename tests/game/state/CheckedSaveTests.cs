@@ -139,7 +139,8 @@ public sealed class CheckedSaveTests : GameTest
             Separator + "Coin1:10000:I");
         LaunchOn(Game, [], keepOlder: true);
         Assert.Equal(10000, Datapool.me.Coin);
-        Assert.Contains(Game.Host.Lines, line => line.Message.StartsWith($"What the damaged save lost comes back from {SaveFile}.old"));
+        Assert.Contains(Game.Host.Lines,
+            line => line.Message.StartsWith($"What the damaged save lost comes back from {SaveFile}.old"));
         Assert.Single(Directory.GetFiles(Game.SaveFolder, "*.damaged*"));
     }
 

@@ -32,7 +32,7 @@ static partial class PrefFormat
         return Encoding.UTF8.GetString(entry[..WriteCheck(entry, count, sum)]);
     }
 
-    /// <summary>Writes the check entry into the span, which holds at least <see cref="LongestCheck"/> bytes, and gives its length.</summary>
+    /// <summary>Writes the check entry into a span of <see cref="LongestCheck"/> bytes or more, and gives its length.</summary>
     public static int WriteCheck(Span<byte> into, int count, ulong sum)
     {
         // Piece by piece: an interpolated text, even one written straight into bytes, makes garbage at every save.
