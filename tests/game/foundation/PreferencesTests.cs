@@ -106,6 +106,41 @@ public sealed class PreferencesTests : EngineTest
         Assert.Empty(Game.Host.Lines);
     }
 
+    // The check, not the look of an entry, tells damage: a control byte that the game stored is no reason to take the save
+    // before, at this launch or any later one.
+    [Fact]
+    public void A_key_or_a_text_with_control_bytes_comes_back_at_every_launch()
+    {
+        Pref3.SetInt("tab\tkey", 1);
+        Pref3.SetString("name", "a\u0001b\0c\u0085;\nd");
+        Pref3.SetString("bell\a", "\u001b[0m");
+        Pref3.Flush();
+        Pref3.Drain();
+        for (var launch = 0; launch < 2; launch++)
+        {
+            Game.Relaunch();
+            Assert.Equal((1, "a\u0001b\0c\u0085;\nd", "\u001b[0m"),
+                (Pref3.GetInt("tab\tkey"), Pref3.GetString("name"), Pref3.GetString("bell\a")));
+            Assert.Empty(Game.Host.Lines);
+            Assert.Empty(Directory.GetFiles(Game.SaveFolder, "*.damaged*"));
+            Pref3.SetInt("Coin1", launch);
+            Pref3.Flush();
+            Pref3.Drain();
+        }
+    }
+
+    // Each entry is formatted and hashed once until it changes, so a save of many entries and no change, check and all,
+    // makes nothing new.
+    [Fact]
+    public void Encoding_a_table_whose_entries_are_formatted_allocates_nothing()
+    {
+        var table = new PrefTable();
+        for (var n = 0; n < 500; n++)
+            table.Set("k" + n, PrefValue.Of(n));
+        table.Encode();
+        Assert.Equal(0, Allocations.Of(() => table.Encode()));
+    }
+
     [Fact]
     public void Only_storing_makes_a_flush_write()
     {

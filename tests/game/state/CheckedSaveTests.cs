@@ -65,6 +65,13 @@ public sealed class CheckedSaveTests : GameTest
             .Concat(Enumerable.Range(0, 200).Select(_ => (at: random.Next(last.Length), bit: random.Next(8))));
         cases.AddRange(flips.Select(flip => ($"bit {flip.bit} of byte {flip.at} flipped", Flipped(flip.at, 1 << flip.bit))));
 
+        // Two bits of the check, one in its key and one anywhere else in it, the separator after the key among them.
+        var keyEnd = SavedFile.CheckKey.Length;
+        var pairs = Enumerable.Range(0, 60).Select(_ => (key: random.Next(keyEnd), other: random.Next(keyEnd, checkEnd)))
+            .Append((key: 3, other: keyEnd)).Append((key: 0, other: checkEnd - 1));
+        cases.AddRange(pairs.Select(pair => ($"bits of bytes {pair.key} and {pair.other} of the check flipped",
+            Flipped(pair.other, 1 << random.Next(8), Flipped(pair.key, 1 << random.Next(8))))));
+
         // Killed between the two renames of a save, with the newer one, still called .new, damaged too.
         cases.AddRange(cases.Where(entry => entry.Name is "emptied" or "Coin1 as Coan1").ToList()
             .Select(entry => (entry.Name + " as .new", entry.Damaged)));
@@ -87,9 +94,9 @@ public sealed class CheckedSaveTests : GameTest
 
         Assert.True(missed.Count == 0, $"{missed.Count} of {cases.Count} missed:\n" + string.Join("\n", missed.Take(20)));
 
-        byte[] Flipped(int at, int bits)
+        byte[] Flipped(int at, int bits, byte[]? save = null)
         {
-            var flipped = last.ToArray();
+            var flipped = (save ?? last).ToArray();
             flipped[at] ^= (byte)bits;
             return flipped;
         }
@@ -114,6 +121,27 @@ public sealed class CheckedSaveTests : GameTest
         Assert.Contains($"The damaged save comes back as {SaveFile}.old, the save before it; taken from it: " +
             string.Join(", ", taken.Take(20).Select(key => $"'{key}'")) + $" and {taken.Count - 20} more" +
             (kept.ContainsKey(OnlyInTheLast) ? $"; lost: '{OnlyInTheLast}'" : ""), Game.Host.Lines.Select(line => line.Message));
+    }
+
+    // A game from before the check leaves an empty file where the player wiped their progress; this game never does, so
+    // after a save of its own, even one that fails its check, an empty file has lost everything.
+    [Fact]
+    public void An_empty_save_is_a_wipe_after_one_without_a_check_and_damage_after_one_with_a_check()
+    {
+        var text = Encoding.UTF8.GetString(previous);
+        File.WriteAllText(SaveFile + ".old", SavedFile.WithoutCheck(text));
+        LaunchOn(Game, [], keepOlder: true);
+        Assert.Equal((0, false), (Datapool.me.Coin, Pref3.HasKey("Coin1")));
+        Assert.DoesNotContain(Game.Host.Lines, line => line.Message.Contains("damaged", StringComparison.Ordinal));
+        Assert.Empty(Directory.GetFiles(Game.SaveFolder, "*.damaged*"));
+
+        File.WriteAllText(SaveFile + ".old", text[..text.IndexOf(Separator + "Coin1:", StringComparison.Ordinal)] +
+            Separator + "Coin1:10000:I");
+        LaunchOn(Game, [], keepOlder: true);
+        Assert.Equal(10000, Datapool.me.Coin);
+        Assert.Contains(Game.Host.Lines,
+            line => line.Message.StartsWith($"What the damaged save lost comes back from {SaveFile}.old"));
+        Assert.Single(Directory.GetFiles(Game.SaveFolder, "*.damaged*"));
     }
 
     // A save before that has no check, as one written before saves had it, passes no check: the best of both is kept.

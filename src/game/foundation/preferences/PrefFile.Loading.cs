@@ -19,17 +19,18 @@ sealed partial class PrefFile
         if (landing is not null && !disk.HoldsSave(fileName) && TakeGeneration(landing) is { } taken && !PutInPlace(taken, landing))
         {
             // Read where it stands; the writer puts it in place before it writes anything.
-            var found = Read(taken, table);
+            var unfinished = taken.EndsWith(UnfinishedSuffix, StringComparison.Ordinal);
+            var found = Read(taken, table, unfinished ? landing + PreviousSuffix : null);
             if (found.Whole)
                 whole.Add(taken);
-            else if (taken.EndsWith(UnfinishedSuffix, StringComparison.Ordinal))
+            else if (unfinished)
                 FillFrom(table, found, landing + PreviousSuffix);
             return;
         }
 
         if (!disk.HoldsSave(fileName))
             return;
-        var reading = Read(fileName, table);
+        var reading = Read(fileName, table, landing is null ? null : landing + PreviousSuffix);
         if (reading.Whole)
             whole.Add(landing ?? fileName);
         else if (landing is not null)
@@ -123,13 +124,21 @@ sealed partial class PrefFile
             (lost.Count > 0 ? "; lost: " + PrefFormat.Listed(lost) : ""));
     }
 
-    /// <summary>What reading the file found; a file that cannot be read at all is no whole one.</summary>
-    PrefFormat.SaveReading Read(string path, PrefTable table)
+    /// <summary>
+    /// What reading the file found; a file that cannot be read at all is no whole one. An empty file is the wipe of a game
+    /// from before the check, unless the generation before it, if one is named, was written with a check, whole or not: then
+    /// this game wrote the empty one too, and it has lost everything.
+    /// </summary>
+    PrefFormat.SaveReading Read(string path, PrefTable table, string? before = null)
     {
         try
         {
             var file = path == secureFileName ? cipher.Decipher(Text(disk.Read(path))) : disk.Read(path);
             var reading = PrefFormat.Read(file, table);
+            if (reading.Empty && path != secureFileName && !WrittenWithCheck(before))
+                return new(Whole: true, Checked: false);
+            if (reading.Empty)
+                Log.Warning($"The save {path} is empty: it has lost even its check");
             if (!reading.Whole)
                 FoundDamaged(path);
             return reading;
@@ -141,6 +150,19 @@ sealed partial class PrefFile
 
         FoundDamaged(path);
         return new(Whole: false, Checked: false);
+    }
+
+    bool WrittenWithCheck(string? generation)
+    {
+        try
+        {
+            return generation is not null && disk.FileExists(generation) &&
+                PrefFormat.Read(disk.Read(generation), new PrefTable()).Checked;
+        }
+        catch (Exception error) when (IsFileFault(error))
+        {
+            return false;
+        }
     }
 
     /// <summary>The enciphered file as text, read as a text file is, whatever byte-order mark it has.</summary>

@@ -20,10 +20,33 @@ static partial class PrefFormat
     /// <summary>What reading a save found.</summary>
     /// <param name="Whole">Every entry read well, and the save matches its check when it has one.</param>
     /// <param name="Checked">The save was written with a check, even if what is left of it fails.</param>
-    public readonly record struct SaveReading(bool Whole, bool Checked);
+    /// <param name="Empty">The file holds no entry at all, not even a check.</param>
+    public readonly record struct SaveReading(bool Whole, bool Checked, bool Empty = false);
 
-    public static string CheckEntry(int count, ulong sum) =>
-        $"{CheckKey}{KEY_VALUE_SEPERATOR}{count}/{sum:x16}{KEY_VALUE_SEPERATOR}{(char)PrefType.String}";
+    /// <summary>The most bytes that a check entry takes.</summary>
+    public const int LongestCheck = 64;
+
+    public static string CheckEntry(int count, ulong sum)
+    {
+        Span<byte> entry = stackalloc byte[LongestCheck];
+        return Encoding.UTF8.GetString(entry[..WriteCheck(entry, count, sum)]);
+    }
+
+    /// <summary>Writes the check entry into a span of <see cref="LongestCheck"/> bytes or more, and gives its length.</summary>
+    public static int WriteCheck(Span<byte> into, int count, ulong sum)
+    {
+        // Piece by piece: an interpolated text, even one written straight into bytes, makes garbage at every save.
+        var invariant = CultureInfo.InvariantCulture;
+        var at = Encoding.UTF8.GetBytes(CheckKey + KEY_VALUE_SEPERATOR, into);
+        count.TryFormat(into[at..], out var written, default, invariant);
+        at += written;
+        into[at++] = (byte)'/';
+        sum.TryFormat(into[at..], out written, "x16", invariant);
+        at += written;
+        into[at++] = (byte)KEY_VALUE_SEPERATOR[0];
+        into[at++] = (byte)PrefType.String;
+        return at;
+    }
 
     /// <summary>
     /// The hash of one entry as the file holds it. Each byte moves the state by a step that can be undone, so two entries
@@ -59,17 +82,30 @@ static partial class PrefFormat
     }
 
     /// <summary>
-    /// Whether the first piece of a file is its check, or was: one flipped bit spoils either its key or its value, never
-    /// both, and a file cut inside it holds the start of its key.
+    /// Whether the first piece of a file is its check, or was. A file cut inside it holds the start of its key. Flipped
+    /// bits may spoil both its key and its value: one that starts within two bits of the key is the check, whatever its
+    /// value, and so is one whose value has the check's form; no key of the game is that near.
     /// </summary>
     static bool IsCheck(string piece)
     {
-        if (piece.StartsWith(CheckKey, StringComparison.Ordinal))
-            return true;
+        const int flips = 2;
         if (piece.Length > 0 && CheckKey.StartsWith(piece, StringComparison.Ordinal))
+            return true;
+        if (BitsFromCheckKey(piece) <= flips)
             return true;
         var fields = Split(piece, FieldSeparatorAt);
         return fields.Count > 1 && LooksLikeCheck(piece.AsSpan()[fields[1]]);
+    }
+
+    // A flipped top bit leaves a byte that is no text, read as U+FFFD: it counts as one.
+    static int BitsFromCheckKey(string piece)
+    {
+        if (piece.Length < CheckKey.Length)
+            return int.MaxValue;
+        var bits = 0;
+        for (var i = 0; i < CheckKey.Length; i++)
+            bits += piece[i] == Replacement ? 1 : BitOperations.PopCount((uint)(piece[i] ^ CheckKey[i]));
+        return bits;
     }
 
     static bool LooksLikeCheck(ReadOnlySpan<char> value) =>

@@ -31,15 +31,14 @@ static partial class PrefFormat
             end--;
         text = text[..end];
 
-        // Every save that the game writes holds its check: one that holds nothing at all has lost it.
+        // Every save that this game writes holds its check, but a wipe by a game from before the check leaves nothing.
         if (text.Length == 0)
-        {
-            Log.Warning("The save is empty: it has lost even its check");
-            return new(Whole: false, Checked: true);
-        }
+            return new(Whole: false, Checked: true, Empty: true);
 
         var pieces = Split(text, EntrySeparatorAt);
         var check = IsCheck(text[pieces[0]]) ? text[pieces[0]] : null;
+        if (check is not null && ReadChecked(save, pieces, table))
+            return new(Whole: true, Checked: true);
 
         // Control bytes at the very start, such as a zeroed block of the disk, may lie over the check.
         var checkLost = check is null && IsControl(text[0]) && text[0] is not ('\r' or '\n');
@@ -72,6 +71,43 @@ static partial class PrefFormat
         if (whole && check is not null)
             whole = Matches(check, count, sum);
         return new(whole, Checked: check is not null || checkLost);
+    }
+
+    /// <summary>
+    /// Reads a save that matches its check as the writer wrote it: a key or a text may hold any character, control bytes
+    /// too, since the check and not the look of an entry tells what is damaged. False, with the table as it was, when the
+    /// save does not match or an entry cannot be read; the reader then reads it as one that may be damaged anywhere.
+    /// </summary>
+    static bool ReadChecked(SaveText save, List<Range> pieces, PrefTable table)
+    {
+        var text = save.Text;
+        var (count, sum) = (0, 0UL);
+        for (var p = 1; p < pieces.Count; p++)
+        {
+            var (start, length) = pieces[p].GetOffsetAndLength(text.Length);
+            if (length == 0)
+                continue;
+            count++;
+            sum += EntryHash(text, start, length);
+        }
+
+        if (text[pieces[0]] != CheckEntry(count, sum))
+            return false;
+
+        var read = new PrefTable();
+        for (var p = 1; p < pieces.Count; p++)
+        {
+            var (start, length) = pieces[p].GetOffsetAndLength(text.Length);
+            if (length == 0)
+                continue;
+            if (Parse(save, start, start + length, written: true) is not { Fault: null, Key: { } key, Value: { } value } ||
+                read.TryGet(key, out _))
+                return false;
+            read.Set(key, value);
+        }
+
+        table.AddMissing(read);
+        return true;
     }
 
     static bool ReadEntry(SaveText save, int start, int end, PrefTable table)
@@ -169,12 +205,13 @@ static partial class PrefFormat
     /// <summary>What one entry of the file gives: its key and value where they can be read, and what is wrong with it.</summary>
     readonly record struct Reading(string? Key, PrefValue? Value, string? Fault = null, bool IsError = false);
 
-    static Reading Parse(SaveText save, int start, int end)
+    /// <param name="written">The entry is known to stand as the writer wrote it, so no character of it is damage.</param>
+    static Reading Parse(SaveText save, int start, int end, bool written = false)
     {
         var entry = save.Text[start..end];
         var fields = Split(entry, FieldSeparatorAt).ConvertAll(field => entry[field]);
         var key = Unescaped(fields[0]);
-        if (!IsKey(key))
+        if (!written && !IsKey(key))
             return new(null, null, $"The saved entry at byte {save.ByteAt(start)} has the key '{Shown(key)}', which is no key");
 
         if (fields.Count < FieldCount)
@@ -199,7 +236,7 @@ static partial class PrefFormat
             return new(key, value, $"PlayerPrefs::Deserialize() parameterContent has {fields.Count} elements");
 
         // The entry is kept with U+FFFD in place of the bad bytes, and so the next save holds it as whole text.
-        if (save.HasNotText(start, end))
+        if (!written && save.HasNotText(start, end))
             return new(key, value, Name() + " holds bytes that are not text");
         if (nearest)
             return new(key, value, $"{Name()} holds {Shown(text)}, which its type cannot hold, and reads as {value}");

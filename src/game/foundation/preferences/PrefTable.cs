@@ -78,7 +78,7 @@ sealed partial class PrefTable
             sum += encoded is null ? EncodeEntry(key, value) : hash;
 
         output.ResetWrittenCount();
-        Encoding.UTF8.GetBytes(PrefFormat.CheckEntry(entries.Count, sum), output);
+        output.Advance(PrefFormat.WriteCheck(output.GetSpan(PrefFormat.LongestCheck), entries.Count, sum));
         foreach (var (_, (_, encoded, _)) in entries)
         {
             output.Write(Separator);
