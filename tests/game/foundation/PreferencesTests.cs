@@ -141,6 +141,27 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(0, Allocations.Of(() => table.Encode()));
     }
 
+    // A save read whole keeps the bytes that the writer gave each entry: the first save after a launch writes the same file
+    // again without formatting thousands of entries in the frame that asks for it.
+    [Fact]
+    public void A_table_read_from_a_save_that_matches_its_check_encodes_it_again_as_it_was_and_allocates_nothing()
+    {
+        var written = new PrefTable();
+        for (var n = 0; n < 500; n++)
+            written.Set("k" + n, n % 2 == 0 ? PrefValue.Of(n) : PrefValue.Of($"a:b;{Environment.NewLine}c\\ {n}"));
+        var file = written.Encode().ToArray();
+
+        // The table's own buffer is grown first, on entries of its own, so that only the formatting can allocate.
+        var read = new PrefTable();
+        for (var n = 0; n < 1000; n++)
+            read.Set("warm" + n, PrefValue.Of(new string('w', 100)));
+        read.Encode();
+        read.Clear();
+        Assert.True(PrefFormat.Read(file, read).Whole);
+        Assert.Equal(0, Allocations.Of(() => read.Encode()));
+        Assert.Equal(file, read.Encode().ToArray());
+    }
+
     [Fact]
     public void Only_storing_makes_a_flush_write()
     {

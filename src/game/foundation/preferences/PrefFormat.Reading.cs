@@ -82,13 +82,16 @@ static partial class PrefFormat
     {
         var text = save.Text;
         var (count, sum) = (0, 0UL);
+        var entries = new (byte[] Bytes, ulong Hash)[pieces.Count];
         for (var p = 1; p < pieces.Count; p++)
         {
             var (start, length) = pieces[p].GetOffsetAndLength(text.Length);
             if (length == 0)
                 continue;
             count++;
-            sum += EntryHash(text, start, length);
+            var bytes = Encoding.UTF8.GetBytes(text, start, length);
+            entries[p] = (bytes, EntryHash(bytes));
+            sum += entries[p].Hash;
         }
 
         if (text[pieces[0]] != CheckEntry(count, sum))
@@ -103,7 +106,7 @@ static partial class PrefFormat
             if (Parse(save, start, start + length, written: true) is not { Fault: null, Key: { } key, Value: { } value } ||
                 read.TryGet(key, out _))
                 return false;
-            read.Set(key, value);
+            read.SetAsWritten(key, value, entries[p].Bytes, entries[p].Hash);
         }
 
         table.AddMissing(read);

@@ -33,6 +33,12 @@ sealed partial class PrefTable
             entry = (value, null, 0);
     }
 
+    /// <summary>
+    /// Stores a value read from a save that matched its check, with the bytes and hash of its entry there, which are those
+    /// that the writer gave it: the first save of a run then formats only what changed since.
+    /// </summary>
+    public void SetAsWritten(string key, PrefValue value, byte[] encoded, ulong hash) => entries[key] = (value, encoded, hash);
+
     public IEnumerable<string> Keys => entries.Keys;
 
     /// <summary>Adds every entry of the other table whose key this one lacks, and gives their keys.</summary>
