@@ -36,47 +36,52 @@ sealed class MessageTour : Tour
     {
         Game.EnterTown();
         PlayerData.me.PassLevelNumber = Level - 1;
-        Show("town", Receipts.Coins(400), Receipts.Diamonds(30));
+        ShowOnPage("town");
 
         Game.Visit("LaunchPad");
-        Show("planets", Receipts.Coins(400), Receipts.Diamonds(30));
+        ShowOnPage("planets");
         Game.OpenLevel(Level);
         Game.AwaitPage();
-        Show("level", Receipts.Coins(400), Receipts.Diamonds(30));
+        ShowOnPage("level");
         Startup.ShowMessage(Receipts.Coins(400));
         Game.Tap("LevelDetail/Column/Back");
         Game.Wait(0.7f);
         Shot("level-map-followed");
         Game.Wait(4);
-        Show("level-map", Receipts.Coins(400), Receipts.Diamonds(30));
-        Game.Tap("SectionSelect/Column/Back");
-        Game.Tap("RegioSelect/Column/Back");
-        Game.AwaitPage();
+        ShowOnPage("level-map");
+        Back("SectionSelect/Column/Back", "RegioSelect/Column/Back");
 
         Game.Visit("Gunsmith");
-        Show("guns", Receipts.Coins(400), Receipts.Diamonds(30));
+        ShowOnPage("guns");
         Game.Tap("Gun1");
         Game.Wait(0.5f);
-        Show("gun", Receipts.Coins(400), Receipts.Diamonds(30));
-        Game.Tap("Back");
-        Game.Tap("Back");
-        Game.AwaitPage();
+        ShowOnPage("gun");
+        Back("Back", "Back");
 
         Game.Visit("Outfitter");
-        Show("outfitter", Receipts.Coins(400), Receipts.Diamonds(30));
-        Game.Tap("Back");
-        Game.AwaitPage();
+        ShowOnPage("outfitter");
+        Back("Back");
 
         foreach (var side in (string[])["Shop", "Achievements", "Settings"])
         {
             Game.Tap($"FunctionBoard/{side}");
             Game.AwaitPage();
-            Show(side.ToLowerInvariant(), Receipts.Coins(400), Receipts.Diamonds(30));
-            Game.Tap("Back");
-            Game.AwaitPage();
+            ShowOnPage(side.ToLowerInvariant());
+            Back("Back");
         }
     }
 
+    void ShowOnPage(string name) => Show(name, Receipts.Coins(400), Receipts.Diamonds(30));
+
+    /// <summary>Taps each way out in turn, and waits for the page it comes back to.</summary>
+    void Back(params string[] ways)
+    {
+        foreach (var way in ways)
+            Game.Tap(way);
+        Game.AwaitPage();
+    }
+
+    /// <summary>The messages, and a picture of where they hang while they show.</summary>
     void Show(string name, params string[] messages)
     {
         foreach (var message in messages)
