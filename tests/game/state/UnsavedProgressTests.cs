@@ -65,8 +65,8 @@ public sealed class UnsavedProgressTests : GameTest
         Assert.False(notice.Plate.WorldBounds.Overlaps(other.Plate.WorldBounds), "the plates overlap");
     }
 
-    // The damaged save is written again at once, before the texts are loaded: the notice waits for them, then shows once,
-    // in the language that the save holds.
+    // The damaged save is written again at once, before the texts are loaded: the notice waits for them and for the start
+    // screen, which is drawn over the messages, then shows once, in the language that the save holds.
     [Theory]
     [InlineData(Datapool.English, "Your progress cannot be saved in")]
     [InlineData(Datapool.TraditionalChinese, "無法將進度儲存到")]
@@ -83,11 +83,12 @@ public sealed class UnsavedProgressTests : GameTest
         {
             Game.Restart();
             Assert.Equal(3, PlayerData.me.PassLevelNumber);
-            Game.Step();
-            Assert.Equal([said + "\n" + Game.SaveFolder], Notices);
             Game.Wait(7);
             Assert.Empty(Notices);
             Game.LeaveStartScreen();
+            Game.Step();
+            Assert.Equal([said + "\n" + Game.SaveFolder], Notices);
+            Game.Wait(7);
             Assert.Empty(Notices);
         }
     }

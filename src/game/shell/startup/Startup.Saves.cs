@@ -16,8 +16,9 @@ public sealed partial class Startup
 
     void WatchSaves()
     {
-        // A damaged save is written again as it is read, long before the texts are: the notice waits for them untaken.
-        if (cannotSave is null && !TextsLoaded)
+        // A damaged save is written again as it is read, long before the texts are: the notice waits for them untaken, and
+        // for the start screen to go, since it is drawn over the messages.
+        if (!TextsLoaded || startUI is { Owner.Active: true })
             return;
         if (Pref3.TakeCannotSave() is { } folder)
             cannotSave = GUtil.GetLanguageString(Txt.CannotSave) + "\n" + Shortened(folder);
