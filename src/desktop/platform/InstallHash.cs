@@ -7,7 +7,7 @@ using System.Runtime.Intrinsics.X86;
 namespace Kelvane.Desktop;
 
 /// <summary>
-/// The 64-bit XXH3 of some bytes, with no seed and the standard secret: the hash of the install's list.
+/// The 64-bit XXH3 of some bytes, with no seed and the standard secret: the hash that the install's list gives each file.
 /// </summary>
 /// <remarks>
 /// The class library has it too, but hashes long inputs with wide vectors, which a program compiled ahead cannot carry: at
@@ -146,6 +146,10 @@ static class InstallHash
     }
 
     /// <summary>The same as <see cref="Long"/>, with the eight sums two to a vector, held in registers all along.</summary>
+    /// <remarks>
+    /// The vectors go by reference between its parts: a method that takes or returns one by value is left out of the image
+    /// compiled ahead.
+    /// </remarks>
     static ulong LongVectored(ref byte input, uint length)
     {
         var (sums0, sums1) = (Vector128.Create(Prime32_3, Prime64_1), Vector128.Create(Prime64_2, Prime64_3));
@@ -157,10 +161,10 @@ static class InstallHash
             for (var stripe = 0u; stripe < StripesInBlock; stripe++)
                 Stripe(ref sums0, ref sums1, ref sums2, ref sums3, ref Unsafe.Add(ref start, stripe * StripeLength), stripe * 8);
             const uint Scrambler = SecretLength - StripeLength;
-            sums0 = Scrambled(sums0, Scrambler);
-            sums1 = Scrambled(sums1, Scrambler + 16);
-            sums2 = Scrambled(sums2, Scrambler + 32);
-            sums3 = Scrambled(sums3, Scrambler + 48);
+            Scramble(ref sums0, Scrambler);
+            Scramble(ref sums1, Scrambler + 16);
+            Scramble(ref sums2, Scrambler + 32);
+            Scramble(ref sums3, Scrambler + 48);
         }
         ref var rest = ref Unsafe.Add(ref input, blocks * BlockLength);
         var stripes = (length - 1 - blocks * BlockLength) / StripeLength;
@@ -183,31 +187,31 @@ static class InstallHash
         ref byte stripe, uint secret)
     {
         ref var key = ref Unsafe.Add(ref Key, secret);
-        sums0 = Lane(sums0, ref stripe, ref key, 0);
-        sums1 = Lane(sums1, ref stripe, ref key, 16);
-        sums2 = Lane(sums2, ref stripe, ref key, 32);
-        sums3 = Lane(sums3, ref stripe, ref key, 48);
+        Lane(ref sums0, ref stripe, ref key, 0);
+        Lane(ref sums1, ref stripe, ref key, 16);
+        Lane(ref sums2, ref stripe, ref key, 32);
+        Lane(ref sums3, ref stripe, ref key, 48);
     }
 
     /// <summary>Each half takes the product of the halves of its keyed data, and the data of the other half.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector128<ulong> Lane(Vector128<ulong> sums, ref byte stripe, ref byte key, nuint at)
+    static void Lane(ref Vector128<ulong> sums, ref byte stripe, ref byte key, nuint at)
     {
         var data = Vector128.LoadUnsafe(ref stripe, at).AsUInt64();
         var keyed = data ^ Vector128.LoadUnsafe(ref key, at).AsUInt64();
         var product = Sse2.Multiply(keyed.AsUInt32(), Sse2.ShiftRightLogical(keyed, 32).AsUInt32());
         var swapped = Sse2.Shuffle(data.AsUInt32(), 0b01_00_11_10).AsUInt64();
-        return sums + swapped + product;
+        sums += swapped + product;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector128<ulong> Scrambled(Vector128<ulong> sums, uint secret)
+    static void Scramble(ref Vector128<ulong> sums, uint secret)
     {
-        sums ^= Sse2.ShiftRightLogical(sums, 47) ^ Vector128.LoadUnsafe(ref Key, secret).AsUInt64();
+        var mixed = sums ^ Sse2.ShiftRightLogical(sums, 47) ^ Vector128.LoadUnsafe(ref Key, secret).AsUInt64();
         var prime = Vector128.Create((uint)Prime32_1);
-        var low = Sse2.Multiply(sums.AsUInt32(), prime);
-        var high = Sse2.Multiply(Sse2.ShiftRightLogical(sums, 32).AsUInt32(), prime);
-        return low + Sse2.ShiftLeftLogical(high, 32);
+        var low = Sse2.Multiply(mixed.AsUInt32(), prime);
+        var high = Sse2.Multiply(Sse2.ShiftRightLogical(mixed, 32).AsUInt32(), prime);
+        sums = low + Sse2.ShiftLeftLogical(high, 32);
     }
 
     static ulong Merged(ReadOnlySpan<ulong> sums, uint length)
