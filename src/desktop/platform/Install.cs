@@ -131,6 +131,7 @@ public static class Install
         }
         catch (Exception fault)
         {
+            // The hasher's own library, damaged, fails on whichever thread first calls it.
             return Refusal(LoadFault.Describe(fault) ?? $"{Path.GetFileName(entry)} cannot be checked: {fault.Message}").Message;
         }
     }
@@ -141,6 +142,8 @@ public static class Install
         !path.StartsWith("content/", StringComparison.Ordinal) || path.StartsWith("content/assets/bytes/", StringComparison.Ordinal);
 
     /// <summary>A small file is read whole into a buffer that serves the next: mapping one costs more than reading it.</summary>
+    // Not inlined, so that the hasher's library is loaded only once the list has passed its size.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     static ulong Read(FileInfo file, ref byte[] buffer)
     {
         var size = (int)file.Length;
@@ -165,6 +168,7 @@ public static class Install
     }
 
     /// <summary>Mapped rather than read: a library's pages are then in memory for the loader, and nothing is copied.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     static unsafe ulong Mapped(FileInfo file)
     {
         try
