@@ -62,8 +62,6 @@ public static class Install
         if (!File.Exists(list))
             throw Missing(list);
         var files = InstallList.Read(ReadList(list)) ?? throw Refusal($"{InstallList.FileName} is damaged in {Folder}.");
-        if (Array.FindIndex(files, file => file.Path == HasherFile) is > 0 and var hasher)
-            (files[0], files[hasher]) = (files[hasher], files[0]);
 
         // The files that the launch reads are hashed on other threads while this one goes through the sizes of the rest: the
         // hasher's library is not precompiled, and until the runtime has optimised it, it takes a while over each file. Of two
@@ -142,9 +140,6 @@ public static class Install
 
     static bool IsReadAtLaunch(string path) =>
         !path.StartsWith("content/", StringComparison.Ordinal) || path.StartsWith("content/assets/bytes/", StringComparison.Ordinal);
-
-    /// <summary>The hasher's own library goes first: damaged, it would most likely fail on itself rather than on another.</summary>
-    const string HasherFile = "System.IO.Hashing.dll";
 
     /// <summary>A small file is read whole into a buffer that serves the next: mapping one costs more than reading it.</summary>
     // Not inlined, so that the hasher's library is loaded only once the list has passed its size.

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.IO.Hashing;
 using System.Text;
 
 namespace Kelvane.Desktop;
@@ -11,7 +10,7 @@ namespace Kelvane.Desktop;
 sealed record InstalledFile(string Path, long Size, ulong? Hash)
 {
     /// <summary>Quick enough to check a library at every launch: it guards against damage, not against an attacker.</summary>
-    public static ulong HashOf(ReadOnlySpan<byte> bytes) => XxHash3.HashToUInt64(bytes);
+    public static ulong HashOf(ReadOnlySpan<byte> bytes) => InstallHash.Of(bytes);
 }
 
 /// <summary>
