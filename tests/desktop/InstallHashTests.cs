@@ -19,7 +19,7 @@ public sealed class InstallHashTests
     [InlineData(5, 0, Megabyte - 1, Megabyte + 64)]
     [InlineData(6, 3, Megabyte + 1_000 + 37, Megabyte + 1_000 + 37)]
     [InlineData(7, 13, 12 * Megabyte + 5, 12 * Megabyte + 5)]
-    public void GivesTheClassLibrarysXxHash3(int seed, int start, int shortest, int longest)
+    public void Gives_the_class_librarys_XxHash3_for_every_length(int seed, int start, int shortest, int longest)
     {
         var bytes = new byte[start + longest];
         new Random(seed).NextBytes(bytes);
