@@ -153,7 +153,12 @@ public sealed class InstallCheckTests : IDisposable
         Assert.Equal($"Kelvane cannot start. {library} cannot be loaded from {install.Path}.", refusal.Message);
     }
 
-    InstallFiles[] Disks() => [InstallFiles.Of(install.Path), new LibraryInstallFiles(install.Path)];
+    InstallFiles[] Disks()
+    {
+        var own = InstallFiles.Of(install.Path);
+        Assert.True(!OperatingSystem.IsLinux() || own is LinuxInstallFiles, "Both ways would be the class library's.");
+        return [own, new LibraryInstallFiles(install.Path)];
+    }
 
     /// <summary>The descriptors and mappings of this process that lead into the install, where the system shows them.</summary>
     List<string> Held()

@@ -45,7 +45,9 @@ sealed unsafe class LinuxInstallFiles : InstallFiles
         }
     }
 
-    /// <summary>Null where the C library, or one of its calls (a C library older than 2018 lacks statx), is not there.</summary>
+    /// <summary>
+    /// Null where the C library, or one of its calls (a C library older than 2018 lacks statx), is not there or not allowed.
+    /// </summary>
     public static LinuxInstallFiles? Open(string folder)
     {
         if (RuntimeInformation.ProcessArchitecture is not (Architecture.X64 or Architecture.Arm64)
@@ -56,7 +58,15 @@ sealed unsafe class LinuxInstallFiles : InstallFiles
         if (!Has(library, ["openat", "statx", "pread", "mmap", "munmap", "close"]) || !Terminated(folder, path))
             return null;
         var handle = ((delegate* unmanaged<byte*, int, int>)open)(path, OpenPathOnly | CloseOnExec);
-        return handle >= 0 ? new LinuxInstallFiles(library, handle) : null;
+        if (handle < 0)
+            return null;
+
+        // An older sandbox refuses statx itself, where the class library's calls still have their way.
+        var files = new LinuxInstallFiles(library, handle);
+        if ((files.Status("."u8, out _, out _) & TypeMask) == FolderType)
+            return files;
+        files.Dispose();
+        return null;
     }
 
     static bool Has(nint library, string[] calls)
