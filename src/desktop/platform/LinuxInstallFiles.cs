@@ -82,7 +82,9 @@ sealed unsafe class LinuxInstallFiles : InstallFiles
     public override long Length(ReadOnlySpan<byte> path)
     {
         var kind = Status(path, out var length, out var error);
-        return error is 0 or NoEntry or NotAFolder ? (kind & TypeMask) == FileType ? length : -1 : throw Failure(error);
+        if (error is not (0 or NoEntry or NotAFolder))
+            throw Failure(error);
+        return (kind & TypeMask) == FileType ? length : -1;
     }
 
     /// <summary>False also where it cannot be looked at, as the class library has it.</summary>
