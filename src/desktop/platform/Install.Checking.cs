@@ -73,7 +73,16 @@ public static partial class Install
         /// </summary>
         public string? FirstFault(int helpers)
         {
-            disk.Share(Work, helpers);
+            try
+            {
+                disk.Share(Work, helpers);
+            }
+            finally
+            {
+                // Let go only now, when no thread reads them: a file that failed in one of its pieces is never hashed whole.
+                foreach (var whole in mapped)
+                    whole?.Dispose();
+            }
             return Array.Find(faults, fault => fault is not null);
         }
 
@@ -111,7 +120,6 @@ public static partial class Install
                     found[piece] = InstallHash.Of(whole.Bytes(start, (int)Math.Min(InstalledFile.Piece, length - start)));
                     if (Interlocked.Decrement(ref piecesLeft[index]) > 0)
                         return;
-                    whole.Dispose();
                     hash = InstalledFile.HashOfPieces(found);
                 }
                 faults[index] = hash != file.Hash ? Refusal(Damaged(Named(file))).Message

@@ -29,7 +29,8 @@ public static partial class Install
     internal static void Check()
     {
         var watch = Stopwatch.StartNew();
-        unread = Check(Folder, InstallFiles.Of(Folder), Math.Clamp(Environment.ProcessorCount - 1, 1, MostHelpers));
+        using (var disk = InstallFiles.Of(Folder))
+            unread = Check(Folder, disk, Math.Clamp(Environment.ProcessorCount - 1, 1, MostHelpers));
         CheckMilliseconds = watch.Elapsed.TotalMilliseconds;
     }
 

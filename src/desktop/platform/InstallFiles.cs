@@ -1,4 +1,5 @@
 using System.IO.MemoryMappedFiles;
+using System.Runtime.ExceptionServices;
 using System.Text;
 
 namespace Kelvane.Desktop;
@@ -7,7 +8,7 @@ namespace Kelvane.Desktop;
 /// The few questions that the check of an install asks of the disk, about paths below the install's folder, as the list
 /// gives them: in UTF-8, with forward slashes. Any thread may ask.
 /// </summary>
-abstract class InstallFiles
+abstract class InstallFiles : IDisposable
 {
     /// <summary>By the system's own calls where they can be had, for the launch is waiting; by the library's elsewhere.</summary>
     public static InstallFiles Of(string folder) =>
@@ -34,16 +35,51 @@ abstract class InstallFiles
     /// <exception cref="IOException">It cannot be read.</exception>
     public abstract MappedFile Map(ReadOnlySpan<byte> path, long length);
 
-    /// <summary>Does the work on this thread and on as many helpers at once, and returns when all have done.</summary>
-    /// <remarks>The work must not throw.</remarks>
+    /// <summary>
+    /// Does the work on this thread and on as many helpers at once, and returns when all have done. A fault of the work on
+    /// any of them is thrown here, once all have done.
+    /// </summary>
     public virtual void Share(Action work, int helpers)
     {
+        var shared = new SharedWork(work);
         var threads = new Thread[helpers];
         for (var i = 0; i < helpers; i++)
-            (threads[i] = new Thread(() => work()) { IsBackground = true }).Start();
-        work();
+            (threads[i] = new Thread(shared.Run) { IsBackground = true }).Start();
+        shared.Run();
         foreach (var thread in threads)
             thread.Join();
+        shared.ThrowFault();
+    }
+
+    public virtual void Dispose()
+    {
+    }
+}
+
+/// <summary>
+/// Work for a few threads, which keeps the first fault of any of them for the one that waits: thrown on a helper, it would
+/// end the program without a word.
+/// </summary>
+sealed class SharedWork(Action work)
+{
+    Exception? fault;
+
+    public void Run()
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception error)
+        {
+            Interlocked.CompareExchange(ref fault, error, null);
+        }
+    }
+
+    public void ThrowFault()
+    {
+        if (fault is not null)
+            ExceptionDispatchInfo.Throw(fault);
     }
 }
 
@@ -65,7 +101,6 @@ abstract class MappedFile(long length) : IDisposable
 /// <summary>The same questions by the class library's calls.</summary>
 sealed class LibraryInstallFiles(string folder) : InstallFiles
 {
-
     public override long Length(ReadOnlySpan<byte> path)
     {
         var file = Followed(new FileInfo(Full(path)));
@@ -101,7 +136,15 @@ sealed class LibraryInstallFiles(string folder) : InstallFiles
         public Mapped(string path, long length) : base(length)
         {
             mapping = MemoryMappedFile.CreateFromFile(path, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
-            view = mapping.CreateViewAccessor(0, length, MemoryMappedFileAccess.Read);
+            try
+            {
+                view = mapping.CreateViewAccessor(0, length, MemoryMappedFileAccess.Read);
+            }
+            catch
+            {
+                mapping.Dispose();
+                throw;
+            }
             view.SafeMemoryMappedViewHandle.AcquirePointer(ref start);
             start += view.PointerOffset;
         }

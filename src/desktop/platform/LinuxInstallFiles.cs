@@ -16,7 +16,7 @@ sealed unsafe class LinuxInstallFiles : InstallFiles
     const int NoEntry = 2, NotAFolder = 20;
     const int StatusSize = 256, ModeAt = 28, SizeAt = 40, MostPath = 4096;
 
-    readonly int folder;
+    int folder;
     readonly delegate* unmanaged<int, byte*, int, int> openAt;
     readonly delegate* unmanaged<int, byte*, int, uint, byte*, int> status;
     readonly delegate* unmanaged<int, byte*, nint, long, nint> readAt;
@@ -45,7 +45,9 @@ sealed unsafe class LinuxInstallFiles : InstallFiles
         }
     }
 
-    /// <summary>Null where the C library, or one of its calls (a C library older than 2018 lacks statx), is not there.</summary>
+    /// <summary>
+    /// Null where the C library, or one of its calls (a C library older than 2018 lacks statx), is not there or not allowed.
+    /// </summary>
     public static LinuxInstallFiles? Open(string folder)
     {
         if (RuntimeInformation.ProcessArchitecture is not (Architecture.X64 or Architecture.Arm64)
@@ -53,10 +55,18 @@ sealed unsafe class LinuxInstallFiles : InstallFiles
             || !NativeLibrary.TryGetExport(library, "open", out var open))
             return null;
         var path = stackalloc byte[MostPath];
-        var handle = Terminated(folder, path) ? ((delegate* unmanaged<byte*, int, int>)open)(path, OpenPathOnly | CloseOnExec) : -1;
-        return handle >= 0 && Has(library, ["openat", "statx", "pread", "mmap", "munmap", "close"])
-            ? new LinuxInstallFiles(library, handle)
-            : null;
+        if (!Has(library, ["openat", "statx", "pread", "mmap", "munmap", "close"]) || !Terminated(folder, path))
+            return null;
+        var handle = ((delegate* unmanaged<byte*, int, int>)open)(path, OpenPathOnly | CloseOnExec);
+        if (handle < 0)
+            return null;
+
+        // An older sandbox refuses statx itself, where the class library's calls still have their way.
+        var files = new LinuxInstallFiles(library, handle);
+        if ((files.Status("."u8, out _, out _) & TypeMask) == FolderType)
+            return files;
+        files.Dispose();
+        return null;
     }
 
     static bool Has(nint library, string[] calls)
@@ -69,10 +79,16 @@ sealed unsafe class LinuxInstallFiles : InstallFiles
         return true;
     }
 
-    public override long Length(ReadOnlySpan<byte> path) =>
-        (Status(path, out var length) & TypeMask) == FileType ? length : -1;
+    public override long Length(ReadOnlySpan<byte> path)
+    {
+        var kind = Status(path, out var length, out var error);
+        if (error is not (0 or NoEntry or NotAFolder))
+            throw Failure(error);
+        return (kind & TypeMask) == FileType ? length : -1;
+    }
 
-    public override bool IsFolder(ReadOnlySpan<byte> path) => (Status(path, out _) & TypeMask) == FolderType;
+    /// <summary>False also where it cannot be looked at, as the class library has it.</summary>
+    public override bool IsFolder(ReadOnlySpan<byte> path) => (Status(path, out _, out _) & TypeMask) == FolderType;
 
     public override byte[] Read(ReadOnlySpan<byte> path, long length)
     {
@@ -139,42 +155,52 @@ sealed unsafe class LinuxInstallFiles : InstallFiles
             base.Share(work, helpers);
             return;
         }
-        var handle = GCHandle.Alloc(work);
+        var shared = new SharedWork(work);
+        var handle = GCHandle.Alloc(shared);
         var threads = stackalloc nint[helpers];
         var started = 0;
         while (started < helpers && StartThread(&threads[started], GCHandle.ToIntPtr(handle)) == 0)
             started++;
-        work();
+        shared.Run();
         for (var i = 0; i < started; i++)
             JoinThread(threads[i]);
         handle.Free();
+        shared.ThrowFault();
     }
 
     int StartThread(nint* thread, nint work) => startThread(thread, 0, &Run, work);
 
     void JoinThread(nint thread) => joinThread(thread, null);
 
+    /// <remarks>Nothing may be thrown out of here: the runtime would end the program at once.</remarks>
     [UnmanagedCallersOnly]
     static nint Run(nint work)
     {
-        ((Action)GCHandle.FromIntPtr(work).Target!)();
+        ((SharedWork)GCHandle.FromIntPtr(work).Target!).Run();
         return 0;
     }
 
-    /// <summary>The kind of what stands there, or 0 when nothing does, and its length.</summary>
-    int Status(ReadOnlySpan<byte> path, out long length)
+    /// <summary>The install's folder, held while the check asks about the files below it.</summary>
+    public override void Dispose()
+    {
+        if (Interlocked.Exchange(ref folder, -1) is >= 0 and var held)
+            Close(held);
+    }
+
+    /// <summary>The kind of what stands there and its length, or 0 and the system's error when it cannot be looked at.</summary>
+    int Status(ReadOnlySpan<byte> path, out long length, out int error)
     {
         var name = stackalloc byte[MostPath];
         var found = stackalloc byte[StatusSize];
         Terminate(path, name);
-        length = -1;
+        (length, error) = (-1, 0);
         if (status(folder, name, 0, AskType | AskSize, found) == 0)
         {
             length = *(long*)(found + SizeAt);
             return *(ushort*)(found + ModeAt);
         }
-        var error = Marshal.GetLastSystemError();
-        return error is NoEntry or NotAFolder ? 0 : throw Failure(error);
+        error = Marshal.GetLastSystemError();
+        return 0;
     }
 
     int OpenFile(ReadOnlySpan<byte> path)
