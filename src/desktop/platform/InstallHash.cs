@@ -226,9 +226,19 @@ static class InstallHash
     }
 
     /// <summary>The two halves of the 128-bit product, one over the other.</summary>
+    /// <summary>The two halves of the 128-bit product, joined.</summary>
+    /// <remarks>
+    /// By hand from 32-bit products: the library's 128-bit product takes a faster instruction where the processor has one,
+    /// and code that asks which processor it runs on cannot be compiled ahead.
+    /// </remarks>
     static ulong Fold(ulong left, ulong right)
     {
-        var high = Math.BigMul(left, right, out var low);
+        ulong leftLow = (uint)left, leftHigh = left >> 32, rightLow = (uint)right, rightHigh = right >> 32;
+        var lowLow = leftLow * rightLow;
+        var highLow = leftHigh * rightLow;
+        var middle = (lowLow >> 32) + (uint)highLow + leftLow * rightHigh;
+        var high = leftHigh * rightHigh + (highLow >> 32) + (middle >> 32);
+        var low = (middle << 32) | (uint)lowLow;
         return high ^ low;
     }
 
