@@ -1,10 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.IO.MemoryMappedFiles;
-using System.Reflection;
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
-using SkiaSharp;
 
 namespace Kelvane.Desktop;
 
@@ -12,7 +7,7 @@ namespace Kelvane.Desktop;
 /// What comes with the game. Without a piece of it, or with one cut short or of other bytes, the game cannot start, and
 /// says so.
 /// </summary>
-public static class Install
+public static partial class Install
 {
     /// <summary>Begins the line of the log that gives how long the check before the window took.</summary>
     public const string CheckedNote = "Checked the install in ";
@@ -22,22 +17,20 @@ public static class Install
     /// <summary>How long the check before the window took, in milliseconds.</summary>
     public static double CheckMilliseconds { get; private set; }
 
-    public static string Folder => Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory);
+    public static string Folder { get; } = Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory);
 
     /// <summary>The content files that are checked only as they are read, by their full paths.</summary>
-    static Dictionary<string, InstalledFile> unread = [];
+    static Lazy<Dictionary<string, InstalledFile>> unread = new([]);
 
     /// <summary>
-    /// The content folder, every file of the list that the build made, and then the native libraries, which are found only
-    /// by loading them.
+    /// The content folder and every file of the list that the build made. The native libraries are loaded as soon as they
+    /// are found whole: some faults are found only by loading them.
     /// </summary>
     internal static void Check()
     {
         var watch = Stopwatch.StartNew();
-        if (!Directory.Exists(ContentFolder))
-            throw new DesktopException($"Kelvane cannot start. Its content folder {ContentFolder} is missing.");
-        CheckListed();
-        RequireLibraries();
+        using (var disk = InstallFiles.Of(Folder))
+            unread = Check(Folder, disk, Math.Clamp(Environment.ProcessorCount - 1, 1, MostHelpers));
         CheckMilliseconds = watch.Elapsed.TotalMilliseconds;
     }
 
@@ -45,7 +38,7 @@ public static class Install
     internal static string? Damage(string file, ReadOnlySpan<byte> bytes)
     {
         var path = Key(file);
-        return !unread.TryGetValue(path, out var listed)
+        return !unread.Value.TryGetValue(path, out var listed)
             || (bytes.Length == listed.Size && InstalledFile.HashOf(bytes) == listed.Hash)
             ? null
             : Damaged(path);
@@ -56,181 +49,72 @@ public static class Install
     /// program without a word. The code and the tables are read whole, since the game needs all of them before its first
     /// frame; the rest of the content waits until it is read, for it is a hundred times more.
     /// </summary>
-    static void CheckListed()
+    /// <returns>The content files to check as they are read, by their full paths; made at the first read.</returns>
+    internal static Lazy<Dictionary<string, InstalledFile>> Check(string folder, InstallFiles disk, int helpers)
     {
-        var list = Path.Combine(Folder, InstallList.FileName);
-        if (!File.Exists(list))
-            throw Missing(list);
-        var files = InstallList.Read(ReadList(list)) ?? throw Refusal($"{InstallList.FileName} is damaged in {Folder}.");
-        if (Array.FindIndex(files, file => file.Path == HasherFile) is > 0 and var hasher)
-            (files[0], files[hasher]) = (files[hasher], files[0]);
+        if (!disk.IsFolder("content"u8))
+            throw Refusal($"Its content folder {Path.Combine(folder, "content")} is missing.");
+        var list = InstallList.Read(ReadList(folder, disk))
+            ?? throw Refusal($"{InstallList.FileName} is damaged in {folder}.");
+        if (new Checking(folder, disk, list).FirstFault(helpers) is { } fault)
+            throw new DesktopException(fault);
 
-        // The files that the launch reads are hashed on other threads while this one goes through the sizes of the rest: the
-        // hasher's library is not precompiled, and until the runtime has optimised it, it takes a while over each file. Of two
-        // faults, the one of the file listed first is named, as if they had been checked in turn.
-        var faults = new string?[files.Length];
-        var entries = new string[files.Length];
-        var hashed = new List<int>();
-        for (var i = 0; i < files.Length; i++)
+        return new(() =>
         {
-            entries[i] = Key(Path.Combine(Folder, files[i].Path));
-            if (files[i].Hash is not null && IsReadAtLaunch(files[i].Path))
-                hashed.Add(i);
-        }
-        var next = -1;
-        void Hash()
-        {
-            var buffer = Array.Empty<byte>();
-            for (var at = Interlocked.Increment(ref next); at < hashed.Count; at = Interlocked.Increment(ref next))
-                faults[hashed[at]] = Fault(files[hashed[at]], entries[hashed[at]], ref buffer);
-        }
-        var helpers = new Thread[HashingHelpers];
-        for (var i = 0; i < helpers.Length; i++)
-            (helpers[i] = new Thread(Hash) { IsBackground = true }).Start();
-
-        var later = new Dictionary<string, InstalledFile>(files.Length, PathComparer);
-        for (var i = 0; i < files.Length; i++)
-        {
-            var (listed, entry) = (files[i], entries[i]);
-            if (listed.Hash is not null && IsReadAtLaunch(listed.Path))
-                continue;
-            var file = Followed(new FileInfo(entry));
-            faults[i] = !file.Exists ? Missing(entry).Message
-                : file.Length != listed.Size ? Cut(entry, file.Length, listed.Size).Message
-                : null;
-            if (faults[i] is not null)
-                break;
-            if (listed.Hash is not null)
-                later[entry] = listed;
-        }
-        Hash();
-        foreach (var helper in helpers)
-            helper.Join();
-        if (Array.Find(faults, fault => fault is not null) is { } first)
-            throw new DesktopException(first);
-        unread = later;
+            var later = new Dictionary<string, InstalledFile>(list.Files.Length, PathComparer);
+            foreach (var listed in list.Files)
+            {
+                if (listed.IsHashed && !InstallList.IsReadAtLaunch(list.PathOf(listed)))
+                    later[Key(Path.Combine(folder, list.NameOf(listed)))] = new(list.NameOf(listed), listed.Size, listed.Hash);
+            }
+            return later;
+        });
     }
 
-    const int HashingHelpers = 2;
+    /// <summary>Beside the one that runs the launch: enough to share a large library between them.</summary>
+    const int MostHelpers = 7;
 
-    /// <summary>From this size on, a file is mapped rather than read.</summary>
-    const long MappedSize = 1 << 20;
-
-    /// <summary>Why a file that the launch reads is not as listed, or null.</summary>
-    static string? Fault(InstalledFile listed, string entry, ref byte[] buffer)
-    {
-        try
-        {
-            var file = Followed(new FileInfo(entry));
-            return !file.Exists ? Missing(entry).Message
-                : file.Length != listed.Size ? Cut(entry, file.Length, listed.Size).Message
-                : (file.Length >= MappedSize ? Mapped(file) : Read(file, ref buffer)) != listed.Hash ? Refusal(Damaged(entry)).Message
-                : null;
-        }
-        catch (DesktopException refusal)
-        {
-            return refusal.Message;
-        }
-        catch (Exception fault)
-        {
-            // The hasher's own library, damaged, fails on whichever thread first calls it.
-            return Refusal(LoadFault.Describe(fault) ?? $"{Path.GetFileName(entry)} cannot be checked: {fault.Message}").Message;
-        }
-    }
+    /// <summary>
+    /// Loaded as soon as they are found whole, beside the rest of the check, for loading them takes about as long as checking
+    /// the rest. The calls of their own libraries then find them loaded.
+    /// </summary>
+    static readonly string[] Libraries = [LibraryFile("SDL3"), LibraryFile("libSkiaSharp")];
 
     static StringComparer PathComparer => OperatingSystem.IsLinux() ? StringComparer.Ordinal : StringComparer.OrdinalIgnoreCase;
-
-    static bool IsReadAtLaunch(string path) =>
-        !path.StartsWith("content/", StringComparison.Ordinal) || path.StartsWith("content/assets/bytes/", StringComparison.Ordinal);
-
-    /// <summary>The hasher's own library goes first: damaged, it would most likely fail on itself rather than on another.</summary>
-    const string HasherFile = "System.IO.Hashing.dll";
-
-    /// <summary>A small file is read whole into a buffer that serves the next: mapping one costs more than reading it.</summary>
-    // Not inlined, so that the hasher's library is loaded only once the list has passed its size.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    static ulong Read(FileInfo file, ref byte[] buffer)
-    {
-        var size = (int)file.Length;
-        if (buffer.Length < size)
-            buffer = new byte[Math.Max(size, 256 << 10)];
-        try
-        {
-            using var handle = File.OpenHandle(file.FullName);
-            for (var read = 0; read < size;)
-            {
-                var more = RandomAccess.Read(handle, buffer.AsSpan(read, size - read), read);
-                if (more == 0)
-                    throw new IOException("it ended before its size.");
-                read += more;
-            }
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            throw Unreadable(file, error);
-        }
-        return InstalledFile.HashOf(buffer.AsSpan(0, size));
-    }
-
-    /// <summary>Mapped rather than read: a library's pages are then in memory for the loader, and nothing is copied.</summary>
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    static unsafe ulong Mapped(FileInfo file)
-    {
-        try
-        {
-            using var mapping = MemoryMappedFile.CreateFromFile(file.FullName, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
-            using var view = mapping.CreateViewAccessor(0, file.Length, MemoryMappedFileAccess.Read);
-            byte* start = null;
-            view.SafeMemoryMappedViewHandle.AcquirePointer(ref start);
-            try
-            {
-                return InstalledFile.HashOf(new ReadOnlySpan<byte>(start + view.PointerOffset, (int)file.Length));
-            }
-            finally
-            {
-                view.SafeMemoryMappedViewHandle.ReleasePointer();
-            }
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            throw Unreadable(file, error);
-        }
-    }
-
-    static DesktopException Unreadable(FileInfo file, Exception error) =>
-        Refusal($"{file.Name} cannot be read in {file.DirectoryName}: {error.Message}");
-
-    static DesktopException Cut(string path, long size, long listed) => Refusal(
-        $"{Path.GetFileName(path)} is damaged in {Path.GetDirectoryName(path)}: it has {Bytes(size)} bytes instead of {Bytes(listed)}.");
 
     /// <summary>The same file by the same name, however the reader came by its path.</summary>
     static string Key(string path) => OperatingSystem.IsWindows() ? Path.GetFullPath(path) : path;
 
-    static string Damaged(string path) => $"{Path.GetFileName(path)} is damaged in {Path.GetDirectoryName(path)}.";
-
-    static string ReadList(string list)
+    static byte[] ReadList(string folder, InstallFiles disk)
     {
         try
         {
-            return File.ReadAllText(list);
+            var length = disk.Length(InstallList.FileNameBytes);
+            return length >= 0
+                ? disk.Read(InstallList.FileNameBytes, length)
+                : throw Missing(Path.Combine(folder, InstallList.FileName), folder);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw Refusal($"{InstallList.FileName} cannot be read in {Folder}: {error.Message}");
+            throw Refusal($"{InstallList.FileName} cannot be read in {folder}: {error.Message}");
         }
     }
 
-    /// <summary>A packager may link to the files, rather than copy them.</summary>
-    static FileInfo Followed(FileInfo file) =>
-        file.Exists && file.Attributes.HasFlag(FileAttributes.ReparsePoint)
-        && file.ResolveLinkTarget(returnFinalTarget: true) is FileInfo target
-            ? target
-            : file;
+    static DesktopException Unreadable(string path, Exception error) =>
+        Refusal($"{Path.GetFileName(path)} cannot be read in {Path.GetDirectoryName(path)}: {error.Message}");
+
+    static DesktopException Cut(string path, long size, long listed) => Refusal(
+        $"{Path.GetFileName(path)} is damaged in {Path.GetDirectoryName(path)}: it has {Bytes(size)} bytes instead of {Bytes(listed)}.");
+
+    static string Damaged(string path) => $"{Path.GetFileName(path)} is damaged in {Path.GetDirectoryName(path)}.";
+
+    static DesktopException Unloadable(string path) =>
+        Refusal($"{Path.GetFileName(path)} cannot be loaded from {Path.GetDirectoryName(path)}.");
 
     /// <summary>Names the outermost folder that is missing on the way to the file, or else the file.</summary>
-    static DesktopException Missing(string path)
+    static DesktopException Missing(string path, string install)
     {
-        while (Path.GetDirectoryName(path) is { } folder && folder.Length > Folder.Length && !Directory.Exists(folder))
+        while (Path.GetDirectoryName(path) is { } folder && folder.Length > install.Length && !Directory.Exists(folder))
             path = folder;
         return Refusal($"{Path.GetFileName(path)} is missing from {Path.GetDirectoryName(path)}.");
     }
@@ -238,25 +122,6 @@ public static class Install
     static string Bytes(long count) => count.ToString("N0", CultureInfo.InvariantCulture);
 
     static DesktopException Refusal(string reason) => new("Kelvane cannot start. " + reason);
-
-    // Apart, and not inlined, so that the libraries' own assemblies are loaded only after the list has passed them.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    static void RequireLibraries()
-    {
-        Require("SDL3", typeof(SDL3).Assembly);
-        Require("libSkiaSharp", typeof(SKObject).Assembly);
-    }
-
-    // Found the way that the library's own calls will find it.
-    static void Require(string name, Assembly caller)
-    {
-        if (NativeLibrary.TryLoad(name, caller, null, out _))
-            return;
-        var file = LibraryFile(name);
-        if (!File.Exists(Path.Combine(Folder, file)))
-            throw Missing(Path.Combine(Folder, file));
-        throw Refusal($"{file} cannot be loaded from {Folder}.");
-    }
 
     /// <summary>The file of a native library, by the name that its callers give.</summary>
     public static string LibraryFile(string name) => OperatingSystem.IsWindows()
