@@ -25,7 +25,8 @@ public sealed unsafe class GameWindow(Display display, CancellationTokenSource c
             WindowIcon.Set(display, icon);
         display.Show();
 
-        lastTick = Stopwatch.GetTimestamp();
+        // Nothing is drawn until a step has been played, so the first frame is owed one at once.
+        lastTick = Stopwatch.GetTimestamp() - (long)(Clock.FixedDelta * Stopwatch.Frequency);
         while (PumpEvents())
         {
             var steps = pacer.StepsAfter(Tick());
