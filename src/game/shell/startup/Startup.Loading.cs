@@ -102,9 +102,12 @@ public sealed partial class Startup
         }
     }
 
-    /// <summary>The clips that the preload is to load are read on other threads while the last tables arrive.</summary>
-    static void ReadClipsAhead() =>
-        Resources.ReadClipsAhead(KDRoot.me.getTable(nameof(sound))!.GetAllStruct<sound>().Select(ClipPath));
+    /// <summary>The clips and the music that the preload is to load are read on other threads while the last tables arrive.</summary>
+    static void ReadClipsAhead() => Resources.ReadClipsAhead(
+    [
+        .. KDRoot.me.getTable(nameof(sound))!.GetAllStruct<sound>().Select(ClipPath),
+        SoundManager.TownMusic, SoundManager.BattleMusic,
+    ]);
 
     void OnLoadCallback(string scene)
     {
