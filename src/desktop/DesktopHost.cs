@@ -1,13 +1,19 @@
 namespace Kelvane.Desktop;
 
-/// <summary>The player's machine as the engine sees it. Making one claims the data folder and opens the window.</summary>
+/// <summary>
+/// The player's machine as the engine sees it. Making one claims the data folder, opens the window and launches the game.
+/// </summary>
 sealed class DesktopHost : IHost, IDisposable
 {
     readonly CancellationTokenSource closing;
     readonly FolderLock folderLock;
     readonly Display display;
     readonly LogFile log;
+    readonly Speakers speakers;
     readonly GameWindow window;
+
+    /// <summary>The launch of the game, which goes on beside the opening of the window.</summary>
+    readonly Task launching;
 
     /// <summary>The line that ends the game for the first content file found damaged, on whichever thread read it.</summary>
     string? damage;
@@ -19,10 +25,15 @@ sealed class DesktopHost : IHost, IDisposable
     {
         this.closing = closing;
         folderLock = new(DataFolder);
-        display = Display.Open(ScreenSize);
         log = new(DataFolder);
-        window = new(display, closing);
+        speakers = new();
+
+        // The game is launched on another thread while this one opens the window, which is mostly waiting on the display.
+        // Nothing here touches the game meanwhile, and the game asks nothing of the window until it is handed over.
+        launching = Task.Run(() => KelvaneGame.Launch(this));
         Write(LogLevel.Info, $"{Install.CheckedNote}{Install.CheckMilliseconds:0.0} ms.");
+        display = Display.Open(ScreenSize);
+        window = new(display, closing, speakers);
         Write(LogLevel.Info, $"Drawing with {display.DeviceName}.");
         if (Mixer is null)
             Write(LogLevel.Warning, "There is no sound device; the game runs silent.");
@@ -37,14 +48,15 @@ sealed class DesktopHost : IHost, IDisposable
     public int Seed { get; } = Random.Shared.Next();
     public DateTimeOffset Now => DateTimeOffset.Now;
     public string SystemLanguage { get; } = Locale.Preferred();
-    public Mixer? Mixer => window.Mixer;
+    public Mixer? Mixer => speakers.Mixer;
 
     /// <summary>Plays the game until the window is closed.</summary>
     public void Run()
     {
         try
         {
-            KelvaneGame.Launch(this);
+            Precompiler.Start();
+            launching.GetAwaiter().GetResult();
             window.Run();
         }
         catch (MissingContentException missing)
