@@ -32,8 +32,16 @@ sealed class DesktopHost : IHost, IDisposable
         // Nothing here touches the game meanwhile, and the game asks nothing of the window until it is handed over.
         launching = Task.Run(() => KelvaneGame.Launch(this));
         Write(LogLevel.Info, $"{Install.CheckedNote}{Install.CheckMilliseconds:0.0} ms.");
-        display = Display.Open(ScreenSize);
-        window = new(display, closing, speakers);
+        try
+        {
+            display = Display.Open(ScreenSize);
+            window = new(display, closing, speakers);
+        }
+        catch
+        {
+            Abandon();
+            throw;
+        }
         Write(LogLevel.Info, $"Drawing with {display.DeviceName}.");
         if (Mixer is null)
             Write(LogLevel.Warning, "There is no sound device; the game runs silent.");
@@ -80,6 +88,26 @@ sealed class DesktopHost : IHost, IDisposable
         }
         if (damage is not null)
             throw new DesktopException(damage);
+    }
+
+    /// <summary>
+    /// Without a window the game is not played, but the launch may have begun to mend the save: it is let finish, and the
+    /// save gets its few seconds, as when the window is closed. Only why the window would not open is told.
+    /// </summary>
+    void Abandon()
+    {
+        log.IsQuiet = true;
+        try
+        {
+            launching.Wait();
+        }
+        catch (AggregateException)
+        {
+        }
+        finally
+        {
+            KelvaneGame.Close();
+        }
     }
 
     string Stopping(string reason) => (started ? "Kelvane cannot go on. " : "Kelvane cannot start. ") + reason;
