@@ -24,6 +24,7 @@ sealed class DesktopHost : IHost, IDisposable
     public DesktopHost(CancellationTokenSource closing)
     {
         this.closing = closing;
+        LinuxLibraries.ReturnLargeBlocks();
         folderLock = new(DataFolder);
         log = new(DataFolder);
         speakers = new();
