@@ -1,13 +1,19 @@
 namespace Kelvane.Desktop;
 
-/// <summary>The player's machine as the engine sees it. Making one claims the data folder and opens the window.</summary>
+/// <summary>
+/// The player's machine as the engine sees it. Making one claims the data folder, opens the window and launches the game.
+/// </summary>
 sealed class DesktopHost : IHost, IDisposable
 {
     readonly CancellationTokenSource closing;
     readonly FolderLock folderLock;
     readonly Display display;
     readonly LogFile log;
+    readonly Speakers speakers;
     readonly GameWindow window;
+
+    /// <summary>The launch of the game, which goes on beside the opening of the window.</summary>
+    readonly Task launching;
 
     /// <summary>The line that ends the game for the first content file found damaged, on whichever thread read it.</summary>
     string? damage;
@@ -18,11 +24,25 @@ sealed class DesktopHost : IHost, IDisposable
     public DesktopHost(CancellationTokenSource closing)
     {
         this.closing = closing;
+        LinuxLibraries.ReturnLargeBlocks();
         folderLock = new(DataFolder);
-        display = Display.Open(ScreenSize);
         log = new(DataFolder);
-        window = new(display, closing);
+        speakers = new();
+
+        // The game is launched on another thread while this one opens the window, which is mostly waiting on the display.
+        // Nothing here touches the game meanwhile, and the game asks nothing of the window until it is handed over.
+        launching = Task.Run(() => KelvaneGame.Launch(this));
         Write(LogLevel.Info, $"{Install.CheckedNote}{Install.CheckMilliseconds:0.0} ms.");
+        try
+        {
+            display = Display.Open(ScreenSize);
+            window = new(display, closing, speakers);
+        }
+        catch
+        {
+            Abandon();
+            throw;
+        }
         Write(LogLevel.Info, $"Drawing with {display.DeviceName}.");
         if (Mixer is null)
             Write(LogLevel.Warning, "There is no sound device; the game runs silent.");
@@ -37,14 +57,15 @@ sealed class DesktopHost : IHost, IDisposable
     public int Seed { get; } = Random.Shared.Next();
     public DateTimeOffset Now => DateTimeOffset.Now;
     public string SystemLanguage { get; } = Locale.Preferred();
-    public Mixer? Mixer => window.Mixer;
+    public Mixer? Mixer => speakers.Mixer;
 
     /// <summary>Plays the game until the window is closed.</summary>
     public void Run()
     {
         try
         {
-            KelvaneGame.Launch(this);
+            Precompiler.Start();
+            launching.GetAwaiter().GetResult();
             window.Run();
         }
         catch (MissingContentException missing)
@@ -68,6 +89,26 @@ sealed class DesktopHost : IHost, IDisposable
         }
         if (damage is not null)
             throw new DesktopException(damage);
+    }
+
+    /// <summary>
+    /// Without a window the game is not played, but the launch may have begun to mend the save: it is let finish, and the
+    /// save gets its few seconds, as when the window is closed. Only why the window would not open is told.
+    /// </summary>
+    void Abandon()
+    {
+        log.IsQuiet = true;
+        try
+        {
+            launching.Wait();
+        }
+        catch (AggregateException)
+        {
+        }
+        finally
+        {
+            KelvaneGame.Close();
+        }
     }
 
     string Stopping(string reason) => (started ? "Kelvane cannot go on. " : "Kelvane cannot start. ") + reason;

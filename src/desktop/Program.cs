@@ -29,7 +29,6 @@ catch (Exception error) when (error is DesktopException or IOException or Unauth
 [MethodImpl(MethodImplOptions.NoInlining)]
 static int Play(CancellationTokenSource closing)
 {
-    Precompiler.Start();
     using var host = new DesktopHost(closing);
     host.Run();
     return 0;

@@ -100,6 +100,7 @@ public sealed class InstallTests(PublishedGame publishedGame) : IClassFixture<Pu
     [InlineData(Built, "content/art/brand/0.png", "Kelvane cannot start. 0.png is damaged in {0}/content/art/brand.")]
     [InlineData(Built, "content/art/brand/0.atlas", "Kelvane cannot start. 0.atlas is damaged in {0}/content/art/brand.")]
     [InlineData(Built, "content/sound/1.wav", "Kelvane cannot start. 1.wav is damaged in {0}/content/sound.")]
+    [InlineData(Built, "content/bgm/bg1.wav", "Kelvane cannot start. bg1.wav is damaged in {0}/content/bgm.")]
     [InlineData(Built, "content/art/town/0.png", "Kelvane cannot go on. 0.png is damaged in {0}/content/art/town.")]
     [InlineData(Published, "content/assets/bytes/gun.byte", "Kelvane cannot start. gun.byte is damaged in {0}/content/assets/bytes.")]
     [InlineData(Published, "libSkiaSharp.so", "Kelvane cannot start. libSkiaSharp.so is damaged in {0}.")]

@@ -173,6 +173,22 @@ public sealed class WindowTests : IDisposable
         AssertRefuses(game, "needs a display");
     }
 
+    /// <summary>
+    /// The game is launched beside the opening of the window, and here has mended a damaged save before the window fails
+    /// to draw: that launch is let finish with its save, and the line of the refusal is still the only one.
+    /// </summary>
+    [Fact]
+    public void AWindowThatCannotDrawLetsTheLaunchBesideItFinishItsSave()
+    {
+        File.WriteAllText(data["PlayerPrefs.txt"], "PassLevelNumber:7:I;\nOdd:1:Q");
+
+        using var game = Start(("SDL_RENDER_DRIVER", "none"));
+
+        AssertRefuses(game, "Cannot draw in the window");
+        Assert.True(File.Exists(data["PlayerPrefs.txt.damaged"]), "The damaged save was not set aside.");
+        Assert.DoesNotContain("Odd", File.ReadAllText(data["PlayerPrefs.txt"]));
+    }
+
     Child Start(params (string Name, string? Value)[] environment) => new(
         "dotnet",
         [Path.Combine(AppContext.BaseDirectory, "Kelvane.dll")],

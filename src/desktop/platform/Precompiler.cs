@@ -6,8 +6,7 @@ using System.Runtime.CompilerServices;
 namespace Kelvane.Desktop;
 
 /// <summary>
-/// Compiles the game's code beside the opening of the window and the loading screen, so that doing a thing first costs no
-/// hitch, and the code that builds the first scene is mostly compiled by the time it runs.
+/// Compiles the game's code beside the loading screen, so that doing a thing first costs no hitch.
 /// </summary>
 /// <remarks>
 /// A published game comes compiled ahead, and preparing such a method only binds the code it brings. What remains for the

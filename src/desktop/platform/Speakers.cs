@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Kelvane.Desktop;
 
 /// <summary>Feeds the default sound device from a mixer. Without a device it does nothing, and the game runs silent.</summary>
-sealed unsafe class Speakers : IDisposable
+public sealed unsafe class Speakers : IDisposable
 {
     const int ChunkFrames = 256;
 

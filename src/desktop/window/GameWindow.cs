@@ -4,13 +4,14 @@ using static SDL.SDL_EventType;
 namespace Kelvane.Desktop;
 
 /// <summary>The player's window and its loop: events in, steps at 60 Hz, pictures and sound out.</summary>
-public sealed unsafe class GameWindow(Display display, CancellationTokenSource closing) : IDisposable
+/// <param name="speakers">Opened by the caller where the game must have them before the window, else here.</param>
+public sealed unsafe class GameWindow(Display display, CancellationTokenSource closing, Speakers? speakers = null) : IDisposable
 {
     const int SuspendedPollMilliseconds = 100;
 
     readonly InputReader input = new(display);
     readonly FramePacer pacer = new();
-    readonly Speakers speakers = new();
+    readonly Speakers speakers = speakers ?? new();
     readonly bool logsInput = Settings.LogsInput;
 
     long lastTick;
@@ -25,7 +26,8 @@ public sealed unsafe class GameWindow(Display display, CancellationTokenSource c
             WindowIcon.Set(display, icon);
         display.Show();
 
-        lastTick = Stopwatch.GetTimestamp();
+        // Nothing is drawn until a step has been played, so the first frame is owed one at once.
+        lastTick = Stopwatch.GetTimestamp() - (long)(Clock.FixedDelta * Stopwatch.Frequency);
         while (PumpEvents())
         {
             var steps = pacer.StepsAfter(Tick());

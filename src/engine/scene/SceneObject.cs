@@ -123,7 +123,15 @@ public sealed partial class SceneObject(string name)
     public SceneObject Child(string path) => Find(path) ?? throw new InvalidOperationException($"{this} has no child {path}.");
 
     /// <summary>This object and all below it, inactive ones too, each before its children.</summary>
-    public IEnumerable<SceneObject> Subtree() => children.SelectMany(child => child.Subtree()).Prepend(this);
+    public IEnumerable<SceneObject> Subtree()
+    {
+        yield return this;
+        foreach (var child in children)
+        {
+            foreach (var below in child.Subtree())
+                yield return below;
+        }
+    }
 
     /// <summary>Destroys the object and all below it at the end of the frame.</summary>
     public void Destroy() => World.DestroyAtEndOfFrame(this);

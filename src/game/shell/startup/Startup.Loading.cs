@@ -61,6 +61,8 @@ public sealed partial class Startup
         if (value is byte[] bytes && TryOpen(bytes, name))
         {
             staticNum++;
+            if (name == nameof(sound))
+                ReadClipsAhead();
             CheckLoadingDone();
             return;
         }
@@ -99,6 +101,13 @@ public sealed partial class Startup
             return false;
         }
     }
+
+    /// <summary>The clips and the music that the preload is to load are read on other threads while the last tables arrive.</summary>
+    static void ReadClipsAhead() => Resources.ReadClipsAhead(
+    [
+        .. KDRoot.me.getTable(nameof(sound))!.GetAllStruct<sound>().Select(ClipPath),
+        SoundManager.TownMusic, SoundManager.BattleMusic,
+    ]);
 
     void OnLoadCallback(string scene)
     {
