@@ -85,6 +85,51 @@ public sealed class MixerTests
         Assert.Throws<InvalidDataException>(() => Open(file[..4]));
     }
 
+    /// <summary>
+    /// A short clip is read into memory that is not cleared first, so the samples must end at the last whole one that the
+    /// file holds: the odd byte after it, or a frame cut in half, is never heard. The mapped clip, which has only the file's
+    /// own bytes, says what each should give.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1, 7)]
+    [InlineData(2, 7)]
+    [InlineData(2, 6)]
+    public void AFileOfOddLengthGivesOnlyItsWholeSamples(int channels, int dataSize)
+    {
+        using var folder = new TempFolder();
+        var path = folder["odd.wav"];
+        // The header tells the odd size, as one that counts its bytes would.
+        var file = WavFile.Write(new([1, -2, 3, short.MinValue], channels))[..(44 + dataSize)];
+        BitConverter.TryWriteBytes(file.AsSpan(4), 36 + dataSize);
+        BitConverter.TryWriteBytes(file.AsSpan(40), dataSize);
+        File.WriteAllBytes(path, file);
+
+        var read = WavFile.Read(path);
+        var mapped = WavFile.Map(path);
+
+        short[] whole = [.. new short[] { 1, -2, 3, short.MinValue }.Take(dataSize / sizeof(short))];
+        Assert.Equal(whole, read.Samples.ToArray());
+        Assert.Equal(mapped.Samples.ToArray(), read.Samples.ToArray());
+        Assert.Equal((whole.Length / channels, mapped.Frames), (read.Frames, read.Frames));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(43)]
+    [InlineData(45)]
+    [InlineData(100)]
+    public void TooFewOrForeignBytesAreRefused(int length)
+    {
+        using var folder = new TempFolder();
+        var path = folder["foreign.wav"];
+        var file = WavFile.Write(new([1, -2], channels: 1));
+        // Less than a header, a header with part of its data, or bytes of another kind of file.
+        File.WriteAllBytes(path, length < file.Length ? file[..length] : [.. Enumerable.Repeat((byte)0xA5, length)]);
+
+        Assert.Throws<InvalidDataException>(() => WavFile.Read(path));
+    }
+
     static AudioClip Steady() => new([16384, 16384], channels: 1);
 
     float[] Pull(int frames)

@@ -13,7 +13,8 @@ public static class WavFile
 
     /// <summary>
     /// Reads the whole file into the clip's own samples, where the check of its contents sees it too, so that no copy of a
-    /// file is left behind for the collector.
+    /// file is left behind for the collector. Clips stay for the run, so their samples are put where the collector never
+    /// moves them: the few megabytes of them, copied on from the youngest objects, made the first opening of a page a hitch.
     /// </summary>
     /// <exception cref="InvalidDataException">The file is of another kind, or is cut short, or is too long for one clip.</exception>
     public static AudioClip Read(string file)
@@ -21,7 +22,7 @@ public static class WavFile
         using var stream = File.OpenRead(file);
         if (stream.Length > Array.MaxLength)
             throw new InvalidDataException("Too long for a clip in memory.");
-        var whole = new short[(stream.Length + 1) / sizeof(short)];
+        var whole = GC.AllocateUninitializedArray<short>((int)((stream.Length + 1) / sizeof(short)), pinned: true);
         var bytes = MemoryMarshal.AsBytes(whole.AsSpan())[..(int)stream.Length];
         stream.ReadExactly(bytes);
         ContentFile.Check(file, bytes);
