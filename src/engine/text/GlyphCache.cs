@@ -11,21 +11,55 @@ sealed class GlyphCache
     const int PageBudget = 8;
     const int Margin = 2; // clear pixels round a glyph, so that filtering never reaches its neighbour
 
+    /// <summary>Fewer new glyphs than this are quicker rasterised here than handed out.</summary>
+    const int SideBySideFrom = 4;
+
     readonly Dictionary<Key, GlyphPicture> pictures = [];
     readonly List<GlyphPage> pages = [];
     int openPage;
     int frame;
 
-    public GlyphPicture Get(Glyph glyph, GlyphCut cut)
+    /// <summary>The picture of a text's character. With it come the text's other new glyphs, as a page that opens shows many.</summary>
+    public GlyphPicture Get(ReadOnlySpan<PlacedCharacter> text, int at, GlyphCut cut)
     {
-        // Only a frame's first request may empty the pages; later, the frame's quads point into them.
+        BeginRequest();
+        var key = new Key(text[at].Glyph, cut);
+        if (!pictures.TryGetValue(key, out var picture))
+        {
+            Rasterise(text[at..], cut);
+            picture = pictures[key];
+        }
+        return picture;
+    }
+
+    /// <summary>Draws the new glyphs side by side on other threads, and places them in the order of the text, as one by one.</summary>
+    void Rasterise(ReadOnlySpan<PlacedCharacter> text, GlyphCut cut)
+    {
+        List<Glyph> missing = [];
+        foreach (var character in text)
+        {
+            if (!pictures.ContainsKey(new(character.Glyph, cut)) && !missing.Contains(character.Glyph))
+                missing.Add(character.Glyph);
+        }
+
+        var masks = new Mask?[missing.Count];
+        if (masks.Length < SideBySideFrom)
+        {
+            for (var i = 0; i < masks.Length; i++)
+                masks[i] = Draw(missing[i], cut);
+        }
+        else
+            Parallel.For(0, masks.Length, i => masks[i] = Draw(missing[i], cut));
+        for (var i = 0; i < masks.Length; i++)
+            pictures[new(missing[i], cut)] = Place(masks[i], cut);
+    }
+
+    /// <summary>Only a frame's first request may empty the pages; later, the frame's quads point into them.</summary>
+    void BeginRequest()
+    {
         if (frame != Clock.Frame && openPage >= PageBudget)
             Clear();
         frame = Clock.Frame;
-
-        if (!pictures.TryGetValue(new(glyph, cut), out var picture))
-            pictures[new(glyph, cut)] = picture = Rasterise(glyph, cut);
-        return picture;
     }
 
     void Clear()
@@ -35,18 +69,19 @@ sealed class GlyphCache
         openPage = 0;
     }
 
-    GlyphPicture Rasterise(Glyph glyph, GlyphCut cut)
+    /// <summary>The glyph's coverage, and where it lies in pixels from the start of its baseline; null for a blank one.</summary>
+    static Mask? Draw(Glyph glyph, GlyphCut cut)
     {
         using var contours = glyph.Trace();
         if (contours is null || contours.IsEmpty)
-            return default;
+            return null;
 
         var scale = cut.PixelsPerEm / Font.UnitsPerEm;
         var outline = cut.OutlineSteps / GlyphCut.StepsPerEm * Font.UnitsPerEm;
         var inked = SKMatrix.CreateScale(scale, scale).MapRect(SKRect.Inflate(contours.Bounds, outline, outline));
         var box = SKRectI.Inflate(SKRectI.Ceiling(inked, outwards: true), Margin, Margin);
 
-        using var mask = new SKBitmap(box.Width, box.Height, SKColorType.Alpha8, SKAlphaType.Premul);
+        var mask = new SKBitmap(box.Width, box.Height, SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(mask);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = outline * 2 };
         canvas.Clear();
@@ -59,9 +94,18 @@ sealed class GlyphCache
             canvas.DrawPath(contours, paint);
         }
 
-        var region = Store(mask);
-        var shape = new Rect(box.Left, -box.Bottom, box.Width, box.Height);
-        return new(pages[openPage], region, shape.Transform(Matrix3x2.CreateScale(1f / cut.PixelsPerEm)));
+        return new(mask, new Rect(box.Left, -box.Bottom, box.Width, box.Height));
+    }
+
+    GlyphPicture Place(Mask? drawn, GlyphCut cut)
+    {
+        if (drawn is not var (mask, shape))
+            return default;
+        using (mask)
+        {
+            var region = Store(mask);
+            return new(pages[openPage], region, shape.Transform(Matrix3x2.CreateScale(1f / cut.PixelsPerEm)));
+        }
     }
 
     Rect Store(SKBitmap mask)
@@ -75,6 +119,8 @@ sealed class GlyphCache
             openPage++;
         }
     }
+
+    readonly record struct Mask(SKBitmap Coverage, Rect Shape);
 
     // Every letter is looked up in every frame, and the members that a record would be given are slow for that.
     readonly record struct Key(Glyph Glyph, GlyphCut Cut)

@@ -72,9 +72,10 @@ public abstract class TextDrawable : Drawable
         var cache = PerLaunch<GlyphCache>.Value;
         var cut = GlyphCut.For(layout.Size * brush.PixelsPerUnit, outline / Size);
         var corner = Box.Min;
-        foreach (var character in characters)
+        for (var i = 0; i < characters.Length; i++)
         {
-            var (page, region, shape) = cache.Get(character.Glyph, cut);
+            var character = characters[i];
+            var (page, region, shape) = cache.Get(characters, i, cut);
             if (page is null)
                 continue;
 

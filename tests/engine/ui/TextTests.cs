@@ -140,14 +140,50 @@ public sealed class TextTests : InterfaceTest
         Assert.Equal(ink, Ink());
     }
 
+    [Fact]
+    public void GlyphsThatComeTogetherLookAsTheyDoOneByOne()
+    {
+        const string Text = "Kelvane 1234567890 Sky";
+        (label.Size, label.Outline) = (60, 4);
+        var alone = Text.Where(letter => letter != ' ').Select(letter =>
+        {
+            label.Text = letter.ToString();
+            return (Outline: Look(0), Fill: Look(1));
+        }).ToArray();
+
+        // Page after page of large glyphs: the cache starts afresh again and again, and so forgets all of those.
+        (label.Size, label.Outline) = (200, 0);
+        for (var character = '一'; character < '一' + 900; character++)
+        {
+            label.Text = character.ToString();
+            Game.Step();
+            Draw();
+        }
+        (label.Size, label.Outline, label.Text) = (60, 4, Text);
+        Game.Step();
+
+        var letters = alone.Length;
+        Assert.Equal(alone, Enumerable.Range(0, letters).Select(i => (Outline: Look(i), Fill: Look(letters + i))));
+    }
+
     /// <summary>The sum of the alpha that the one quad on show takes from its texture.</summary>
     long Ink()
     {
-        var (quad, page) = (Quads().Single(), Draw().Batches[0].Texture!);
-        var region = new Rect(quad[0].TexturePoint * page.Width, quad[2].TexturePoint * page.Width);
+        Assert.Single(Quads());
+        return Look(0).Ink;
+    }
+
+    /// <summary>The texels that a quad shows, and the sum of their alpha.</summary>
+    (Vector2 Texels, long Ink) Look(int quad)
+    {
+        var list = Draw();
+        var page = list.Batches.ToArray().Single(batch => batch.FirstQuad <= quad && quad < batch.FirstQuad + batch.QuadCount).Texture!;
+        var corners = list.Vertices.Slice(4 * quad, 4).ToArray();
+        var region = new Rect(corners[0].TexturePoint * page.Width, corners[2].TexturePoint * page.Width);
         var pixels = page.ReadPixels();
-        return Enumerable.Range(0, page.Width * page.Height)
+        var ink = Enumerable.Range(0, page.Width * page.Height)
             .Where(i => region.Contains(new(i % page.Width, i / page.Width)))
             .Sum(i => (long)pixels.Span[i * 4 + 3]);
+        return (Vector2.Round(Vector2.Abs(region.Size)), ink);
     }
 }
