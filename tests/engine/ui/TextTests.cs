@@ -166,6 +166,20 @@ public sealed class TextTests : InterfaceTest
         Assert.Equal(alone, Enumerable.Range(0, letters).Select(i => (Outline: Look(i), Fill: Look(letters + i))));
     }
 
+    [Fact]
+    public void AFrameThatFillsTheCacheKeepsTheGlyphsItDrewBefore()
+    {
+        (label.Size, label.Text) = (200, "A");
+        var ink = Ink();
+
+        // More large glyphs in one text than the cache keeps pages for: the cache may start afresh only in the next frame.
+        Box(0, 0, 1000, 1000).AddComponent<Label>(many =>
+            (many.Size, many.Text) = (400, string.Concat(Enumerable.Range('一', 300).Select(code => (char)code))));
+        Game.Step();
+
+        Assert.Equal(ink, Look(0).Ink);
+    }
+
     /// <summary>The sum of the alpha that the one quad on show takes from its texture.</summary>
     long Ink()
     {
