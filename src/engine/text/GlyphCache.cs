@@ -32,7 +32,8 @@ sealed class GlyphCache
         return picture;
     }
 
-    /// <summary>Draws the new glyphs side by side on other threads, and places them in the order of the text, as one by one.</summary>
+    /// <summary>Draws the text's new glyphs, side by side on other threads when there are several, and places them in the
+    /// order of the text, where drawing them one by one would have put them.</summary>
     void Rasterise(ReadOnlySpan<PlacedCharacter> text, GlyphCut cut)
     {
         List<Glyph> missing = [];
@@ -79,6 +80,8 @@ sealed class GlyphCache
     }
 
     /// <summary>The glyph's coverage, and where it lies in pixels from the start of its baseline; null for a blank one.</summary>
+    // Several threads draw at once, so this touches nothing of the cache: only the glyph's font, whose outlines any thread
+    // may read, and a bitmap of its own.
     static Mask? Draw(Glyph glyph, GlyphCut cut)
     {
         using var contours = glyph.Trace();
