@@ -32,7 +32,8 @@ sealed class GlyphCache
         return picture;
     }
 
-    /// <summary>Draws the new glyphs side by side on other threads, and places them in the order of the text, as one by one.</summary>
+    /// <summary>Draws the text's new glyphs, side by side on other threads when there are several, and places them in the
+    /// order of the text, where drawing them one by one would have put them.</summary>
     void Rasterise(ReadOnlySpan<PlacedCharacter> text, GlyphCut cut)
     {
         List<Glyph> missing = [];
@@ -43,15 +44,24 @@ sealed class GlyphCache
         }
 
         var masks = new Mask?[missing.Count];
-        if (masks.Length < SideBySideFrom)
+        try
         {
+            if (masks.Length < SideBySideFrom)
+            {
+                for (var i = 0; i < masks.Length; i++)
+                    masks[i] = Draw(missing[i], cut);
+            }
+            else
+                Parallel.For(0, masks.Length, i => masks[i] = Draw(missing[i], cut));
             for (var i = 0; i < masks.Length; i++)
-                masks[i] = Draw(missing[i], cut);
+                pictures[new(missing[i], cut)] = Place(masks[i], cut);
         }
-        else
-            Parallel.For(0, masks.Length, i => masks[i] = Draw(missing[i], cut));
-        for (var i = 0; i < masks.Length; i++)
-            pictures[new(missing[i], cut)] = Place(masks[i], cut);
+        finally
+        {
+            // Also those that the other threads drew when one of them failed.
+            foreach (var mask in masks)
+                mask?.Coverage.Dispose();
+        }
     }
 
     /// <summary>Only a frame's first request may empty the pages; later, the frame's quads point into them.</summary>
@@ -70,6 +80,8 @@ sealed class GlyphCache
     }
 
     /// <summary>The glyph's coverage, and where it lies in pixels from the start of its baseline; null for a blank one.</summary>
+    // Several threads draw at once, so this touches nothing of the cache: only the glyph's font, whose outlines any thread
+    // may read, and a bitmap of its own.
     static Mask? Draw(Glyph glyph, GlyphCut cut)
     {
         using var contours = glyph.Trace();
@@ -82,18 +94,25 @@ sealed class GlyphCache
         var box = SKRectI.Inflate(SKRectI.Ceiling(inked, outwards: true), Margin, Margin);
 
         var mask = new SKBitmap(box.Width, box.Height, SKColorType.Alpha8, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(mask);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = outline * 2 };
-        canvas.Clear();
-        canvas.Translate(-box.Left, -box.Top);
-        canvas.Scale(scale);
-        canvas.DrawPath(contours, paint);
-        if (outline > 0)
+        try
         {
-            paint.Style = SKPaintStyle.Stroke;
+            using var canvas = new SKCanvas(mask);
+            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = outline * 2 };
+            canvas.Clear();
+            canvas.Translate(-box.Left, -box.Top);
+            canvas.Scale(scale);
             canvas.DrawPath(contours, paint);
+            if (outline > 0)
+            {
+                paint.Style = SKPaintStyle.Stroke;
+                canvas.DrawPath(contours, paint);
+            }
         }
-
+        catch
+        {
+            mask.Dispose();
+            throw;
+        }
         return new(mask, new Rect(box.Left, -box.Bottom, box.Width, box.Height));
     }
 
@@ -101,11 +120,8 @@ sealed class GlyphCache
     {
         if (drawn is not var (mask, shape))
             return default;
-        using (mask)
-        {
-            var region = Store(mask);
-            return new(pages[openPage], region, shape.Transform(Matrix3x2.CreateScale(1f / cut.PixelsPerEm)));
-        }
+        var region = Store(mask);
+        return new(pages[openPage], region, shape.Transform(Matrix3x2.CreateScale(1f / cut.PixelsPerEm)));
     }
 
     Rect Store(SKBitmap mask)

@@ -166,6 +166,20 @@ public sealed class TextTests : InterfaceTest
         Assert.Equal(alone, Enumerable.Range(0, letters).Select(i => (Outline: Look(i), Fill: Look(letters + i))));
     }
 
+    [Fact]
+    public void AFrameThatFillsTheCacheKeepsTheGlyphsItDrewBefore()
+    {
+        (label.Size, label.Text) = (200, "A");
+        var ink = Ink();
+
+        // More large glyphs in one text than the cache keeps pages for: the cache may start afresh only in the next frame.
+        Box(0, 0, 1000, 1000).AddComponent<Label>(many =>
+            (many.Size, many.Text) = (400, string.Concat(Enumerable.Range('一', 300).Select(code => (char)code))));
+        Game.Step();
+
+        Assert.Equal(ink, Look(0).Ink);
+    }
+
     /// <summary>The sum of the alpha that the one quad on show takes from its texture.</summary>
     long Ink()
     {
@@ -173,8 +187,8 @@ public sealed class TextTests : InterfaceTest
         return Look(0).Ink;
     }
 
-    /// <summary>The texels that a quad shows, and the sum of their alpha.</summary>
-    (Vector2 Texels, long Ink) Look(int quad)
+    /// <summary>The texels that a quad shows, the sum of their alpha, and its size on screen to a tenth of a unit.</summary>
+    (Vector2 Texels, long Ink, Vector2 Size) Look(int quad)
     {
         var list = Draw();
         var page = list.Batches.ToArray().Single(batch => batch.FirstQuad <= quad && quad < batch.FirstQuad + batch.QuadCount).Texture!;
@@ -184,6 +198,6 @@ public sealed class TextTests : InterfaceTest
         var ink = Enumerable.Range(0, page.Width * page.Height)
             .Where(i => region.Contains(new(i % page.Width, i / page.Width)))
             .Sum(i => (long)pixels.Span[i * 4 + 3]);
-        return (Vector2.Round(Vector2.Abs(region.Size)), ink);
+        return (Vector2.Round(Vector2.Abs(region.Size)), ink, Vector2.Round(Extent(corners).Size * 10) / 10);
     }
 }
